@@ -1,0 +1,255 @@
+namespace Plumwick.Engine;
+
+/// <summary>
+/// One run of the engine: the clock, random source, log, scenes, routines and frame systems, and the frame itself.
+/// Nothing in the engine is global; everything reaches the runtime through the objects it made.
+/// </summary>
+/// <remarks>
+/// One frame, in order: input; zero or more fixed physics steps (components' <c>OnPhysicsStep</c>, the physics systems,
+/// routines waiting for the step); <c>OnFirstFrame</c> of new components; <c>OnFrame</c>; routines; tweens;
+/// <c>OnAfterFrame</c>; render; routines waiting for the end of the frame; then destroys and a scene load are committed.
+/// Within a moment components run by execution order, then creation order. An exception from a callback or routine is
+/// logged with the object's name and the frame goes on.
+/// </remarks>
+public sealed class EngineRuntime
+{
+    private const int MaximumPhysicsStepsPerFrame = 17;
+
+    private readonly List<object> _systems = [];
+    private readonly List<IInputPhase> _inputPhases = [];
+    private readonly List<IPhysicsPhase> _physicsPhases = [];
+    private readonly List<ITweenPhase> _tweenPhases = [];
+    private readonly List<IRenderPhase> _renderPhases = [];
+    private readonly List<SceneObject> _pendingDestroys = [];
+    private double _physicsAccumulator;
+    private long _creationCounter;
+
+    /// <summary>A run with a system-seeded random source and no log sinks.</summary>
+    public EngineRuntime(EngineRandom? random = null)
+    {
+        Random = random ?? new EngineRandom();
+        Scenes = new SceneManager(this);
+        Routines = new RoutineScheduler(this);
+    }
+
+    /// <summary>The run's clock.</summary>
+    public Time Time { get; } = new();
+
+    /// <summary>The run's random source.</summary>
+    public EngineRandom Random { get; }
+
+    /// <summary>The run's log.</summary>
+    public Log Log { get; } = new();
+
+    /// <summary>The scenes of the run.</summary>
+    public SceneManager Scenes { get; }
+
+    internal RoutineScheduler Routines { get; }
+
+    internal ComponentMoments Moments { get; } = new();
+
+    /// <summary>Number of routines waiting to be resumed (for diagnostics and tests).</summary>
+    public int WaitingRoutineCount => Routines.Count;
+
+    /// <summary>Creates an active object in the current scene, or under <paramref name="parent"/>.</summary>
+    public SceneObject CreateObject(string name, SceneObject? parent = null)
+    {
+        var sceneObject = new SceneObject(this, name, isTemplateRoot: false);
+        if (parent is null)
+        {
+            sceneObject.AttachAsRoot(Scenes.CurrentOrDefault);
+            sceneObject.RefreshActiveState();
+        }
+        else
+        {
+            sceneObject.Transform.SetParent(parent.Transform, keepWorldPlacement: false);
+        }
+        return sceneObject;
+    }
+
+    /// <summary>Creates the root of a template: outside every scene, never active, only copied by <see cref="Instantiate"/>.</summary>
+    public SceneObject CreateTemplate(string name) => new(this, name, isTemplateRoot: true);
+
+    /// <summary>
+    /// Copies a template (or any object) under <paramref name="parent"/> (null: a root of the current scene).
+    /// The copy's authored settings are in place and its <c>OnAfterLoad</c> has run before it is activated; with
+    /// <paramref name="activate"/> false the copy stays inactive for the caller to prepare and activate.
+    /// </summary>
+    public SceneObject Instantiate(SceneObject template, SceneObject? parent = null, bool activate = true)
+    {
+        var copy = new TemplateCopier(this).Copy(template, out var components);
+        bool wasActive = copy.ActiveSelf;
+        copy.SetActive(false);
+        foreach (var (_, component) in components)
+            component.RunAfterLoad();
+        copy.IsTemplateRoot = false;
+        if (parent is null)
+            copy.AttachAsRoot(Scenes.CurrentOrDefault);
+        else
+            copy.Transform.SetParent(parent.Transform, keepWorldPlacement: false);
+        if (activate && (wasActive || template.IsTemplateRoot))
+            copy.SetActive(true);
+        return copy;
+    }
+
+    /// <summary>Destroys an object and everything below it at the end of the frame.</summary>
+    public void Destroy(SceneObject sceneObject)
+    {
+        if (!sceneObject.IsDestroyed && !_pendingDestroys.Contains(sceneObject))
+            _pendingDestroys.Add(sceneObject);
+    }
+
+    /// <summary>Adds a frame system (physics world, tween runner, renderer, input); its phase interfaces decide when it runs.</summary>
+    public void AddSystem(object system)
+    {
+        _systems.Add(system);
+        if (system is IInputPhase input)
+            _inputPhases.Add(input);
+        if (system is IPhysicsPhase physics)
+            _physicsPhases.Add(physics);
+        if (system is ITweenPhase tweens)
+            _tweenPhases.Add(tweens);
+        if (system is IRenderPhase render)
+            _renderPhases.Add(render);
+    }
+
+    /// <summary>The first system that is a T; throws when there is none.</summary>
+    public T GetSystem<T>() where T : class =>
+        TryGetSystem<T>(out var system) ? system : throw new InvalidOperationException($"No engine system {typeof(T).Name} is running.");
+
+    /// <summary>The first system that is a T; false and null when there is none.</summary>
+    public bool TryGetSystem<T>(out T system) where T : class
+    {
+        foreach (var candidate in _systems)
+        {
+            if (candidate is T match)
+            {
+                system = match;
+                return true;
+            }
+        }
+        system = null!;
+        return false;
+    }
+
+    /// <summary>Runs one frame of <paramref name="unscaledDeltaSeconds"/> real time.</summary>
+    public void RunFrame(float unscaledDeltaSeconds)
+    {
+        Time.BeginFrame(unscaledDeltaSeconds);
+        foreach (var input in _inputPhases)
+            Guard(input, static s => s.ProcessInput());
+        RunPhysicsSteps();
+        RunFirstFrames();
+        RunMoment(Moments.Frame, static c => c.OnFrame());
+        Routines.ResumeFrameWaits();
+        foreach (var tweens in _tweenPhases)
+            Guard(tweens, static s => s.Advance());
+        RunMoment(Moments.AfterFrame, static c => c.OnAfterFrame());
+        foreach (var render in _renderPhases)
+            Guard(render, static s => s.Render());
+        Routines.ResumeEndOfFrameWaits();
+        CommitDestroys();
+        Scenes.CommitPendingLoad();
+    }
+
+    /// <summary>Runs a callback of a component, logging an exception instead of letting it end the frame.</summary>
+    internal void Invoke(Component component, Action<Component> callback)
+    {
+        try
+        {
+            callback(component);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, component);
+        }
+    }
+
+    internal long NextCreationNumber() => ++_creationCounter;
+
+    internal void DestroyNow(SceneObject sceneObject)
+    {
+        if (sceneObject.IsDestroyed)
+            return;
+        sceneObject.SetActive(false);
+        var all = sceneObject.SelfAndDescendants().ToArray();
+        foreach (var member in all)
+        {
+            foreach (var component in member.Components.ToArray())
+                component.MarkDestroyed();
+            member.MarkDestroyed();
+        }
+        sceneObject.DetachFromParentOrScene();
+    }
+
+    private void RunPhysicsSteps()
+    {
+        _physicsAccumulator += Time.FrameDeltaTime;
+        int steps = 0;
+        while (_physicsAccumulator >= Time.FixedDeltaTime - 1e-6 && steps < MaximumPhysicsStepsPerFrame)
+        {
+            _physicsAccumulator -= Time.FixedDeltaTime;
+            steps++;
+            Time.InPhysicsStep = true;
+            try
+            {
+                RunMoment(Moments.PhysicsStep, static c => c.OnPhysicsStep());
+                foreach (var physics in _physicsPhases)
+                    Guard(physics, static s => s.Step(Time.FixedDeltaTime));
+                Routines.ResumePhysicsWaits();
+            }
+            finally
+            {
+                Time.InPhysicsStep = false;
+            }
+        }
+        if (steps == MaximumPhysicsStepsPerFrame)
+            _physicsAccumulator = 0;
+    }
+
+    private void RunFirstFrames()
+    {
+        foreach (var component in Moments.TakeFirstFrameQueue())
+        {
+            component.IsWaitingForFirstFrame = false;
+            if (!component.IsActiveAndEnabled || component.HasHadFirstFrame)
+                continue;
+            component.HasHadFirstFrame = true;
+            Invoke(component, static c => c.OnFirstFrame());
+        }
+    }
+
+    private void RunMoment(MomentList list, Action<Component> callback)
+    {
+        int count = list.BeginRun();
+        for (int i = 0; i < count; i++)
+        {
+            var component = list.At(i);
+            if (component is null || component.IsWaitingForFirstFrame)
+                continue;
+            Invoke(component, callback);
+        }
+    }
+
+    private void Guard<T>(T system, Action<T> phase) where T : class
+    {
+        try
+        {
+            phase(system);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, system.GetType().Name);
+        }
+    }
+
+    private void CommitDestroys()
+    {
+        if (_pendingDestroys.Count == 0)
+            return;
+        var batch = _pendingDestroys.ToArray();
+        _pendingDestroys.Clear();
+        foreach (var sceneObject in batch)
+            DestroyNow(sceneObject);
+    }
+}

@@ -1,0 +1,110 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Plumwick.Engine;
+
+/// <summary>
+/// Copies a template tree the way an editor copies a prefab: objects, transforms and components are recreated, each
+/// component's <see cref="AuthoredAttribute"/> fields are copied, references into the template are redirected to the
+/// copy's own, and everything else starts fresh.
+/// </summary>
+internal sealed class TemplateCopier
+{
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> AuthoredFields = new();
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> AllFields = new();
+
+    private readonly Dictionary<object, object> _map = new(ReferenceEqualityComparer.Instance);
+    private readonly EngineRuntime _runtime;
+
+    public TemplateCopier(EngineRuntime runtime) => _runtime = runtime;
+
+    /// <summary>Copies the tree under <paramref name="template"/>; the copy is a detached, inactive root.</summary>
+    public SceneObject Copy(SceneObject template, out List<(Component Source, Component Copy)> components)
+    {
+        components = [];
+        var root = CopyObject(template, null, components);
+        foreach (var (source, copy) in components)
+            CopyAuthoredFields(source, copy);
+        return root;
+    }
+
+    private SceneObject CopyObject(SceneObject source, SceneObject? parent, List<(Component, Component)> components)
+    {
+        var copy = new SceneObject(_runtime, source.Name, isTemplateRoot: parent is null);
+        if (!source.ActiveSelf)
+            copy.SetActive(false);
+        copy.Layer = source.Layer;
+        copy.Transform.CopyLocalFrom(source.Transform);
+        _map[source] = copy;
+        _map[source.Transform] = copy.Transform;
+        if (parent is not null)
+            copy.Transform.SetParent(parent.Transform, keepWorldPlacement: false);
+
+        foreach (var component in source.Components)
+        {
+            var clone = (Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!;
+            copy.AddComponent(clone);
+            clone.Enabled = component.Enabled;
+            _map[component] = clone;
+            components.Add((component, clone));
+        }
+        foreach (var child in source.Transform.Children)
+            CopyObject(child.SceneObject, copy, components);
+        return copy;
+    }
+
+    private void CopyAuthoredFields(object source, object target)
+    {
+        foreach (var field in AuthoredFields.GetOrAdd(source.GetType(), FindAuthoredFields))
+            field.SetValue(target, Redirect(field.GetValue(source)));
+    }
+
+    private object? Redirect(object? value)
+    {
+        switch (value)
+        {
+            case null:
+                return null;
+            case SceneObject or Transform or Component:
+                return _map.TryGetValue(value, out var mapped) ? mapped : value;
+            case string:
+                return value;
+            case Array array:
+                var copy = Array.CreateInstance(array.GetType().GetElementType()!, array.Length);
+                for (int i = 0; i < array.Length; i++)
+                    copy.SetValue(Redirect(array.GetValue(i)), i);
+                return copy;
+            case IList list when value.GetType().IsGenericType
+                                 && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
+                var newList = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;
+                foreach (var item in list)
+                    newList.Add(Redirect(item));
+                return newList;
+        }
+        var type = value.GetType();
+        if (type.IsValueType || !type.IsDefined(typeof(SerializableAttribute), false) || value is Delegate)
+            return value;
+        // A plain authored record is owned by its component: each copy gets its own.
+        var clone = RuntimeHelpers.GetUninitializedObject(type);
+        foreach (var field in AllFields.GetOrAdd(type, FindAllFields))
+            field.SetValue(clone, Redirect(field.GetValue(value)));
+        return clone;
+    }
+
+    private static FieldInfo[] FindAuthoredFields(Type type) =>
+        FieldsUpTo(type).Where(f => f.IsDefined(typeof(AuthoredAttribute))).ToArray();
+
+    private static FieldInfo[] FindAllFields(Type type) => FieldsUpTo(type).ToArray();
+
+    private static IEnumerable<FieldInfo> FieldsUpTo(Type? type)
+    {
+        const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        for (; type is not null && type != typeof(object) && type != typeof(Component); type = type.BaseType)
+        {
+            foreach (var field in type.GetFields(flags))
+                yield return field;
+        }
+    }
+}
