@@ -24,7 +24,7 @@ public class SceneTests
         _host.Runtime.Scenes.SceneBuilt += scene => builtBeforeEnable.Add($"{scene.Name}:{_calls.Count}");
         _host.Runtime.Scenes.LoadNow("Menu");
 
-        Assert.Equal(["Menu:0"], builtBeforeEnable);
+        Assert.Equal(["Menu:1"], builtBeforeEnable);
         Assert.Equal(["Menu.AfterLoad", "Menu.Created", "Menu.Enabled"], _calls);
     }
 
