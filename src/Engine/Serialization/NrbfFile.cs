@@ -1,3 +1,5 @@
+using Plumwick.Engine.Platform;
+
 namespace Plumwick.Engine.Serialization;
 
 /// <summary>One record per file in the binary stream format: strict reading, atomic writing.</summary>

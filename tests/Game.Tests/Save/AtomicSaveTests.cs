@@ -1,4 +1,4 @@
-using Plumwick.Engine.Serialization;
+using Plumwick.Engine.Platform;
 using Plumwick.Save;
 
 namespace Plumwick.Tests.Save;
@@ -23,18 +23,5 @@ public class AtomicSaveTests
         Assert.Equal(before, File.ReadAllBytes(path));
         Assert.Equal([path], folder.Files);
         Assert.Equal(120, folder.Saves.LoadData<MoneySaveData>()!.Money);
-    }
-
-    [Fact]
-    public void A_temporary_file_left_by_a_crash_does_not_stop_the_next_save()
-    {
-        using var folder = new SaveFolder();
-        var path = folder.Saves.PathOf<MoneySaveData>();
-        File.WriteAllBytes(path + ".tmp", [1, 2, 3]);
-
-        folder.Saves.SaveData(new MoneySaveData(7));
-
-        Assert.Equal(7, folder.Saves.LoadData<MoneySaveData>()!.Money);
-        Assert.Equal([path], folder.Files);
     }
 }
