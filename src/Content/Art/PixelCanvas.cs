@@ -39,7 +39,7 @@ public sealed class PixelCanvas
     public float UnitHeight => Height / PixelsPerUnit;
 
     /// <summary>Fills <paramref name="shape"/> with one colour.</summary>
-    public void Fill(Shape shape, Color color) => Fill(shape, _ => color);
+    public void Fill(Shape shape, Color color, float softness = 1f) => Fill(shape, Paints.Solid(color), softness);
 
     /// <summary>Fills <paramref name="shape"/> with <paramref name="paint"/>, its edge anti-aliased over one pixel.</summary>
     public void Fill(Shape shape, Paint paint, float softness = 1f)
@@ -88,7 +88,7 @@ public sealed class PixelCanvas
         var (min, max) = shape.Bounds;
         var size = max - min;
         var glint = Shape.Ellipse(new Vector2(min.X + size.X * 0.4f, min.Y + size.Y * 0.28f), size.X * 0.34f, size.Y * 0.16f);
-        Fill(shape.Grow(-Math.Min(size.X, size.Y) * 0.08f).Intersect(glint), Paints.Solid(Color.White.Fade(strength)), softness: 2f);
+        Fill(shape.Grow(-Math.Min(size.X, size.Y) * 0.08f).Intersect(glint), Color.White.Fade(strength), softness: 2f);
     }
 
     /// <summary>Fills <paramref name="shape"/> again at each tiling offset, so that a repeating texture has no seams.</summary>
