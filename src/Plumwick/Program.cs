@@ -1,6 +1,48 @@
+using Plumwick.Content.Scenes;
+using Plumwick.Engine;
+using Plumwick.Engine.Platform;
+using Plumwick.Engine.Raylib;
+
 namespace Plumwick.Launcher;
 
+/// <summary>The executable: reads the command line, sets up the data directory and log, and runs the game in a window.</summary>
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    /// <summary>Entry point; returns 0 on a clean exit, 2 on a bad command line, 1 when the game could not run.</summary>
+    public static int Main(string[] args)
+    {
+        var options = LaunchOptions.Parse(args, out var error);
+        if (error is not null)
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(LaunchOptions.Usage);
+            return 2;
+        }
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(LaunchOptions.Usage);
+            return 0;
+        }
+
+        var dataDirectory = DataDirectory.Resolve(options.DataDirectory, Environment.GetEnvironmentVariable);
+        Directory.CreateDirectory(dataDirectory);
+        var runtime = new EngineRuntime();
+        runtime.Log.AddSink(new StandardErrorLogSink());
+        using var logFile = new FileLogSink(Path.Combine(dataDirectory, "plumwick.log"));
+        runtime.Log.AddSink(logFile);
+        runtime.Log.Info($"Data directory: {dataDirectory}");
+        try
+        {
+            GameScenes.Register(runtime);
+            runtime.AddSystem(new ApplicationSettings());
+            runtime.AddSystem(new StartupSplash());
+            new RaylibHost(runtime, new WindowOptions()).Run(SceneNames.Boot);
+            return 0;
+        }
+        catch (Exception exception)
+        {
+            runtime.Log.Exception(exception);
+            return 1;
+        }
+    }
 }

@@ -1,0 +1,61 @@
+using Plumwick.Engine;
+using Plumwick.Engine.Platform;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Plumwick.Engine.Raylib;
+
+/// <summary>
+/// Runs the engine in a real window: opens it, loads the first scene, runs one engine frame per displayed frame with
+/// the measured frame time, and closes cleanly when the window's close button (or Escape) is pressed.
+/// </summary>
+public sealed class RaylibHost
+{
+    private readonly EngineRuntime _runtime;
+    private readonly WindowOptions _options;
+
+    /// <summary>A host for the runtime with the given window options.</summary>
+    public RaylibHost(EngineRuntime runtime, WindowOptions options)
+    {
+        _runtime = runtime;
+        _options = options;
+    }
+
+    /// <summary>Number of frames shown so far.</summary>
+    public long FramesShown { get; private set; }
+
+    /// <summary>Opens the window, loads <paramref name="firstScene"/> and runs until the window is closed.</summary>
+    /// <param name="firstScene">The scene to load before the first frame.</param>
+    /// <param name="beforeFirstScene">Work that needs the window but must come before the first scene (loading GPU resources).</param>
+    public void Run(string firstScene, Action<EngineRuntime>? beforeFirstScene = null)
+    {
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        InitWindow(_options.Width, _options.Height, _options.Title);
+        try
+        {
+            SetTargetFPS(_options.TargetFrameRate);
+            if (_runtime.TryGetSystem<ApplicationSettings>(out var settings))
+            {
+                SetTargetFPS(settings.TargetFrameRate);
+                settings.TargetFrameRateChanged += SetTargetFPS;
+            }
+            _runtime.Log.Info($"Window open: {GetScreenWidth()}x{GetScreenHeight()}");
+            beforeFirstScene?.Invoke(_runtime);
+            _runtime.Scenes.LoadNow(firstScene);
+            while (!WindowShouldClose())
+            {
+                BeginDrawing();
+                ClearBackground(Color.Black);
+                _runtime.RunFrame(GetFrameTime());
+                EndDrawing();
+                FramesShown++;
+            }
+        }
+        finally
+        {
+            _runtime.Log.Info($"Window closed after {FramesShown} frames");
+            CloseWindow();
+        }
+    }
+}

@@ -1,0 +1,46 @@
+namespace Plumwick.Launcher;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record LaunchOptions
+{
+    /// <summary>The text <c>--help</c> prints.</summary>
+    public const string Usage = """
+        Usage: plumwick [options]
+
+          --data-dir PATH   where saves and logs are kept
+                            (default: $XDG_DATA_HOME/plumwick, else ~/.local/share/plumwick)
+          --help            show this text and exit
+        """;
+
+    /// <summary>The data directory given on the command line, if any.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>True when the help text was asked for.</summary>
+    public bool ShowHelp { get; init; }
+
+    /// <summary>Reads the arguments; an unknown option or a missing value gives an error message instead.</summary>
+    public static LaunchOptions Parse(IReadOnlyList<string> args, out string? error)
+    {
+        error = null;
+        var options = new LaunchOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            switch (args[i])
+            {
+                case "--help" or "-h":
+                    options = options with { ShowHelp = true };
+                    break;
+                case "--data-dir" when i + 1 < args.Count && !string.IsNullOrWhiteSpace(args[i + 1]):
+                    options = options with { DataDirectory = args[++i] };
+                    break;
+                case "--data-dir":
+                    error = "--data-dir needs a path.";
+                    return options;
+                default:
+                    error = $"Unknown option '{args[i]}'.";
+                    return options;
+            }
+        }
+        return options;
+    }
+}
