@@ -1,4 +1,5 @@
 using Plumwick.Engine;
+using Plumwick.Engine.Platform;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -34,6 +35,11 @@ public sealed class RaylibHost
         try
         {
             SetTargetFPS(_options.TargetFrameRate);
+            if (_runtime.TryGetSystem<ApplicationSettings>(out var settings))
+            {
+                SetTargetFPS(settings.TargetFrameRate);
+                settings.TargetFrameRateChanged += SetTargetFPS;
+            }
             _runtime.Log.Info($"Window open: {GetScreenWidth()}x{GetScreenHeight()}");
             beforeFirstScene?.Invoke(_runtime);
             _runtime.Scenes.LoadNow(firstScene);

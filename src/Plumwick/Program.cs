@@ -34,6 +34,7 @@ public static class Program
         try
         {
             GameScenes.Register(runtime);
+            runtime.AddSystem(new ApplicationSettings());
             runtime.AddSystem(new StartupSplash());
             new RaylibHost(runtime, new WindowOptions()).Run(SceneNames.Boot);
             return 0;

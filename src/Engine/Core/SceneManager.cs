@@ -13,7 +13,7 @@ public sealed class SceneManager
 
     internal SceneManager(EngineRuntime runtime) => _runtime = runtime;
 
-    /// <summary>Raised after a new scene's objects exist and before any of them is enabled (injection hooks in here).</summary>
+    /// <summary>Raised after a new scene's objects exist and have had their after-load callbacks, before any of them is enabled (injection hooks in here).</summary>
     public event Action<Scene>? SceneBuilt;
 
     /// <summary>Raised after a new scene has been loaded and its objects enabled.</summary>
@@ -60,9 +60,9 @@ public sealed class SceneManager
         var scene = new Scene(name) { IsLoading = true };
         Current = scene;
         _builders[name](scene);
-        SceneBuilt?.Invoke(scene);
         foreach (var root in scene.RootObjects.ToArray())
             root.RunAfterLoad();
+        SceneBuilt?.Invoke(scene);
         scene.IsLoading = false;
         foreach (var root in scene.RootObjects.ToArray())
             root.RefreshActiveState();

@@ -1,0 +1,134 @@
+using Plumwick.Engine;
+
+namespace Plumwick.Tests.Core;
+
+[Serializable]
+internal sealed class AuthoredStats
+{
+    public int Health = 100;
+    public List<float> Speeds = [];
+}
+
+internal sealed class Linked : Component
+{
+    [Authored] public Linked? Partner;
+    [Authored] public SceneObject? Target;
+    [Authored] public Transform? Anchor;
+    [Authored] public List<Component> Parts = [];
+    [Authored] public Linked[] Array = [];
+    [Authored] public AuthoredStats Stats = new();
+    [Authored] public object? SharedAsset;
+    [Authored] public int Number;
+    public int RuntimeCounter;
+    public readonly List<string> Calls = [];
+
+    public event Action? Changed;
+
+    public bool HasListeners => Changed is not null;
+
+    protected internal override void OnAfterLoad() => Calls.Add($"AfterLoad(partner={Partner?.SceneObject.Name})");
+    protected internal override void OnCreated() => Calls.Add("Created");
+    protected internal override void OnEnabled() => Calls.Add("Enabled");
+}
+
+public class InstantiateTests
+{
+    private readonly HeadlessHost _host = new();
+
+    private (SceneObject Template, Linked Root, Linked Child, SceneObject Outside) BuildTemplate()
+    {
+        var runtime = _host.Runtime;
+        var outside = runtime.CreateObject("outside");
+        var template = runtime.CreateTemplate("ball");
+        var body = runtime.CreateObject("body", template);
+        body.Transform.LocalPosition = new(1, 2, 0);
+        var root = template.AddComponent<Linked>();
+        var child = body.AddComponent<Linked>();
+        root.Partner = child;
+        root.Target = body;
+        root.Anchor = body.Transform;
+        root.Parts = [child, root];
+        root.Array = [child];
+        root.Stats = new AuthoredStats { Health = 7, Speeds = [1, 2] };
+        root.SharedAsset = outside;
+        root.Number = 42;
+        root.RuntimeCounter = 9;
+        root.Changed += () => { };
+        child.Partner = root;
+        child.Target = outside;
+        return (template, root, child, outside);
+    }
+
+    [Fact]
+    public void References_inside_the_template_point_into_the_copy_and_outside_ones_are_kept()
+    {
+        var (template, root, _, outside) = BuildTemplate();
+        var copy = _host.Runtime.Instantiate(template);
+        var copyRoot = copy.GetComponent<Linked>()!;
+        var copyBody = copy.FindChild("body")!;
+        var copyChild = copyBody.GetComponent<Linked>()!;
+
+        Assert.Same(copyChild, copyRoot.Partner);
+        Assert.Same(copyBody, copyRoot.Target);
+        Assert.Same(copyBody.Transform, copyRoot.Anchor);
+        Assert.Equal<Component>([copyChild, copyRoot], copyRoot.Parts);
+        Assert.Same(copyChild, Assert.Single(copyRoot.Array));
+        Assert.Same(copyRoot, copyChild.Partner);
+        Assert.Same(outside, copyChild.Target);
+        Assert.Same(outside, copyRoot.SharedAsset);
+        Assert.NotSame(root.Parts, copyRoot.Parts);
+        Assert.Equal(new(1, 2, 0), copyBody.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void Authored_records_are_deep_copied_and_runtime_state_starts_fresh()
+    {
+        var (template, root, _, _) = BuildTemplate();
+        var copyRoot = _host.Runtime.Instantiate(template).GetComponent<Linked>()!;
+
+        Assert.Equal(42, copyRoot.Number);
+        Assert.Equal(0, copyRoot.RuntimeCounter);
+        Assert.False(copyRoot.HasListeners);
+        Assert.NotSame(root.Stats, copyRoot.Stats);
+        Assert.Equal(7, copyRoot.Stats.Health);
+        Assert.Equal([1f, 2f], copyRoot.Stats.Speeds);
+        Assert.NotSame(root.Stats.Speeds, copyRoot.Stats.Speeds);
+    }
+
+    [Fact]
+    public void The_after_load_callback_runs_on_every_copy_before_it_is_created()
+    {
+        var (template, root, _, _) = BuildTemplate();
+        var first = _host.Runtime.Instantiate(template).GetComponent<Linked>()!;
+        var second = _host.Runtime.Instantiate(template).GetComponent<Linked>()!;
+
+        Assert.Equal(["AfterLoad(partner=body)", "Created", "Enabled"], first.Calls);
+        Assert.Equal(first.Calls, second.Calls);
+        Assert.Empty(root.Calls);
+        Assert.False(template.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_copy_made_inactive_wakes_only_when_activated()
+    {
+        var (template, _, _, _) = BuildTemplate();
+        var copy = _host.Runtime.Instantiate(template, activate: false);
+        var linked = copy.GetComponent<Linked>()!;
+        Assert.Equal(["AfterLoad(partner=body)"], linked.Calls);
+
+        copy.SetActive(true);
+        Assert.Equal(["AfterLoad(partner=body)", "Created", "Enabled"], linked.Calls);
+    }
+
+    [Fact]
+    public void A_copy_goes_under_the_given_parent_with_its_local_placement()
+    {
+        var (template, _, _, _) = BuildTemplate();
+        var parent = _host.Runtime.CreateObject("parent");
+        parent.Transform.Position = new(10, 0, 0);
+        var copy = _host.Runtime.Instantiate(template, parent);
+
+        Assert.Same(parent.Transform, copy.Transform.Parent);
+        Assert.Equal(new(11, 2, 0), copy.FindChild("body")!.Transform.Position);
+    }
+}

@@ -1,0 +1,77 @@
+using Plumwick.Engine;
+
+namespace Plumwick.Tests.Core;
+
+public class SceneTests
+{
+    private readonly HeadlessHost _host = new();
+    private readonly List<string> _calls = [];
+
+    private void RegisterScene(string name)
+    {
+        _host.Runtime.Scenes.Register(name, _ =>
+        {
+            var sceneObject = _host.Runtime.CreateObject(name);
+            sceneObject.AddComponent(new Recorder { Calls = _calls, Label = name });
+        });
+    }
+
+    [Fact]
+    public void Loading_builds_the_scene_and_wakes_its_objects_after_the_after_load_callbacks()
+    {
+        RegisterScene("Menu");
+        var builtBeforeEnable = new List<string>();
+        _host.Runtime.Scenes.SceneBuilt += scene => builtBeforeEnable.Add($"{scene.Name}:{_calls.Count}");
+        _host.Runtime.Scenes.LoadNow("Menu");
+
+        Assert.Equal(["Menu:1"], builtBeforeEnable);
+        Assert.Equal(["Menu.AfterLoad", "Menu.Created", "Menu.Enabled"], _calls);
+    }
+
+    [Fact]
+    public void A_load_asked_for_during_a_frame_replaces_the_scene_at_its_end_and_kept_objects_stay()
+    {
+        RegisterScene("Menu");
+        RegisterScene("Game");
+        _host.Runtime.Scenes.LoadNow("Menu");
+        var kept = _host.Runtime.CreateObject("kept");
+        kept.AddComponent(new Recorder { Calls = _calls, Label = "kept" });
+        _host.Runtime.Scenes.KeepAcrossLoads(kept);
+        _calls.Clear();
+
+        _host.Runtime.Scenes.Load("Game");
+        Assert.Equal("Menu", _host.Runtime.Scenes.Current!.Name);
+        _host.Step();
+
+        Assert.Equal("Game", _host.Runtime.Scenes.Current!.Name);
+        Assert.Contains("Menu.Disabled", _calls);
+        Assert.Contains("Menu.Destroyed", _calls);
+        Assert.Contains("Game.Enabled", _calls);
+        Assert.DoesNotContain("kept.Disabled", _calls);
+        Assert.True(kept.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Unknown_and_duplicate_scene_names_are_errors()
+    {
+        RegisterScene("Menu");
+
+        Assert.Throws<InvalidOperationException>(() => RegisterScene("Menu"));
+        Assert.Throws<InvalidOperationException>(() => _host.Runtime.Scenes.Load("Nowhere"));
+    }
+
+    [Fact]
+    public void Destroy_is_committed_at_the_end_of_the_frame()
+    {
+        var sceneObject = _host.Runtime.CreateObject("doomed");
+        var recorder = new Recorder { Calls = _calls, Label = "d" };
+        sceneObject.AddComponent(recorder);
+        _host.Runtime.Destroy(sceneObject);
+        Assert.False(sceneObject.IsDestroyed);
+
+        _host.Step();
+        Assert.True(sceneObject.IsDestroyed);
+        Assert.True(recorder.IsDestroyed);
+        Assert.DoesNotContain(sceneObject, _host.Runtime.Scenes.Current!.RootObjects);
+    }
+}

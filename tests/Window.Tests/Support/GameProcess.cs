@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Plumwick.Tests.Support;
+
+/// <summary>The real game executable running on a test display with its own data directory.</summary>
+public sealed class GameProcess : IDisposable
+{
+    private readonly Process _process;
+    private readonly StringBuilder _output = new();
+    private readonly string _display;
+
+    private GameProcess(Process process, string display, string dataDirectory)
+    {
+        _process = process;
+        _display = display;
+        DataDirectory = dataDirectory;
+    }
+
+    /// <summary>Where this run keeps its saves and log.</summary>
+    public string DataDirectory { get; }
+
+    /// <summary>Everything the game wrote to standard output and error so far.</summary>
+    public string Output
+    {
+        get
+        {
+            lock (_output)
+                return _output.ToString();
+        }
+    }
+
+    /// <summary>True once the process has ended.</summary>
+    public bool HasExited => _process.HasExited;
+
+    /// <summary>The exit code, once ended.</summary>
+    public int ExitCode => _process.ExitCode;
+
+    /// <summary>Starts the game; <paramref name="dataDirectory"/> defaults to a new empty temporary directory.</summary>
+    public static GameProcess Start(string display, string? dataDirectory = null, params string[] extraArguments)
+    {
+        dataDirectory ??= Path.Combine(Path.GetTempPath(), $"plumwick-data-{Guid.NewGuid():N}");
+        var info = new ProcessStartInfo("dotnet")
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Plumwick.dll"));
+        info.ArgumentList.Add("--data-dir");
+        info.ArgumentList.Add(dataDirectory);
+        foreach (var argument in extraArguments)
+            info.ArgumentList.Add(argument);
+        info.Environment["DISPLAY"] = display;
+        var process = new Process { StartInfo = info };
+        var game = new GameProcess(process, display, dataDirectory);
+        process.OutputDataReceived += (_, e) => game.Append(e.Data);
+        process.ErrorDataReceived += (_, e) => game.Append(e.Data);
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        return game;
+    }
+
+    /// <summary>Waits until the output contains <paramref name="text"/>; false when the time runs out or the game ends first.</summary>
+    public bool WaitForOutput(string text, TimeSpan timeout)
+    {
+        var deadline = DateTime.UtcNow + timeout;
+        while (DateTime.UtcNow < deadline)
+        {
+            if (Output.Contains(text, StringComparison.Ordinal))
+                return true;
+            if (_process.HasExited)
+                return Output.Contains(text, StringComparison.Ordinal);
+            Thread.Sleep(50);
+        }
+        return false;
+    }
+
+    /// <summary>Sends X input through xdotool (for example "mousemove 10 10 click 1").</summary>
+    public void XDoTool(params string[] arguments)
+    {
+        var xdotool = VirtualDisplay.FindOnPath("xdotool")
+            ?? throw new InvalidOperationException("xdotool is needed to send input (apt-get install xdotool).");
+        var info = new ProcessStartInfo(xdotool) { UseShellExecute = false };
+        foreach (var argument in arguments)
+            info.ArgumentList.Add(argument);
+        info.Environment["DISPLAY"] = _display;
+        using var process = Process.Start(info)!;
+        process.WaitForExit(10000);
+    }
+
+    /// <summary>Waits for the game to end by itself.</summary>
+    public bool WaitForExit(TimeSpan timeout) => _process.WaitForExit(timeout);
+
+    /// <summary>Kills the game if it still runs, and removes nothing: the data directory stays for inspection.</summary>
+    public void Dispose()
+    {
+        if (!_process.HasExited)
+        {
+            _process.Kill(entireProcessTree: true);
+            _process.WaitForExit(5000);
+        }
+        _process.Dispose();
+    }
+
+    private void Append(string? line)
+    {
+        if (line is null)
+            return;
+        lock (_output)
+            _output.AppendLine(line);
+    }
+}

@@ -1,0 +1,102 @@
+using System.Diagnostics;
+
+namespace Plumwick.Tests.Support;
+
+/// <summary>An RGB picture of the display, read from a binary PPM that ImageMagick's import writes.</summary>
+public sealed class Screenshot
+{
+    private readonly byte[] _rgb;
+
+    private Screenshot(int width, int height, byte[] rgb)
+    {
+        Width = width;
+        Height = height;
+        _rgb = rgb;
+    }
+
+    /// <summary>Width in pixels.</summary>
+    public int Width { get; }
+
+    /// <summary>Height in pixels.</summary>
+    public int Height { get; }
+
+    /// <summary>The colour of one pixel.</summary>
+    public (byte R, byte G, byte B) this[int x, int y]
+    {
+        get
+        {
+            int i = (y * Width + x) * 3;
+            return (_rgb[i], _rgb[i + 1], _rgb[i + 2]);
+        }
+    }
+
+    /// <summary>How many distinct colours a grid of samples shows: a blank or single-colour screen has 1.</summary>
+    public int DistinctSampledColours(int step = 8)
+    {
+        var colours = new HashSet<int>();
+        for (int y = 0; y < Height; y += step)
+        {
+            for (int x = 0; x < Width; x += step)
+            {
+                var (r, g, b) = this[x, y];
+                colours.Add(r << 16 | g << 8 | b);
+            }
+        }
+        return colours.Count;
+    }
+
+    /// <summary>
+    /// Captures the root window of a display; also writes a PNG beside the PPM under <paramref name="keepAs"/> when
+    /// given, so a person can look at what the test saw.
+    /// </summary>
+    public static Screenshot Capture(string display, string? keepAs = null)
+    {
+        var import = File.Exists("/usr/bin/import") ? "/usr/bin/import" : VirtualDisplay.FindOnPath("import")
+            ?? throw new InvalidOperationException("ImageMagick's import is needed for screenshots (apt-get install imagemagick).");
+        var ppm = Path.Combine(Path.GetTempPath(), $"plumwick-shot-{Guid.NewGuid():N}.ppm");
+        Run(import, ["-display", display, "-window", "root", "-depth", "8", $"ppm:{ppm}"]);
+        try
+        {
+            if (keepAs is not null)
+                Run(import.Replace("import", "convert", StringComparison.Ordinal), [ppm, keepAs]);
+            return Parse(File.ReadAllBytes(ppm));
+        }
+        finally
+        {
+            File.Delete(ppm);
+        }
+    }
+
+    private static Screenshot Parse(byte[] data)
+    {
+        int position = 0;
+        string Token()
+        {
+            while (char.IsWhiteSpace((char)data[position]))
+                position++;
+            int start = position;
+            while (!char.IsWhiteSpace((char)data[position]))
+                position++;
+            return System.Text.Encoding.ASCII.GetString(data, start, position - start);
+        }
+        if (Token() != "P6")
+            throw new InvalidDataException("The screenshot is not a binary PPM.");
+        int width = int.Parse(Token(), System.Globalization.CultureInfo.InvariantCulture);
+        int height = int.Parse(Token(), System.Globalization.CultureInfo.InvariantCulture);
+        if (Token() != "255")
+            throw new InvalidDataException("Only 8-bit screenshots are read.");
+        position++;
+        return new Screenshot(width, height, data.AsSpan(position, width * height * 3).ToArray());
+    }
+
+    private static void Run(string program, string[] arguments)
+    {
+        var info = new ProcessStartInfo(program) { UseShellExecute = false, RedirectStandardError = true };
+        foreach (var argument in arguments)
+            info.ArgumentList.Add(argument);
+        using var process = Process.Start(info)!;
+        var error = process.StandardError.ReadToEnd();
+        if (!process.WaitForExit(20000) || process.ExitCode != 0)
+            throw new InvalidOperationException($"{Path.GetFileName(program)} failed: {error}");
+    }
+}
