@@ -1,0 +1,88 @@
+using System.Numerics;
+
+namespace Plumwick.Engine.Rendering;
+
+/// <summary>
+/// The rig's virtual camera: after every frame its own position moves towards <see cref="Follow"/> plus
+/// <see cref="Offset"/> in x and y (z stays). Inside the <see cref="DeadZone"/> (full width and height in world units,
+/// centred on the camera) the target moves freely; beyond it only the excess is chased, closed over
+/// <see cref="Damping"/> seconds per axis. The first update, and the first after the target changes, jump straight there.
+/// A <see cref="FollowCameraDriver"/> on the real camera copies the result.
+/// </summary>
+[ExecutionOrder(10000)]
+public sealed class FollowCamera : Component
+{
+    [Authored] private Transform? _follow;
+    [Authored] private Vector2 _offset;
+    [Authored] private Vector2 _damping = new(0.5f, 0.5f);
+    [Authored] private Vector2 _deadZone;
+    [Authored] private float _lensOrthographicSize;
+    private bool _hasState;
+
+    /// <summary>The transform followed; null holds the camera still.</summary>
+    public Transform? Follow
+    {
+        get => _follow;
+        set
+        {
+            if (_follow != value)
+                _hasState = false;
+            _follow = value;
+        }
+    }
+
+    /// <summary>Where the camera aims relative to the target, in world units.</summary>
+    public Vector2 Offset
+    {
+        get => _offset;
+        set => _offset = value;
+    }
+
+    /// <summary>Seconds to close the gap per axis (0: no damping); never negative.</summary>
+    public Vector2 Damping
+    {
+        get => _damping;
+        set => _damping = Vector2.Max(value, Vector2.Zero);
+    }
+
+    /// <summary>Full width and height of the zone in which the target moves without the camera; never negative.</summary>
+    public Vector2 DeadZone
+    {
+        get => _deadZone;
+        set => _deadZone = Vector2.Max(value, Vector2.Zero);
+    }
+
+    /// <summary>Orthographic size that the driver gives the camera; 0 or less leaves the camera's own size.</summary>
+    public float LensOrthographicSize
+    {
+        get => _lensOrthographicSize;
+        set => _lensOrthographicSize = value;
+    }
+
+    /// <summary>Moves the rig one frame; called after every frame.</summary>
+    protected internal override void OnAfterFrame() => UpdateState(Time.DeltaTime);
+
+    private void UpdateState(float deltaSeconds)
+    {
+        if (_follow is null || _follow.SceneObject.IsDestroyed)
+            return;
+        var here = Transform.Position;
+        var target = new Vector2(_follow.Position.X, _follow.Position.Y) + _offset;
+        if (!_hasState)
+        {
+            Transform.Position = new Vector3(target, here.Z);
+            _hasState = true;
+            return;
+        }
+        var gap = target - new Vector2(here.X, here.Y);
+        float x = here.X + CameraDamping.Damp(OutsideDeadZone(gap.X, _deadZone.X), _damping.X, deltaSeconds);
+        float y = here.Y + CameraDamping.Damp(OutsideDeadZone(gap.Y, _deadZone.Y), _damping.Y, deltaSeconds);
+        Transform.Position = new Vector3(x, y, here.Z);
+    }
+
+    private static float OutsideDeadZone(float gap, float zone)
+    {
+        float half = zone / 2f;
+        return gap > half ? gap - half : gap < -half ? gap + half : 0f;
+    }
+}

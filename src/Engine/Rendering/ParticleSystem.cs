@@ -1,0 +1,249 @@
+using System.Numerics;
+
+namespace Plumwick.Engine.Rendering;
+
+/// <summary>
+/// Emits particles from its transform: <see cref="RateOverTime"/> per second while emitting and <see cref="Bursts"/> at
+/// set times of each cycle of <see cref="Duration"/> seconds (a looping system starts a new cycle, a one-shot one stops
+/// emitting). Particles live in world space on scaled time, fall with <see cref="Gravity"/>, slow with
+/// <see cref="Drag"/>, and blend from the start to the end colour and size over their life. <see cref="Play"/> and
+/// <see cref="Stop"/> act on the child systems too unless told otherwise.
+/// </summary>
+public sealed class ParticleSystem : Renderer
+{
+    [Authored] private bool _looping = true;
+    [Authored] private float _duration = 1f;
+    [Authored] private bool _playOnEnable;
+    [Authored] private FloatRange _startLifetime = FloatRange.Constant(1f);
+    [Authored] private FloatRange _startSpeed = FloatRange.Constant(2f);
+    [Authored] private FloatRange _startSize = FloatRange.Constant(0.5f);
+    [Authored] private FloatRange _startRotation = FloatRange.Constant(0f);
+    [Authored] private FloatRange _angularVelocity = FloatRange.Constant(0f);
+    [Authored] private Color _startColor = Color.White;
+    [Authored] private Color _endColor = Color.White;
+    [Authored] private float _endSizeFactor = 1f;
+    [Authored] private float _gravity;
+    [Authored] private float _drag;
+    [Authored] private float _rateOverTime;
+    [Authored] private List<ParticleBurst> _bursts = [];
+    [Authored] private float _shapeRadius;
+    [Authored] private float _shapeDirectionDegrees = 90f;
+    [Authored] private float _shapeArcDegrees = 360f;
+    [Authored] private int _maxParticles = 500;
+    [Authored] private Texture? _texture;
+    [Authored] private bool _additive;
+    private readonly List<Particle> _particles = [];
+    private float _cycleTime;
+    private float _emissionCarry;
+    private int _nextBurst;
+    private bool _emitting;
+
+    /// <summary>Whether a new cycle starts when one ends.</summary>
+    public bool Looping { get => _looping; set => _looping = value; }
+
+    /// <summary>Seconds per cycle; at least a millisecond.</summary>
+    public float Duration { get => _duration; set => _duration = Math.Max(0.001f, value); }
+
+    /// <summary>Whether the system plays by itself each time it is enabled.</summary>
+    public bool PlayOnEnable { get => _playOnEnable; set => _playOnEnable = value; }
+
+    /// <summary>Seconds each particle lives.</summary>
+    public FloatRange StartLifetime { get => _startLifetime; set => _startLifetime = value; }
+
+    /// <summary>Speed at emission, world units per second.</summary>
+    public FloatRange StartSpeed { get => _startSpeed; set => _startSpeed = value; }
+
+    /// <summary>Size at emission, world units.</summary>
+    public FloatRange StartSize { get => _startSize; set => _startSize = value; }
+
+    /// <summary>Rotation at emission, degrees.</summary>
+    public FloatRange StartRotation { get => _startRotation; set => _startRotation = value; }
+
+    /// <summary>Spin, degrees per second.</summary>
+    public FloatRange AngularVelocity { get => _angularVelocity; set => _angularVelocity = value; }
+
+    /// <summary>Colour at emission.</summary>
+    public Color StartColor { get => _startColor; set => _startColor = value; }
+
+    /// <summary>Colour at the end of life.</summary>
+    public Color EndColor { get => _endColor; set => _endColor = value; }
+
+    /// <summary>Size at the end of life as a multiple of the start size.</summary>
+    public float EndSizeFactor { get => _endSizeFactor; set => _endSizeFactor = value; }
+
+    /// <summary>Downward acceleration, world units per second squared.</summary>
+    public float Gravity { get => _gravity; set => _gravity = value; }
+
+    /// <summary>Fraction of speed lost per second (0: none).</summary>
+    public float Drag { get => _drag; set => _drag = Math.Max(0f, value); }
+
+    /// <summary>Particles per second while emitting.</summary>
+    public float RateOverTime { get => _rateOverTime; set => _rateOverTime = Math.Max(0f, value); }
+
+    /// <summary>Bursts of each cycle, by time.</summary>
+    public List<ParticleBurst> Bursts { get => _bursts; set => _bursts = value ?? []; }
+
+    /// <summary>Radius of the disc particles start in.</summary>
+    public float ShapeRadius { get => _shapeRadius; set => _shapeRadius = Math.Max(0f, value); }
+
+    /// <summary>Middle of the fan of start directions, degrees from +x, counter-clockwise, relative to the object's rotation.</summary>
+    public float ShapeDirectionDegrees { get => _shapeDirectionDegrees; set => _shapeDirectionDegrees = value; }
+
+    /// <summary>Width of the fan of start directions in degrees (360: all round).</summary>
+    public float ShapeArcDegrees { get => _shapeArcDegrees; set => _shapeArcDegrees = value; }
+
+    /// <summary>Live particles are capped at this number; further emissions are dropped.</summary>
+    public int MaxParticles { get => _maxParticles; set => _maxParticles = Math.Max(0, value); }
+
+    /// <summary>Picture of one particle; null draws soft dots.</summary>
+    public Texture? Texture { get => _texture; set => _texture = value; }
+
+    /// <summary>Whether particles add light (flashes, sparks) instead of covering.</summary>
+    public bool Additive { get => _additive; set => _additive = value; }
+
+    /// <summary>True while emitting or while particles are alive.</summary>
+    public bool IsPlaying => _emitting || _particles.Count > 0;
+
+    /// <summary>True while the system emits.</summary>
+    public bool IsEmitting => _emitting;
+
+    /// <summary>Number of live particles.</summary>
+    public int ParticleCount => _particles.Count;
+
+    /// <summary>The live particles, oldest first.</summary>
+    public IReadOnlyList<Particle> Particles => _particles;
+
+    /// <summary>
+    /// Starts a cycle from its beginning (a system already emitting carries on); with <paramref name="withChildren"/>
+    /// the systems on child objects start too.
+    /// </summary>
+    public void Play(bool withChildren = true)
+    {
+        foreach (var system in Systems(withChildren))
+            system.PlaySelf();
+    }
+
+    /// <summary>Stops emitting; live particles finish their lives unless <paramref name="clear"/> removes them.</summary>
+    public void Stop(bool withChildren = true, bool clear = false)
+    {
+        foreach (var system in Systems(withChildren))
+        {
+            system._emitting = false;
+            if (clear)
+                system._particles.Clear();
+        }
+    }
+
+    /// <summary>Emits <paramref name="count"/> particles now, playing or not.</summary>
+    public void Emit(int count)
+    {
+        var origin = Transform.Position;
+        float baseAngle = Transform.EulerAngles.Z + _shapeDirectionDegrees;
+        var random = Runtime.Random;
+        for (int i = 0; i < count && _particles.Count < _maxParticles; i++)
+        {
+            float angle = (baseAngle + random.Range(-_shapeArcDegrees / 2f, _shapeArcDegrees / 2f)) * MathF.PI / 180f;
+            var direction = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            float distance = _shapeRadius * MathF.Sqrt(random.Value);
+            _particles.Add(new Particle
+            {
+                Position = new Vector2(origin.X, origin.Y) + direction * distance,
+                Velocity = direction * _startSpeed.Draw(random),
+                Lifetime = Math.Max(0.001f, _startLifetime.Draw(random)),
+                StartSize = _startSize.Draw(random),
+                Rotation = _startRotation.Draw(random),
+                AngularVelocity = _angularVelocity.Draw(random),
+            });
+        }
+    }
+
+    /// <summary>The colour of a particle at its age.</summary>
+    public Color ColorOf(in Particle particle) => Color.Lerp(_startColor, _endColor, particle.Progress);
+
+    /// <summary>The size of a particle at its age, world units.</summary>
+    public float SizeOf(in Particle particle) => particle.StartSize * (1f + (_endSizeFactor - 1f) * particle.Progress);
+
+    /// <inheritdoc />
+    protected internal override void OnEnabled()
+    {
+        base.OnEnabled();
+        if (_playOnEnable)
+            PlaySelf();
+    }
+
+    /// <summary>Emits and moves the particles by the frame's scaled time.</summary>
+    protected internal override void OnFrame()
+    {
+        float dt = Time.DeltaTime;
+        if (_emitting)
+            EmitForFrame(dt);
+        Simulate(dt);
+    }
+
+    private IEnumerable<ParticleSystem> Systems(bool withChildren) =>
+        withChildren ? SceneObject.GetComponentsInChildren<ParticleSystem>() : [this];
+
+    private void PlaySelf()
+    {
+        if (_emitting)
+            return;
+        _emitting = true;
+        _cycleTime = 0f;
+        _emissionCarry = 0f;
+        _nextBurst = 0;
+        EmitDueBursts();
+    }
+
+    private void EmitForFrame(float dt)
+    {
+        float remaining = dt;
+        while (_emitting)
+        {
+            float step = Math.Min(remaining, _duration - _cycleTime);
+            _cycleTime += step;
+            remaining -= step;
+            _emissionCarry += _rateOverTime * step;
+            int count = (int)_emissionCarry;
+            _emissionCarry -= count;
+            Emit(count);
+            EmitDueBursts();
+            if (_cycleTime < _duration - 1e-6f)
+                break;
+            if (!_looping)
+            {
+                _emitting = false;
+                break;
+            }
+            _cycleTime = 0f;
+            _nextBurst = 0;
+            if (remaining <= 0f)
+                break;
+        }
+    }
+
+    private void EmitDueBursts()
+    {
+        var ordered = _bursts.Count > 1 ? _bursts.OrderBy(b => b.Time).ToList() : _bursts;
+        while (_nextBurst < ordered.Count && ordered[_nextBurst].Time <= _cycleTime + 1e-6f)
+            Emit(ordered[_nextBurst++].Count);
+    }
+
+    private void Simulate(float dt)
+    {
+        float slow = _drag > 0f ? MathF.Max(0f, 1f - _drag * dt) : 1f;
+        for (int i = _particles.Count - 1; i >= 0; i--)
+        {
+            var particle = _particles[i];
+            particle.Age += dt;
+            if (particle.Age >= particle.Lifetime)
+            {
+                _particles.RemoveAt(i);
+                continue;
+            }
+            particle.Velocity = particle.Velocity * slow - new Vector2(0f, _gravity * dt);
+            particle.Position += particle.Velocity * dt;
+            particle.Rotation += particle.AngularVelocity * dt;
+            _particles[i] = particle;
+        }
+    }
+}

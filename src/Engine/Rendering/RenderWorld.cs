@@ -1,0 +1,100 @@
+using System.Numerics;
+
+namespace Plumwick.Engine.Rendering;
+
+/// <summary>
+/// What there is to draw in one engine run: the enabled renderers and cameras, and the debug lines. Renderers and
+/// cameras register themselves while enabled; a backend reads this once per frame. Headless, it is kept up to date
+/// all the same, so that tests can look at what would be drawn.
+/// </summary>
+public sealed class RenderWorld
+{
+    private readonly EngineRuntime _runtime;
+    private readonly List<Renderer> _renderers = [];
+    private readonly List<Camera> _cameras = [];
+    private readonly List<DebugLine> _debugLines = [];
+    private readonly List<Renderer> _sorted = [];
+
+    private RenderWorld(EngineRuntime runtime) => _runtime = runtime;
+
+    /// <summary>The render world of <paramref name="runtime"/>, made and added as a system on first use.</summary>
+    public static RenderWorld Of(EngineRuntime runtime)
+    {
+        ArgumentNullException.ThrowIfNull(runtime);
+        if (runtime.TryGetSystem<RenderWorld>(out var world))
+            return world;
+        world = new RenderWorld(runtime);
+        runtime.AddSystem(world);
+        return world;
+    }
+
+    /// <summary>The first enabled camera, by enabling order; null when there is none.</summary>
+    public Camera? MainCamera => _cameras.Count > 0 ? _cameras[0] : null;
+
+    /// <summary>The enabled cameras, by enabling order.</summary>
+    public IReadOnlyList<Camera> Cameras => _cameras;
+
+    /// <summary>Number of enabled renderers.</summary>
+    public int RendererCount => _renderers.Count;
+
+    /// <summary>The enabled renderers in drawing order, back to front (see <see cref="Renderer"/>).</summary>
+    public IReadOnlyList<Renderer> SortedRenderers()
+    {
+        // Depth and order can change any frame, so the sort runs each time; the list itself is reused.
+        _sorted.Clear();
+        _sorted.AddRange(_renderers);
+        _sorted.Sort(CompareForDrawing);
+        return _sorted;
+    }
+
+    /// <summary>
+    /// Draws a line in world space for <paramref name="durationSeconds"/> of unscaled time; 0 shows it for the frame it
+    /// is drawn in only.
+    /// </summary>
+    public void DrawLine(Vector3 from, Vector3 to, Color color, float durationSeconds = 0f)
+    {
+        if (!float.IsFinite(durationSeconds) || durationSeconds < 0)
+            throw new ArgumentOutOfRangeException(nameof(durationSeconds), durationSeconds, "A debug line lasts zero or more seconds.");
+        var time = _runtime.Time;
+        _debugLines.Add(new DebugLine(from, to, color, time.UnscaledTimeSinceStart + durationSeconds, time.FrameCount));
+    }
+
+    /// <summary>The debug lines still showing in this frame; expired ones are dropped.</summary>
+    public IReadOnlyList<DebugLine> CurrentDebugLines()
+    {
+        var time = _runtime.Time;
+        _debugLines.RemoveAll(line => line.FrameDrawn < time.FrameCount && line.ExpiresAt <= time.UnscaledTimeSinceStart);
+        return _debugLines;
+    }
+
+    internal void Add(Renderer renderer)
+    {
+        if (!_renderers.Contains(renderer))
+            _renderers.Add(renderer);
+    }
+
+    internal void Remove(Renderer renderer)
+    {
+        _renderers.Remove(renderer);
+    }
+
+    internal void Add(Camera camera)
+    {
+        if (!_cameras.Contains(camera))
+            _cameras.Add(camera);
+    }
+
+    internal void Remove(Camera camera) => _cameras.Remove(camera);
+
+    private static int CompareForDrawing(Renderer a, Renderer b)
+    {
+        int byLayer = a.SortingLayer.CompareTo(b.SortingLayer);
+        if (byLayer != 0)
+            return byLayer;
+        int byOrder = a.SortingOrder.CompareTo(b.SortingOrder);
+        if (byOrder != 0)
+            return byOrder;
+        int byDepth = b.Transform.Position.Z.CompareTo(a.Transform.Position.Z);
+        return byDepth != 0 ? byDepth : a.SortingSequence.CompareTo(b.SortingSequence);
+    }
+}

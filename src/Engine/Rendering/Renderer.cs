@@ -1,0 +1,34 @@
+namespace Plumwick.Engine.Rendering;
+
+/// <summary>
+/// Something the backend draws in the world. Renderers draw back to front by <see cref="SortingLayer"/>, then
+/// <see cref="SortingOrder"/>, then depth (larger z first), then creation order. Only enabled renderers of active
+/// objects are drawn; they register with the run's <see cref="RenderWorld"/> while enabled.
+/// </summary>
+public abstract class Renderer : Component
+{
+    [Authored] private int _sortingLayer = SortingLayers.Default;
+    [Authored] private int _sortingOrder;
+
+    /// <summary>The sorting layer (see <see cref="SortingLayers"/>); lower layers draw first.</summary>
+    public int SortingLayer
+    {
+        get => _sortingLayer;
+        set => _sortingLayer = value;
+    }
+
+    /// <summary>The order within the layer; lower orders draw first.</summary>
+    public int SortingOrder
+    {
+        get => _sortingOrder;
+        set => _sortingOrder = value;
+    }
+
+    internal long SortingSequence => CreationNumber;
+
+    /// <inheritdoc />
+    protected internal override void OnEnabled() => RenderWorld.Of(Runtime).Add(this);
+
+    /// <inheritdoc />
+    protected internal override void OnDisabled() => RenderWorld.Of(Runtime).Remove(this);
+}

@@ -1,0 +1,93 @@
+namespace Plumwick.Engine.Rendering;
+
+/// <summary>
+/// A picture held as CPU pixels (row 0 at the top, RGBA, not premultiplied). A backend uploads it on first use and
+/// keeps its GPU copy in <see cref="BackendHandle"/>; <see cref="Version"/> tells it when the pixels changed.
+/// </summary>
+public sealed class Texture
+{
+    private readonly Color[] _pixels;
+
+    /// <summary>A texture of the given size, all transparent.</summary>
+    public Texture(string name, int width, int height)
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        if (width <= 0 || height <= 0)
+            throw new ArgumentOutOfRangeException(nameof(width), $"Texture '{name}' must be at least 1x1, not {width}x{height}.");
+        Name = name;
+        Width = width;
+        Height = height;
+        _pixels = new Color[width * height];
+    }
+
+    /// <summary>A texture that takes a copy of <paramref name="pixels"/> (width * height entries, row 0 first).</summary>
+    public Texture(string name, int width, int height, ReadOnlySpan<Color> pixels)
+        : this(name, width, height)
+    {
+        if (pixels.Length != _pixels.Length)
+            throw new ArgumentException($"Texture '{name}' of {width}x{height} needs {_pixels.Length} pixels, not {pixels.Length}.", nameof(pixels));
+        pixels.CopyTo(_pixels);
+    }
+
+    /// <summary>Name for logs and the gallery.</summary>
+    public string Name { get; }
+
+    /// <summary>Width in pixels.</summary>
+    public int Width { get; }
+
+    /// <summary>Height in pixels.</summary>
+    public int Height { get; }
+
+    /// <summary>The pixels, row 0 first; read-only view.</summary>
+    public ReadOnlySpan<Color> Pixels => _pixels;
+
+    /// <summary>Whether the texture repeats when sampled outside 0..1 (tiling fills); otherwise it clamps to its edge.</summary>
+    public bool Repeat { get; set; }
+
+    /// <summary>Raised by every pixel change; a backend re-uploads when it differs from the version it holds.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>The backend's GPU copy (opaque to the engine); null until a backend uploads the texture.</summary>
+    public object? BackendHandle { get; set; }
+
+    /// <summary>The pixel at (x, y), row 0 at the top.</summary>
+    public Color GetPixel(int x, int y) => _pixels[Index(x, y)];
+
+    /// <summary>Replaces all pixels at once (width * height entries).</summary>
+    public void SetPixels(ReadOnlySpan<Color> pixels)
+    {
+        if (pixels.Length != _pixels.Length)
+            throw new ArgumentException($"Texture '{Name}' needs {_pixels.Length} pixels, not {pixels.Length}.", nameof(pixels));
+        pixels.CopyTo(_pixels);
+        Version++;
+    }
+
+    /// <summary>Sets one pixel.</summary>
+    public void SetPixel(int x, int y, Color color)
+    {
+        _pixels[Index(x, y)] = color;
+        Version++;
+    }
+
+    /// <summary>True when every pixel is fully transparent or every pixel has the same colour.</summary>
+    public bool IsBlank()
+    {
+        var first = _pixels[0];
+        foreach (var pixel in _pixels)
+        {
+            if (pixel.A != 0 && pixel != first)
+                return false;
+        }
+        return true;
+    }
+
+    /// <inheritdoc />
+    public override string ToString() => $"{Name} ({Width}x{Height})";
+
+    private int Index(int x, int y)
+    {
+        if ((uint)x >= (uint)Width || (uint)y >= (uint)Height)
+            throw new ArgumentOutOfRangeException(nameof(x), $"Pixel ({x}, {y}) is outside texture '{Name}' of {Width}x{Height}.");
+        return y * Width + x;
+    }
+}

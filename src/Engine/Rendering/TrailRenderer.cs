@@ -1,0 +1,76 @@
+using System.Numerics;
+
+namespace Plumwick.Engine.Rendering;
+
+/// <summary>
+/// A ribbon behind a moving object: after every frame it leaves a point when the object has moved at least
+/// <see cref="MinVertexDistance"/> from the last one, and drops points older than <see cref="Lifetime"/> seconds of
+/// scaled time. The ribbon runs from the oldest point (end width and colour) to the object (start width and colour).
+/// It starts empty each time it is enabled.
+/// </summary>
+public sealed class TrailRenderer : Renderer
+{
+    [Authored] private float _lifetime = 0.4f;
+    [Authored] private float _startWidth = 0.2f;
+    [Authored] private float _endWidth;
+    [Authored] private Color _startColor = Color.White;
+    [Authored] private Color _endColor = Color.White.WithAlpha(0);
+    [Authored] private float _minVertexDistance = 0.05f;
+    [Authored] private bool _emitting = true;
+    private readonly List<TrailPoint> _points = [];
+
+    /// <summary>Seconds a point stays; at least a millisecond.</summary>
+    public float Lifetime { get => _lifetime; set => _lifetime = Math.Max(0.001f, value); }
+
+    /// <summary>Width at the object, world units.</summary>
+    public float StartWidth { get => _startWidth; set => _startWidth = Math.Max(0f, value); }
+
+    /// <summary>Width at the oldest point, world units.</summary>
+    public float EndWidth { get => _endWidth; set => _endWidth = Math.Max(0f, value); }
+
+    /// <summary>Colour at the object.</summary>
+    public Color StartColor { get => _startColor; set => _startColor = value; }
+
+    /// <summary>Colour at the oldest point.</summary>
+    public Color EndColor { get => _endColor; set => _endColor = value; }
+
+    /// <summary>Distance the object moves before a new point is left.</summary>
+    public float MinVertexDistance { get => _minVertexDistance; set => _minVertexDistance = Math.Max(0f, value); }
+
+    /// <summary>Whether new points are left; old ones still fade when false.</summary>
+    public bool Emitting { get => _emitting; set => _emitting = value; }
+
+    /// <summary>The points left, oldest first (the object's own position is not among them).</summary>
+    public IReadOnlyList<TrailPoint> Points => _points;
+
+    /// <summary>Seconds since start of the run, scaled, as the points' times are measured.</summary>
+    public double Now => Time.TimeSinceStart;
+
+    /// <summary>Forgets every point.</summary>
+    public void Clear() => _points.Clear();
+
+    /// <summary>Where along the ribbon (0 at the object, 1 at the end of life) a point of this age lies.</summary>
+    public float AgeFraction(TrailPoint point) => Math.Clamp((float)((Now - point.Time) / _lifetime), 0f, 1f);
+
+    /// <inheritdoc />
+    protected internal override void OnEnabled()
+    {
+        base.OnEnabled();
+        _points.Clear();
+    }
+
+    /// <summary>Leaves a point where the object is and drops expired ones.</summary>
+    protected internal override void OnAfterFrame()
+    {
+        double now = Now;
+        int expired = 0;
+        while (expired < _points.Count && now - _points[expired].Time >= _lifetime)
+            expired++;
+        _points.RemoveRange(0, expired);
+        if (!_emitting)
+            return;
+        var here = new Vector2(Transform.Position.X, Transform.Position.Y);
+        if (_points.Count == 0 || Vector2.Distance(_points[^1].Position, here) >= _minVertexDistance)
+            _points.Add(new TrailPoint(here, now));
+    }
+}

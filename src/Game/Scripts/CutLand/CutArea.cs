@@ -1,0 +1,65 @@
+using System.Numerics;
+using Plumwick.Engine.Physics;
+
+namespace Plumwick.CutLand;
+
+/// <summary>
+/// The cut polygon in world coordinates as a solid area: a point is inside when the nearest point of the area is
+/// within 1e-5 of it, so points on the outline count as inside.
+/// </summary>
+internal sealed class CutArea
+{
+    internal const float InsideDistanceSquared = 9.9999994e-11f;
+    private const float BoundsMargin = 1e-5f;
+
+    private readonly Vector2 _min;
+    private readonly Vector2 _max;
+
+    public CutArea(IReadOnlyList<Vector2> ring)
+    {
+        Ring = ring;
+        _min = new Vector2(float.PositiveInfinity);
+        _max = new Vector2(float.NegativeInfinity);
+        foreach (var point in ring)
+        {
+            _min = Vector2.Min(_min, point);
+            _max = Vector2.Max(_max, point);
+        }
+        _min -= new Vector2(BoundsMargin);
+        _max += new Vector2(BoundsMargin);
+    }
+
+    public IReadOnlyList<Vector2> Ring { get; }
+
+    public bool Contains(Vector2 point)
+    {
+        if (point.X < _min.X || point.Y < _min.Y || point.X > _max.X || point.Y > _max.Y)
+            return false;
+        return Vector2.DistanceSquared(PolygonMath.ClosestPoint(Ring, point), point) < InsideDistanceSquared;
+    }
+
+    /// <summary>The inside test of an outline point, worked out once per point.</summary>
+    public bool Contains(Point point)
+    {
+        point.Inside ??= Contains(point.Position);
+        return point.Inside.Value;
+    }
+
+    /// <summary>True when segment a-b may touch the area: a cheap bounds test that never rejects a real crossing.</summary>
+    public bool MayCross(Vector2 a, Vector2 b) =>
+        Math.Max(a.X, b.X) >= _min.X && Math.Min(a.X, b.X) <= _max.X &&
+        Math.Max(a.Y, b.Y) >= _min.Y && Math.Min(a.Y, b.Y) <= _max.Y;
+
+    /// <summary>The same ring moved outward from its centre by <paramref name="growth"/> of its size.</summary>
+    public CutArea Grown(float growth)
+    {
+        var centre = Vector2.Zero;
+        foreach (var point in Ring)
+            centre += point;
+        centre /= Math.Max(1, Ring.Count);
+        var grown = new Vector2[Ring.Count];
+        for (int i = 0; i < grown.Length; i++)
+            grown[i] = centre + (Ring[i] - centre) * (1 + growth);
+        return new CutArea(grown);
+    }
+}

@@ -1,0 +1,292 @@
+using System.Numerics;
+using Plumwick.Engine;
+using Plumwick.Engine.Physics;
+
+namespace Plumwick.CutLand;
+
+/// <summary>
+/// Subtracts a cut polygon from land outlines by walking both outlines: forward along the land, backward along the
+/// cut, switching at every crossing. Pieces keep the land's start point and winding; land points inside the cut (or
+/// within 1e-5 of its outline) are dropped; a path the cut does not reach comes back as it was.
+/// </summary>
+public sealed class Cutter
+{
+    // Sizes of the small outward nudges tried when a walk cannot close on the cut as given.
+    private static readonly float[] FallbackGrowths = [1e-4f, 3e-4f, 1e-3f];
+    private const double AreaTolerance = 1e-5;
+
+    private readonly int _calculateIterations;
+    private int _bound;
+
+    /// <summary>A cutter whose walks take at least <paramref name="calculateIterations"/> steps before giving up.</summary>
+    public Cutter(int calculateIterations) => _calculateIterations = calculateIterations;
+
+    /// <summary>Paths whose walk failed on every try and were kept unchanged (for diagnostics).</summary>
+    public int UnchangedAfterFailure { get; private set; }
+
+    /// <summary>
+    /// Cuts the outline of path 0 of <paramref name="circle"/> out of every path of <paramref name="land"/>, both read
+    /// into world coordinates through their transforms, and hands the pieces to the land.
+    /// </summary>
+    public void DoCut(Land land, PolygonCollider2D circle)
+    {
+        var cutRing = circle.PathCount > 0 ? ToWorld(circle.GetPath(0), circle.Transform) : [];
+        var landPaths = new Vector2[land.Collider.PathCount][];
+        for (int i = 0; i < landPaths.Length; i++)
+            landPaths[i] = ToWorld(land.Collider.GetPath(i), land.Transform);
+        land.SetPath(CutPaths(landPaths, cutRing));
+    }
+
+    /// <summary>
+    /// Cuts <paramref name="cutRing"/> out of each land path (all in world coordinates). The pieces of a later path come
+    /// before those of an earlier one. A cut wound the other way round from a path is reversed for that path.
+    /// </summary>
+    public List<List<Point>> CutPaths(IReadOnlyList<IReadOnlyList<Vector2>> landPaths, IReadOnlyList<Vector2> cutRing)
+    {
+        var result = new List<List<Point>>();
+        foreach (var path in landPaths)
+            result.InsertRange(0, CutPath(path, cutRing));
+        return result;
+    }
+
+    /// <summary>Builds an outline from positions: one point per position and a segment from each to the next, wrapping.</summary>
+    public static Line LineFromCollider(IReadOnlyList<Vector2> positions)
+    {
+        var line = new Line();
+        for (int i = 0; i < positions.Count; i++)
+            line.Points.Add(new Point(positions[i]));
+        for (int i = 0; i < positions.Count; i++)
+        {
+            var start = line.Points[i];
+            var end = line.Points[(i + 1) % positions.Count];
+            var segment = new Segment(start, end);
+            start.LandSegment = segment;
+            end.CircleSegment = segment;
+            line.Segments.Add(segment);
+        }
+        return line;
+    }
+
+    /// <summary>Rebuilds the outline's points: each segment's start, then its crossings by ascending distance from it.</summary>
+    public static void RecalculateLine(Line line)
+    {
+        var points = new List<Point>(line.Segments.Count * 2);
+        foreach (var segment in line.Segments)
+        {
+            points.Add(segment.A);
+            if (segment.CrossPoints.Count > 1)
+            {
+                var start = segment.A.Position;
+                segment.CrossPoints.Sort((p, q) =>
+                    Vector2.DistanceSquared(start, p.Position).CompareTo(Vector2.DistanceSquared(start, q.Position)));
+            }
+            points.AddRange(segment.CrossPoints);
+        }
+        line.Points = points;
+    }
+
+    /// <summary>Rotates a list left by one: the first element moves to the end. An empty list stays empty.</summary>
+    public static void ReorderList<T>(List<T> list)
+    {
+        if (list.Count == 0)
+            return;
+        var first = list[0];
+        list.RemoveAt(0);
+        list.Add(first);
+    }
+
+    /// <summary>The next index forward (<paramref name="isCCW"/>) or backward, wrapping at both ends.</summary>
+    public static int GetNext(int index, int length, bool isCCW)
+    {
+        int next = isCCW ? index + 1 : index - 1;
+        if (next >= length)
+            return 0;
+        return next < 0 ? length - 1 : next;
+    }
+
+    private static Vector2[] ToWorld(Vector2[] path, Transform transform)
+    {
+        var world = new Vector2[path.Length];
+        for (int i = 0; i < path.Length; i++)
+        {
+            var point = transform.TransformPoint(new Vector3(path[i], 0));
+            world[i] = new Vector2(point.X, point.Y);
+        }
+        return world;
+    }
+
+    private List<List<Point>> CutPath(IReadOnlyList<Vector2> landRing, IReadOnlyList<Vector2> cutRing)
+    {
+        double landArea = PolygonMath.SignedArea(landRing);
+        if (landArea != 0 && PolygonMath.SignedArea(cutRing) * landArea < 0)
+            cutRing = cutRing.Reverse().ToArray();
+        var area = new CutArea(cutRing);
+        var pieces = TryCut(landRing, area, landArea);
+        for (int attempt = 0; pieces is null && attempt < FallbackGrowths.Length; attempt++)
+            pieces = TryCut(landRing, area.Grown(FallbackGrowths[attempt]), landArea);
+        if (pieces is not null)
+            return pieces;
+        UnchangedAfterFailure++;
+        return [LineFromCollider(landRing).Points];
+    }
+
+    private List<List<Point>>? TryCut(IReadOnlyList<Vector2> landRing, CutArea area, double landArea)
+    {
+        var land = LineFromCollider(landRing);
+                for (int turns = 0; turns < land.Points.Count && area.Contains(land.Points[0]); turns++)
+        {
+            ReorderList(land.Points);
+            ReorderList(land.Segments);
+        }
+        var pieces = Substraction(land, LineFromCollider(area.Ring), area);
+        return pieces is not null && IsPlausible(pieces, landArea) ? pieces : null;
+    }
+
+    /// <summary>
+    /// The walk on one land outline; null when it cannot close (a missing successor, a walk past the bound, an odd
+    /// number of passages) or keeps a land point that lies within reach of the cut, so that the caller can try again.
+    /// </summary>
+    private List<List<Point>>? Substraction(Line land, Line circle, CutArea area)
+    {
+        for (int i = 0; i < circle.Points.Count; i++)
+            circle.Points[i].NextPoint = circle.Points[i == 0 ? circle.Points.Count - 1 : i - 1];
+        int crossings = FindCrossings(land, circle, area);
+        RecalculateLine(land);
+        RecalculateLine(circle);
+        if (crossings > 0 && !new CrossingMerger(land, circle, area).Merge())
+            return null;
+        Index(land.Points, onLand: true);
+        Index(circle.Points, onLand: false);
+        _bound = Math.Max(_calculateIterations, land.Points.Count + circle.Points.Count + 1);
+        return Walk(land, circle, area) ? Extract(land, area) : null;
+    }
+
+    private static int FindCrossings(Line land, Line circle, CutArea area)
+    {
+        int count = 0;
+        foreach (var landSegment in land.Segments)
+        {
+            var a = landSegment.A.Position;
+            var b = landSegment.B.Position;
+            if (!area.MayCross(a, b))
+                continue;
+            foreach (var circleSegment in circle.Segments)
+            {
+                var c = circleSegment.A.Position;
+                var d = circleSegment.B.Position;
+                if (!Intersection.IsIntersecting(a, b, c, d))
+                    continue;
+                var crossing = new Point(Intersection.GetIntersection(a, b, c, d))
+                {
+                    IsCross = true,
+                    LandSegment = landSegment,
+                    CircleSegment = circleSegment,
+                };
+                landSegment.CrossPoints.Add(crossing);
+                circleSegment.CrossPoints.Add(crossing);
+                count++;
+            }
+        }
+        return count;
+    }
+
+    private static void Index(List<Point> points, bool onLand)
+    {
+        for (int i = 0; i < points.Count; i++)
+        {
+            if (onLand)
+                points[i].IndexOnLand = i;
+            else
+                points[i].IndexOnCut = i;
+        }
+    }
+
+    private bool Walk(Line land, Line circle, CutArea area)
+    {
+        var points = land.Points;
+        var walked = new bool[points.Count];
+        for (int h = 0; h < points.Count; h++)
+        {
+            if (walked[h])
+                continue;
+            var head = points[h];
+            if (head.IsCross || area.Contains(head))
+            {
+                walked[h] = true;
+                continue;
+            }
+            var current = head;
+            bool onLand = true;
+            bool closed = false;
+            for (int step = 0; step < _bound && !closed; step++)
+            {
+                var list = onLand ? points : circle.Points;
+                int index = onLand ? current.IndexOnLand : current.IndexOnCut;
+                var next = list[GetNext(index, list.Count, onLand)];
+                current.NextPoint = next;
+                if (current.IndexOnLand >= 0)
+                    walked[current.IndexOnLand] = true;
+                current = next;
+                if (current.IsCross)
+                    onLand = !onLand;
+                closed = current == head;
+            }
+            if (!closed)
+                return false;
+        }
+        return true;
+    }
+
+    private List<List<Point>>? Extract(Line land, CutArea area)
+    {
+        var points = land.Points;
+        var taken = new bool[points.Count];
+        var pieces = new List<List<Point>>();
+        for (int h = 0; h < points.Count; h++)
+        {
+            if (taken[h])
+                continue;
+            taken[h] = true;
+            var first = points[h];
+            if (first.IsCross || area.Contains(first))
+                continue;
+            var piece = new List<Point> { first };
+            pieces.Add(piece);
+            var q = first;
+            bool closed = false;
+            for (int step = 0; step < _bound && !closed; step++)
+            {
+                q = q.NextPoint;
+                if (q is null)
+                    return null;
+                closed = q == first;
+                if (closed)
+                    break;
+                // A land point within reach of the cut may only be passed by when the crossings missed it.
+                if (q.IndexOnLand >= 0 && !q.IsCross && area.Contains(q))
+                    return null;
+                piece.Add(q);
+                if (q.IndexOnLand >= 0)
+                    taken[q.IndexOnLand] = true;
+            }
+            if (!closed)
+                return null;
+        }
+        return pieces;
+    }
+
+    // Land minus cut lies within the land: pieces wound the land's way whose areas add up to no more than the land's.
+    private static bool IsPlausible(List<List<Point>> pieces, double landArea)
+    {
+        double tolerance = AreaTolerance * Math.Abs(landArea) + AreaTolerance;
+        double total = 0;
+        foreach (var piece in pieces)
+        {
+            double area = PolygonMath.SignedArea(piece.Select(p => p.Position).ToArray()) * Math.Sign(landArea);
+            if (area < -tolerance)
+                return false;
+            total += area;
+        }
+        return total <= Math.Abs(landArea) + tolerance;
+    }
+}

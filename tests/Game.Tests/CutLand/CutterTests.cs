@@ -1,0 +1,175 @@
+using System.Numerics;
+using Clipper2Lib;
+using Plumwick.CutLand;
+using Plumwick.Engine.Physics;
+
+namespace Plumwick.Tests.CutLand;
+
+public class CutterTests
+{
+    private static List<List<Point>> Cut(Vector2[][] land, Vector2[] cut) => new Cutter(800).CutPaths(land, cut);
+
+    private static Vector2[] Positions(List<Point> piece) => piece.Select(p => p.Position).ToArray();
+
+    [Fact]
+    public void A_path_the_cut_misses_comes_back_with_the_same_points_and_start()
+    {
+        var island = Rings.Island(20, 4, 30);
+        var pieces = Cut([island], Rings.Regular(new Vector2(50, 50), 1, 8));
+        Assert.Equal(island, Assert.Single(pieces).Select(p => p.Position));
+    }
+
+    [Fact]
+    public void A_cut_through_a_bar_splits_it_into_two_pieces()
+    {
+        var bar = Rings.Rectangle(0, 0, 10, 1);
+        var pieces = Cut([bar], Rings.Rectangle(4, -1, 6, 2));
+        Assert.Equal(2, pieces.Count);
+        Assert.All(pieces, piece => Assert.Equal(2.0 * 4, PolygonMath.SignedArea(Positions(piece)) * 2, 3));
+        Assert.Equal(new Vector2(0, 0), pieces[0][0].Position);
+    }
+
+    [Fact]
+    public void A_cut_wholly_inside_a_path_changes_nothing()
+    {
+        var island = Rings.Rectangle(0, 0, 10, 10);
+        var pieces = Cut([island], Rings.Regular(new Vector2(5, 5), 1, 12));
+        Assert.Equal(island, Assert.Single(pieces).Select(p => p.Position));
+    }
+
+    [Fact]
+    public void A_cut_inside_that_touches_the_outline_at_one_vertex_changes_nothing()
+    {
+        var island = Rings.Rectangle(0, 0, 4, 4);
+        var pieces = Cut([island], [new(2, 2), new(3, 3), new(2, 4), new(1, 3)]);
+        Assert.Equal(16, PolygonMath.SignedArea(Positions(Assert.Single(pieces))), 4);
+    }
+
+    [Fact]
+    public void A_path_wholly_inside_the_cut_gives_no_piece()
+    {
+        Assert.Empty(Cut([Rings.Rectangle(0, 0, 1, 1)], Rings.Regular(new Vector2(0.5f, 0.5f), 5, 12)));
+    }
+
+    [Fact]
+    public void Point_zero_inside_the_cut_starts_the_piece_at_the_first_outside_point()
+    {
+        var square = Rings.Rectangle(0, 0, 4, 4);
+        var pieces = Cut([square], Rings.Regular(new Vector2(0, 0), 1, 16));
+        Assert.Equal(new Vector2(4, 0), Assert.Single(pieces)[0].Position);
+    }
+
+    [Fact]
+    public void Pieces_of_a_later_path_come_first_and_keep_the_land_winding()
+    {
+        var left = Rings.Rectangle(0, 0, 2, 2);
+        var right = Rings.Rectangle(5, 0, 7, 2);
+        var pieces = Cut([left, right], Rings.Regular(new Vector2(20, 20), 1, 6));
+        Assert.Equal(right[0], pieces[0][0].Position);
+        Assert.Equal(left[0], pieces[1][0].Position);
+        Assert.All(pieces, piece => Assert.True(PolygonMath.IsCounterClockwise(Positions(piece))));
+    }
+
+    [Fact]
+    public void A_cut_reaching_two_paths_cuts_each_on_its_own()
+    {
+        var left = Rings.Rectangle(0, 0, 2, 2);
+        var right = Rings.Rectangle(3, 0, 5, 2);
+        var cut = Rings.Rectangle(1.5f, 1, 3.5f, 3);
+        var pieces = Cut([left, right], cut);
+        AssertAreaMatchesClipper([left, right], cut, pieces);
+    }
+
+    [Fact]
+    public void A_clockwise_cut_on_counter_clockwise_land_is_turned_round()
+    {
+        var bar = Rings.Rectangle(0, 0, 10, 1);
+        var pieces = Cut([bar], Rings.Rectangle(4, -1, 6, 2).Reverse().ToArray());
+        Assert.Equal(2, pieces.Count);
+    }
+
+    public static TheoryData<string, Vector2[], Vector2[]> Degenerate => new()
+    {
+        { "land vertex on a cut edge", Rings.Rectangle(0, 0, 4, 4), Rings.Rectangle(4, 1, 6, 3).Select(p => p - new Vector2(0, 1)).ToArray() },
+        { "land vertex on a cut vertex", Rings.Rectangle(0, 0, 4, 4), Rings.Rectangle(4, 4, 6, 6) },
+        { "cut vertex on a land edge, poking in", Rings.Rectangle(0, 0, 4, 4), [new(2, 4), new(3, 5), new(2, 6), new(1, 5)] },
+        { "cut diamond through land vertices", Rings.Rectangle(0, 0, 4, 4), [new(2, -2), new(6, 2), new(2, 6), new(-2, 2)] },
+        { "shared edge", Rings.Rectangle(0, 0, 4, 4), Rings.Rectangle(4, 0, 6, 4) },
+        { "overlapping edge", Rings.Rectangle(0, 0, 4, 4), Rings.Rectangle(2, -1, 6, 0) },
+        { "cut edge along land top", Rings.Rectangle(0, 0, 4, 4), Rings.Rectangle(1, 3, 3, 4) },
+        { "cut square over a corner", Rings.Rectangle(0, 0, 4, 4), Rings.Rectangle(3, 3, 5, 5) },
+        { "land touches the cut at one vertex", [new(0, 0), new(4, 0), new(2, 3)], Rings.Rectangle(1, 3, 3, 5) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Degenerate))]
+    public void Coincident_crossings_leave_no_land_uncut_and_no_wall_in_empty_air(string name, Vector2[] land, Vector2[] cut)
+    {
+        var pieces = Cut([land], cut);
+        AssertAreaMatchesClipper([land], cut, pieces, name);
+        Assert.All(pieces, piece => Assert.All(piece, p => Assert.False(IsWellInside(cut, p.Position), name)));
+    }
+
+    [Fact]
+    public void An_outline_longer_than_the_step_bound_is_cut_whole()
+    {
+        var island = Rings.Island(100, 4, 2000);
+        var cut = Rings.Regular(new Vector2(30, 4), 3, 16);
+        var pieces = Cut([island], cut);
+        Assert.Single(pieces);
+        AssertAreaMatchesClipper([island], cut, pieces);
+    }
+
+    [Fact]
+    public void A_thousand_cuts_in_a_row_match_land_minus_cut()
+    {
+        var random = new Random(1234);
+        var cutter = new Cutter(800);
+        var land = new List<Vector2[]> { Rings.Island(60, 12, 300) };
+        for (int i = 0; i < 1000; i++)
+        {
+            var cut = RandomCut(random);
+            var pieces = cutter.CutPaths(land, cut);
+            AssertAreaMatchesClipper(land, cut, pieces, $"cut {i}");
+            land = pieces.Select(Positions).ToList();
+        }
+        Assert.NotEmpty(land);
+        Assert.Equal(0, cutter.UnchangedAfterFailure);
+    }
+
+    // Half the cuts are squares and diamonds snapped to a grid, so that vertices and edges keep meeting exactly.
+    private static Vector2[] RandomCut(Random random)
+    {
+        if (random.Next(2) == 0)
+        {
+            var centre = new Vector2(random.Next(-4, 245) * 0.25f, random.Next(-4, 64) * 0.25f);
+            return Rings.Regular(centre, 0.25f * random.Next(1, 4) * MathF.Sqrt(2), 4, random.Next(2) * 45 + 45);
+        }
+        var free = new Vector2((float)random.NextDouble() * 62 - 1, (float)random.NextDouble() * 16 - 1);
+        return Rings.Regular(free, 0.2f + (float)random.NextDouble() * 0.6f, random.Next(3, 20), (float)random.NextDouble() * 360);
+    }
+
+    private static bool IsWellInside(Vector2[] ring, Vector2 point) =>
+        PolygonMath.Contains(ring, point) && Vector2.Distance(PolygonMath.ClosestPointOnOutline(ring, point), point) > 1e-4f;
+
+    // Land has no holes: a cut within a path leaves it as it was, where a general clipper makes a hole. A hole that
+    // touches the outline at a point may go either way.
+    private static void AssertAreaMatchesClipper(IEnumerable<Vector2[]> land, Vector2[] cut, List<List<Point>> pieces, string because = "")
+    {
+        var cutPath = new PathsD { ToPath(cut) };
+        foreach (var path in land)
+        {
+            var difference = Clipper.Difference(new PathsD { ToPath(path) }, cutPath, FillRule.NonZero, 6);
+            var mine = new Cutter(800).CutPaths([path], cut);
+            double actual = mine.Sum(piece => PolygonMath.SignedArea(Positions(piece)));
+            double expected = Clipper.Area(difference);
+            double tolerance = 1e-3 + 1e-5 * Math.Abs(expected);
+            bool holeKept = difference.Any(p => !Clipper.IsPositive(p)) &&
+                Math.Abs(actual - PolygonMath.SignedArea(path)) <= tolerance;
+            Assert.True(holeKept || Math.Abs(expected - actual) <= tolerance, $"{because}: area {actual}, land minus cut {expected}");
+        }
+        Assert.Equal(land.Sum(path => new Cutter(800).CutPaths([path], cut).Count), pieces.Count);
+    }
+
+    private static PathD ToPath(Vector2[] ring) => new(ring.Select(p => new PointD(p.X, p.Y)));
+}
