@@ -1,6 +1,7 @@
 using BrindlefoxAds;
 using BrindlefoxAds.Sdk;
 using Plumwick.Analytics;
+using Plumwick.StringFields;
 using static BrindlefoxAds.AdsManager;
 
 namespace Plumwick.Tests.Ads;
@@ -26,7 +27,7 @@ public sealed class DisplayErrorTests
         sdk.Ready.Add(format);
         var requester = rig.Runtime.CreateObject("Requester");
         var code = format == AdFormat.Rewarded
-            ? ShowRewarded(requester, results.Add, "revive")
+            ? ShowRewarded(requester, results.Add, Placements.Revive)
             : ShowInterForced(requester, results.Add, "inter_placement");
         Assert.Equal(EResultCode.OK, code);
 
@@ -48,7 +49,7 @@ public sealed class DisplayErrorTests
         script.FailNextDisplay(AdDisplayError.Internal);
         var results = new List<(bool, string)>();
 
-        rig.AddShower<RewardShower>().ShowReward((success, placement) => results.Add((success, placement)), "shop_money");
+        rig.AddShower<RewardShower>().ShowReward((success, placement) => results.Add((success, placement)), Placements.Money);
         rig.Host.Step(3);
 
         Assert.Equal([(false, "shop_money")], results);

@@ -1,6 +1,7 @@
 using BrindlefoxAds;
 using BrindlefoxAds.Sdk;
 using Plumwick.Analytics;
+using Plumwick.StringFields;
 using Plumwick.Engine;
 using Plumwick.Engine.Platform;
 using static BrindlefoxAds.AdsManager;
@@ -20,7 +21,7 @@ public sealed class ManagerLifecycleTests
         var interstitials = host.Runtime.CreateObject("Shower").AddComponent<InterstitialsShower>();
         interstitials.Ended += () => ended++;
 
-        host.Runtime.CreateObject("Shower").AddComponent<RewardShower>().ShowReward((s, p) => results.Add((s, p)), "revive");
+        host.Runtime.CreateObject("Shower").AddComponent<RewardShower>().ShowReward((s, p) => results.Add((s, p)), Placements.Revive);
         interstitials.Show();
         ToggleBanner(host.Runtime, true, BannerPosition.BottomCenter);
 
@@ -146,7 +147,7 @@ public sealed class ManagerLifecycleTests
     public void An_advertisement_service_turns_the_banner_on_at_the_bottom_on_its_first_frame()
     {
         var rig = AdsRig.WithPlaceholder(new AdvertisementScript());
-        rig.Runtime.CreateObject("Ads").AddComponent<Services.AdsService>();
+        rig.Runtime.CreateObject("Ads").AddComponent<Plumwick.Services.AdsService>();
         Assert.False(rig.Placeholder.Banner.IsVisible);
 
         rig.Host.Step();

@@ -1,6 +1,7 @@
 using BrindlefoxAds;
 using BrindlefoxAds.Sdk;
 using Plumwick.Analytics;
+using Plumwick.StringFields;
 using Plumwick.Engine;
 using static BrindlefoxAds.AdsManager;
 
@@ -38,7 +39,7 @@ public sealed class PendingRequestTests
         var rig = AdsRig.WithPlaceholder(new AdvertisementScript { Viewer = AdViewer.WatchToEnd, AdSeconds = 0.5f });
         var results = new List<(bool, string)>();
         var doomed = rig.AddShower<RewardShower>();
-        doomed.ShowReward((success, placement) => results.Add((success, placement)), "revive");
+        doomed.ShowReward((success, placement) => results.Add((success, placement)), Placements.Revive);
 
         rig.Runtime.Destroy(doomed.SceneObject);
         rig.Host.RunUntil(() => rig.Placeholder.CurrentAd is null, 50);
@@ -46,7 +47,7 @@ public sealed class PendingRequestTests
         Assert.Empty(results);
         Assert.Contains("[Brindle Fox] Ads Instigator was destroyed or nulled", rig.Errors);
         rig.Host.Step();
-        Assert.True(ShowRewardedWithSubstitution(rig.Runtime.CreateObject("Next"), _ => { }, "level_end"));
+        Assert.True(ShowRewardedWithSubstitution(rig.Runtime.CreateObject("Next"), _ => { }, Placements.LevelFinish));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using BrindlefoxAds.Sdk;
 using Plumwick.Analytics;
+using Plumwick.StringFields;
 using Plumwick.Engine;
 
 namespace Plumwick.Tests.Ads;
@@ -17,7 +18,7 @@ public sealed class PlaceholderAdvertisementTests
         var results = new List<(bool Success, string Placement, bool AdStillUp)>();
 
         rig.AddShower<RewardShower>().ShowReward(
-            (success, placement) => results.Add((success, placement, rig.Placeholder.CurrentAd is not null)), "level_end");
+            (success, placement) => results.Add((success, placement, rig.Placeholder.CurrentAd is not null)), Placements.LevelFinish);
         if (closeAfter is { } seconds)
         {
             rig.Host.AdvanceSeconds(seconds);

@@ -1,6 +1,7 @@
 using BrindlefoxAds;
 using BrindlefoxAds.Sdk;
 using Plumwick.Analytics;
+using Plumwick.StringFields;
 using static BrindlefoxAds.AdsManager;
 
 namespace Plumwick.Tests.Ads;
@@ -40,7 +41,7 @@ public sealed class SubstitutionAndCooldownTests
         var requester = rig.Runtime.CreateObject("Requester");
 
         bool shown = request == Request.Rewarded
-            ? ShowRewardedWithSubstitution(requester, _ => { }, "revive")
+            ? ShowRewardedWithSubstitution(requester, _ => { }, Placements.Revive)
             : ShowInterWithSubstitution(requester, _ => { }, "inter_placement");
 
         Assert.Equal(shownFormat is not null, shown);
@@ -54,7 +55,7 @@ public sealed class SubstitutionAndCooldownTests
         var rig = AdsRig.WithPlaceholder(new AdvertisementScript { FillRewarded = false, Viewer = AdViewer.WatchToEnd, AdSeconds = 0.5f });
         var results = new List<(bool, string)>();
 
-        rig.AddShower<RewardShower>().ShowReward((success, placement) => results.Add((success, placement)), "revive");
+        rig.AddShower<RewardShower>().ShowReward((success, placement) => results.Add((success, placement)), Placements.Revive);
         rig.Host.RunUntil(() => results.Count > 0, 50);
 
         Assert.Equal([(true, "revive")], results);
@@ -92,7 +93,7 @@ public sealed class SubstitutionAndCooldownTests
         if (lastAdvertisement == AdFormat.Rewarded)
         {
             bool done = false;
-            rig.AddShower<RewardShower>().ShowReward((_, _) => done = true, "level_end");
+            rig.AddShower<RewardShower>().ShowReward((_, _) => done = true, Placements.LevelFinish);
             rig.Host.RunUntil(() => done && rig.Placeholder.CurrentAd is null, 50);
         }
         rig.Host.AdvanceSeconds(secondsAfter);
