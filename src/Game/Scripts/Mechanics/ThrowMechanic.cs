@@ -19,8 +19,8 @@ public sealed class ThrowMechanic : Component, IGameInitElement, IGameFinishElem
     [Authored] private EventReceiver_Trigger2D _triggerReceiver = null!;
     [Authored] private Rigidbody2D _rigidbody2D = null!;
     [Authored] private IntBehaviour _force = null!;
-    [Authored] private float _interruptionTime = 0.5f;
-    [Authored] private float _emptyTime = 1.5f;
+    [Authored] private float _interruptionTime = CountryballTuning.InterruptionTime;
+    [Authored] private float _emptyTime = CountryballTuning.EmptyTime;
     [Authored] private Vector2EventReceiver? _eventReceiver;
     [Authored] private EventReceiver? _restartReceiver;
     [Authored] private Vector2EventReceiver? _positionReceiver;
