@@ -18,8 +18,7 @@ public sealed class PolygonCollider2D : Collider2D
 {
     [Authored] private List<Vector2[]> _paths = [];
 
-    private readonly List<List<Fixture>> _pathFixtures = [];
-    private readonly List<bool> _changed = [];
+    private List<BuiltPath> _built = [];
     private int _version;
     private int _worldPathsVersion = -1;
     private Matrix3x2 _worldPathsMatrix;
@@ -40,7 +39,7 @@ public sealed class PolygonCollider2D : Collider2D
                 _paths.RemoveAt(_paths.Count - 1);
             while (_paths.Count < value)
                 _paths.Add([]);
-            Changed(-1);
+            Changed();
         }
     }
 
@@ -69,7 +68,7 @@ public sealed class PolygonCollider2D : Collider2D
         if (_paths[index].AsSpan().SequenceEqual(points.ToArray()))
             return;
         _paths[index] = points.ToArray();
-        Changed(index);
+        Changed();
     }
 
     /// <summary>
@@ -88,49 +87,43 @@ public sealed class PolygonCollider2D : Collider2D
         Points = ring;
     }
 
-    internal override IEnumerable<Fixture> Fixtures => _pathFixtures.SelectMany(f => f);
+    /// <summary>How many paths were handed to the physics library since the collider was enabled (for measurements).</summary>
+    internal int PathsBuilt { get; private set; }
+
+    internal override IEnumerable<Fixture> Fixtures => _built.SelectMany(b => b.Fixtures);
 
     internal override void AttachShapes(Body body, Matrix3x2 toBody)
     {
-        _pathFixtures.Clear();
-        _changed.Clear();
-        for (int i = 0; i < _paths.Count; i++)
-        {
-            _pathFixtures.Add(BuildPath(body, _paths[i], toBody));
-            _changed.Add(false);
-        }
+        _built = _paths.Select(path => new BuiltPath(path, BuildPath(body, path, toBody))).ToList();
     }
 
     internal override void DetachShapes()
     {
-        for (int i = 0; i < _pathFixtures.Count; i++)
-            RemovePath(i);
-        _pathFixtures.Clear();
-        _changed.Clear();
+        foreach (var built in _built)
+            Remove(built.Fixtures);
+        _built.Clear();
     }
 
+    // Paths are matched by their points, not their index: a cut that reorders the paths rebuilds only new ones.
     internal override void RefreshShapes(Body body, Matrix3x2 toBody)
     {
-        while (_pathFixtures.Count > _paths.Count)
+        var old = _built;
+        _built = new List<BuiltPath>(_paths.Count);
+        foreach (var path in _paths)
         {
-            RemovePath(_pathFixtures.Count - 1);
-            _pathFixtures.RemoveAt(_pathFixtures.Count - 1);
-            _changed.RemoveAt(_changed.Count - 1);
-        }
-        for (int i = 0; i < _paths.Count; i++)
-        {
-            if (i >= _pathFixtures.Count)
+            int match = old.FindIndex(b => b.Path.AsSpan().SequenceEqual(path));
+            if (match >= 0)
             {
-                _pathFixtures.Add(BuildPath(body, _paths[i], toBody));
-                _changed.Add(false);
+                _built.Add(old[match]);
+                old.RemoveAt(match);
             }
-            else if (_changed[i])
+            else
             {
-                RemovePath(i);
-                _pathFixtures[i] = BuildPath(body, _paths[i], toBody);
-                _changed[i] = false;
+                _built.Add(new BuiltPath(path, BuildPath(body, path, toBody)));
             }
         }
+        foreach (var unused in old)
+            Remove(unused.Fixtures);
     }
 
     internal override Vector2 ClosestPointWorld(Vector2 point, Matrix3x2 toWorld)
@@ -183,23 +176,21 @@ public sealed class PolygonCollider2D : Collider2D
         return _worldMin.X <= max.X && _worldMax.X >= min.X && _worldMin.Y <= max.Y && _worldMax.Y >= min.Y;
     }
 
-    private void Changed(int index)
+    private void Changed()
     {
         _version++;
-        if (index >= 0 && index < _changed.Count)
-            _changed[index] = true;
         MarkForRefresh();
     }
 
-    private void RemovePath(int index)
+    private static void Remove(List<Fixture> fixtures)
     {
-        foreach (var fixture in _pathFixtures[index])
+        foreach (var fixture in fixtures)
             fixture.Body?.Remove(fixture);
-        _pathFixtures[index].Clear();
     }
 
     private List<Fixture> BuildPath(Body body, Vector2[] path, Matrix3x2 toBody)
     {
+        PathsBuilt++;
         var ring = Clean(path, toBody);
         var fixtures = new List<Fixture>();
         if (ring.Count < 3 || Math.Abs(PolygonMath.SignedArea(ring)) < 1e-8)
@@ -256,4 +247,6 @@ public sealed class PolygonCollider2D : Collider2D
             vertices.Add(PhysicsUnits.ToPhysics(point));
         return vertices;
     }
+
+    private sealed record BuiltPath(Vector2[] Path, List<Fixture> Fixtures);
 }
