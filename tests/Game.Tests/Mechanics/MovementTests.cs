@@ -18,7 +18,7 @@ public class MovementTests
         var points = ball.Move.NearPoints();
         // Rays 4, 5 and 6 (144, 180 and 216 degrees clockwise from up), in ray order.
         AssertNear([new(0.363f, -0.5f), new(0, -0.5f), new(-0.363f, -0.5f)], points.ToArray());
-        Assert.Equal(new Vector2(0, -0.5f), MoveMechanic.GetNearestPoint(ball.Position, points));
+        AssertNear(new Vector2(0, -0.5f), MoveMechanic.GetNearestPoint(ball.Position, points));
         AssertNear(new Vector2(0, -1), ball.Move.GetNormal(new Vector2(0, -0.5f)));
 
         ball.Steer(new Vector2(1, 0));

@@ -26,5 +26,5 @@ public sealed class AttackMechanic : Component
     /// <inheritdoc />
     protected override void OnDisabled() => _attackReceiver.OnEvent -= OnRequestAttack;
 
-    private void OnRequestAttack(Entity entity) => Attack(entity);
+    private void OnRequestAttack(Entity? entity) => Attack(entity!);
 }

@@ -32,9 +32,9 @@ public sealed class Death : Component, IGameInitElement, IGameFinishElement
     public void FinishGame(IGameContext context) => _deathReceiver.OnEvent -= OnDead;
 
     /// <summary>The ball died, killed by <paramref name="killerId"/>.</summary>
-    public void OnDead(string killerId)
+    public void OnDead(string? killerId)
     {
         _entity.SetActive(false);
-        _deathService?.Call(_id.Value!, killerId);
+        _deathService?.Call(_id.Value, killerId);
     }
 }

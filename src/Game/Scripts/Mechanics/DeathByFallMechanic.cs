@@ -27,7 +27,7 @@ public sealed class DeathByFallMechanic : Component
     public ThrowMechanic ThrowMechanic { get => _throwMechanic; set => _throwMechanic = value; }
 
     /// <summary>The ball fell: it dies, credited as above.</summary>
-    public void OnEntered() => _deathReceiver.Call((_throwMechanic.Id ?? _id.Value)!);
+    public void OnEntered() => _deathReceiver.Call(_throwMechanic.Id ?? _id.Value);
 
     /// <inheritdoc />
     protected override void OnEnabled() => _physicsLayer.Fallen += OnEntered;

@@ -4,5 +4,5 @@ namespace Plumwick.Mechanics;
 public interface IDeathService
 {
     /// <summary>The ball <paramref name="killedId"/> died, credited to <paramref name="killerId"/>.</summary>
-    void Call(string killedId, string killerId);
+    void Call(string? killedId, string? killerId);
 }

@@ -19,13 +19,13 @@ public sealed class RestartMechanic : Component, IGameInitElement, IGameStartEle
     public IntBehaviour Health { get => _health; set => _health = value; }
 
     /// <inheritdoc />
-    public void InitGame(IGameContext context) => _restartReceiver.OnEvent += OnEvent;
+    public void InitGame(IGameContext context) => _restartReceiver.Event += OnEvent;
 
     /// <inheritdoc />
     public void StartGame(IGameContext context) => _maxHealth = _health.Value;
 
     /// <inheritdoc />
-    public void FinishGame(IGameContext context) => _restartReceiver.OnEvent -= OnEvent;
+    public void FinishGame(IGameContext context) => _restartReceiver.Event -= OnEvent;
 
     /// <summary>Restores the health remembered at start.</summary>
     public void OnEvent() => _health.Assign(_maxHealth);

@@ -28,7 +28,7 @@ public sealed class TakeDamageMechanic : Component
             return;
         _healthPoints.Minus(damage.Value);
         if (_healthPoints.Value <= 0)
-            _deathReceiver.Call(damage.ID!);
+            _deathReceiver.Call(damage.ID);
     }
 
     /// <inheritdoc />

@@ -62,7 +62,7 @@ public sealed class ThrowMechanic : Component, IGameInitElement, IGameFinishElem
     {
         _triggerReceiver.OnTriggerEntered += OnThrowTriggerEntered;
         if (_restartReceiver is not null)
-            _restartReceiver.OnEvent += Forget;
+            _restartReceiver.Event += Forget;
         if (_positionReceiver is not null)
             _positionReceiver.Event += OnPlaced;
     }
@@ -72,7 +72,7 @@ public sealed class ThrowMechanic : Component, IGameInitElement, IGameFinishElem
     {
         _triggerReceiver.OnTriggerEntered -= OnThrowTriggerEntered;
         if (_restartReceiver is not null)
-            _restartReceiver.OnEvent -= Forget;
+            _restartReceiver.Event -= Forget;
         if (_positionReceiver is not null)
             _positionReceiver.Event -= OnPlaced;
     }
