@@ -17,6 +17,7 @@ public sealed class Image : Graphic
     [Authored] private bool _fillClockwise = true;
     [Authored] private float _fillAmount = 1f;
     [Authored] private UiRect _uvRect = new(Vector2.Zero, Vector2.One);
+    [Authored] private SliceBorder _sliceBorder;
 
     /// <summary>The picture; null draws the colour alone.</summary>
     public Sprite? Sprite
@@ -72,10 +73,17 @@ public sealed class Image : Graphic
         set => _uvRect = value;
     }
 
+    /// <summary>The sprite's fixed borders for a sliced image, in sprite pixels drawn one canvas unit each.</summary>
+    public SliceBorder SliceBorder
+    {
+        get => _sliceBorder;
+        set => _sliceBorder = value;
+    }
+
     /// <summary>
     /// The visible outline as points in 0..1 of the rectangle, a convex fan around its first point (the centre for a
     /// radial fill); empty when nothing shows.
     /// </summary>
     public IReadOnlyList<Vector2> VisibleOutline() =>
-        _type == ImageType.Simple ? FillGeometry.Whole : FillGeometry.Outline(_fillMethod, _fillOrigin, _fillClockwise, _fillAmount);
+        _type != ImageType.Filled ? FillGeometry.Whole : FillGeometry.Outline(_fillMethod, _fillOrigin, _fillClockwise, _fillAmount);
 }
