@@ -16,6 +16,7 @@ public sealed class BombExplosion : Component
     [Authored] private float _existTime = 0.6f;
     [Authored] private Collider2D? _collider;
     private Wait? _seconds;
+    private Damage? _damage;
 
     /// <summary>The blast effect.</summary>
     public ParticleSystem? ParticleSystem { get => _particleSystem; set => _particleSystem = value; }
@@ -26,8 +27,12 @@ public sealed class BombExplosion : Component
     /// <summary>The trigger that reaches the balls; enabled when shown.</summary>
     public Collider2D? Collider { get => _collider; set => _collider = value; }
 
-    /// <summary>The record of the throw that made this explosion.</summary>
-    public Damage? Damage { get; set; }
+    /// <summary>The record of the throw that made this explosion; reading it before it is set is an error.</summary>
+    public Damage Damage
+    {
+        get => _damage ?? throw new InvalidOperationException($"The explosion '{SceneObject.Name}' carries no damage record.");
+        set => _damage = value;
+    }
 
     /// <summary>Whether <see cref="Show"/> has been called.</summary>
     public bool IsShown { get; private set; }

@@ -21,6 +21,7 @@ public sealed class Bullet : Component, ICollisionHandler2D
     [Authored] private BombExplosion? _explosionTemplate;
     private BombExplosion? _explosion;
     private float _force;
+    private Damage? _damage;
 
     /// <summary>Raised on explosion when the throw has an attacker.</summary>
     public event Action? Exploded;
@@ -34,8 +35,8 @@ public sealed class Bullet : Component, ICollisionHandler2D
     /// <summary>The template of the explosion each throw makes.</summary>
     public BombExplosion? ExplosionTemplate { get => _explosionTemplate; set => _explosionTemplate = value; }
 
-    /// <summary>The record of the current throw: amount and attacker.</summary>
-    public Damage? Damage { get; private set; }
+    /// <summary>The record of the current throw (amount and attacker); reading it before the first throw is an error.</summary>
+    public Damage Damage => _damage ?? throw new InvalidOperationException($"The bomb '{SceneObject.Name}' has not been armed.");
 
     /// <summary>The explosion made for the current throw and not shown yet; none once it has gone off.</summary>
     public BombExplosion? PendingExplosion => _explosion;
@@ -43,12 +44,12 @@ public sealed class Bullet : Component, ICollisionHandler2D
     /// <summary>Arms the bomb for a throw by the attacker <paramref name="id"/> dealing <paramref name="damageValue"/>.</summary>
     public void Init(string? id, int damageValue)
     {
-        Damage = new Damage(damageValue, id);
+        _damage = new Damage(damageValue, id);
         Wired.Require(_spriteRenderer, this, "sprite renderer").Enabled = true;
         DropPendingExplosion();
         var template = Wired.Require(_explosionTemplate, this, "explosion template");
         _explosion = Runtime.Instantiate(template.SceneObject).GetComponent<BombExplosion>()!;
-        _explosion.Damage = Damage;
+        _explosion.Damage = _damage;
     }
 
     /// <summary>Launches the bomb along <paramref name="direction"/> at <paramref name="force"/>.</summary>
@@ -64,7 +65,7 @@ public sealed class Bullet : Component, ICollisionHandler2D
     /// <summary>Raises <see cref="Exploded"/>, shows the explosion here and returns the bomb to its pool.</summary>
     public void OnImpact()
     {
-        if (Damage?.ID is not null)
+        if (_damage?.ID is not null)
             Exploded?.Invoke();
         var explosion = Wired.Require(_explosion, this, "explosion (the bomb was not armed)");
         _explosion = null;
