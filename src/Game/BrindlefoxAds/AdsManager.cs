@@ -179,6 +179,7 @@ public sealed class AdsManager : Component
     {
         if (!RunSingleton<AdsManager>.Claim(this, "[Brindle Fox] Two AdsManagers at the same time!"))
             return;
+        // The SDK component is taken (or added) now: it pumps the SDK from the next frame on.
         _ = SdkComponent;
         if (bInitializeOnStart)
             Initialize();
