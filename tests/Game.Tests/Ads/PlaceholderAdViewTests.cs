@@ -71,6 +71,24 @@ public sealed class PlaceholderAdViewTests
         Assert.Equal(bottom, bounds.Min.Y, 0.5f);
     }
 
+    [Fact]
+    public void The_view_and_the_manager_share_one_sdk_whichever_is_added_first()
+    {
+        var host = new Engine.HeadlessHost();
+        var holder = host.Runtime.CreateObject("AdsManager");
+        holder.SetActive(false);
+        var view = holder.AddComponent<PlaceholderAdView>();
+        var manager = holder.AddComponent<BrindlefoxAds.AdsManager>();
+        holder.SetActive(true);
+        host.RunUntil(() => manager.SdkComponent.Sdk.IsReady(AdFormat.Interstitial), 120);
+
+        manager.SdkComponent.Sdk.Show(AdFormat.Interstitial, "inter_placement");
+        host.Step();
+
+        Assert.Single(holder.GetComponents<BrindlefoxAds.AdsSdkComp>());
+        Assert.True(view.Panel.ActiveInHierarchy);
+    }
+
     private void Click(Button button)
     {
         var centre = button.SceneObject.GetComponent<Image>()!.RectTransform.WorldBounds;

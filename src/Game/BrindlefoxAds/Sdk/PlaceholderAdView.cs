@@ -47,10 +47,11 @@ public sealed class PlaceholderAdView : Component
     /// <inheritdoc />
     protected override void OnCreated()
     {
-        _sdk = SceneObject.GetComponent<AdsSdkComp>()?.Sdk as PlaceholderAdvertisementSdk;
+        var sdkComponent = SceneObject.GetComponent<AdsSdkComp>() ?? SceneObject.AddComponent<AdsSdkComp>();
+        _sdk = sdkComponent.Sdk as PlaceholderAdvertisementSdk;
         if (_sdk is null)
         {
-            Runtime.Log.Warning("The placeholder advertisement view needs the placeholder SDK on its object; it draws nothing.", this);
+            Runtime.Log.Warning("The advertisement SDK on this object is not the placeholder; the placeholder view draws nothing.", this);
             return;
         }
         var canvasObject = Runtime.CreateObject("PlaceholderAdvertisements", SceneObject);
