@@ -16,7 +16,7 @@ public sealed class PlaceholderAdView : Component
     private const int CanvasSortOrder = 1000;
     private const float BannerHeight = 110f;
 
-    private static readonly Color PanelColour = new(24, 32, 48, 250);
+    private static readonly Color PanelColour = new(24, 32, 48);
     private static readonly Color MarkColour = new(255, 204, 0);
     private static readonly Color TextColour = new(235, 240, 248);
     private static readonly Color CloseColour = new(214, 64, 64);
@@ -56,8 +56,9 @@ public sealed class PlaceholderAdView : Component
         }
         var canvasObject = Runtime.CreateObject("PlaceholderAdvertisements", SceneObject);
         canvasObject.AddComponent<Canvas>().SortOrder = CanvasSortOrder;
-        BuildPanel(canvasObject);
+        // The banner first, so a full-screen advertisement draws over it.
         BuildBanner(canvasObject);
+        BuildPanel(canvasObject);
         Refresh();
     }
 
