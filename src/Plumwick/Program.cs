@@ -39,7 +39,6 @@ public static class Program
             runtime.AddSystem(new ApplicationSettings());
             var project = GameComposition.Compose(runtime, dataDirectory);
             GalleryScene.Register(runtime, project.Resolve<ArtLibrary>());
-            runtime.AddSystem(new StartupSplash());
             RaylibBackend? backend = null;
             new RaylibHost(runtime, new WindowOptions()).Run(
                 options.ShowGallery ? GalleryScene.Name : SceneNames.Boot,
