@@ -5,8 +5,8 @@ using Plumwick.Enums;
 namespace Plumwick.ScriptableObjects;
 
 /// <summary>A weapon skin with the place of its shot flash and its upgrade rows (level 1 first, no gaps).</summary>
-public sealed class WeaponData(WeaponTypes weaponType, Vector3 particlePosition, IReadOnlyList<WeaponCharacteristics> weaponStats, Sprite? sprite = null)
-    : SkinData(sprite)
+public sealed class WeaponData(WeaponTypes weaponType, string name, Vector3 particlePosition, IReadOnlyList<WeaponCharacteristics> weaponStats, Sprite? sprite = null)
+    : SkinData(name, sprite)
 {
     private readonly WeaponCharacteristics[] _weaponStats = [.. weaponStats];
 
