@@ -1,3 +1,6 @@
+using Plumwick.Content.Art;
+using Plumwick.Content.Composition;
+using Plumwick.Content.Gallery;
 using Plumwick.Content.Scenes;
 using Plumwick.Engine;
 using Plumwick.Engine.Platform;
@@ -33,10 +36,19 @@ public static class Program
         runtime.Log.Info($"Data directory: {dataDirectory}");
         try
         {
-            GameScenes.Register(runtime);
             runtime.AddSystem(new ApplicationSettings());
+            var project = GameComposition.Compose(runtime, dataDirectory);
+            GalleryScene.Register(runtime, project.Resolve<ArtLibrary>());
             runtime.AddSystem(new StartupSplash());
-            new RaylibHost(runtime, new WindowOptions()).Run(SceneNames.Boot);
+            RaylibBackend? backend = null;
+            new RaylibHost(runtime, new WindowOptions()).Run(
+                options.ShowGallery ? GalleryScene.Name : SceneNames.Boot,
+                beforeFirstScene: r =>
+                {
+                    backend = RaylibBackend.Attach(r);
+                    RaylibUi.Attach(r, backend);
+                },
+                beforeClose: _ => backend?.Dispose());
             return 0;
         }
         catch (Exception exception)

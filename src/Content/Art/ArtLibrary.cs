@@ -1,0 +1,82 @@
+using Plumwick.Engine.Rendering;
+
+namespace Plumwick.Content.Art;
+
+/// <summary>
+/// Every picture of the game, drawn on first request and kept: flags, faces, hats, weapons and bombs by name, and the
+/// world's textures. One library serves a whole run; drawing is deterministic, so two libraries draw the same pixels.
+/// </summary>
+public sealed class ArtLibrary
+{
+    private readonly Dictionary<string, Texture> _cache = new(StringComparer.Ordinal);
+
+    /// <summary>The flag of a country (by its name in the game's country list).</summary>
+    public Texture Flag(string country) => Get("flag/" + country, () => FlagArt.Draw(country));
+
+    /// <summary>The face of an emotion (by its name in the game's emotion list).</summary>
+    public Texture Face(string emotion) => Get("face/" + emotion, () => FaceArt.Draw(emotion));
+
+    /// <summary>The closed eyes shown while a ball blinks.</summary>
+    public Texture ClosedEyes => Face(FaceArt.Closed);
+
+    /// <summary>The picture of a hat (by its name in the game's hat list; "None" has none).</summary>
+    public Texture Hat(string hat) => Get("hat/" + hat, () => HatArt.Draw(hat));
+
+    /// <summary>The picture of a weapon (by its name in the game's weapon list).</summary>
+    public Texture Weapon(string weapon) => Get("weapon/" + weapon, () => WeaponArt.Draw(weapon));
+
+    /// <summary>The bomb of a team colour (by its name in the game's colour list).</summary>
+    public Texture Bomb(string color) => Get("bomb/" + color, () => BombArt.Draw(color));
+
+    /// <summary>The background of a division (by its name).</summary>
+    public Texture Background(string division) => Get("background/" + division, () => BackgroundArt.Draw(division));
+
+    /// <summary>The land's repeating fill.</summary>
+    public Texture LandFill => Get("land fill", () => TerrainArt.DrawLandFill());
+
+    /// <summary>The grass strip along the land's outline.</summary>
+    public Texture GrassEdge => Get("grass edge", () => TerrainArt.DrawGrassEdge());
+
+    /// <summary>The water.</summary>
+    public Texture Water => Get("water", () => TerrainArt.DrawWater());
+
+    /// <summary>The explosion's fiery puff.</summary>
+    public Texture Explosion => Get("explosion", () => EffectArt.DrawExplosion());
+
+    /// <summary>A puff of smoke.</summary>
+    public Texture Smoke => Get("smoke", () => EffectArt.DrawSmoke());
+
+    /// <summary>A spark.</summary>
+    public Texture Spark => Get("spark", () => EffectArt.DrawSpark());
+
+    /// <summary>The flash at a weapon's muzzle.</summary>
+    public Texture MuzzleFlash => Get("muzzle flash", () => EffectArt.DrawMuzzleFlash());
+
+    /// <summary>The countryball's round mask, painted by the ball shader.</summary>
+    public Texture BallMask => Get("ball mask", () => EffectArt.DrawBallMask());
+
+    /// <summary>Draws everything at once (start-up, the gallery, the art checks) and returns it all.</summary>
+    public IReadOnlyList<Texture> DrawAll()
+    {
+        var all = new List<Texture>();
+        all.AddRange(FlagArt.Countries.Select(Flag));
+        all.AddRange(FaceArt.Emotions.Select(Face));
+        all.Add(ClosedEyes);
+        all.AddRange(HatArt.Hats.Select(Hat));
+        all.AddRange(WeaponArt.Weapons.Select(Weapon));
+        all.AddRange(BombArt.Colors.Select(Bomb));
+        all.AddRange(BackgroundArt.Divisions.Select(Background));
+        all.AddRange([LandFill, GrassEdge, Water, Explosion, Smoke, Spark, MuzzleFlash, BallMask]);
+        return all;
+    }
+
+    private Texture Get(string key, Func<Texture> draw)
+    {
+        if (!_cache.TryGetValue(key, out var texture))
+        {
+            texture = draw();
+            _cache[key] = texture;
+        }
+        return texture;
+    }
+}

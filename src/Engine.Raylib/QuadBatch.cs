@@ -1,0 +1,67 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Plumwick.Engine.Raylib;
+
+/// <summary>Immediate-mode quads and triangles in world units (y up), turned into Raylib's y-down space.</summary>
+internal static class QuadBatch
+{
+    /// <summary>A textured quad: corners bottom-left, bottom-right, top-right, top-left; texture rows from v0 (top) to v1 (bottom).</summary>
+    public static void Quad(uint textureId, ReadOnlySpan<Vector2> corners, Vector4 uv, Color color)
+    {
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(textureId);
+        Rlgl.Begin((int)DrawMode.Quads);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Rlgl.Normal3f(0f, 0f, 1f);
+        Vertex(uv.X, uv.Y, corners[3]);
+        Vertex(uv.X, uv.W, corners[0]);
+        Vertex(uv.Z, uv.W, corners[1]);
+        Vertex(uv.Z, uv.Y, corners[2]);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    /// <summary>A quad with a colour per corner, untextured: corners and colours in the same order.</summary>
+    public static void ColouredQuad(ReadOnlySpan<Vector2> corners, ReadOnlySpan<Color> colors)
+    {
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        Rlgl.Begin((int)DrawMode.Quads);
+        Rlgl.Normal3f(0f, 0f, 1f);
+        for (int i = 0; i < 4; i++)
+        {
+            Rlgl.Color4ub(colors[i].R, colors[i].G, colors[i].B, colors[i].A);
+            Vertex(0.5f, 0.5f, corners[i]);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    /// <summary>
+    /// One textured triangle, sent as a quad with its last corner twice: Raylib's batch keeps its texture only while
+    /// the drawing mode stays the same, and everything else is drawn as quads.
+    /// </summary>
+    public static void Triangle(uint textureId, Vector2 a, Vector2 ua, Vector2 b, Vector2 ub, Vector2 c, Vector2 uc, Color color)
+    {
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(textureId);
+        Rlgl.Begin((int)DrawMode.Quads);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Vertex(ua.X, ua.Y, a);
+        Vertex(ub.X, ub.Y, b);
+        Vertex(uc.X, uc.Y, c);
+        Vertex(uc.X, uc.Y, c);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    /// <summary>World point to Raylib's space.</summary>
+    public static Vector2 ToRaylib(Vector2 world) => new(world.X, -world.Y);
+
+    private static void Vertex(float u, float v, Vector2 world)
+    {
+        Rlgl.TexCoord2f(u, v);
+        Rlgl.Vertex2f(world.X, -world.Y);
+    }
+}

@@ -1,0 +1,241 @@
+using System.Numerics;
+using Plumwick.Engine.Rendering;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+using Color = Raylib_cs.Color;
+using Material = Plumwick.Engine.Rendering.Material;
+using Texture = Plumwick.Engine.Rendering.Texture;
+using EngineColor = Plumwick.Engine.Rendering.Color;
+
+namespace Plumwick.Engine.Raylib;
+
+/// <summary>
+/// Draws the run's world each frame: the main camera's view of the sorted renderers and the debug lines, then the
+/// screen layers, all into a 1920x1080 picture that is letterboxed into the window. While there is neither a camera
+/// nor a screen layer it draws nothing, so whatever else the host shows stays visible. Needs an open window; the
+/// host has begun the window's frame.
+/// </summary>
+public sealed class RaylibRenderer : IRenderPhase, IDisposable
+{
+    private readonly EngineRuntime _runtime;
+    private readonly RaylibTextures _textures;
+    private readonly CountryballShader _ballShader;
+    private readonly List<IScreenLayer> _layers = [];
+    private readonly Texture _softDot;
+    private readonly Texture _blank;
+    private readonly Vector2[] _corners = new Vector2[4];
+    private RenderTexture2D _target;
+
+    /// <summary>Makes the picture and the ball shader; <paramref name="textures"/> stays owned by the caller.</summary>
+    public RaylibRenderer(EngineRuntime runtime, RaylibTextures textures)
+    {
+        _runtime = runtime;
+        _textures = textures;
+        _ballShader = new CountryballShader(runtime.Log);
+        _target = LoadRenderTexture(VirtualScreen.Width, VirtualScreen.Height);
+        SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+        _softDot = SoftDot();
+        _blank = new Texture("Blank", 1, 1);
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    /// <summary>The fit of the picture into the window as it is now, for mapping pointer positions.</summary>
+    public Letterbox Letterbox => new(GetScreenWidth(), GetScreenHeight());
+
+    /// <summary>Adds a layer drawn over the world each frame, in the order added.</summary>
+    public void AddScreenLayer(IScreenLayer layer) => _layers.Add(layer);
+
+    /// <inheritdoc />
+    public void Render()
+    {
+        var world = RenderWorld.Of(_runtime);
+        var camera = world.MainCamera;
+        if (camera is null && _layers.Count == 0)
+            return;
+        BeginTextureMode(_target);
+        ClearBackground(camera?.BackgroundColor.ToRaylib() ?? Color.Black);
+        if (camera is not null)
+            DrawWorld(world, camera);
+        foreach (var layer in _layers)
+            layer.DrawScreen();
+        EndTextureMode();
+        ClearBackground(Color.Black);
+        var letterbox = Letterbox;
+        DrawTexturePro(_target.Texture, new Rectangle(0, 0, VirtualScreen.Width, -VirtualScreen.Height),
+            new Rectangle(letterbox.Left, letterbox.Top, letterbox.Width, letterbox.Height), Vector2.Zero, 0f, Color.White);
+    }
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        UnloadRenderTexture(_target);
+        _target = default;
+        _ballShader.Dispose();
+    }
+
+    private void DrawWorld(RenderWorld world, Camera camera)
+    {
+        var eye = camera.Transform.Position;
+        var view = new Camera2D(new Vector2(VirtualScreen.Width / 2f, VirtualScreen.Height / 2f), new Vector2(eye.X, -eye.Y), 0f, camera.PixelsPerUnit);
+        BeginMode2D(view);
+        foreach (var renderer in world.SortedRenderers())
+        {
+            switch (renderer)
+            {
+                case SpriteRenderer sprite:
+                    DrawSprite(sprite);
+                    break;
+                case ParticleSystem particles:
+                    DrawParticles(particles);
+                    break;
+                case TrailRenderer trail:
+                    DrawTrail(trail);
+                    break;
+                case MeshRenderer mesh:
+                    DrawMesh(mesh);
+                    break;
+            }
+        }
+        float thickness = 2f / camera.PixelsPerUnit;
+        foreach (var line in world.CurrentDebugLines())
+            DrawLineEx(QuadBatch.ToRaylib(new Vector2(line.From.X, line.From.Y)), QuadBatch.ToRaylib(new Vector2(line.To.X, line.To.Y)), thickness, line.Color.ToRaylib());
+        EndMode2D();
+    }
+
+    private void DrawSprite(SpriteRenderer renderer)
+    {
+        var sprite = renderer.Sprite;
+        if (sprite is null || !renderer.TryGetWorldCorners(_corners))
+            return;
+        var material = renderer.SharedMaterial;
+        var tint = (material?.Tint ?? EngineColor.White) * renderer.Color;
+        var texture = sprite.Texture;
+        var region = sprite.Region;
+        var uv = new Vector4((float)region.X / texture.Width, (float)region.Y / texture.Height,
+            (float)(region.X + region.Width) / texture.Width, (float)(region.Y + region.Height) / texture.Height);
+        if (renderer.FlipX)
+            uv = new Vector4(uv.Z, uv.Y, uv.X, uv.W);
+        if (renderer.FlipY)
+            uv = new Vector4(uv.X, uv.W, uv.Z, uv.Y);
+        if (material?.Shader == Plumwick.Engine.Rendering.Shader.Countryball)
+            DrawCountryball(material, texture, uv, tint);
+        else
+            QuadBatch.Quad(_textures.Get(texture).Id, _corners, uv, tint.ToRaylib());
+    }
+
+    private void DrawCountryball(Material material, Texture mask, Vector4 uv, EngineColor tint)
+    {
+        var flag = _textures.Get(material.GetTexture(CountryballMaterial.FlagSlot) ?? _blank);
+        var face = _textures.Get(material.GetTexture(CountryballMaterial.EmojiSlot) ?? _blank);
+        if (!_ballShader.IsReady)
+        {
+            QuadBatch.Quad(flag.Id, _corners, uv, tint.ToRaylib());
+            QuadBatch.Quad(face.Id, _corners, uv, tint.ToRaylib());
+            return;
+        }
+        BeginShaderMode(_ballShader.Shader);
+        SetShaderValueTexture(_ballShader.Shader, _ballShader.FlagLocation, flag);
+        SetShaderValueTexture(_ballShader.Shader, _ballShader.EmojiLocation, face);
+        QuadBatch.Quad(_textures.Get(mask).Id, _corners, uv, tint.ToRaylib());
+        EndShaderMode();
+    }
+
+    private void DrawParticles(ParticleSystem system)
+    {
+        if (system.ParticleCount == 0)
+            return;
+        uint texture = _textures.Get(system.Texture ?? _softDot).Id;
+        if (system.Additive)
+            BeginBlendMode(BlendMode.Additive);
+        var uv = new Vector4(0, 0, 1, 1);
+        foreach (var particle in system.Particles)
+        {
+            float half = system.SizeOf(particle) / 2f;
+            float radians = particle.Rotation * MathF.PI / 180f;
+            var right = new Vector2(MathF.Cos(radians), MathF.Sin(radians)) * half;
+            var up = new Vector2(-right.Y, right.X);
+            _corners[0] = particle.Position - right - up;
+            _corners[1] = particle.Position + right - up;
+            _corners[2] = particle.Position + right + up;
+            _corners[3] = particle.Position - right + up;
+            QuadBatch.Quad(texture, _corners, uv, system.ColorOf(particle).ToRaylib());
+        }
+        if (system.Additive)
+            EndBlendMode();
+    }
+
+    private void DrawTrail(TrailRenderer trail)
+    {
+        var points = trail.Points;
+        if (points.Count == 0)
+            return;
+        var head = new Vector2(trail.Transform.Position.X, trail.Transform.Position.Y);
+        Span<Color> colors = stackalloc Color[4];
+        var previous = head;
+        var previousColor = trail.StartColor;
+        float previousWidth = trail.StartWidth;
+        for (int i = points.Count - 1; i >= 0; i--)
+        {
+            var point = points[i];
+            var direction = previous - point.Position;
+            if (direction.LengthSquared() < 1e-10f)
+                continue;
+            float age = trail.AgeFraction(point);
+            float width = trail.StartWidth + (trail.EndWidth - trail.StartWidth) * age;
+            var color = EngineColor.Lerp(trail.StartColor, trail.EndColor, age);
+            var side = Vector2.Normalize(new Vector2(-direction.Y, direction.X));
+            _corners[0] = point.Position - side * width / 2f;
+            _corners[1] = previous - side * previousWidth / 2f;
+            _corners[2] = previous + side * previousWidth / 2f;
+            _corners[3] = point.Position + side * width / 2f;
+            colors[0] = colors[3] = color.ToRaylib();
+            colors[1] = colors[2] = previousColor.ToRaylib();
+            QuadBatch.ColouredQuad(_corners, colors);
+            previous = point.Position;
+            previousColor = color;
+            previousWidth = width;
+        }
+    }
+
+    private void DrawMesh(MeshRenderer renderer)
+    {
+        var mesh = renderer.Mesh;
+        if (mesh is null || mesh.Triangles.Length == 0)
+            return;
+        uint texture = renderer.Texture is null ? Rlgl.GetTextureIdDefault() : _textures.Get(renderer.Texture).Id;
+        var matrix = renderer.Transform.LocalToWorld;
+        var color = renderer.Color.ToRaylib();
+        var vertices = mesh.Vertices;
+        var uvs = mesh.Uvs;
+        var triangles = mesh.Triangles;
+        for (int i = 0; i < triangles.Length; i += 3)
+        {
+            QuadBatch.Triangle(texture,
+                World(vertices[triangles[i]], matrix), uvs[triangles[i]],
+                World(vertices[triangles[i + 1]], matrix), uvs[triangles[i + 1]],
+                World(vertices[triangles[i + 2]], matrix), uvs[triangles[i + 2]], color);
+        }
+    }
+
+    private static Vector2 World(Vector2 local, Matrix4x4 matrix)
+    {
+        var world = Vector3.Transform(new Vector3(local, 0f), matrix);
+        return new Vector2(world.X, world.Y);
+    }
+
+    // Particles without a picture of their own are soft round dots.
+    private static Texture SoftDot()
+    {
+        const int Size = 32;
+        var pixels = new EngineColor[Size * Size];
+        for (int y = 0; y < Size; y++)
+        {
+            for (int x = 0; x < Size; x++)
+            {
+                float distance = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(Size / 2f)) / (Size / 2f);
+                pixels[y * Size + x] = EngineColor.White.Fade(Math.Clamp(1.4f - distance * 1.4f, 0f, 1f));
+            }
+        }
+        return new Texture("Soft dot", Size, Size, pixels);
+    }
+}

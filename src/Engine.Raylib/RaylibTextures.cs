@@ -1,0 +1,69 @@
+using Plumwick.Engine.Rendering;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+using Texture = Plumwick.Engine.Rendering.Texture;
+
+namespace Plumwick.Engine.Raylib;
+
+/// <summary>
+/// The GPU copies of the engine's textures: uploaded on first use, uploaded again when the pixels change, all unloaded
+/// on <see cref="Dispose"/>. Needs an open window.
+/// </summary>
+public sealed class RaylibTextures : IDisposable
+{
+    private readonly List<GpuTexture> _loaded = [];
+
+    /// <summary>The GPU texture of <paramref name="texture"/>, uploading it when needed.</summary>
+    public unsafe Texture2D Get(Texture texture)
+    {
+        ArgumentNullException.ThrowIfNull(texture);
+        if (texture.BackendHandle is GpuTexture gpu && _loaded.Contains(gpu))
+        {
+            if (gpu.Version != texture.Version)
+            {
+                fixed (Plumwick.Engine.Rendering.Color* pixels = texture.Pixels)
+                    UpdateTexture(gpu.Texture, pixels);
+                gpu.Version = texture.Version;
+            }
+            return gpu.Texture;
+        }
+        Texture2D uploaded;
+        fixed (Plumwick.Engine.Rendering.Color* pixels = texture.Pixels)
+        {
+            var image = new Image
+            {
+                Data = pixels,
+                Width = texture.Width,
+                Height = texture.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            uploaded = LoadTextureFromImage(image);
+        }
+        GenTextureMipmaps(ref uploaded);
+        SetTextureFilter(uploaded, TextureFilter.Trilinear);
+        SetTextureWrap(uploaded, texture.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
+        gpu = new GpuTexture(uploaded, texture.Version);
+        _loaded.Add(gpu);
+        texture.BackendHandle = gpu;
+        return uploaded;
+    }
+
+    /// <summary>Number of textures on the GPU.</summary>
+    public int Count => _loaded.Count;
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        foreach (var gpu in _loaded)
+            UnloadTexture(gpu.Texture);
+        _loaded.Clear();
+    }
+
+    private sealed class GpuTexture(Texture2D texture, int version)
+    {
+        public Texture2D Texture { get; } = texture;
+
+        public int Version { get; set; } = version;
+    }
+}
