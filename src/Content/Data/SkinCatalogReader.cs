@@ -8,17 +8,17 @@ namespace Plumwick.Content.Data;
 internal static class SkinCatalogReader
 {
     public static CountryballCollectionData Countries(DataNode root, Func<string, Sprite?> art) =>
-        new(Entries<Countries, CountryballData>(root, "country", art, (_, skin) => new CountryballData(skin.Key, skin.Name, skin.Sprite)));
+        new(Entries<Countries, CountryballData>(root, "country", art, (_, skin) => new CountryballData(skin.Key, skin.Sprite, skin.Name)));
 
     public static EmotionsCollectionData Emotions(DataNode root, Func<string, Sprite?> art) =>
-        new(Entries<EmotionTypes, EmotionData>(root, "emotion", art, (_, skin) => new EmotionData(skin.Key, skin.Name, skin.Sprite)));
+        new(Entries<EmotionTypes, EmotionData>(root, "emotion", art, (_, skin) => new EmotionData(skin.Key, skin.Sprite, skin.Name)));
 
     public static HatsCollectionData Hats(DataNode root, Func<string, Sprite?> art) =>
         new(Entries<HatTypes, HatData>(
             root,
             "hat",
             art,
-            (entry, skin) => new HatData(skin.Key, skin.Name, entry["position"].Vector(), Rows(entry["levels"], HatRow), skin.Sprite),
+            (entry, skin) => new HatData(skin.Key, entry["position"].Vector(), Rows(entry["levels"], HatRow), skin.Sprite, skin.Name),
             "position", "levels"));
 
     public static WeaponCollectionData Weapons(DataNode root, Func<string, Sprite?> art) =>
@@ -26,7 +26,7 @@ internal static class SkinCatalogReader
             root,
             "weapon",
             art,
-            (entry, skin) => new WeaponData(skin.Key, skin.Name, entry["particlePosition"].Vector(), Rows(entry["levels"], WeaponRow), skin.Sprite),
+            (entry, skin) => new WeaponData(skin.Key, entry["particlePosition"].Vector(), Rows(entry["levels"], WeaponRow), skin.Sprite, skin.Name),
             "particlePosition", "levels"));
 
     /// <summary>Entries with their key, name and sprite, and the other <paramref name="properties"/> of the category.</summary>

@@ -16,7 +16,7 @@ public class SkinCatalogTests
     [InlineData(37)]
     public void GetRandom_draws_every_entry_the_last_included(int count)
     {
-        var catalog = new CountryballCollectionData(Enumerable.Range(0, count).Select(value => new CountryballData((Countries)value, $"country {value}")));
+        var catalog = new CountryballCollectionData(Enumerable.Range(0, count).Select(value => new CountryballData((Countries)value)));
         var random = new EngineRandom(11);
 
         var drawn = Enumerable.Range(0, Draws).Select(_ => catalog.GetRandom(random).Country).ToHashSet();
@@ -35,8 +35,8 @@ public class SkinCatalogTests
     [Fact]
     public void Get_finds_the_first_entry_of_a_key_or_nothing()
     {
-        var early = new HatData(HatTypes.Fez, "Fez", default, []);
-        var catalog = new HatsCollectionData([new HatData(HatTypes.Crown, "Crown", default, []), early, new HatData(HatTypes.Fez, "Fez", default, [])]);
+        var early = new HatData(HatTypes.Fez, default, []);
+        var catalog = new HatsCollectionData([new HatData(HatTypes.Crown, default, []), early, new HatData(HatTypes.Fez, default, [])]);
 
         Assert.Same(early, catalog.Get(HatTypes.Fez));
         Assert.Null(catalog.Get(HatTypes.Cowboy));
@@ -45,12 +45,12 @@ public class SkinCatalogTests
     [Fact]
     public void GetRandomData_draws_only_and_every_offer_at_or_below_the_limit()
     {
-        var iron = new[] { new WeaponData(WeaponTypes.LightGun1, "LightGun1", default, []), new WeaponData(WeaponTypes.LightGun2, "LightGun2", default, []) };
+        var iron = new[] { new WeaponData(WeaponTypes.LightGun1, default, []), new WeaponData(WeaponTypes.LightGun2, default, []) };
         var shop = new ShopDataCollection([
             new ShopData(iron[0], Divisions.Iron, 10),
-            new ShopData(new WeaponData(WeaponTypes.LightGun3, "LightGun3", default, []), Divisions.Bronze, 50),
+            new ShopData(new WeaponData(WeaponTypes.LightGun3, default, []), Divisions.Bronze, 50),
             new ShopData(iron[1], Divisions.Iron, 20),
-            new ShopData(new WeaponData(WeaponTypes.LightGun4, "LightGun4", default, []), Divisions.Emerald, 500),
+            new ShopData(new WeaponData(WeaponTypes.LightGun4, default, []), Divisions.Emerald, 500),
         ]);
         var random = new EngineRandom(5);
 
@@ -62,7 +62,7 @@ public class SkinCatalogTests
     [Fact]
     public void GetRandomData_with_no_offer_low_enough_fails_instead_of_drawing_forever()
     {
-        var shop = new ShopDataCollection([new ShopData(new EmotionData(EmotionTypes.Evil, "Evil"), Divisions.Diamond, 10)]);
+        var shop = new ShopDataCollection([new ShopData(new EmotionData(EmotionTypes.Evil), Divisions.Diamond, 10)]);
 
         var failure = Assert.Throws<InvalidOperationException>(() => shop.GetRandomData(Divisions.Bronze, new EngineRandom(1)));
 

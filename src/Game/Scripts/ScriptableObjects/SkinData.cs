@@ -13,7 +13,7 @@ public abstract class SkinData
         _sprite = sprite;
     }
 
-    /// <summary>The skin's name as the shop shows it.</summary>
+    /// <summary>The skin's name as the shop shows it (its key's name unless the catalog gives one).</summary>
     public string Name { get; }
 
     /// <summary>The picture of the skin on the ball, on shop cells and on the customisation buttons.</summary>
