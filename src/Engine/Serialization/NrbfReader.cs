@@ -104,7 +104,7 @@ public static class NrbfReader
         var actualName = record.TypeName.FullName;
         var actualLibrary = record.TypeName.AssemblyName?.FullName;
         var libraryMatches = expected.LibraryName is null
-            ? actualLibrary is null || actualLibrary.StartsWith(CoreLibraryName, StringComparison.Ordinal)
+            ? actualLibrary is null || actualLibrary == CoreLibraryName || actualLibrary.StartsWith(CoreLibraryName + ",", StringComparison.Ordinal)
             : string.Equals(actualLibrary, expected.LibraryName, StringComparison.Ordinal);
         if (actualName != expected.FullName || !libraryMatches)
             throw new InvalidDataException($"{path} is {actualName} from {actualLibrary ?? "no library"}, expected {expected.FullName}");
