@@ -21,6 +21,13 @@ public static class GalleryScene
     private const float Spacing = 1.5f;
     private const float BallPixelsPerUnit = 256f;
 
+    /// <summary>Half the height the gallery's camera shows, in world units.</summary>
+    public const float CameraSize = VirtualScreen.Height / 200f;
+
+    /// <summary>Where the ball of the <paramref name="index"/>th country stands in the world.</summary>
+    public static Vector2 BallPosition(int index) =>
+        new((index % Columns - (Columns - 1) / 2f) * Spacing, 3.3f - index / Columns * 1.85f);
+
     /// <summary>Registers the scene; the art is drawn when the scene is built.</summary>
     public static void Register(EngineRuntime runtime, ArtLibrary art) =>
         runtime.Scenes.Register(Name, _ => Build(runtime, art));
@@ -30,15 +37,14 @@ public static class GalleryScene
         art.DrawAll();
         var camera = runtime.CreateObject("Camera");
         camera.Transform.Position = new Vector3(0, 0, -10);
-        camera.AddComponent<Camera>().OrthographicSize = VirtualScreen.Height / 200f;
+        camera.AddComponent<Camera>().OrthographicSize = CameraSize;
         AddSprite(runtime, "Background", art.Background("Emerald"), new Vector3(0, 0, 5), SortingLayers.Background, pixelsPerUnit: art.Background("Emerald").Width / 19.2f);
         AddGround(runtime, art);
         var faces = FaceArt.Emotions.Append(FaceArt.Closed).ToArray();
         var hats = HatArt.Hats.Prepend("None").ToArray();
         for (int i = 0; i < FlagArt.Countries.Count; i++)
         {
-            var position = new Vector2((i % Columns - (Columns - 1) / 2f) * Spacing, 3.3f - i / Columns * 1.85f);
-            AddBall(runtime, art, position, FlagArt.Countries[i], faces[i % faces.Length], hats[i % hats.Length], WeaponArt.Weapons[i % WeaponArt.Weapons.Count]);
+            AddBall(runtime, art, BallPosition(i), FlagArt.Countries[i], faces[i % faces.Length], hats[i % hats.Length], WeaponArt.Weapons[i % WeaponArt.Weapons.Count]);
         }
         for (int i = 0; i < BombArt.Colors.Count; i++)
             AddBomb(runtime, art, new Vector2((i - 4) * 1.55f - 1.5f, -2.3f), BombArt.Colors[i], i);
