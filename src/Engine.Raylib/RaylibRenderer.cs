@@ -20,6 +20,7 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
     private readonly EngineRuntime _runtime;
     private readonly RaylibTextures _textures;
     private readonly CountryballShader _ballShader;
+    private readonly BallBakery _bakery;
     private readonly List<IScreenLayer> _layers = [];
     private readonly Texture _softDot;
     private readonly Texture _blank;
@@ -32,6 +33,7 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
         _runtime = runtime;
         _textures = textures;
         _ballShader = new CountryballShader(runtime.Log);
+        _bakery = new BallBakery(textures, _ballShader);
         _target = LoadRenderTexture(VirtualScreen.Width, VirtualScreen.Height);
         SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
         _softDot = SoftDot();
@@ -52,10 +54,13 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
         var camera = world.MainCamera;
         if (camera is null && _layers.Count == 0)
             return;
+        var renderers = world.SortedRenderers();
+        if (_ballShader.IsReady)
+            _bakery.Prepare(renderers);
         BeginTextureMode(_target);
         ClearBackground(camera?.BackgroundColor.ToRaylib() ?? Color.Black);
         if (camera is not null)
-            DrawWorld(world, camera);
+            DrawWorld(world, renderers, camera);
         foreach (var layer in _layers)
             layer.DrawScreen();
         EndTextureMode();
@@ -70,15 +75,16 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
     {
         UnloadRenderTexture(_target);
         _target = default;
+        _bakery.Dispose();
         _ballShader.Dispose();
     }
 
-    private void DrawWorld(RenderWorld world, Camera camera)
+    private void DrawWorld(RenderWorld world, IReadOnlyList<Renderer> renderers, Camera camera)
     {
         var eye = camera.Transform.Position;
         var view = new Camera2D(new Vector2(VirtualScreen.Width / 2f, VirtualScreen.Height / 2f), new Vector2(eye.X, -eye.Y), 0f, camera.PixelsPerUnit);
         BeginMode2D(view);
-        foreach (var renderer in world.SortedRenderers())
+        foreach (var renderer in renderers)
         {
             switch (renderer)
             {
@@ -125,19 +131,14 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
 
     private void DrawCountryball(Material material, Texture mask, Vector4 uv, EngineColor tint)
     {
-        var flag = _textures.Get(material.GetTexture(CountryballMaterial.FlagSlot) ?? _blank);
-        var face = _textures.Get(material.GetTexture(CountryballMaterial.EmojiSlot) ?? _blank);
-        if (!_ballShader.IsReady)
+        if (_bakery.TryGet(mask, material, out var baked))
         {
-            QuadBatch.Quad(flag.Id, _corners, uv, tint.ToRaylib());
-            QuadBatch.Quad(face.Id, _corners, uv, tint.ToRaylib());
+            // Render textures hold their rows bottom first.
+            QuadBatch.Quad(baked.Id, _corners, new Vector4(uv.X, 1f - uv.Y, uv.Z, 1f - uv.W), tint.ToRaylib());
             return;
         }
-        BeginShaderMode(_ballShader.Shader);
-        SetShaderValueTexture(_ballShader.Shader, _ballShader.FlagLocation, flag);
-        SetShaderValueTexture(_ballShader.Shader, _ballShader.EmojiLocation, face);
-        QuadBatch.Quad(_textures.Get(mask).Id, _corners, uv, tint.ToRaylib());
-        EndShaderMode();
+        QuadBatch.Quad(_textures.Get(material.GetTexture(CountryballMaterial.FlagSlot) ?? _blank).Id, _corners, uv, tint.ToRaylib());
+        QuadBatch.Quad(_textures.Get(material.GetTexture(CountryballMaterial.EmojiSlot) ?? _blank).Id, _corners, uv, tint.ToRaylib());
     }
 
     private void DrawParticles(ParticleSystem system)
