@@ -1,4 +1,5 @@
 using System.Numerics;
+using Plumwick.Engine;
 using Plumwick.Engine.Physics;
 
 namespace Plumwick.CutLand;
@@ -22,6 +23,19 @@ public sealed class Cutter
 
     /// <summary>Paths whose walk failed on every try and were kept unchanged (for diagnostics).</summary>
     public int UnchangedAfterFailure { get; private set; }
+
+    /// <summary>
+    /// Cuts the outline of path 0 of <paramref name="circle"/> out of every path of <paramref name="land"/>, both read
+    /// into world coordinates through their transforms, and hands the pieces to the land.
+    /// </summary>
+    public void DoCut(Land land, PolygonCollider2D circle)
+    {
+        var cutRing = circle.PathCount > 0 ? ToWorld(circle.GetPath(0), circle.Transform) : [];
+        var landPaths = new Vector2[land.Collider.PathCount][];
+        for (int i = 0; i < landPaths.Length; i++)
+            landPaths[i] = ToWorld(land.Collider.GetPath(i), land.Transform);
+        land.SetPath(CutPaths(landPaths, cutRing));
+    }
 
     /// <summary>
     /// Cuts <paramref name="cutRing"/> out of each land path (all in world coordinates). The pieces of a later path come
@@ -88,6 +102,17 @@ public sealed class Cutter
         if (next >= length)
             return 0;
         return next < 0 ? length - 1 : next;
+    }
+
+    private static Vector2[] ToWorld(Vector2[] path, Transform transform)
+    {
+        var world = new Vector2[path.Length];
+        for (int i = 0; i < path.Length; i++)
+        {
+            var point = transform.TransformPoint(new Vector3(path[i], 0));
+            world[i] = new Vector2(point.X, point.Y);
+        }
+        return world;
     }
 
     private List<List<Point>> CutPath(IReadOnlyList<Vector2> landRing, IReadOnlyList<Vector2> cutRing)

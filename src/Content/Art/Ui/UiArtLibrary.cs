@@ -1,0 +1,49 @@
+using Plumwick.Engine.Rendering;
+
+namespace Plumwick.Content.Art.Ui;
+
+/// <summary>The user-interface pictures, drawn on first request and kept for the run.</summary>
+public sealed class UiArtLibrary
+{
+    private readonly Dictionary<string, Texture> _cache = new(StringComparer.Ordinal);
+
+    /// <summary>A rounded panel of one of <see cref="UiPanelArt.PanelColors"/> (slice by <see cref="UiPanelArt.PanelBorder"/>).</summary>
+    public Texture Panel(string color) => Get("panel/" + color, () => UiPanelArt.DrawPanel(color));
+
+    /// <summary>A button of one of <see cref="UiPanelArt.ButtonColors"/> (slice by <see cref="UiPanelArt.ButtonBorder"/>).</summary>
+    public Texture Button(string color) => Get("button/" + color, () => UiPanelArt.DrawButton(color));
+
+    /// <summary>The switch, on or off.</summary>
+    public Texture Toggle(bool on) => Get(on ? "toggle/on" : "toggle/off", () => UiPanelArt.DrawToggle(on));
+
+    /// <summary>The track of a progress bar.</summary>
+    public Texture BarTrack => Get("bar/track", UiPanelArt.DrawBarTrack);
+
+    /// <summary>The fill of a progress bar in a button colour.</summary>
+    public Texture BarFill(string color) => Get("bar/" + color, () => UiPanelArt.DrawBarFill(color));
+
+    /// <summary>An icon.</summary>
+    public Texture Icon(UiIcon icon) => Get("icon/" + icon, () => UiIconArt.Draw(icon));
+
+    /// <summary>Every user-interface picture (start-up, the art checks).</summary>
+    public IReadOnlyList<Texture> DrawAll()
+    {
+        var all = new List<Texture>();
+        all.AddRange(UiPanelArt.PanelColors.Select(Panel));
+        all.AddRange(UiPanelArt.ButtonColors.Select(Button));
+        all.AddRange([Toggle(true), Toggle(false), BarTrack]);
+        all.AddRange(UiPanelArt.ButtonColors.Select(BarFill));
+        all.AddRange(Enum.GetValues<UiIcon>().Select(Icon));
+        return all;
+    }
+
+    private Texture Get(string key, Func<Texture> draw)
+    {
+        if (!_cache.TryGetValue(key, out var texture))
+        {
+            texture = draw();
+            _cache[key] = texture;
+        }
+        return texture;
+    }
+}

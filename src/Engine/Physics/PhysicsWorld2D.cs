@@ -1,0 +1,262 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Dynamics;
+using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
+
+namespace Plumwick.Engine.Physics;
+
+/// <summary>
+/// The 2D physics of one engine run, over the physics library's world. Each fixed step: transforms moved by code are
+/// pushed into bodies, changed colliders are handed over again, the world steps, bodies are copied back into their
+/// transforms, and the step's contact and trigger events are dispatched. Queries see the colliders as they stand.
+/// </summary>
+public sealed class PhysicsWorld2D : IPhysicsPhase
+{
+    private const float LongestRay = 100_000f;
+
+    private readonly World _world = new(AetherVector2.Zero);
+    private readonly List<Rigidbody2D> _bodies = [];
+    private readonly List<Collider2D> _colliders = [];
+    private readonly HashSet<Collider2D> _found = [];
+    private readonly List<RaycastHit2D> _hits = [];
+    private readonly ContactTracker _contacts;
+    private int _nextColliderId;
+
+    /// <summary>A world for one run; <see cref="For"/> makes and registers it on first use.</summary>
+    public PhysicsWorld2D(EngineRuntime runtime)
+    {
+        _contacts = new ContactTracker(runtime.Log);
+        CollisionMatrix.Changed += RefilterAll;
+    }
+
+    /// <summary>Gravity in world units per second squared.</summary>
+    public Vector2 Gravity { get; set; } = new(0, -9.81f);
+
+    /// <summary>Whether queries report triggers (on by default).</summary>
+    public bool QueriesHitTriggers { get; set; } = true;
+
+    /// <summary>Which layers collide with which.</summary>
+    public LayerCollisionMatrix CollisionMatrix { get; } = new();
+
+    /// <summary>The run's physics world, made and added as a frame system the first time it is asked for.</summary>
+    public static PhysicsWorld2D For(EngineRuntime runtime)
+    {
+        if (runtime.TryGetSystem<PhysicsWorld2D>(out var world))
+            return world;
+        world = new PhysicsWorld2D(runtime);
+        runtime.AddSystem(world);
+        return world;
+    }
+
+    /// <inheritdoc />
+    public void Step(float seconds)
+    {
+        Sync();
+        foreach (var body in _bodies)
+            body.ApplyGravity(Gravity, seconds);
+        _world.Step(seconds);
+        foreach (var body in _bodies)
+            body.CopyBack();
+        _contacts.Collect(_world);
+        _contacts.Dispatch();
+    }
+
+    /// <summary>
+    /// The nearest hit along a ray of <paramref name="distance"/> from <paramref name="origin"/> among the colliders of
+    /// <paramref name="layerMask"/>. A ray that starts inside a collider hits it at the origin, distance 0, with the
+    /// reversed direction as normal. A miss has a null collider.
+    /// </summary>
+    public RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = PhysicsLayers.DefaultRaycastLayers)
+    {
+        CastRay(origin, direction, distance, layerMask);
+        return _hits.Count > 0 ? _hits[0] : default;
+    }
+
+    /// <summary>Every collider the ray meets, nearest first, one hit per collider (see <see cref="Raycast"/>).</summary>
+    public RaycastHit2D[] RaycastAll(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = PhysicsLayers.DefaultRaycastLayers)
+    {
+        CastRay(origin, direction, distance, layerMask);
+        return _hits.ToArray();
+    }
+
+    /// <summary>
+    /// Writes the colliders of <paramref name="layerMask"/> that overlap the circle into <paramref name="results"/>
+    /// and returns how many; stops when the buffer is full.
+    /// </summary>
+    public int OverlapCircle(Vector2 centre, float radius, Collider2D[] results, int layerMask = PhysicsLayers.AllLayers)
+    {
+        int count = 0;
+        foreach (var collider in Candidates(centre - new Vector2(radius), centre + new Vector2(radius), layerMask))
+        {
+            if (count == results.Length)
+                break;
+            if (Vector2.DistanceSquared(collider.ClosestPoint(centre), centre) <= radius * radius)
+                results[count++] = collider;
+        }
+        return count;
+    }
+
+    /// <summary>Every collider of <paramref name="layerMask"/> that overlaps the circle.</summary>
+    public List<Collider2D> OverlapCircleAll(Vector2 centre, float radius, int layerMask = PhysicsLayers.AllLayers) =>
+        Candidates(centre - new Vector2(radius), centre + new Vector2(radius), layerMask)
+            .Where(c => Vector2.DistanceSquared(c.ClosestPoint(centre), centre) <= radius * radius)
+            .ToList();
+
+    /// <summary>A collider of <paramref name="layerMask"/> that holds the point, or null.</summary>
+    public Collider2D? OverlapPoint(Vector2 point, int layerMask = PhysicsLayers.AllLayers) =>
+        Candidates(point, point, layerMask).FirstOrDefault(c => c.OverlapPoint(point));
+
+    internal int Add(Collider2D collider)
+    {
+        _colliders.Add(collider);
+        return ++_nextColliderId;
+    }
+
+    internal void Remove(Collider2D collider)
+    {
+        _colliders.Remove(collider);
+        _contacts.Forget(collider);
+    }
+
+    internal Body CreateBody(Rigidbody2D rigidbody, BodyType type)
+    {
+        var body = _world.CreateBody(bodyType: type);
+        body.Tag = rigidbody;
+        _bodies.Add(rigidbody);
+        ReattachBelow(rigidbody.Transform);
+        return body;
+    }
+
+    internal void DestroyBody(Rigidbody2D rigidbody, Body body)
+    {
+        _bodies.Remove(rigidbody);
+        ReattachBelow(rigidbody.Transform);
+        foreach (var collider in _colliders)
+        {
+            if (collider.AttachedRigidbody == rigidbody)
+                collider.DetachShapes();
+        }
+        _world.Remove(body);
+    }
+
+    internal Body CreateStaticBody(Transform transform)
+    {
+        var body = _world.CreateBody(bodyType: BodyType.Static);
+        PushStaticPlacement(body, transform);
+        return body;
+    }
+
+    internal void DestroyBody(Body body) => _world.Remove(body);
+
+    internal void PushStaticPlacement(Body body, Transform transform)
+    {
+        var position = PhysicsUnits.ToPhysics(new Vector2(transform.Position.X, transform.Position.Y));
+        float angle = Collider2D.PlanarAngle(transform);
+        if (body.Position != position || body.Rotation != angle)
+            body.SetTransform(position, angle);
+    }
+
+    /// <summary>Wakes the bodies near a collider whose shape changed, so none rests on land that is gone.</summary>
+    internal void WakeAround(Collider2D collider)
+    {
+        var bounds = collider.Bounds();
+        _world.QueryAABB(fixture =>
+        {
+            if (fixture.Body.BodyType != BodyType.Static)
+                fixture.Body.Awake = true;
+            return true;
+        }, ref bounds);
+    }
+
+    /// <summary>Pushes moved transforms and hands changed colliders over; run before each step and each query.</summary>
+    internal void Sync()
+    {
+        foreach (var body in _bodies)
+            body.PushIfMoved();
+        for (int i = 0; i < _colliders.Count; i++)
+            _colliders[i].Sync();
+    }
+
+    private void ReattachBelow(Transform root)
+    {
+        foreach (var collider in _colliders)
+        {
+            for (var t = collider.Transform; t is not null; t = t.Parent)
+            {
+                if (t == root)
+                {
+                    collider.MarkForRebuild();
+                    break;
+                }
+            }
+        }
+    }
+
+    private void RefilterAll()
+    {
+        foreach (var collider in _colliders)
+            collider.Refilter();
+    }
+
+    private bool Accepts(Collider2D collider, int layerMask) =>
+        PhysicsLayers.Includes(layerMask, collider.Layer) && (QueriesHitTriggers || !collider.IsTrigger);
+
+    // Colliders of the mask whose fixtures' bounds meet the box, each once.
+    private List<Collider2D> Candidates(Vector2 min, Vector2 max, int layerMask)
+    {
+        Sync();
+        _found.Clear();
+        var found = new List<Collider2D>();
+        var box = new AABB(PhysicsUnits.ToPhysics(min), PhysicsUnits.ToPhysics(max));
+        _world.QueryAABB(fixture =>
+        {
+            if (fixture.Tag is Collider2D collider && Accepts(collider, layerMask) && _found.Add(collider))
+                found.Add(collider);
+            return true;
+        }, ref box);
+        foreach (var collider in _colliders)
+        {
+            if (collider is PolygonCollider2D polygon && Accepts(polygon, layerMask) && polygon.BoundsMeet(min, max) && _found.Add(polygon))
+                found.Add(polygon);
+        }
+        return found;
+    }
+
+    private void CastRay(Vector2 origin, Vector2 direction, float distance, int layerMask)
+    {
+        _hits.Clear();
+        float length = direction.Length();
+        var unit = length > 0 ? direction / length : Vector2.Zero;
+        foreach (var collider in Candidates(origin, origin, layerMask))
+        {
+            if (collider.OverlapPoint(origin))
+                _hits.Add(new RaycastHit2D(collider, origin, -unit, 0));
+        }
+        float reach = float.IsFinite(distance) ? Math.Min(distance, LongestRay) : LongestRay;
+        if (length > 0 && reach > 0)
+        {
+            var end = origin + unit * reach;
+            _world.RayCast((fixture, point, normal, fraction) =>
+            {
+                if (fixture.Tag is not Collider2D collider || !Accepts(collider, layerMask))
+                    return -1;
+                KeepNearest(new RaycastHit2D(collider, PhysicsUnits.ToWorld(point), PhysicsUnits.ToWorld(normal), fraction * reach));
+                return 1;
+            }, PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(end));
+        }
+        _hits.Sort((a, b) => a.Distance.CompareTo(b.Distance));
+    }
+
+    private void KeepNearest(RaycastHit2D hit)
+    {
+        for (int i = 0; i < _hits.Count; i++)
+        {
+            if (_hits[i].Collider != hit.Collider)
+                continue;
+            if (hit.Distance < _hits[i].Distance)
+                _hits[i] = hit;
+            return;
+        }
+        _hits.Add(hit);
+    }
+}

@@ -1,0 +1,271 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Dynamics;
+using AetherBodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
+
+namespace Plumwick.Engine.Physics;
+
+/// <summary>
+/// A 2D rigid body. Before each physics step a transform moved by code is pushed into the body; after it the body's
+/// position and turn are copied back into the transform. Colliders on its object and below it move with it.
+/// </summary>
+public sealed class Rigidbody2D : Component
+{
+    [Authored] private RigidbodyType2D _bodyType = RigidbodyType2D.Dynamic;
+    [Authored] private float _gravityScale = 1;
+    [Authored] private float _mass = 1;
+    [Authored] private bool _freezeRotation;
+    [Authored] private bool _simulated = true;
+    [Authored] private bool _sleepingAllowed = true;
+
+    private Vector2 _velocity;
+    private float _angularVelocity;
+    private int _pushedVersion = -1;
+
+    /// <summary>How the body moves.</summary>
+    public RigidbodyType2D BodyType
+    {
+        get => _bodyType;
+        set
+        {
+            _bodyType = value;
+            if (Body is not null)
+                Body.BodyType = ToLibrary(value);
+            ApplyMass();
+        }
+    }
+
+    /// <summary>Velocity in world units per second. Kept while the body is not simulated.</summary>
+    public Vector2 Velocity
+    {
+        get => Body is { Enabled: true } ? PhysicsUnits.ToWorld(Body.LinearVelocity) : _velocity;
+        set
+        {
+            _velocity = value;
+            if (Body is { Enabled: true })
+                Body.LinearVelocity = PhysicsUnits.ToPhysics(value);
+        }
+    }
+
+    /// <summary>Spin in degrees per second; always 0 while rotation is frozen.</summary>
+    public float AngularVelocity
+    {
+        get => Body is { Enabled: true } ? Body.AngularVelocity * PhysicsUnits.RadiansToDegrees : _angularVelocity;
+        set
+        {
+            _angularVelocity = _freezeRotation ? 0 : value;
+            if (Body is { Enabled: true })
+                Body.AngularVelocity = _angularVelocity * PhysicsUnits.DegreesToRadians;
+        }
+    }
+
+    /// <summary>Multiplies the world's gravity for this body (0: no gravity).</summary>
+    public float GravityScale
+    {
+        get => _gravityScale;
+        set => _gravityScale = value;
+    }
+
+    /// <summary>Mass of the body (the shapes set only its spread, not its total).</summary>
+    public float Mass
+    {
+        get => _mass;
+        set
+        {
+            _mass = Math.Max(1e-4f, value);
+            ApplyMass();
+        }
+    }
+
+    /// <summary>
+    /// Whether the body takes part in the simulation. Turned off, it stops where it is and touches nothing (its
+    /// contacts end); its velocity is kept and given back when it is turned on again.
+    /// </summary>
+    public bool Simulated
+    {
+        get => _simulated;
+        set
+        {
+            if (_simulated == value)
+                return;
+            if (!value)
+                KeepMotion();
+            _simulated = value;
+            if (Body is null)
+                return;
+            Body.Enabled = value;
+            if (value)
+                RestoreMotion();
+        }
+    }
+
+    /// <summary>Whether the physics may turn the body. Freezing also stops any spin at once.</summary>
+    public bool FreezeRotation
+    {
+        get => _freezeRotation;
+        set
+        {
+            _freezeRotation = value;
+            if (value)
+                AngularVelocity = 0;
+            if (Body is not null)
+                Body.FixedRotation = value;
+            ApplyMass();
+        }
+    }
+
+    /// <summary>Whether the body may fall asleep when at rest; characters keep it off so they never stop sensing.</summary>
+    public bool SleepingAllowed
+    {
+        get => _sleepingAllowed;
+        set
+        {
+            _sleepingAllowed = value;
+            if (Body is not null)
+                Body.SleepingAllowed = value;
+        }
+    }
+
+    /// <summary>The body's turn about the depth axis in degrees; setting it turns the transform at once.</summary>
+    public float Rotation
+    {
+        get => Collider2D.PlanarAngle(Transform) * PhysicsUnits.RadiansToDegrees;
+        set
+        {
+            Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, value * PhysicsUnits.DegreesToRadians);
+            Push();
+        }
+    }
+
+    /// <summary>The body's position (x and y of its transform); setting it moves the transform at once.</summary>
+    public Vector2 Position
+    {
+        get => new(Transform.Position.X, Transform.Position.Y);
+        set
+        {
+            Transform.Position = new Vector3(value, Transform.Position.Z);
+            Push();
+        }
+    }
+
+    internal Body? Body { get; private set; }
+
+    /// <summary>The velocity as the last step began: what a collision found in that step reports.</summary>
+    internal Vector2 VelocityBeforeStep { get; private set; }
+
+    internal bool IsLive => Body is not null;
+
+    /// <summary>Adds an impulse (mass × velocity change) at the centre of mass; nothing when not simulated.</summary>
+    public void AddImpulse(Vector2 impulse)
+    {
+        SyncShapes();
+        if (Body is { Enabled: true })
+            Body.ApplyLinearImpulse(PhysicsUnits.ToPhysics(impulse));
+    }
+
+    /// <summary>Adds an angular impulse (inertia × spin change in radians per second); nothing while frozen or not simulated.</summary>
+    public void AddAngularImpulse(float impulse)
+    {
+        SyncShapes();
+        if (Body is { Enabled: true } && !_freezeRotation)
+            Body.ApplyAngularImpulse(impulse);
+    }
+
+    /// <inheritdoc />
+    protected internal override void OnEnabled()
+    {
+        var world = PhysicsWorld2D.For(Runtime);
+        Body = world.CreateBody(this, ToLibrary(_bodyType));
+        Body.FixedRotation = _freezeRotation;
+        Body.SleepingAllowed = _sleepingAllowed;
+        Body.Enabled = _simulated;
+        _pushedVersion = -1;
+        Push();
+        RestoreMotion();
+        ApplyMass();
+    }
+
+    /// <inheritdoc />
+    protected internal override void OnDisabled()
+    {
+        if (Body is null)
+            return;
+        if (_simulated)
+            KeepMotion();
+        var world = PhysicsWorld2D.For(Runtime);
+        var body = Body;
+        Body = null;
+        world.DestroyBody(this, body);
+    }
+
+    /// <summary>Gives the body the set mass again after its shapes changed.</summary>
+    internal void ApplyMass()
+    {
+        if (Body is { BodyType: AetherBodyType.Dynamic } && Body.FixtureList.Count > 0)
+            Body.Mass = _mass;
+    }
+
+    /// <summary>Moves the body to its transform when code moved the transform since the last push or copy-back.</summary>
+    internal void PushIfMoved()
+    {
+        if (Transform.Version != _pushedVersion)
+            Push();
+    }
+
+    /// <summary>Notes the velocity before the step and adds the step's gravity to a dynamic, simulated, awake body.</summary>
+    internal void ApplyGravity(Vector2 gravity, float seconds)
+    {
+        VelocityBeforeStep = Velocity;
+        if (Body is { Enabled: true, Awake: true, BodyType: AetherBodyType.Dynamic } && _gravityScale != 0)
+            Body.LinearVelocity += PhysicsUnits.ToPhysics(gravity * (_gravityScale * seconds));
+    }
+
+    /// <summary>Copies the body's position and turn into the transform after a step.</summary>
+    internal void CopyBack()
+    {
+        if (Body is not { Enabled: true, Awake: true } || Body.BodyType == AetherBodyType.Static)
+            return;
+        var position = PhysicsUnits.ToWorld(Body.Position);
+        Transform.Position = new Vector3(position, Transform.Position.Z);
+        Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Body.Rotation);
+        _pushedVersion = Transform.Version;
+    }
+
+    // The shapes give the body its inertia: make sure a collider enabled this frame is in place.
+    private void SyncShapes()
+    {
+        if (Body is not null)
+            PhysicsWorld2D.For(Runtime).Sync();
+    }
+
+    private void Push()
+    {
+        if (Body is null)
+            return;
+        var position = new Vector2(Transform.Position.X, Transform.Position.Y);
+        Body.SetTransform(PhysicsUnits.ToPhysics(position), Collider2D.PlanarAngle(Transform));
+        _pushedVersion = Transform.Version;
+    }
+
+    private void KeepMotion()
+    {
+        if (Body is not { Enabled: true })
+            return;
+        _velocity = PhysicsUnits.ToWorld(Body.LinearVelocity);
+        _angularVelocity = Body.AngularVelocity * PhysicsUnits.RadiansToDegrees;
+    }
+
+    private void RestoreMotion()
+    {
+        if (Body is not { Enabled: true } || Body.BodyType == AetherBodyType.Static)
+            return;
+        Body.LinearVelocity = PhysicsUnits.ToPhysics(_velocity);
+        Body.AngularVelocity = _freezeRotation ? 0 : _angularVelocity * PhysicsUnits.DegreesToRadians;
+    }
+
+    private static AetherBodyType ToLibrary(RigidbodyType2D type) => type switch
+    {
+        RigidbodyType2D.Kinematic => AetherBodyType.Kinematic,
+        RigidbodyType2D.Static => AetherBodyType.Static,
+        _ => AetherBodyType.Dynamic,
+    };
+}

@@ -1,0 +1,85 @@
+using System.Numerics;
+using Plumwick.Engine.Physics;
+
+namespace Plumwick.Engine.Shapes;
+
+/// <summary>Builds the drawable mesh of a closed outline: ear-clipped fill and a mitred edge strip.</summary>
+public static class ShapeMeshBuilder
+{
+    private const float MiterLimit = 2f;
+
+    /// <summary>
+    /// The mesh of <paramref name="outline"/> (shape coordinates). Fill coordinates are (outline point +
+    /// <paramref name="worldOffset"/>) / <paramref name="fillTileSize"/>; the edge is <paramref name="edgeWidth"/> ×
+    /// height wide, centred on the outline, its u running in units of <paramref name="edgeTextureLength"/>.
+    /// Fewer than three points give <see cref="ShapeMesh.Empty"/>.
+    /// </summary>
+    public static ShapeMesh Build(SplineOutline outline, Vector2 worldOffset, float fillTileSize, float edgeWidth, float edgeTextureLength)
+    {
+        var points = outline.Points;
+        int count = points.Count;
+        if (count < 3)
+            return ShapeMesh.Empty;
+        var fillVertices = points.ToArray();
+        var fillUvs = new Vector2[count];
+        float tile = fillTileSize > 0 ? fillTileSize : 1;
+        for (int i = 0; i < count; i++)
+            fillUvs[i] = (fillVertices[i] + worldOffset) / tile;
+        var (edgeVertices, edgeUvs, edgeTriangles) = EdgeStrip(outline, edgeWidth, edgeTextureLength > 0 ? edgeTextureLength : 1);
+        return new ShapeMesh(fillVertices, fillUvs, Triangulator.Triangulate(fillVertices), edgeVertices, edgeUvs, edgeTriangles);
+    }
+
+    private static (Vector2[] Vertices, Vector2[] Uvs, int[] Triangles) EdgeStrip(SplineOutline outline, float width, float textureLength)
+    {
+        var points = outline.Points;
+        int count = points.Count;
+        float outward = PolygonMath.SignedArea(points) >= 0 ? 1 : -1;
+        var vertices = new Vector2[(count + 1) * 2];
+        var uvs = new Vector2[(count + 1) * 2];
+        var triangles = new int[count * 6];
+        float along = 0;
+        for (int i = 0; i <= count; i++)
+        {
+            int index = i % count;
+            var point = points[index];
+            var normal = MiterNormal(points[(index + count - 1) % count], point, points[(index + 1) % count]) * outward;
+            float half = width * outline.Heights[index] / 2;
+            vertices[i * 2] = point - normal * half;
+            vertices[i * 2 + 1] = point + normal * half;
+            if (i > 0)
+                along += Vector2.Distance(points[i - 1], point);
+            uvs[i * 2] = new Vector2(along / textureLength, 0);
+            uvs[i * 2 + 1] = new Vector2(along / textureLength, 1);
+        }
+        for (int i = 0; i < count; i++)
+        {
+            int inner = i * 2;
+            bool counterClockwise = outward > 0;
+            // Two triangles per outline edge, turned to stay counter-clockwise whichever way the outline winds.
+            int[] quad = counterClockwise
+                ? [inner, inner + 3, inner + 2, inner, inner + 1, inner + 3]
+                : [inner, inner + 2, inner + 3, inner, inner + 3, inner + 1];
+            quad.CopyTo(triangles, i * 6);
+        }
+        return (vertices, uvs, triangles);
+    }
+
+    // The right-hand normal of a counter-clockwise outline at a corner, lengthened so the strip keeps its width, up to a limit.
+    private static Vector2 MiterNormal(Vector2 previous, Vector2 point, Vector2 next)
+    {
+        var before = RightNormal(point - previous);
+        var after = RightNormal(next - point);
+        var sum = before + after;
+        if (sum.LengthSquared() < 1e-12f)
+            return before == Vector2.Zero ? after : before;
+        var miter = Vector2.Normalize(sum);
+        float cos = Vector2.Dot(miter, before == Vector2.Zero ? after : before);
+        return miter * MathF.Min(1 / MathF.Max(cos, 1e-3f), MiterLimit);
+    }
+
+    private static Vector2 RightNormal(Vector2 edge)
+    {
+        float length = edge.Length();
+        return length > 0 ? new Vector2(edge.Y, -edge.X) / length : Vector2.Zero;
+    }
+}

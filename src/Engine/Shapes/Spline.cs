@@ -1,0 +1,100 @@
+using System.Numerics;
+
+namespace Plumwick.Engine.Shapes;
+
+/// <summary>
+/// A closed spline: an ordered list of points, the last joining back to the first. The segment from point i to point
+/// i + 1 is a cubic Bezier with control points position(i), position(i) + right tangent(i), position(i + 1) + left
+/// tangent(i + 1) and position(i + 1).
+/// </summary>
+[Serializable]
+public sealed class Spline
+{
+    /// <summary>Two neighbouring points closer than this are refused: they would give a zero-length edge.</summary>
+    public const float MinimumPointDistance = 1e-3f;
+
+    private readonly List<SplinePoint> _points = [];
+
+    /// <summary>Number of points.</summary>
+    public int Count => _points.Count;
+
+    /// <summary>Changes on every edit, so that a drawing made from the spline knows when to rebuild.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>The points in order.</summary>
+    public IReadOnlyList<SplinePoint> Points => _points;
+
+    /// <summary>Removes every point.</summary>
+    public void Clear()
+    {
+        _points.Clear();
+        Version++;
+    }
+
+    /// <summary>
+    /// Inserts a point (height 1, linear, no tangents) before index <paramref name="index"/> (Count appends). Refused,
+    /// with false and nothing changed, when the index is out of range, the position is not finite, or it lies within
+    /// <see cref="MinimumPointDistance"/> of a neighbour it would join.
+    /// </summary>
+    public bool InsertPointAt(int index, Vector3 position)
+    {
+        if (index < 0 || index > _points.Count || !float.IsFinite(position.X) || !float.IsFinite(position.Y) || !float.IsFinite(position.Z))
+            return false;
+        if (_points.Count > 0)
+        {
+            var previous = _points[(index + _points.Count - 1) % _points.Count].Position;
+            var next = _points[index % _points.Count].Position;
+            if (Vector3.Distance(previous, position) < MinimumPointDistance || Vector3.Distance(next, position) < MinimumPointDistance)
+                return false;
+        }
+        _points.Insert(index, new SplinePoint(position, 1, TangentMode.Linear, Vector3.Zero, Vector3.Zero));
+        Version++;
+        return true;
+    }
+
+    /// <summary>Removes the point at <paramref name="index"/>; false when there is none.</summary>
+    public bool RemovePointAt(int index)
+    {
+        if (index < 0 || index >= _points.Count)
+            return false;
+        _points.RemoveAt(index);
+        Version++;
+        return true;
+    }
+
+    /// <summary>The position of point <paramref name="index"/>.</summary>
+    public Vector3 GetPosition(int index) => _points[index].Position;
+
+    /// <summary>Moves point <paramref name="index"/>.</summary>
+    public void SetPosition(int index, Vector3 position) => Edit(index, _points[index] with { Position = position });
+
+    /// <summary>The edge height of point <paramref name="index"/> (a factor of the edge's width).</summary>
+    public float GetHeight(int index) => _points[index].Height;
+
+    /// <summary>Sets the edge height of point <paramref name="index"/>.</summary>
+    public void SetHeight(int index, float height) => Edit(index, _points[index] with { Height = height });
+
+    /// <summary>The tangent mode of point <paramref name="index"/>.</summary>
+    public TangentMode GetTangentMode(int index) => _points[index].Mode;
+
+    /// <summary>Sets the tangent mode of point <paramref name="index"/>.</summary>
+    public void SetTangentMode(int index, TangentMode mode) => Edit(index, _points[index] with { Mode = mode });
+
+    /// <summary>The left tangent (towards the previous point) of point <paramref name="index"/>.</summary>
+    public Vector3 GetLeftTangent(int index) => _points[index].LeftTangent;
+
+    /// <summary>Sets the left tangent of point <paramref name="index"/>.</summary>
+    public void SetLeftTangent(int index, Vector3 tangent) => Edit(index, _points[index] with { LeftTangent = tangent });
+
+    /// <summary>The right tangent (towards the next point) of point <paramref name="index"/>.</summary>
+    public Vector3 GetRightTangent(int index) => _points[index].RightTangent;
+
+    /// <summary>Sets the right tangent of point <paramref name="index"/>.</summary>
+    public void SetRightTangent(int index, Vector3 tangent) => Edit(index, _points[index] with { RightTangent = tangent });
+
+    private void Edit(int index, SplinePoint point)
+    {
+        _points[index] = point;
+        Version++;
+    }
+}

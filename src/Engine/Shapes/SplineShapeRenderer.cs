@@ -1,0 +1,89 @@
+using Plumwick.Engine.Rendering;
+
+namespace Plumwick.Engine.Shapes;
+
+/// <summary>
+/// Draws the <see cref="SplineShape"/> of its object through two mesh renderers it adds when created: the fill (a
+/// texture tiled in world space) and, one order above it, the edge strip. Disabling it hides both.
+/// </summary>
+public sealed class SplineShapeRenderer : Component
+{
+    [Authored] private Texture? _fillTexture;
+    [Authored] private Texture? _edgeTexture;
+    [Authored] private Color _fillColor = Color.White;
+    [Authored] private Color _edgeColor = Color.White;
+    [Authored] private int _sortingLayer = SortingLayers.Default;
+    [Authored] private int _sortingOrder;
+
+    private MeshRenderer? _fill;
+    private MeshRenderer? _edge;
+    private ShapeMesh? _drawn;
+
+    /// <summary>Texture of the fill; it should repeat.</summary>
+    public Texture? FillTexture { get => _fillTexture; set => _fillTexture = value; }
+
+    /// <summary>Texture of the edge strip: u along the outline (repeating), v from inside (0) to outside (1).</summary>
+    public Texture? EdgeTexture { get => _edgeTexture; set => _edgeTexture = value; }
+
+    /// <summary>Tint of the fill.</summary>
+    public Color FillColor { get => _fillColor; set => _fillColor = value; }
+
+    /// <summary>Tint of the edge.</summary>
+    public Color EdgeColor { get => _edgeColor; set => _edgeColor = value; }
+
+    /// <summary>Sorting layer of both parts.</summary>
+    public int SortingLayer { get => _sortingLayer; set => _sortingLayer = value; }
+
+    /// <summary>Sorting order of the fill; the edge draws at the next order.</summary>
+    public int SortingOrder { get => _sortingOrder; set => _sortingOrder = value; }
+
+    /// <inheritdoc />
+    protected internal override void OnCreated()
+    {
+        _fill = SceneObject.AddComponent<MeshRenderer>();
+        _edge = SceneObject.AddComponent<MeshRenderer>();
+        _fill.Mesh = new Mesh();
+        _edge.Mesh = new Mesh();
+    }
+
+    /// <inheritdoc />
+    protected internal override void OnEnabled()
+    {
+        _drawn = null;
+        Show(true);
+        Refresh();
+    }
+
+    /// <inheritdoc />
+    protected internal override void OnDisabled() => Show(false);
+
+    /// <inheritdoc />
+    protected internal override void OnAfterFrame() => Refresh();
+
+    private void Refresh()
+    {
+        if (_fill is null || _edge is null || !SceneObject.TryGetComponent<SplineShape>(out var shape))
+            return;
+        _fill.Texture = _fillTexture;
+        _fill.Color = _fillColor;
+        _edge.Texture = _edgeTexture;
+        _edge.Color = _edgeColor;
+        _fill.SortingLayer = _edge.SortingLayer = _sortingLayer;
+        _fill.SortingOrder = _sortingOrder;
+        _edge.SortingOrder = _sortingOrder + 1;
+        var mesh = shape.Mesh;
+        if (ReferenceEquals(mesh, _drawn))
+            return;
+        _drawn = mesh;
+        _fill.Mesh!.Set(mesh.FillVertices, mesh.FillUvs, mesh.FillTriangles);
+        _edge.Mesh!.Set(mesh.EdgeVertices, mesh.EdgeUvs, mesh.EdgeTriangles);
+    }
+
+    private void Show(bool shown)
+    {
+        if (_fill is not null)
+            _fill.Enabled = shown;
+        if (_edge is not null)
+            _edge.Enabled = shown;
+    }
+}

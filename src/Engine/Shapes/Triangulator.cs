@@ -1,0 +1,89 @@
+using System.Numerics;
+using Plumwick.Engine.Physics;
+
+namespace Plumwick.Engine.Shapes;
+
+/// <summary>Ear clipping of a simple closed ring into triangles.</summary>
+public static class Triangulator
+{
+    /// <summary>
+    /// Triangle indices into <paramref name="ring"/>, three per triangle, each wound counter-clockwise whatever the
+    /// ring's winding. Fewer than three points, or a ring of no area, give no triangles. A ring that touches itself
+    /// still gives a triangle per clipped vertex: where no proper ear is left, the vertex at hand is clipped.
+    /// </summary>
+    public static int[] Triangulate(IReadOnlyList<Vector2> ring)
+    {
+        int count = ring.Count;
+        double area = PolygonMath.SignedArea(ring);
+        if (count < 3 || area == 0)
+            return [];
+        float sign = area > 0 ? 1 : -1;
+        var previous = new int[count];
+        var next = new int[count];
+        for (int i = 0; i < count; i++)
+        {
+            previous[i] = (i + count - 1) % count;
+            next[i] = (i + 1) % count;
+        }
+        var triangles = new List<int>((count - 2) * 3);
+        int remaining = count;
+        int current = 0;
+        int misses = 0;
+        while (remaining > 3)
+        {
+            int a = previous[current];
+            int c = next[current];
+            bool forced = misses >= remaining;
+            if (forced || IsEar(ring, previous, next, a, current, c, sign))
+            {
+                Emit(triangles, a, current, c, sign);
+                next[a] = c;
+                previous[c] = a;
+                remaining--;
+                misses = 0;
+                current = a;
+            }
+            else
+            {
+                current = c;
+                misses++;
+            }
+        }
+        Emit(triangles, previous[current], current, next[current], sign);
+        return triangles.ToArray();
+    }
+
+    private static bool IsEar(IReadOnlyList<Vector2> ring, int[] previous, int[] next, int a, int b, int c, float sign)
+    {
+        var pa = ring[a];
+        var pb = ring[b];
+        var pc = ring[c];
+        if (PolygonMath.Cross(pb - pa, pc - pb) * sign <= 0)
+            return false;
+        float minX = MathF.Min(pa.X, MathF.Min(pb.X, pc.X));
+        float maxX = MathF.Max(pa.X, MathF.Max(pb.X, pc.X));
+        float minY = MathF.Min(pa.Y, MathF.Min(pb.Y, pc.Y));
+        float maxY = MathF.Max(pa.Y, MathF.Max(pb.Y, pc.Y));
+        for (int i = next[c]; i != a; i = next[i])
+        {
+            var p = ring[i];
+            if (p.X < minX || p.X > maxX || p.Y < minY || p.Y > maxY || p == pa || p == pb || p == pc)
+                continue;
+            if (InTriangle(pa, pb, pc, p, sign))
+                return false;
+        }
+        return true;
+    }
+
+    private static bool InTriangle(Vector2 a, Vector2 b, Vector2 c, Vector2 p, float sign) =>
+        PolygonMath.Cross(b - a, p - a) * sign >= 0 &&
+        PolygonMath.Cross(c - b, p - b) * sign >= 0 &&
+        PolygonMath.Cross(a - c, p - c) * sign >= 0;
+
+    private static void Emit(List<int> triangles, int a, int b, int c, float sign)
+    {
+        triangles.Add(a);
+        triangles.Add(sign > 0 ? b : c);
+        triangles.Add(sign > 0 ? c : b);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Plumwick.Engine.UI;
+
+/// <summary>
+/// Settings for everything on its object and below: <see cref="Alpha"/> multiplies the opacity of every picture and
+/// text (nested groups multiply), <see cref="Interactable"/> false makes every control below inert, and
+/// <see cref="BlocksRaycasts"/> false lets pointer hits pass through everything below to what lies underneath.
+/// A disabled group has no effect.
+/// </summary>
+public sealed class CanvasGroup : Component
+{
+    [Authored] private float _alpha = 1f;
+    [Authored] private bool _interactable = true;
+    [Authored] private bool _blocksRaycasts = true;
+
+    /// <summary>Opacity factor, 0 to 1 (values outside are clamped).</summary>
+    public float Alpha
+    {
+        get => _alpha;
+        set
+        {
+            if (!float.IsFinite(value))
+                throw new ArgumentOutOfRangeException(nameof(value), value, "Alpha must be a number from 0 to 1.");
+            _alpha = Math.Clamp(value, 0f, 1f);
+        }
+    }
+
+    /// <summary>Whether controls below take input.</summary>
+    public bool Interactable
+    {
+        get => _interactable;
+        set => _interactable = value;
+    }
+
+    /// <summary>Whether pictures below catch pointer hits.</summary>
+    public bool BlocksRaycasts
+    {
+        get => _blocksRaycasts;
+        set => _blocksRaycasts = value;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Plumwick.Engine.UI;
+
+/// <summary>
+/// A text drawn in the object's rectangle in the game's font: size in canvas units, alignment, colour, and word
+/// wrapping at the rectangle's width (without wrapping a line runs on past the edge).
+/// </summary>
+public sealed class Label : Graphic
+{
+    [Authored] private string _text = "";
+    [Authored] private float _fontSize = 36f;
+    [Authored] private TextAlignment _alignment = TextAlignment.MiddleCenter;
+    [Authored] private bool _wrap = true;
+
+    /// <summary>The text; null reads back as empty.</summary>
+    public string Text
+    {
+        get => _text;
+        set => _text = value ?? "";
+    }
+
+    /// <summary>Height of a line in canvas units; must be positive.</summary>
+    public float FontSize
+    {
+        get => _fontSize;
+        set
+        {
+            if (!(value > 0) || !float.IsFinite(value))
+                throw new ArgumentOutOfRangeException(nameof(value), value, $"Label '{SceneObject.Name}' needs a positive font size.");
+            _fontSize = value;
+        }
+    }
+
+    /// <summary>Where the text sits in the rectangle.</summary>
+    public TextAlignment Alignment
+    {
+        get => _alignment;
+        set => _alignment = value;
+    }
+
+    /// <summary>Whether lines break at the rectangle's width.</summary>
+    public bool Wrap
+    {
+        get => _wrap;
+        set => _wrap = value;
+    }
+
+    /// <summary>The lines as drawn: broken at newlines and, when wrapping, between words to fit the width.</summary>
+    /// <param name="measure">Width of a string at this label's font size, in canvas units (the backend's font).</param>
+    public IReadOnlyList<string> Lines(Func<string, float> measure) =>
+        TextLayout.BreakLines(_text, _wrap ? RectTransform.Size.X : float.PositiveInfinity, measure);
+}

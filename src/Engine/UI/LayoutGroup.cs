@@ -1,0 +1,68 @@
+using System.Numerics;
+
+namespace Plumwick.Engine.UI;
+
+/// <summary>
+/// Places the active children that have a rectangle, in sibling order, from the top-left of the inside of its own
+/// rectangle. It lays out after every frame and whenever <see cref="Rebuild"/> is called (do that to read positions
+/// right after adding children). With <see cref="FitContentHeight"/> it first sets its own height to what the children
+/// need (a scroll view's content), keeping its pivot where it is.
+/// </summary>
+public abstract class LayoutGroup : Component
+{
+    [Authored] private LayoutPadding _padding;
+    [Authored] private bool _fitContentHeight;
+
+    /// <summary>Free space inside the edges.</summary>
+    public LayoutPadding Padding
+    {
+        get => _padding;
+        set => _padding = value;
+    }
+
+    /// <summary>Whether the group's own height follows its children.</summary>
+    public bool FitContentHeight
+    {
+        get => _fitContentHeight;
+        set => _fitContentHeight = value;
+    }
+
+    /// <summary>Places the children now.</summary>
+    public void Rebuild()
+    {
+        var children = new List<RectTransform>();
+        foreach (var child in Transform.Children)
+        {
+            if (child.SceneObject.ActiveSelf && child.SceneObject.GetComponent<RectTransform>() is { } rect)
+                children.Add(rect);
+        }
+        var own = RectTransform.Of(SceneObject);
+        if (_fitContentHeight)
+            own.Size = own.Size with { Y = ContentHeight(children, own.Size.X - _padding.Left - _padding.Right) };
+        var inside = own.Rect;
+        var topLeft = new Vector2(inside.Min.X + _padding.Left, inside.Max.Y - _padding.Top);
+        var innerSize = inside.Size - new Vector2(_padding.Left + _padding.Right, _padding.Top + _padding.Bottom);
+        Place(children, topLeft, innerSize);
+    }
+
+    /// <summary>The height the children take with the padding, for a given inner width.</summary>
+    private protected abstract float ContentHeight(IReadOnlyList<RectTransform> children, float innerWidth);
+
+    /// <summary>Places the children inside the area whose top-left corner and size are given (parent-local units).</summary>
+    private protected abstract void Place(IReadOnlyList<RectTransform> children, Vector2 topLeft, Vector2 innerSize);
+
+    /// <summary>Puts a child's top-left corner at a point of the parent's local space, whatever its pivot and anchors.</summary>
+    private protected static void PutTopLeft(RectTransform child, Vector2 topLeft)
+    {
+        var size = child.Size;
+        var pivot = child.Pivot;
+        var position = new Vector2(topLeft.X + pivot.X * size.X, topLeft.Y - (1f - pivot.Y) * size.Y);
+        child.Transform.LocalPosition = new Vector3(position, child.Transform.LocalPosition.Z);
+    }
+
+    /// <inheritdoc />
+    protected internal override void OnEnabled() => Rebuild();
+
+    /// <inheritdoc />
+    protected internal override void OnAfterFrame() => Rebuild();
+}

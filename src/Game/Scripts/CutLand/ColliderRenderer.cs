@@ -1,0 +1,103 @@
+using System.Numerics;
+using Plumwick.Engine;
+using Plumwick.Engine.Physics;
+using Plumwick.Engine.Shapes;
+
+namespace Plumwick.CutLand;
+
+/// <summary>
+/// Draws each path of a land's collider as a copy of a spline-shape template. Copies are made as paths appear, reused
+/// by later cuts and hidden, never destroyed, when there are fewer paths.
+/// </summary>
+public sealed class ColliderRenderer
+{
+    private const float MergeDistance = 0.5f;
+    private const float PointHeight = 0.2f;
+    private const float TangentLength = 0.1f;
+
+    private readonly PolygonCollider2D _collider;
+    private readonly SplineShape _shape;
+    private readonly Transform _transform;
+    private readonly List<SplineShape> _cachedShapes = [];
+
+    /// <summary>A renderer for the paths of <paramref name="collider"/>, drawn as copies of <paramref name="shape"/>.</summary>
+    public ColliderRenderer(PolygonCollider2D collider, SplineShape shape)
+    {
+        _collider = collider;
+        _shape = shape;
+        _transform = collider.Transform;
+    }
+
+    /// <summary>The drawing copies made so far, in path order.</summary>
+    public IReadOnlyList<SplineShape> CachedShapes => _cachedShapes;
+
+    /// <summary>
+    /// Redraws every path: one spline point per vertex, leaving out vertices within 0.5 of the last drawn point and a
+    /// last vertex within 0.5 of the first; copies past the path count are hidden. Returns copy 0, if any.
+    /// </summary>
+    public SplineShape? CreateMesh()
+    {
+        var log = _transform.SceneObject.Runtime.Log;
+        for (int k = 0; k < _collider.PathCount; k++)
+        {
+            var copy = CopyFor(k);
+            if (copy.SceneObject.TryGetComponent<PolygonCollider2D>(out var ownCollider))
+                ownCollider.Enabled = false;
+            var spline = copy.Spline;
+            spline.Clear();
+            copy.SceneObject.SetActive(true);
+            var path = _collider.GetPath(k);
+            int j = 0;
+            for (int i = 0; i < path.Length; i++)
+            {
+                var vertex = new Vector3(path[i], 0);
+                if (j > 0 && Vector3.Distance(spline.GetPosition(j - 1), vertex) < MergeDistance)
+                    continue;
+                if (i == path.Length - 1 && j > 0 && Vector3.Distance(spline.GetPosition(0), vertex) < MergeDistance)
+                    continue;
+                if (!spline.InsertPointAt(j, vertex))
+                {
+                    log.Warning(string.Join(" ", k, j, i), copy);
+                    continue;
+                }
+                spline.SetHeight(j, PointHeight);
+                spline.SetTangentMode(j, TangentMode.Continuous);
+                j++;
+            }
+            // The tangents of a point depend only on its final neighbours: one pass after the inserts gives them all.
+            SetTangents(spline);
+        }
+        for (int k = _collider.PathCount; k < _cachedShapes.Count; k++)
+            _cachedShapes[k].SceneObject.SetActive(false);
+        return _cachedShapes.Count > 0 ? _cachedShapes[0] : null;
+    }
+
+    /// <summary>Gives every point tangents along the line from its previous to its next point, 0.1 long each way.</summary>
+    public static void SetTangents(Spline spline)
+    {
+        int count = spline.Count;
+        for (int index = 0; index < count; index++)
+        {
+            var previous = spline.GetPosition(index == 0 ? count - 1 : index - 1);
+            var next = spline.GetPosition(index == count - 1 ? 0 : index + 1);
+            var d = next - previous;
+            d = d.Length() > 1e-5f ? Vector3.Normalize(d) : Vector3.Zero;
+            spline.SetRightTangent(index, TangentLength * d);
+            spline.SetLeftTangent(index, -TangentLength * d);
+        }
+    }
+
+    private SplineShape CopyFor(int index)
+    {
+        if (index < _cachedShapes.Count)
+            return _cachedShapes[index];
+        var runtime = _transform.SceneObject.Runtime;
+        var copy = runtime.Instantiate(_shape.SceneObject, _transform.SceneObject, activate: false);
+        copy.Transform.Position = _transform.Position;
+        copy.Transform.Rotation = _transform.Rotation;
+        var shape = copy.GetComponent<SplineShape>()
+            ?? throw new InvalidOperationException($"The land drawing template '{_shape.SceneObject.Name}' has no spline shape.");
+        _cachedShapes.Add(shape);
+        return shape;
+    }
+}

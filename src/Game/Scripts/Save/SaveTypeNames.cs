@@ -1,0 +1,36 @@
+using Plumwick.Engine.Serialization;
+
+namespace Plumwick.Save;
+
+/// <summary>Names of the game's types as its save files give them: every type comes from one fixed library.</summary>
+internal static class SaveTypeNames
+{
+    /// <summary>The game's library as every save file names it.</summary>
+    public const string Library = "Plumwick.Game, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
+
+    public static NrbfTypeName Of(Type type) => new(type.FullName!, Library);
+
+    /// <summary>A game type inside a generic argument list.</summary>
+    public static string Qualified(Type type) => $"[{type.FullName}, {Library}]";
+
+    /// <summary>The hidden field behind an auto-property, which is what the file holds.</summary>
+    public static string BackingField(string propertyName) => $"<{propertyName}>k__BackingField";
+
+    /// <summary>An enum value: a value-type record with one 32-bit member.</summary>
+    public static NrbfClassShape EnumShape<TEnum>()
+        where TEnum : struct, Enum => new(Of(typeof(TEnum)), isValueType: true, NrbfMemberShape.Int32("value__"));
+
+    public static NrbfObject EnumValue<TEnum>(NrbfClassShape shape, TEnum value)
+        where TEnum : struct, Enum => new(shape, Convert.ToInt32(value, System.Globalization.CultureInfo.InvariantCulture));
+
+    /// <summary>Reads an enum value, refusing numbers the enum does not define.</summary>
+    public static TEnum ReadEnum<TEnum>(NrbfObject value)
+        where TEnum : struct, Enum
+    {
+        var number = value.GetInt32(0);
+        var result = (TEnum)Enum.ToObject(typeof(TEnum), number);
+        return Enum.IsDefined(result)
+            ? result
+            : throw new InvalidDataException($"{number} is not a value of {typeof(TEnum).Name}");
+    }
+}

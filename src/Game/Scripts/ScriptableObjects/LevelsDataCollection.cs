@@ -1,0 +1,11 @@
+using Plumwick.Enums;
+
+namespace Plumwick.ScriptableObjects;
+
+/// <summary>The battle settings of each division.</summary>
+public sealed class LevelsDataCollection(IReadOnlyDictionary<Divisions, LevelData> levels)
+{
+    private readonly Dictionary<Divisions, LevelData> _levels = new(levels);
+
+    public IReadOnlyDictionary<Divisions, LevelData> Levels => _levels.AsReadOnly();
+}

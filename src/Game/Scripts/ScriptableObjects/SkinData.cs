@@ -1,0 +1,14 @@
+using Plumwick.Engine.Rendering;
+
+namespace Plumwick.ScriptableObjects;
+
+/// <summary>A skin that can be worn: flag, face, hat or weapon.</summary>
+public abstract class SkinData
+{
+    private readonly Sprite? _sprite;
+
+    protected SkinData(Sprite? sprite) => _sprite = sprite;
+
+    /// <summary>The picture of the skin on the ball, on shop cells and on the customisation buttons.</summary>
+    public Sprite? Sprite => _sprite;
+}

@@ -1,0 +1,6 @@
+namespace Elementary;
+
+/// <summary>An authored bool asset.</summary>
+public sealed class ScriptableBool : ScriptableValue<bool>
+{
+}

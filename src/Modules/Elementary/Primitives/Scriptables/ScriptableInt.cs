@@ -1,0 +1,6 @@
+namespace Elementary;
+
+/// <summary>An authored int asset.</summary>
+public sealed class ScriptableInt : ScriptableValue<int>
+{
+}

@@ -1,0 +1,88 @@
+using Plumwick.Engine;
+
+namespace Elementary;
+
+/// <summary>
+/// A timer over a duration, moved once per frame by the scaled frame time, up or down as the kind says.
+/// <see cref="IsPlaying"/> is already false when <see cref="OnFinished"/> is raised, so a handler may play again.
+/// </summary>
+public abstract class DurationTimerBehaviour : Component, ICount
+{
+    [Authored] private float _duration = 5;
+    [Authored] private float _currentTime;
+    private readonly TimerRun run = new();
+    private readonly bool countsDown;
+
+    private protected DurationTimerBehaviour(bool countsDown) => this.countsDown = countsDown;
+
+    public event Action? OnStarted;
+
+    public event Action? OnTimeChanged;
+
+    public event Action? OnCanceled;
+
+    public event Action? OnFinished;
+
+    public event Action? OnReset;
+
+    public bool IsPlaying => run.IsPlaying;
+
+    public float Duration
+    {
+        get => _duration;
+        set => _duration = value;
+    }
+
+    /// <summary>Seconds counted (up) or left (down); writing bounds it to 0 .. <see cref="Duration"/> and announces nothing.</summary>
+    public float CurrentTime
+    {
+        get => _currentTime;
+        set => _currentTime = TimeClamp.Clamp(value, 0, _duration);
+    }
+
+    /// <summary>Time over duration, unbounded (the last frame may overshoot); writing raises <see cref="OnTimeChanged"/>.</summary>
+    public float Progress
+    {
+        get => _currentTime / _duration;
+        set => SetProgress(value);
+    }
+
+    bool ICount.Continues => countsDown ? _currentTime > 0 : _duration > _currentTime;
+
+    public void Play() => run.Play(this, this);
+
+    public void Stop()
+    {
+        if (run.Stop(this))
+            OnCanceled?.Invoke();
+    }
+
+    /// <summary>Back to the start (0 up, the full duration down); a playing timer goes on counting from there.</summary>
+    public void ResetTime()
+    {
+        _currentTime = countsDown ? _duration : 0;
+        OnReset?.Invoke();
+    }
+
+    public void SetProgress(float progress)
+    {
+        _currentTime = TimeClamp.Clamp01(progress) * _duration;
+        OnTimeChanged?.Invoke();
+    }
+
+    void ICount.Started() => OnStarted?.Invoke();
+
+    void ICount.Begin()
+    {
+        if (countsDown)
+            _currentTime = _duration;
+    }
+
+    void ICount.Advance(float deltaTime)
+    {
+        _currentTime += countsDown ? -deltaTime : deltaTime;
+        OnTimeChanged?.Invoke();
+    }
+
+    void ICount.Finished() => OnFinished?.Invoke();
+}

@@ -1,0 +1,81 @@
+using System.Collections;
+using Plumwick.Engine;
+
+namespace Elementary;
+
+/// <summary>
+/// The one routine of a timer and whether it plays. The routine belongs to the component it runs on; if that
+/// object is deactivated the engine ends it silently, and the run then reports not playing so a later
+/// <see cref="Play"/> starts afresh instead of being ignored forever.
+/// </summary>
+internal sealed class TimerRun
+{
+    private Routine? handle;
+    private bool playing;
+    private int launches;
+
+    public bool IsPlaying => playing && handle is not { IsRunning: false };
+
+    /// <summary>Ignored while playing; otherwise started, then the count's first step at once.</summary>
+    public void Play(Component runner, ICount count)
+    {
+        if (IsPlaying)
+            return;
+        Begin();
+        count.Started();
+        Launch(runner, Count(count, runner.Time));
+    }
+
+    /// <summary>Runs a routine of the caller's own as this run.</summary>
+    public void Start(Component runner, IEnumerator body)
+    {
+        Begin();
+        Launch(runner, body);
+    }
+
+    /// <summary>Stops the routine and forgets it; true when the timer was playing until now.</summary>
+    public bool Stop(Component runner)
+    {
+        bool wasPlaying = IsPlaying;
+        runner.StopRoutine(handle);
+        handle = null;
+        playing = false;
+        return wasPlaying;
+    }
+
+    private void Begin()
+    {
+        playing = true;
+        handle = null;
+    }
+
+    private void Launch(Component runner, IEnumerator body)
+    {
+        int launch = ++launches;
+        Routine started;
+        try
+        {
+            started = runner.StartRoutine(body);
+        }
+        catch
+        {
+            playing = false;
+            throw;
+        }
+        // A handler inside the first step may already have started the next run; keep that one's handle.
+        if (launch == launches)
+            handle = started;
+    }
+
+    private IEnumerator Count(ICount count, Time time)
+    {
+        count.Begin();
+        while (count.Continues)
+        {
+            yield return null;
+            count.Advance(time.DeltaTime);
+        }
+        playing = false;
+        count.Finished();
+    }
+}

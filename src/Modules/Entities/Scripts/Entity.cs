@@ -1,0 +1,39 @@
+using System.Diagnostics.CodeAnalysis;
+using Modules.Internal;
+
+namespace Modules.Entities.Scripts;
+
+/// <summary>A plain bag of parts; duplicates and empty entries are kept as given.</summary>
+public class Entity : IEntity
+{
+    private readonly List<object?> _elements;
+
+    public Entity() => _elements = [];
+
+    public Entity(IEnumerable<object?> elements) => _elements = [.. elements];
+
+    public Entity(params object?[] elements) => _elements = [.. elements];
+
+    /// <summary>The first part that is a T; an <see cref="EntityException"/> when there is none.</summary>
+    public virtual T Get<T>() =>
+        TryGet<T>(out var element) ? element : throw new EntityException(NotFoundMessage<T>());
+
+    public virtual T[] GetAll<T>() => [.. _elements.OfType<T>()];
+
+    public virtual bool TryGet<T>([MaybeNullWhen(false)] out T element) => TypeSearch.TryFirst(_elements, out element);
+
+    public virtual object?[] GetAll() => [.. _elements];
+
+    /// <summary>Appends the part, a null or a duplicate included.</summary>
+    public virtual void Add(object? element) => _elements.Add(element);
+
+    /// <summary>Removes the first occurrence of the part; nothing happens when it is absent.</summary>
+    public virtual void Remove(object? element)
+    {
+        int index = _elements.FindIndex(part => ReferenceEquals(part, element));
+        if (index >= 0)
+            _elements.RemoveAt(index);
+    }
+
+    internal static string NotFoundMessage<T>() => $"Element of type {typeof(T).Name} is not found!";
+}

@@ -1,0 +1,32 @@
+using System.Diagnostics.CodeAnalysis;
+using Plumwick.Engine;
+
+namespace Modules.Entities.Scripts;
+
+/// <summary>Stands for another entity: every operation goes to it, so a proxy of a group searches like the group.</summary>
+public sealed class VessaEntityProxy : VessaEntity
+{
+    [Authored] private VessaEntity? entity;
+
+    /// <summary>The entity this one stands for.</summary>
+    public VessaEntity? Entity
+    {
+        get => entity;
+        set => entity = value;
+    }
+
+    private VessaEntity Target => entity ?? throw new InvalidOperationException(
+        $"VessaEntityProxy on '{SceneObject.Name}' has no entity set.");
+
+    public override T Get<T>() => Target.Get<T>();
+
+    public override T[] GetAll<T>() => Target.GetAll<T>();
+
+    public override bool TryGet<T>([MaybeNullWhen(false)] out T element) => Target.TryGet(out element);
+
+    public override object?[] GetAll() => Target.GetAll();
+
+    public override void Add(object? element) => Target.Add(element);
+
+    public override void Remove(object? element) => Target.Remove(element);
+}

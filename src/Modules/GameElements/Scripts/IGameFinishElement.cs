@@ -1,0 +1,7 @@
+namespace GameElements;
+
+/// <summary>Called by the finish phase.</summary>
+public interface IGameFinishElement : IGameElement
+{
+    void FinishGame(IGameContext context);
+}

@@ -1,0 +1,7 @@
+namespace GameElements;
+
+/// <summary>Called by the start phase, or at once when registered while playing or paused.</summary>
+public interface IGameStartElement : IGameElement
+{
+    void StartGame(IGameContext context);
+}

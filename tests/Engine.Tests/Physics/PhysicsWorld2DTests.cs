@@ -1,0 +1,235 @@
+using System.Numerics;
+using Plumwick.Engine.Physics;
+
+namespace Plumwick.Tests.Physics;
+
+public class PhysicsWorld2DTests
+{
+    private static readonly Vector2[] Square = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)];
+
+    [Fact]
+    public void A_ball_dropped_on_a_box_comes_to_rest_on_its_top()
+    {
+        var physics = new PhysicsFixture();
+        physics.Box("ground", new Vector2(0, -0.5f), new Vector2(10, 1));
+        var ball = physics.Ball("ball", new Vector2(0, 2));
+        physics.Host.Step(150);
+        Assert.Equal(0.5f, ball.Transform.Position.Y, 1);
+        Assert.True(ball.Velocity.Length() < 0.05f, $"velocity {ball.Velocity}");
+    }
+
+    [Fact]
+    public void Collision_events_carry_the_other_collider_points_normals_and_relative_velocity()
+    {
+        var physics = new PhysicsFixture();
+        physics.Box("ground", new Vector2(0, -0.5f), new Vector2(10, 1));
+        var ball = physics.Ball("ball", new Vector2(0, 1));
+        var recorder = ball.SceneObject.AddComponent<ContactRecorder>();
+        physics.Host.RunUntil(() => recorder.Events.Count > 0, 100);
+        Assert.Equal(["enter ground"], recorder.Events);
+        var enter = recorder.Collisions[0];
+        Assert.Equal("enter ground", recorder.Events[0]);
+        Assert.NotEmpty(enter.Contacts);
+        Assert.All(enter.Contacts, c => Assert.Equal(1, c.Normal.Y, 2));
+        Assert.True(enter.RelativeVelocity.Y > 0, $"relative velocity {enter.RelativeVelocity}");
+        physics.Host.Step(3);
+        Assert.Equal(["enter ground", "stay ground", "stay ground", "stay ground"], recorder.Events);
+    }
+
+    public static TheoryData<string, Func<PhysicsFixture, Collider2D>> Shapes => new()
+    {
+        { "circle", p => { var c = p.Object("shape", Vector2.Zero).AddComponent<CircleCollider2D>(); c.Radius = 1; return c; } },
+        { "box", p => p.Box("shape", Vector2.Zero, new Vector2(2, 2)) },
+        { "convex polygon", p => p.Polygon("shape", Vector2.Zero, Square) },
+        { "concave polygon", p => p.Polygon("shape", Vector2.Zero, new Vector2[] { new(-1, -1), new(1, -1), new(1, 1), new(0, 0.2f), new(-1, 1) }) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_ray_starting_inside_a_collider_hits_it_at_its_origin_with_the_reversed_direction(string name, Func<PhysicsFixture, Collider2D> make)
+    {
+        var physics = new PhysicsFixture();
+        var shape = make(physics);
+        var hit = physics.World.Raycast(new Vector2(0, -0.5f), new Vector2(0, 2));
+        Assert.True(hit.Collider == shape, name);
+        Assert.Equal(new Vector2(0, -0.5f), hit.Point);
+        Assert.Equal(new Vector2(0, -1), hit.Normal);
+        Assert.Equal(0, hit.Distance);
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_ray_from_outside_hits_the_outline_and_point_tests_see_a_solid_area(string name, Func<PhysicsFixture, Collider2D> make)
+    {
+        var physics = new PhysicsFixture();
+        var shape = make(physics);
+        var hit = physics.World.Raycast(new Vector2(-5, 0), Vector2.UnitX);
+        Assert.True(hit.Collider == shape, name);
+        Assert.Equal(-1, hit.Point.X, 2);
+        Assert.Equal(new Vector2(-1, 0), hit.Normal);
+        Assert.Same(shape, physics.World.OverlapPoint(new Vector2(0, -0.5f)));
+        Assert.Null(physics.World.OverlapPoint(new Vector2(3, 3)));
+        Assert.Equal(new Vector2(0, -0.5f), shape.ClosestPoint(new Vector2(0, -0.5f)));
+        Assert.Equal(-1, shape.ClosestPoint(new Vector2(0, -3)).Y, 3);
+    }
+
+    [Fact]
+    public void Ray_casts_and_overlaps_skip_layers_outside_the_mask_and_the_ignore_layer_by_default()
+    {
+        var physics = new PhysicsFixture();
+        physics.Box("near", new Vector2(2, 0), Vector2.One, layer: PhysicsLayers.IgnoreRaycast);
+        physics.Box("middle", new Vector2(4, 0), Vector2.One, layer: 5);
+        physics.Box("far", new Vector2(6, 0), Vector2.One, layer: 0);
+        var origin = Vector2.Zero;
+        Assert.Equal("middle", physics.World.Raycast(origin, Vector2.UnitX).Collider!.SceneObject.Name);
+        Assert.Equal("far", physics.World.Raycast(origin, Vector2.UnitX, layerMask: PhysicsLayers.Mask(0)).Collider!.SceneObject.Name);
+        Assert.Equal("near", physics.World.Raycast(origin, Vector2.UnitX, layerMask: PhysicsLayers.AllLayers).Collider!.SceneObject.Name);
+        Assert.Equal(["near", "middle", "far"], physics.World.RaycastAll(origin, Vector2.UnitX, layerMask: PhysicsLayers.AllLayers).Select(h => h.Collider!.SceneObject.Name));
+        Assert.False(physics.World.Raycast(origin, Vector2.UnitX, 3, PhysicsLayers.Mask(5)).Hit);
+        var buffer = new Collider2D[4];
+        Assert.Equal(1, physics.World.OverlapCircle(new Vector2(4, 1), 0.6f, buffer, PhysicsLayers.Mask(5)));
+        Assert.Empty(physics.World.OverlapCircleAll(new Vector2(4, 1), 0.6f, PhysicsLayers.Mask(0)));
+    }
+
+    [Fact]
+    public void Layers_that_the_matrix_keeps_apart_pass_through_each_other()
+    {
+        var physics = new PhysicsFixture();
+        physics.World.CollisionMatrix.SetCollides(0, 8, false);
+        physics.Box("ground", new Vector2(0, -0.5f), new Vector2(10, 1), layer: 8);
+        var ball = physics.Ball("ball", new Vector2(0, 1));
+        physics.Host.Step(60);
+        Assert.True(ball.Transform.Position.Y < -1, $"ball at {ball.Transform.Position}");
+    }
+
+    [Fact]
+    public void Triggers_report_enter_stay_and_exit_to_both_sides_and_exit_when_deactivated()
+    {
+        var physics = new PhysicsFixture();
+        var zone = physics.Box("zone", Vector2.Zero, new Vector2(2, 2), trigger: true);
+        var zoneEvents = zone.SceneObject.AddComponent<ContactRecorder>();
+        var ball = physics.Ball("ball", new Vector2(-3, 0));
+        ball.GravityScale = 0;
+        ball.Velocity = new Vector2(5, 0);
+        var ballEvents = ball.SceneObject.AddComponent<ContactRecorder>();
+        physics.Host.RunUntil(() => zoneEvents.Events.Count >= 2, 100);
+        Assert.Equal(["enter ball", "stay ball"], zoneEvents.Events);
+        Assert.Equal(["enter zone", "stay zone"], ballEvents.Events);
+        Assert.Equal(new Vector2(5, 0), ball.Velocity);
+        physics.Host.RunUntil(() => zoneEvents.Events[^1] == "exit ball", 100);
+
+        ball.Velocity = new Vector2(-5, 0);
+        physics.Host.RunUntil(() => zoneEvents.Events[^1] == "stay ball", 100);
+        ball.SceneObject.SetActive(false);
+        int before = ballEvents.Events.Count;
+        physics.Host.Step(2);
+        Assert.Equal("exit ball", zoneEvents.Events[^1]);
+        Assert.Equal(before, ballEvents.Events.Count);
+    }
+
+    [Fact]
+    public void A_handler_that_deactivates_a_body_during_dispatch_drops_its_later_events_and_ends_its_contacts()
+    {
+        var physics = new PhysicsFixture();
+        var zone = physics.Box("zone", Vector2.Zero, new Vector2(4, 4), trigger: true);
+        var zoneEvents = zone.SceneObject.AddComponent<ContactRecorder>();
+        var ball = physics.Ball("ball", Vector2.Zero);
+        ball.GravityScale = 0;
+        var ballEvents = ball.SceneObject.AddComponent<ContactRecorder>();
+        zoneEvents.OnEvent = kind =>
+        {
+            if (kind == "enter")
+                ball.SceneObject.SetActive(false);
+        };
+        physics.Host.Step(3);
+        Assert.Equal(["enter ball", "exit ball"], zoneEvents.Events);
+        Assert.Empty(ballEvents.Events);
+
+        ball.SceneObject.SetActive(true);
+        zoneEvents.OnEvent = null;
+        physics.Host.Step(2);
+        Assert.Equal(["enter ball", "exit ball", "enter ball", "stay ball"], zoneEvents.Events);
+    }
+
+    [Fact]
+    public void A_body_that_is_not_simulated_stops_touches_nothing_and_keeps_its_velocity()
+    {
+        var physics = new PhysicsFixture();
+        var ball = physics.Ball("ball", Vector2.Zero);
+        ball.GravityScale = 0;
+        ball.Velocity = new Vector2(2, 0);
+        ball.Simulated = false;
+        physics.Host.Step(10);
+        Assert.Equal(0, ball.Transform.Position.X);
+        ball.Simulated = true;
+        Assert.Equal(new Vector2(2, 0), ball.Velocity);
+        physics.Host.Step(10);
+        Assert.Equal(0.4f, ball.Transform.Position.X, 3);
+    }
+
+    [Fact]
+    public void Freezing_rotation_zeroes_the_spin_and_ignores_angular_impulses()
+    {
+        var physics = new PhysicsFixture();
+        var ball = physics.Ball("ball", Vector2.Zero);
+        ball.GravityScale = 0;
+        ball.AddAngularImpulse(1);
+        physics.Host.Step();
+        Assert.NotEqual(0, ball.AngularVelocity);
+        ball.FreezeRotation = true;
+        Assert.Equal(0, ball.AngularVelocity);
+        ball.AddAngularImpulse(1);
+        ball.Rotation = 90;
+        physics.Host.Step(5);
+        Assert.Equal(90, ball.Rotation, 3);
+        Assert.Equal(0, ball.Transform.Right.X, 3);
+    }
+
+    [Fact]
+    public void An_impulse_changes_the_velocity_by_impulse_over_mass()
+    {
+        var physics = new PhysicsFixture();
+        var ball = physics.Ball("ball", Vector2.Zero);
+        ball.GravityScale = 0;
+        ball.Mass = 2;
+        physics.Host.Step();
+        ball.AddImpulse(new Vector2(4, 0));
+        Assert.Equal(2, ball.Velocity.X, 4);
+    }
+
+    [Fact]
+    public void A_polygon_rebuilt_from_new_paths_is_seen_by_the_next_steps_contacts_and_rays()
+    {
+        var physics = new PhysicsFixture();
+        Vector2[] wide = [new(-5, -1), new(5, -1), new(5, 0), new(-5, 0)];
+        var land = physics.Polygon("land", Vector2.Zero, wide, [new(20, 20), new(21, 20), new(21, 21)]);
+        var ball = physics.Ball("ball", new Vector2(0, 0.5f));
+        ball.SleepingAllowed = false;
+        var ballEvents = ball.SceneObject.AddComponent<ContactRecorder>();
+        physics.Host.Step(20);
+        Assert.Equal(0.5f, ball.Transform.Position.Y, 1);
+        Assert.True(physics.World.Raycast(new Vector2(1, 3), -Vector2.UnitY).Hit);
+
+        // A crater under the ball: the path is replaced and the second path is untouched.
+        land.SetPath(0, [new(-5, -1), new(-2, -1), new(-2, 0), new(-5, 0)]);
+        Assert.False(physics.World.Raycast(new Vector2(1, 3), -Vector2.UnitY, 10).Hit);
+        physics.Host.Step(2);
+        Assert.Equal("exit land", ballEvents.Events[^1]);
+        physics.Host.Step(30);
+        Assert.True(ball.Transform.Position.Y < -1, $"ball at {ball.Transform.Position}");
+        Assert.Same(land, physics.World.OverlapPoint(new Vector2(20.8f, 20.5f)));
+    }
+
+    [Fact]
+    public void A_concave_trigger_reports_a_body_wholly_inside_it()
+    {
+        var physics = new PhysicsFixture();
+        var zone = physics.Polygon("zone", Vector2.Zero, new Vector2[] { new(-4, -4), new(4, -4), new(4, 4), new(0, 1), new(-4, 4) });
+        zone.IsTrigger = true;
+        var zoneEvents = zone.SceneObject.AddComponent<ContactRecorder>();
+        var ball = physics.Ball("ball", new Vector2(0, -2), radius: 0.2f);
+        ball.GravityScale = 0;
+        physics.Host.Step(3);
+        Assert.Equal(["enter ball", "stay ball", "stay ball"], zoneEvents.Events);
+    }
+}

@@ -1,0 +1,52 @@
+using System.Numerics;
+using Plumwick.Engine.UI;
+
+namespace Plumwick.Tests.UI;
+
+public class ImageFillTests
+{
+    private readonly UiFixture _ui = new();
+
+    private Image Filled(FillMethod method, FillOrigin origin, float amount, bool clockwise = true)
+    {
+        var image = _ui.Rect("bar", new Vector2(960f, 540f), new Vector2(100f, 100f)).SceneObject.AddComponent<Image>();
+        image.Type = ImageType.Filled;
+        image.FillMethod = method;
+        image.FillOrigin = origin;
+        image.FillClockwise = clockwise;
+        image.FillAmount = amount;
+        return image;
+    }
+
+    public static TheoryData<string, FillMethod, FillOrigin, bool, float, Vector2[]> Outlines => new()
+    {
+        { "left third", FillMethod.Horizontal, FillOrigin.Left, true, 0.25f, [new(0, 0), new(0.25f, 0), new(0.25f, 1), new(0, 1)] },
+        { "from the right", FillMethod.Horizontal, FillOrigin.Right, true, 0.25f, [new(0.75f, 0), new(1, 0), new(1, 1), new(0.75f, 1)] },
+        { "from the top", FillMethod.Vertical, FillOrigin.Top, true, 0.5f, [new(0, 0.5f), new(1, 0.5f), new(1, 1), new(0, 1)] },
+        { "clock quarter", FillMethod.Radial360, FillOrigin.Top, true, 0.25f, [new(0.5f, 0.5f), new(0.5f, 1), new(1, 1), new(1, 0.5f)] },
+        { "anticlockwise quarter", FillMethod.Radial360, FillOrigin.Top, false, 0.25f, [new(0.5f, 0.5f), new(0.5f, 1), new(0, 1), new(0, 0.5f)] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Outlines))]
+    public void A_filled_image_shows_the_part_its_fill_covers(string name, FillMethod method, FillOrigin origin, bool clockwise, float amount, Vector2[] expected)
+    {
+        Assert.NotNull(name);
+        var outline = Filled(method, origin, amount, clockwise).VisibleOutline();
+
+        Assert.Equal(expected.Length, outline.Count);
+        for (int i = 0; i < expected.Length; i++)
+            Assert.True(Vector2.Distance(expected[i], outline[i]) < 1e-5f, $"point {i}: expected {expected[i]}, got {outline[i]}");
+    }
+
+    [Theory]
+    [InlineData(-0.4f, 0f)]
+    [InlineData(1.5f, 1f)]
+    public void The_fill_amount_is_kept_within_0_and_1(float asked, float stored)
+    {
+        var image = Filled(FillMethod.Horizontal, FillOrigin.Left, asked);
+
+        Assert.Equal(stored, image.FillAmount);
+        Assert.Equal(asked <= 0 ? 0 : 4, image.VisibleOutline().Count);
+    }
+}
