@@ -21,6 +21,8 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
     private readonly RaylibTextures _textures;
     private readonly CountryballShader _ballShader;
     private readonly BallBakery _bakery;
+    private readonly SilhouetteShader _silhouette;
+    private readonly Vector2[] _outlineCorners = new Vector2[4];
     private readonly List<IScreenLayer> _layers = [];
     private readonly Texture _softDot;
     private readonly Texture _blank;
@@ -34,6 +36,7 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
         _textures = textures;
         _ballShader = new CountryballShader(runtime.Log);
         _bakery = new BallBakery(textures, _ballShader);
+        _silhouette = new SilhouetteShader(runtime.Log);
         _target = LoadRenderTexture(VirtualScreen.Width, VirtualScreen.Height);
         SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
         _softDot = SoftDot();
@@ -76,6 +79,7 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
         UnloadRenderTexture(_target);
         _target = default;
         _bakery.Dispose();
+        _silhouette.Dispose();
         _ballShader.Dispose();
     }
 
@@ -123,10 +127,30 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
             uv = new Vector4(uv.Z, uv.Y, uv.X, uv.W);
         if (renderer.FlipY)
             uv = new Vector4(uv.X, uv.W, uv.Z, uv.Y);
+        if (renderer.SceneObject.GetComponent<SpriteOutline>() is { IsActiveAndEnabled: true } outline)
+            DrawOutline(outline, texture, uv);
         if (material?.Shader == Plumwick.Engine.Rendering.Shader.Countryball)
             DrawCountryball(material, texture, uv, tint);
         else
             QuadBatch.Quad(_textures.Get(texture).Id, _corners, uv, tint.ToRaylib());
+    }
+
+    // The sprite's shape in the outline colour, shifted round eight compass points under the sprite.
+    private void DrawOutline(SpriteOutline outline, Texture texture, Vector4 uv)
+    {
+        if (!_silhouette.IsReady || outline.Width <= 0f)
+            return;
+        uint id = _textures.Get(texture).Id;
+        BeginShaderMode(_silhouette.Shader);
+        for (int i = 0; i < 8; i++)
+        {
+            float angle = i * MathF.PI / 4f;
+            var shift = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * outline.Width;
+            for (int c = 0; c < 4; c++)
+                _outlineCorners[c] = _corners[c] + shift;
+            QuadBatch.Quad(id, _outlineCorners, uv, outline.Color.ToRaylib());
+        }
+        EndShaderMode();
     }
 
     private void DrawCountryball(Material material, Texture mask, Vector4 uv, EngineColor tint)
