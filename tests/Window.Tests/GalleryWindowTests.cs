@@ -38,7 +38,11 @@ public class GalleryWindowTests(VirtualDisplay display)
         Assert.True(b > r && b > 150, $"Expected the sky at the top, saw ({r},{g},{b}).");
         var (lr, lg, lb) = shot[shot.Width / 2, shot.Height - 20];
         Assert.True(lr > lb && lr > 90, $"Expected the land at the bottom, saw ({lr},{lg},{lb}).");
+        Assert.True(game.Output.Contains("Font: ", StringComparison.Ordinal) || game.Output.Contains("DejaVu Sans was not found", StringComparison.Ordinal), game.Output);
+        Assert.True(CountOf(game.Output, "No audio device") <= 1, game.Output);
     }
+
+    private static int CountOf(string text, string part) => text.Split(part).Length - 1;
 
     // The lower left of a ball shows only flag: no eye, mouth, hat or weapon reaches there.
     private static byte[] FlagPatch(Screenshot shot, int index)
