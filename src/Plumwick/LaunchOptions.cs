@@ -9,11 +9,15 @@ public sealed record LaunchOptions
 
           --data-dir PATH   where saves and logs are kept
                             (default: $XDG_DATA_HOME/plumwick, else ~/.local/share/plumwick)
+          --scene NAME      start in another scene than the start-up one (LandPreview)
           --help            show this text and exit
         """;
 
     /// <summary>The data directory given on the command line, if any.</summary>
     public string? DataDirectory { get; init; }
+
+    /// <summary>The scene to start in instead of the start-up scene, if any.</summary>
+    public string? StartScene { get; init; }
 
     /// <summary>True when the help text was asked for.</summary>
     public bool ShowHelp { get; init; }
@@ -35,6 +39,12 @@ public sealed record LaunchOptions
                     break;
                 case "--data-dir":
                     error = "--data-dir needs a path.";
+                    return options;
+                case "--scene" when i + 1 < args.Count && !string.IsNullOrWhiteSpace(args[i + 1]):
+                    options = options with { StartScene = args[++i] };
+                    break;
+                case "--scene":
+                    error = "--scene needs a scene name.";
                     return options;
                 default:
                     error = $"Unknown option '{args[i]}'.";

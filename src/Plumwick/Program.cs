@@ -34,9 +34,16 @@ public static class Program
         try
         {
             GameScenes.Register(runtime);
+            string startScene = options.StartScene ?? SceneNames.Boot;
+            if (!runtime.Scenes.IsRegistered(startScene))
+            {
+                Console.Error.WriteLine($"There is no scene '{startScene}'.");
+                return 2;
+            }
             runtime.AddSystem(new ApplicationSettings());
-            runtime.AddSystem(new StartupSplash());
-            new RaylibHost(runtime, new WindowOptions()).Run(SceneNames.Boot);
+            if (startScene == SceneNames.Boot)
+                runtime.AddSystem(new StartupSplash());
+            new RaylibHost(runtime, new WindowOptions()).Run(startScene);
             return 0;
         }
         catch (Exception exception)
