@@ -9,15 +9,19 @@ public sealed record LaunchOptions
 
           --data-dir PATH   where saves and logs are kept
                             (default: $XDG_DATA_HOME/plumwick, else ~/.local/share/plumwick)
-          --scene NAME      start in another scene than the start-up one (LandPreview)
+          --gallery         show every flag, face, hat, weapon and bomb for review
+          --land-preview    show a level's land with three craters cut into it
           --help            show this text and exit
         """;
 
     /// <summary>The data directory given on the command line, if any.</summary>
     public string? DataDirectory { get; init; }
 
-    /// <summary>The scene to start in instead of the start-up scene, if any.</summary>
-    public string? StartScene { get; init; }
+    /// <summary>True when the art gallery was asked for instead of the game.</summary>
+    public bool ShowGallery { get; init; }
+
+    /// <summary>True when the land preview was asked for instead of the game.</summary>
+    public bool ShowLandPreview { get; init; }
 
     /// <summary>True when the help text was asked for.</summary>
     public bool ShowHelp { get; init; }
@@ -34,17 +38,17 @@ public sealed record LaunchOptions
                 case "--help" or "-h":
                     options = options with { ShowHelp = true };
                     break;
+                case "--gallery":
+                    options = options with { ShowGallery = true };
+                    break;
+                case "--land-preview":
+                    options = options with { ShowLandPreview = true };
+                    break;
                 case "--data-dir" when i + 1 < args.Count && !string.IsNullOrWhiteSpace(args[i + 1]):
                     options = options with { DataDirectory = args[++i] };
                     break;
                 case "--data-dir":
                     error = "--data-dir needs a path.";
-                    return options;
-                case "--scene" when i + 1 < args.Count && !string.IsNullOrWhiteSpace(args[i + 1]):
-                    options = options with { StartScene = args[++i] };
-                    break;
-                case "--scene":
-                    error = "--scene needs a scene name.";
                     return options;
                 default:
                     error = $"Unknown option '{args[i]}'.";

@@ -1,3 +1,6 @@
+using Plumwick.Content.Art;
+using Plumwick.Content.Gallery;
+using Plumwick.Content.Levels;
 using Plumwick.Content.Scenes;
 using Plumwick.Engine;
 using Plumwick.Engine.Platform;
@@ -34,16 +37,15 @@ public static class Program
         try
         {
             GameScenes.Register(runtime);
-            string startScene = options.StartScene ?? SceneNames.Boot;
-            if (!runtime.Scenes.IsRegistered(startScene))
-            {
-                Console.Error.WriteLine($"There is no scene '{startScene}'.");
-                return 2;
-            }
+            GalleryScene.Register(runtime, new ArtLibrary());
+            LandPreviewScene.Register(runtime);
             runtime.AddSystem(new ApplicationSettings());
-            if (startScene == SceneNames.Boot)
-                runtime.AddSystem(new StartupSplash());
-            new RaylibHost(runtime, new WindowOptions()).Run(startScene);
+            runtime.AddSystem(new StartupSplash());
+            RaylibBackend? backend = null;
+            new RaylibHost(runtime, new WindowOptions()).Run(
+                options.ShowGallery ? GalleryScene.Name : options.ShowLandPreview ? LandPreviewScene.Name : SceneNames.Boot,
+                beforeFirstScene: r => backend = RaylibBackend.Attach(r),
+                beforeClose: _ => backend?.Dispose());
             return 0;
         }
         catch (Exception exception)

@@ -12,16 +12,26 @@ namespace Plumwick.Content.Levels;
 /// </summary>
 public static class LandPreviewScene
 {
+    /// <summary>The scene's name.</summary>
+    public const string Name = "LandPreview";
+
     /// <summary>The level file shown, relative to the executable's directory.</summary>
     public static readonly string LevelFile = Path.Combine("data", "levels", "meadow-islands.json");
 
     /// <summary>Where the three craters are cut, in world coordinates.</summary>
-    public static readonly Vector2[] Craters = [new(-7, -4.4f), new(0.5f, -4.7f), new(7.5f, -4.9f)];
+    public static readonly Vector2[] Craters = [new(-7, -5.6f), new(0.5f, -4.1f), new(7.5f, -4.6f)];
 
-    /// <summary>Builds the scene into the current one.</summary>
-    public static void Build(EngineRuntime runtime)
+    /// <summary>Where the camera looks.</summary>
+    public static readonly Vector2 View = new(0, -1.5f);
+
+    /// <summary>Registers the scene with the runtime.</summary>
+    public static void Register(EngineRuntime runtime) => runtime.Scenes.Register(Name, _ => Build(runtime));
+
+    private static void Build(EngineRuntime runtime)
     {
-        var camera = runtime.CreateObject("Camera").AddComponent<Camera>();
+        var cameraObject = runtime.CreateObject("Camera");
+        cameraObject.Transform.Position = new Vector3(View, -10);
+        var camera = cameraObject.AddComponent<Camera>();
         camera.OrthographicSize = 10;
         camera.BackgroundColor = Color.FromHex("#8FD3F4");
         var level = LevelLandReader.Load(Path.Combine(AppContext.BaseDirectory, LevelFile));

@@ -9,6 +9,5 @@ public static class GameScenes
     public static void Register(EngineRuntime runtime)
     {
         runtime.Scenes.Register(SceneNames.Boot, scene => runtime.CreateObject("Boot"));
-        runtime.Scenes.Register(SceneNames.LandPreview, scene => Levels.LandPreviewScene.Build(runtime));
     }
 }
