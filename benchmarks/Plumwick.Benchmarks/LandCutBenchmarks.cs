@@ -12,6 +12,7 @@ namespace Plumwick.Benchmarks;
 /// One crater cut into an island: the walk alone, the whole cut with the collider handed to physics again and the
 /// drawn shape rebuilt (spline, tessellation, fill triangles and edge strip), and a general clipping library's
 /// subtraction of the same two polygons as the baseline. Two crater positions alternate so that every call rebuilds.
+/// The whole cut includes the physics step that takes the new fixtures in; <see cref="StepOnly"/> is that step alone.
 /// </summary>
 [MemoryDiagnoser]
 public class LandCutBenchmarks
@@ -68,12 +69,16 @@ public class LandCutBenchmarks
     public int CutWithRebuilds()
     {
         _land.SetPath(_cutter.CutPaths([_island], _craters[NextTurn()]));
-        _world.OverlapPoint(new Vector2(-100, -100));
+        _world.Step(Time.FixedDeltaTime);
         int triangles = 0;
         for (int i = 0; i < _land.Collider.PathCount; i++)
             triangles += _land.Renderer.CachedShapes[i].Mesh.FillTriangles.Length;
         return triangles;
     }
+
+    /// <summary>A physics step with nothing changed, to set beside the whole cut.</summary>
+    [Benchmark]
+    public void StepOnly() => _world.Step(Time.FixedDeltaTime);
 
     private int NextTurn() => _turn ^= 1;
 

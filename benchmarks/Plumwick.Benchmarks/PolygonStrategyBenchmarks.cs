@@ -11,7 +11,8 @@ namespace Plumwick.Benchmarks;
 /// <summary>
 /// How to hand a 350-point island to the physics library, since land is rebuilt on every cut: one closed chain of
 /// edges (hollow, so queries add our own point-in-polygon test, measured beside it), against the library's convex
-/// decompositions with their fixtures. The chain is the baseline.
+/// decompositions with their fixtures. Each builds, lets the world take the fixtures in with a step, and removes them
+/// again. The chain is the baseline.
 /// </summary>
 public class PolygonStrategyBenchmarks
 {
@@ -34,6 +35,7 @@ public class PolygonStrategyBenchmarks
     public int ChainLoop()
     {
         var fixture = _body.CreateFixture(new ChainShape(_island, createLoop: true));
+        _world.Step(0.02f);
         _body.Remove(fixture);
         return 1;
     }
@@ -58,6 +60,7 @@ public class PolygonStrategyBenchmarks
     {
         var pieces = Triangulate.ConvexPartition(_island, algorithm);
         var fixtures = pieces.Select(piece => _body.CreateFixture(new PolygonShape(piece, 1))).ToList();
+        _world.Step(0.02f);
         foreach (var fixture in fixtures)
             _body.Remove(fixture);
         return fixtures.Count;
