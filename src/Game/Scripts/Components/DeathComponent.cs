@@ -1,0 +1,11 @@
+using Elementary;
+using Plumwick.Interfaces;
+
+namespace Plumwick.Components;
+
+/// <summary>Raises the death request relay.</summary>
+public sealed class DeathComponent : FacadeComponent<EventReceiver>, IDeathComponent
+{
+    /// <inheritdoc />
+    public void Die() => Relay.Call();
+}

@@ -1,0 +1,12 @@
+using System.Numerics;
+using Elementary;
+using Plumwick.Interfaces;
+
+namespace Plumwick.Components;
+
+/// <summary>Raises the move relay that the circle joystick's mechanic listens to.</summary>
+public sealed class MoveInDirectionComponent : FacadeComponent<Vector2EventReceiver>, IMoveInDirectionComponent
+{
+    /// <inheritdoc />
+    public void Move(Vector2 direction) => Relay.Call(direction);
+}

@@ -1,0 +1,11 @@
+using Elementary;
+using Plumwick.Interfaces;
+
+namespace Plumwick.Components;
+
+/// <summary>Raises the restart relay.</summary>
+public sealed class RestartComponent : FacadeComponent<EventReceiver>, IRestartComponent
+{
+    /// <inheritdoc />
+    public void Restart() => Relay.Call();
+}

@@ -1,0 +1,128 @@
+using Plumwick.Components;
+using Plumwick.Elementary;
+using Plumwick.Engine;
+using Plumwick.Engine.Injection;
+using Plumwick.Enums;
+using Plumwick.GameEntities;
+using Plumwick.MenuScene.Stats;
+using Plumwick.Save;
+using Plumwick.ScriptableObjects;
+
+namespace Plumwick;
+
+/// <summary>
+/// Computes a countryball's stats whenever its hat or weapon changes: the template's base stats, then the weapon's
+/// row at the owned level, then the hat's; the owned level comes from the player's saved inventories (1 when the
+/// player does not own the skin, also for enemies). <see cref="StatsChanged"/> follows every computation.
+/// </summary>
+public class StatsCounter : Component, IStatsProvider
+{
+    [Authored] private HatDataEventReceiver? _hatDataEventReceiver;
+    [Authored] private WeaponDataEventReceiver? _weaponDataEventReceiver;
+    [Authored] private PlayerStats _playerStats;
+    [Inject(Optional = true)] private SkinsSaveData<HatTypes>? _hatSaveData;
+    [Inject(Optional = true)] private SkinsSaveData<WeaponTypes>? _weaponSaveData;
+    private PlayerStats _startStats;
+    private bool _startTaken;
+    private IStatsProvider? _statsProvider;
+    private WeaponData? _weaponData;
+    private HatData? _hatData;
+
+    /// <summary>Raised after each computation.</summary>
+    public event Action? StatsChanged;
+
+    /// <summary>The ball's hat relay.</summary>
+    public HatDataEventReceiver? HatDataEventReceiver { get => _hatDataEventReceiver; set => _hatDataEventReceiver = value; }
+
+    /// <summary>The ball's weapon relay.</summary>
+    public WeaponDataEventReceiver? WeaponDataEventReceiver { get => _weaponDataEventReceiver; set => _weaponDataEventReceiver = value; }
+
+    /// <summary>The base stats on a template; the last result once computed.</summary>
+    public PlayerStats PlayerStats
+    {
+        get => _playerStats;
+        set => _playerStats = value;
+    }
+
+    /// <summary>The player's hat inventory, when the scene has one.</summary>
+    public SkinsSaveData<HatTypes>? HatSaveData { get => _hatSaveData; set => _hatSaveData = value; }
+
+    /// <summary>The player's weapon inventory, when the scene has one.</summary>
+    public SkinsSaveData<WeaponTypes>? WeaponSaveData { get => _weaponSaveData; set => _weaponSaveData = value; }
+
+    /// <inheritdoc />
+    public virtual PlayerStats GetStats() => _playerStats;
+
+    /// <summary>Keeps the hat and recomputes.</summary>
+    public void OnHatChanged(HatData hatData)
+    {
+        _hatData = hatData;
+        SetStats();
+    }
+
+    /// <summary>Keeps the weapon and recomputes.</summary>
+    public void OnWeaponChanged(WeaponData weaponData)
+    {
+        _weaponData = weaponData;
+        SetStats();
+    }
+
+    /// <summary>
+    /// Recomputes from the base stats. A weapon level without a row (never saved by the shop) is reported and leaves
+    /// the base stats unannounced, because half-applied rows would mislead every reader.
+    /// </summary>
+    public void SetStats()
+    {
+        TakeStartStats();
+        _playerStats = _startStats;
+        _statsProvider = this;
+        if (_weaponData is not null)
+        {
+            int level = OwnedLevel(_weaponSaveData, _weaponData.WeaponType);
+            if (!WeaponStats.HasRow(_weaponData, level))
+            {
+                Runtime.Log.Error($"Weapon {_weaponData.WeaponType} has no row for level {level}.", this);
+                return;
+            }
+            _statsProvider = new WeaponStats(_statsProvider, _weaponData, level);
+        }
+        if (_hatData is not null)
+            _statsProvider = new HatStats(_statsProvider, _hatData, OwnedLevel(_hatSaveData, _hatData.HatType));
+        var result = _statsProvider.GetStats();
+        _playerStats = result;
+        _statsProvider = this;
+        StatsChanged?.Invoke();
+    }
+
+    /// <inheritdoc />
+    protected override void OnCreated() => TakeStartStats();
+
+    /// <inheritdoc />
+    protected override void OnEnabled()
+    {
+        Wired.Require(_hatDataEventReceiver, this, "hat relay").Event += OnHatChanged;
+        Wired.Require(_weaponDataEventReceiver, this, "weapon relay").Event += OnWeaponChanged;
+    }
+
+    /// <inheritdoc />
+    protected override void OnDisabled()
+    {
+        if (_hatDataEventReceiver is not null)
+            _hatDataEventReceiver.Event -= OnHatChanged;
+        if (_weaponDataEventReceiver is not null)
+            _weaponDataEventReceiver.Event -= OnWeaponChanged;
+    }
+
+    private static int OwnedLevel<T>(SkinsSaveData<T>? inventory, T skin)
+        where T : struct, Enum =>
+        inventory is not null && inventory.Skins.TryGetValue(skin, out var status) ? status.Level : 1;
+
+    // The base stats are those on the template before the first computation.
+    private void TakeStartStats()
+    {
+        if (_startTaken)
+            return;
+        _startStats = _playerStats;
+        _startTaken = true;
+    }
+}

@@ -1,0 +1,6 @@
+using Plumwick.Enums;
+
+namespace Plumwick.Elementary;
+
+/// <summary>Carries a countryball's projectile colour.</summary>
+public sealed class ColorEventReceiver : TypedEventReceiver<EntityColor>;

@@ -1,0 +1,7 @@
+namespace Plumwick.Interfaces;
+
+/// <summary>Gives a countryball its identifier.</summary>
+public interface IIDInitializer
+{
+    void Initialize(string id);
+}

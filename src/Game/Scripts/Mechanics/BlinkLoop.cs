@@ -1,0 +1,82 @@
+using System.Collections;
+using Plumwick.Components;
+using Plumwick.Engine;
+using Plumwick.Engine.Rendering;
+using Plumwick.StringFields;
+
+namespace Plumwick.Mechanics;
+
+/// <summary>
+/// Closes the ball's eyes now and then: after a random wait the face slot shows the closed eyes for a moment, then
+/// the face it showed before. <see cref="Blink"/> (re)starts the loop on the renderer's current material.
+/// </summary>
+public abstract class BlinkLoop : Component
+{
+    [Authored] private SpriteRenderer? _spriteRenderer;
+    [Authored] private Sprite? _closed;
+    [Authored] private float _minTime = 2f;
+    [Authored] private float _maxTime = 5f;
+    [Authored] private float _closeTime = 0.15f;
+    private Material? _material;
+    private Texture? _defaultTexture;
+    private Wait? _closeSeconds;
+    private Routine? _routine;
+
+    /// <summary>The body's renderer.</summary>
+    public SpriteRenderer? SpriteRenderer { get => _spriteRenderer; set => _spriteRenderer = value; }
+
+    /// <summary>The closed eyes.</summary>
+    public Sprite? Closed { get => _closed; set => _closed = value; }
+
+    /// <summary>Shortest wait between blinks, seconds.</summary>
+    public float MinTime { get => _minTime; set => _minTime = value; }
+
+    /// <summary>Longest wait between blinks, seconds.</summary>
+    public float MaxTime { get => _maxTime; set => _maxTime = value; }
+
+    /// <summary>How long the eyes stay closed, seconds.</summary>
+    public float CloseTime { get => _closeTime; set => _closeTime = value; }
+
+    /// <summary>Whether a blink loop runs.</summary>
+    public bool IsBlinking => _routine is { IsRunning: true };
+
+    /// <summary>Stops a running loop and starts a new one on the renderer's current material.</summary>
+    public void Blink()
+    {
+        StopBlinking();
+        _material = Wired.Require(_spriteRenderer, this, "sprite renderer").Material;
+        _defaultTexture = FaceToRestore(_material);
+        _routine = StartRoutine(BlinkForever());
+    }
+
+    /// <summary>The face the eyes open to.</summary>
+    protected abstract Texture? FaceToRestore(Material material);
+
+    /// <summary>Makes the wait of the closed eyes once, to be reused by every blink.</summary>
+    protected void PrepareWait() => _closeSeconds = Wait.Seconds(_closeTime);
+
+    /// <summary>Stops the loop, leaving the eyes as they are.</summary>
+    protected void StopBlinking()
+    {
+        StopRoutine(_routine);
+        _routine = null;
+    }
+
+    /// <summary>Shows the face again and blinks afresh: a ball back to life must not keep its eyes shut.</summary>
+    protected void Reopen()
+    {
+        _material?.SetTexture(CountryballMaterialFieldsNames.Emoji, _defaultTexture);
+        Blink();
+    }
+
+    private IEnumerator BlinkForever()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(Runtime.Random.Range(_minTime, _maxTime));
+            _material!.SetTexture(CountryballMaterialFieldsNames.Emoji, _closed?.Texture);
+            yield return _closeSeconds ??= Wait.Seconds(_closeTime);
+            _material.SetTexture(CountryballMaterialFieldsNames.Emoji, _defaultTexture);
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using Elementary;
+using GameElements;
+using Plumwick.Components;
+using Plumwick.Elementary;
+using Plumwick.Engine;
+using Plumwick.Engine.Physics;
+using Plumwick.GameEntities;
+
+namespace Plumwick.Mechanics;
+
+/// <summary>
+/// Turns what enters the ball's trigger into damage: another ball's explosion hurts it, and another ball's bomb that
+/// has not exploded yet is set off on the spot (its explosion then enters and hurts). A ball's own bombs and
+/// explosions never hurt it.
+/// </summary>
+public sealed class ExplosionReaction : Component, IGameInitElement, IGameFinishElement
+{
+    [Authored] private EventReceiver_Trigger2D _trigger = null!;
+    [Authored] private DamageEventReceiver _takeDamageReceiver = null!;
+    [Authored] private EntityID _id = null!;
+
+    /// <summary>The ball's trigger.</summary>
+    public EventReceiver_Trigger2D Trigger { get => _trigger; set => _trigger = value; }
+
+    /// <summary>The damage relay raised for a foreign explosion.</summary>
+    public DamageEventReceiver TakeDamageReceiver { get => _takeDamageReceiver; set => _takeDamageReceiver = value; }
+
+    /// <summary>The ball's identifier.</summary>
+    public EntityID Id { get => _id; set => _id = value; }
+
+    /// <inheritdoc />
+    public void InitGame(IGameContext context) => _trigger.OnTriggerEntered += OnTriggerEntered;
+
+    /// <inheritdoc />
+    public void FinishGame(IGameContext context) => _trigger.OnTriggerEntered -= OnTriggerEntered;
+
+    /// <summary>Reacts to one collider entering the ball's trigger.</summary>
+    public void OnTriggerEntered(Collider2D collider)
+    {
+        var other = collider.SceneObject;
+        if (other.TryGetComponent<BombExplosion>(out var explosion))
+        {
+            var damage = Wired.Require(explosion.Damage, explosion, "damage record");
+            if (IsForeign(damage))
+            {
+                _takeDamageReceiver.Call(damage);
+                return;
+            }
+        }
+        if (other.TryGetComponent<Bullet>(out var bullet) && IsForeign(Wired.Require(bullet.Damage, bullet, "damage record")))
+            bullet.Impact();
+    }
+
+    private bool IsForeign(Damage damage) => !string.Equals(damage.ID, _id.Value, StringComparison.Ordinal);
+}

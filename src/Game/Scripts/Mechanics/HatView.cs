@@ -1,0 +1,20 @@
+using Plumwick.Enums;
+using Plumwick.ScriptableObjects;
+
+namespace Plumwick.Mechanics;
+
+/// <summary>Puts the hat on the ball at the hat's own offset; no hat hides it and leaves it where it was.</summary>
+public sealed class HatView : RendererView<HatData>
+{
+    /// <inheritdoc />
+    protected override void OnReceived(HatData value)
+    {
+        if (value is null || value.HatType == HatTypes.None)
+        {
+            Renderer.Sprite = null;
+            return;
+        }
+        Renderer.Sprite = value.Sprite;
+        Renderer.Transform.LocalPosition = value.Position;
+    }
+}

@@ -1,0 +1,182 @@
+using System.Numerics;
+using Elementary;
+using GameElements;
+using Plumwick.Engine;
+using Plumwick.Engine.Physics;
+
+namespace Plumwick.Mechanics;
+
+/// <summary>
+/// Walks a ball over land of any shape. Each raise of the move relay is one step: a ring of short rays finds the
+/// nearest land point, the direction away from it becomes the ball's up, the body is turned feet-down towards it and
+/// its velocity is set to walk along the surface while pressing into it. With no land in reach the world's gravity
+/// takes over. The variants differ only in how the input picks the walking direction along the surface.
+/// </summary>
+public abstract class MoveMechanic : Component, IGameStartElement, IGamePauseElement, IGameResumeElement, IGameFinishElement
+{
+    private const float FullTurn = 6.2831855f;
+    private const float RadiansToDegrees = 57.29578f;
+    private const float ZeroLength = 0.00001f;
+
+    [Authored] private FloatBehaviour _speed = null!;
+    [Authored] private Vector2EventReceiver _directionReceiver = null!;
+    [Authored] private Transform _visual = null!;
+    [Authored] private int _layerMask;
+    [Authored] private Rigidbody2D _rigidbody = null!;
+    [Authored] private ThrowMechanic _throwMechanic = null!;
+    [Authored] private int _raycastCount = 10;
+    [Authored] private float _gravityRadius = 0.75f;
+    [Authored] private FloatBehaviour _gravity = null!;
+
+    // Reused for every step: the ring is cast once per ball per frame.
+    private readonly List<Vector2> _nearPoints = [];
+
+    /// <summary>Walking speed along the surface, in world units per second.</summary>
+    public FloatBehaviour Speed { get => _speed; set => _speed = value; }
+
+    /// <summary>The move relay whose every raise is one step.</summary>
+    public Vector2EventReceiver DirectionReceiver { get => _directionReceiver; set => _directionReceiver = value; }
+
+    /// <summary>The ball's visible body: rays start at its position and its right direction is the walking tangent.</summary>
+    public Transform Visual { get => _visual; set => _visual = value; }
+
+    /// <summary>Layers of the land that the ring of rays may hit.</summary>
+    public int LayerMask { get => _layerMask; set => _layerMask = value; }
+
+    /// <summary>The ball's rigid body.</summary>
+    public Rigidbody2D Rigidbody { get => _rigidbody; set => _rigidbody = value; }
+
+    /// <summary>The knock-back; while it holds the body the ball does not steer.</summary>
+    public ThrowMechanic ThrowMechanic { get => _throwMechanic; set => _throwMechanic = value; }
+
+    /// <summary>Number of rays in the ring.</summary>
+    public int RaycastCount { get => _raycastCount; set => _raycastCount = value; }
+
+    /// <summary>Length of each ray: land farther than this counts as no land.</summary>
+    public float GravityRadius { get => _gravityRadius; set => _gravityRadius = value; }
+
+    /// <summary>Speed with which the ball is pressed against the land, in world units per second.</summary>
+    public FloatBehaviour Gravity { get => _gravity; set => _gravity = value; }
+
+    private Vector2 VisualPosition
+    {
+        get
+        {
+            var position = _visual.Position;
+            return new Vector2(position.X, position.Y);
+        }
+    }
+
+    /// <inheritdoc />
+    public virtual void StartGame(IGameContext context)
+    {
+        _rigidbody.Simulated = true;
+        _directionReceiver.Event += OnDirectionChanged;
+    }
+
+    /// <inheritdoc />
+    public virtual void PauseGame(IGameContext context) => _rigidbody.Simulated = false;
+
+    /// <inheritdoc />
+    public virtual void ResumeGame(IGameContext context) => _rigidbody.Simulated = true;
+
+    /// <inheritdoc />
+    public virtual void FinishGame(IGameContext context)
+    {
+        _rigidbody.Simulated = false;
+        _directionReceiver.Event -= OnDirectionChanged;
+    }
+
+    /// <summary>One movement step with the given input; a zero input still turns the ball and presses it to the land.</summary>
+    public void Move(Vector2 direction)
+    {
+        if (_throwMechanic.Interrupted)
+            return;
+        _rigidbody.Simulated = true;
+        var points = NearPoints();
+        if (points.Count == 0)
+        {
+            // Keep velocity, turn and rotation lock: a ball walking off an edge falls as it was, a thrown one keeps spinning.
+            _rigidbody.GravityScale = 1;
+            OnLeftLand();
+            return;
+        }
+        _rigidbody.GravityScale = 0;
+        _rigidbody.FreezeRotation = true;
+        var nearest = GetNearestPoint(VisualPosition, points);
+        var up = CalculateGravityDirection(nearest);
+        _rigidbody.Rotation = CalculateRotation(GetNormal(nearest));
+        var right = _visual.Right;
+        var tangent = Tangent(direction, up, new Vector2(right.X, right.Y));
+        _rigidbody.Velocity = tangent * _speed.Value + CalculateGravity(up);
+    }
+
+    /// <summary>The ring of rays around the visual's position: the land points they hit, in ray order.</summary>
+    public List<Vector2> NearPoints()
+    {
+        _nearPoints.Clear();
+        var world = PhysicsWorld2D.For(Runtime);
+        var origin = VisualPosition;
+        for (int i = 0; i < _raycastCount; i++)
+        {
+            float angle = FullTurn / _raycastCount * i;
+            var hit = world.Raycast(origin, new Vector2(MathF.Sin(angle), MathF.Cos(angle)), _gravityRadius, _layerMask);
+            if (hit.Hit)
+                _nearPoints.Add(hit.Point);
+        }
+        return _nearPoints;
+    }
+
+    /// <summary>The point nearest to <paramref name="position"/>; of equally near points the first in the list wins.</summary>
+    public static Vector2 GetNearestPoint(Vector2 position, List<Vector2> points)
+    {
+        var nearest = points[0];
+        float best = Vector2.DistanceSquared(position, nearest);
+        for (int i = 1; i < points.Count; i++)
+        {
+            float distance = Vector2.DistanceSquared(position, points[i]);
+            if (distance < best)
+            {
+                best = distance;
+                nearest = points[i];
+            }
+        }
+        return nearest;
+    }
+
+    /// <summary>The ball's local up: the unit vector from <paramref name="centre"/> to the visual's position (zero when they meet).</summary>
+    public Vector2 CalculateGravityDirection(Vector2 centre) => Normalized(VisualPosition - centre);
+
+    /// <summary>
+    /// The normal that turns the body: a ray from the ball's centre towards the land starts inside the ball's own
+    /// collider, which the physics reports at the origin with the reversed ray as normal, so this is the reverse of up.
+    /// </summary>
+    public Vector2 GetNormal(Vector2 point)
+    {
+        var hit = PhysicsWorld2D.For(Runtime).Raycast(VisualPosition, CalculateGravityDirection(point));
+        return hit.Normal;
+    }
+
+    /// <summary>Body angle in degrees whose down points along <paramref name="normal"/>: 0 on a floor, 180 under a ceiling.</summary>
+    public static float CalculateRotation(Vector2 normal) => MathF.Atan2(normal.X, -normal.Y) * RadiansToDegrees;
+
+    /// <summary>The velocity that presses a ball with this up direction against the land.</summary>
+    public Vector2 CalculateGravity(Vector2 direction) => direction * -_gravity.Value;
+
+    /// <summary>Unit walking direction along the surface for this input: <paramref name="right"/>, its reverse, or zero.</summary>
+    protected abstract Vector2 Tangent(Vector2 input, Vector2 up, Vector2 right);
+
+    /// <summary>Called on a step that finds no land in reach.</summary>
+    protected virtual void OnLeftLand()
+    {
+    }
+
+    /// <summary>The vector divided by its length; zero when it is too short to have a direction.</summary>
+    internal static Vector2 Normalized(Vector2 vector)
+    {
+        float length = vector.Length();
+        return length > ZeroLength ? vector / length : Vector2.Zero;
+    }
+
+    private void OnDirectionChanged(Vector2 direction) => Move(direction);
+}

@@ -1,0 +1,24 @@
+using Plumwick.Engine;
+
+namespace Plumwick.Mechanics;
+
+/// <summary>
+/// Sits on the ball's physics body so that arena hazards, finding it on the collider that enters them, can make the
+/// ball fall and recognise whose ball it is.
+/// </summary>
+public sealed class PhysicsLayer : Component
+{
+    [Authored] private EntityID _id = null!;
+
+    /// <summary>The ball's identifier.</summary>
+    public EntityID Id { get => _id; set => _id = value; }
+
+    /// <summary>Raised when a hazard makes the ball fall.</summary>
+    public event Action? Fallen;
+
+    /// <summary>Makes the ball fall.</summary>
+    public void Fall() => Fallen?.Invoke();
+
+    /// <summary>The ball's identifier.</summary>
+    public string? GetID() => _id.Value;
+}

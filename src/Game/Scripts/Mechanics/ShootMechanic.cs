@@ -1,0 +1,89 @@
+using System.Numerics;
+using Elementary;
+using GameElements;
+using Plumwick.Engine;
+using Plumwick.Engine.Injection;
+using Plumwick.GameEntities;
+using Plumwick.Other;
+using Plumwick.Services;
+
+namespace Plumwick.Mechanics;
+
+/// <summary>
+/// Throws a bomb of the ball's colour from the muzzle along the shot direction, while bombs are in hand. The shot
+/// is announced first (flash, haptics, recoil), even when every bomb of that colour is already in the air.
+/// </summary>
+public sealed class ShootMechanic : Component, IGameInitElement, IGameFinishElement
+{
+    [Authored] private Vector2EventReceiver _shotReceiver = null!;
+    [Authored] private IntBehaviour _bulletsCount = null!;
+    [Authored] private int _bulletsCountPerShot = 1;
+    [Authored] private Transform _shotPosition = null!;
+    [Authored] private FloatBehaviour _power = null!;
+    [Authored] private IntBehaviour _damage = null!;
+    [Authored] private EntityID _id = null!;
+    [Authored] private ColorMechanic _color = null!;
+    [Authored] private Vector2EventReceiver _shootReceiver = null!;
+    [Inject] private BulletsFactoryCollection _factoryCollection = null!;
+
+    private SoundService? _soundService;
+
+    /// <summary>The shot-request relay.</summary>
+    public Vector2EventReceiver ShotReceiver { get => _shotReceiver; set => _shotReceiver = value; }
+
+    /// <summary>The bombs in hand.</summary>
+    public IntBehaviour BulletsCount { get => _bulletsCount; set => _bulletsCount = value; }
+
+    /// <summary>Bombs spent per throw.</summary>
+    public int BulletsCountPerShot { get => _bulletsCountPerShot; set => _bulletsCountPerShot = value; }
+
+    /// <summary>The muzzle, where the bomb starts.</summary>
+    public Transform ShotPosition { get => _shotPosition; set => _shotPosition = value; }
+
+    /// <summary>Throw speed in world units per second.</summary>
+    public FloatBehaviour Power { get => _power; set => _power = value; }
+
+    /// <summary>Damage each bomb carries.</summary>
+    public IntBehaviour Damage { get => _damage; set => _damage = value; }
+
+    /// <summary>The ball's identifier, given to each bomb as its thrower.</summary>
+    public EntityID Id { get => _id; set => _id = value; }
+
+    /// <summary>The ball's colour, which picks the bomb pool.</summary>
+    public ColorMechanic Color { get => _color; set => _color = value; }
+
+    /// <summary>The shot-fired relay this raises.</summary>
+    public Vector2EventReceiver ShootReceiver { get => _shootReceiver; set => _shootReceiver = value; }
+
+    /// <summary>The bomb pools; filled by the container, settable for balls made without it.</summary>
+    public BulletsFactoryCollection FactoryCollection { get => _factoryCollection; set => _factoryCollection = value; }
+
+    /// <inheritdoc />
+    public void InitGame(IGameContext context)
+    {
+        context.TryGetService(out _soundService);
+        _shotReceiver.Event += Shoot;
+    }
+
+    /// <inheritdoc />
+    public void FinishGame(IGameContext context) => _shotReceiver.Event -= Shoot;
+
+    /// <summary>Throws one bomb along <paramref name="direction"/> if one is in hand and free in the pool.</summary>
+    public void Shoot(Vector2 direction)
+    {
+        if (_bulletsCount.Value <= 0)
+            return;
+        _shootReceiver.Call(direction);
+        var bomb = _factoryCollection.Get(_color.Color);
+        if (bomb is null)
+            return;
+        bomb.SceneObject.SetActive(true);
+        bomb.Init(_id.Value!, _damage.Value);
+        bomb.Transform.Position = _shotPosition.Position;
+        _soundService?.PlayShootSound();
+        bomb.Shoot(MoveMechanic.Normalized(direction), _power.Value);
+        bomb.Transform.EulerAngles = new Vector3(0, 0, WeaponRotatorMechanic.Degrees(direction));
+        // A throw needs only one bomb in hand; when it costs more, the hand is emptied rather than overdrawn.
+        _bulletsCount.Minus(Math.Min(_bulletsCountPerShot, _bulletsCount.Value));
+    }
+}

@@ -1,0 +1,127 @@
+using System.Collections;
+using System.Numerics;
+using Elementary;
+using GameElements;
+using Plumwick.Components;
+using Plumwick.Engine;
+using Plumwick.Engine.Physics;
+using Plumwick.GameEntities;
+
+namespace Plumwick.Mechanics;
+
+/// <summary>
+/// Knocks the ball away from every explosion that enters its trigger, its own included. For a short while the
+/// knock-back owns the body (the ball cannot steer), and for a while longer the explosion's thrower is remembered so
+/// that a fall can be credited to it. Only the latest knock-back's timing counts, and a new life starts with none.
+/// Host it on an object that death does not hide, so its timing runs on while the body is gone.
+/// </summary>
+public sealed class ThrowMechanic : Component, IGameInitElement, IGameFinishElement
+{
+    [Authored] private EventReceiver_Trigger2D _triggerReceiver = null!;
+    [Authored] private Rigidbody2D _rigidbody2D = null!;
+    [Authored] private IntBehaviour _force = null!;
+    [Authored] private float _interruptionTime = CountryballTuning.InterruptionTime;
+    [Authored] private float _emptyTime = CountryballTuning.EmptyTime;
+    [Authored] private Vector2EventReceiver? _eventReceiver;
+    [Authored] private EventReceiver? _restartReceiver;
+    [Authored] private Vector2EventReceiver? _positionReceiver;
+
+    private Routine? _knockBack;
+
+    /// <summary>The ball's trigger, which explosions enter.</summary>
+    public EventReceiver_Trigger2D TriggerReceiver { get => _triggerReceiver; set => _triggerReceiver = value; }
+
+    /// <summary>The ball's rigid body.</summary>
+    public Rigidbody2D Rigidbody2D { get => _rigidbody2D; set => _rigidbody2D = value; }
+
+    /// <summary>Knock-back speed in world units per second.</summary>
+    public IntBehaviour Force { get => _force; set => _force = value; }
+
+    /// <summary>Seconds during which the ball cannot steer after a knock-back.</summary>
+    public float InterruptionTime { get => _interruptionTime; set => _interruptionTime = value; }
+
+    /// <summary>Seconds, after the interruption, during which the thrower stays remembered.</summary>
+    public float EmptyTime { get => _emptyTime; set => _emptyTime = value; }
+
+    /// <summary>The throw relay raised with each knock-back's direction; optional.</summary>
+    public Vector2EventReceiver? EventReceiver { get => _eventReceiver; set => _eventReceiver = value; }
+
+    /// <summary>The ball's restart relay: a revived ball starts without a knock-back; optional.</summary>
+    public EventReceiver? RestartReceiver { get => _restartReceiver; set => _restartReceiver = value; }
+
+    /// <summary>The ball's position relay: a ball put somewhere new starts without a knock-back; optional.</summary>
+    public Vector2EventReceiver? PositionReceiver { get => _positionReceiver; set => _positionReceiver = value; }
+
+    /// <summary>True while a knock-back owns the body; the move mechanics ignore input meanwhile.</summary>
+    public bool Interrupted { get; set; }
+
+    /// <summary>Identifier carried by the explosion that last knocked the ball, until it is forgotten.</summary>
+    public string? Id { get; set; }
+
+    /// <inheritdoc />
+    public void InitGame(IGameContext context)
+    {
+        _triggerReceiver.OnTriggerEntered += OnThrowTriggerEntered;
+        if (_restartReceiver is not null)
+            _restartReceiver.Event += Forget;
+        if (_positionReceiver is not null)
+            _positionReceiver.Event += OnPlaced;
+    }
+
+    /// <inheritdoc />
+    public void FinishGame(IGameContext context)
+    {
+        _triggerReceiver.OnTriggerEntered -= OnThrowTriggerEntered;
+        if (_restartReceiver is not null)
+            _restartReceiver.Event -= Forget;
+        if (_positionReceiver is not null)
+            _positionReceiver.Event -= OnPlaced;
+    }
+
+    /// <summary>Pushes the ball away from an explosion that entered its trigger, and remembers its thrower.</summary>
+    public void OnThrowTriggerEntered(Collider2D collider)
+    {
+        if (!collider.SceneObject.TryGetComponent<BombExplosion>(out var explosion))
+            return;
+        Id = Wired.Require(explosion.Damage, explosion, "damage record").ID;
+        var away = explosion.Transform.Position - _rigidbody2D.Transform.Position;
+        float length = away.Length();
+        var direction = length > 0.00001f ? away / length : Vector3.Zero;
+        _rigidbody2D.FreezeRotation = false;
+        Jump(new Vector2(-direction.X, -direction.Y));
+    }
+
+    /// <summary>Throws the ball along <paramref name="direction"/> at the knock-back speed, replacing its velocity.</summary>
+    public void Jump(Vector2 direction)
+    {
+        Interrupted = true;
+        _rigidbody2D.GravityScale = 1;
+        _rigidbody2D.Velocity = direction * _force.Value;
+        _eventReceiver?.Call(direction);
+        // A newer knock-back takes over the timing, so an earlier one cannot end it early or forget its thrower.
+        StopRoutine(_knockBack);
+        _knockBack = StartRoutine(InvokeAction(_interruptionTime, () => Interrupted = false));
+    }
+
+    /// <summary>Ends any knock-back at once: the ball steers again, no thrower is remembered and its flight stops.</summary>
+    public void Forget()
+    {
+        StopRoutine(_knockBack);
+        _knockBack = null;
+        Interrupted = false;
+        Id = null;
+        _rigidbody2D.Velocity = Vector2.Zero;
+    }
+
+    /// <summary>Waits <paramref name="delay"/> seconds, runs <paramref name="action"/>, then forgets the thrower after the empty time.</summary>
+    public IEnumerator InvokeAction(float delay, Action action)
+    {
+        yield return Wait.Seconds(delay);
+        action();
+        yield return Wait.Seconds(_emptyTime);
+        Id = null;
+        _knockBack = null;
+    }
+
+    private void OnPlaced(Vector2 position) => Forget();
+}

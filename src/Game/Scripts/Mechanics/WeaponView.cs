@@ -1,0 +1,10 @@
+using Plumwick.ScriptableObjects;
+
+namespace Plumwick.Mechanics;
+
+/// <summary>Puts the weapon in the ball's hands.</summary>
+public sealed class WeaponView : RendererView<WeaponData>
+{
+    /// <inheritdoc />
+    protected override void OnReceived(WeaponData value) => Renderer.Sprite = value?.Sprite;
+}

@@ -1,0 +1,138 @@
+using System.Numerics;
+using Plumwick.Mechanics;
+
+namespace Plumwick.Tests.Mechanics;
+
+public class MovementTests
+{
+    private const float Tolerance = 1e-3f;
+
+    [Fact]
+    public void On_a_flat_floor_one_step_turns_the_ball_upright_and_walks_it_while_pressing_it_down()
+    {
+        var world = new BallWorld();
+        world.Floor(new Vector2(0, -5.5f), new Vector2(20, 10));
+        var ball = world.Ball("b", Vector2.Zero);
+        world.Start(ball);
+
+        var points = ball.Move.NearPoints();
+        // Rays 4, 5 and 6 (144, 180 and 216 degrees clockwise from up), in ray order.
+        AssertNear([new(0.363f, -0.5f), new(0, -0.5f), new(-0.363f, -0.5f)], points.ToArray());
+        AssertNear(new Vector2(0, -0.5f), MoveMechanic.GetNearestPoint(ball.Position, points));
+        AssertNear(new Vector2(0, -1), ball.Move.GetNormal(new Vector2(0, -0.5f)));
+
+        ball.Steer(new Vector2(1, 0));
+
+        AssertNear(new Vector2(CountryballTuning.MoveSpeed, -CountryballTuning.PressSpeed), ball.Rigidbody.Velocity);
+        Assert.Equal(0, ball.Rigidbody.Rotation, Tolerance);
+        Assert.Equal(0, ball.Rigidbody.GravityScale);
+        Assert.True(ball.Rigidbody.FreezeRotation);
+    }
+
+    [Fact]
+    public void In_open_air_the_world_gravity_takes_over_and_the_velocity_is_kept()
+    {
+        var world = new BallWorld();
+        var ball = world.Ball("b", new Vector2(0, 10));
+        world.Start(ball);
+        ball.Rigidbody.GravityScale = 0;
+        ball.Rigidbody.Velocity = new Vector2(2, 0);
+
+        ball.Steer(new Vector2(1, 0));
+
+        Assert.Equal(1, ball.Rigidbody.GravityScale);
+        Assert.Equal(new Vector2(2, 0), ball.Rigidbody.Velocity);
+        world.Seconds(0.5f);
+        Assert.True(ball.Position.Y < 9, $"the ball should fall, it is at {ball.Position}");
+    }
+
+    public static TheoryData<string, bool, Vector2, float> CeilingCases => new()
+    {
+        { "oval, pushed right under a ceiling, walks right on screen", true, new Vector2(1, 0), 1 },
+        { "circle, pushed right under a ceiling, walks right on screen", false, new Vector2(1, 0), 1 },
+        { "circle, pushed straight up, only presses", false, new Vector2(0, 1), 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(CeilingCases))]
+    public void Under_a_ceiling_the_walking_direction_follows_the_layout(string name, bool oval, Vector2 input, float screenDirection)
+    {
+        var world = new BallWorld();
+        world.Floor(new Vector2(0, 5.5f), new Vector2(20, 10));
+        var ball = world.Ball(name, Vector2.Zero, oval);
+        world.Start(ball);
+
+        ball.Steer(input);
+
+        Assert.Equal(180, MathF.Abs(ball.Rigidbody.Rotation), 0.01f);
+        AssertNear(new Vector2(screenDirection * CountryballTuning.MoveSpeed, CountryballTuning.PressSpeed), ball.Rigidbody.Velocity);
+    }
+
+    [Fact]
+    public void A_step_during_a_knock_back_changes_nothing()
+    {
+        var world = new BallWorld();
+        world.Floor(new Vector2(0, -5.5f), new Vector2(20, 10));
+        var ball = world.Ball("b", Vector2.Zero);
+        world.Start(ball);
+        ball.Rigidbody.GravityScale = 1;
+        ball.Rigidbody.Velocity = new Vector2(-4, 4);
+        ball.Throw.Interrupted = true;
+
+        ball.Steer(new Vector2(1, 0));
+
+        Assert.Equal(new Vector2(-4, 4), ball.Rigidbody.Velocity);
+        Assert.Equal(1, ball.Rigidbody.GravityScale);
+    }
+
+    public static TheoryData<string, bool> Layouts => new()
+    {
+        { "oval joystick held right", true },
+        { "circle joystick held along the surface", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void A_ball_walks_all_the_way_round_a_round_island_and_back_without_falling_off(string name, bool oval)
+    {
+        const float islandRadius = 3;
+        var world = new BallWorld();
+        world.Island(Vector2.Zero, islandRadius);
+        var start = new Vector2(0, islandRadius + CountryballTuning.Radius);
+        var ball = world.Ball(name, start, oval);
+        world.Start(ball);
+
+        float travelled = 0;
+        float previous = MathF.Atan2(start.Y, start.X);
+        float farthest = 0, nearest = float.MaxValue;
+        int frames = 0;
+        // Clockwise from the top: the right wall, the ceiling underneath, the left wall, and the floor again.
+        while (travelled < MathF.Tau && frames++ < 60 * 60)
+        {
+            var up = Vector2.Normalize(ball.Position);
+            ball.Steer(oval ? new Vector2(1, 0) : new Vector2(up.Y, -up.X));
+            world.Host.Step();
+            float angle = MathF.Atan2(ball.Position.Y, ball.Position.X);
+            float turn = previous - angle;
+            travelled += turn > MathF.PI ? turn - MathF.Tau : turn < -MathF.PI ? turn + MathF.Tau : turn;
+            previous = angle;
+            farthest = MathF.Max(farthest, ball.Position.Length());
+            nearest = MathF.Min(nearest, ball.Position.Length());
+        }
+
+        Assert.True(travelled >= MathF.Tau, $"{name}: walked {travelled * 57.3f:F0} degrees in {frames} frames");
+        Assert.True(farthest < islandRadius + CountryballTuning.Radius + 0.2f, $"{name}: left the land, {farthest} from the centre");
+        Assert.True(nearest > islandRadius, $"{name}: sank into the land, {nearest} from the centre");
+        Assert.True(Vector2.Distance(start, ball.Position) < 0.3f, $"{name}: ended at {ball.Position}");
+    }
+
+    private static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < Tolerance, $"expected {expected}, got {actual}");
+
+    private static void AssertNear(Vector2[] expected, Vector2[] actual)
+    {
+        Assert.Equal(expected.Length, actual.Length);
+        for (int i = 0; i < expected.Length; i++)
+            AssertNear(expected[i], actual[i]);
+    }
+}
