@@ -5,7 +5,8 @@ namespace Plumwick.Tests.UiScreen;
 
 /// <summary>
 /// Opens a window showing a screen with every user-interface widget, for the window tests. Once the window is up it
-/// writes where the "Press me" button is in window pixels, and it writes a line for every click of a button.
+/// writes where the "Press me" button and the text field are in window pixels, then a line for every button click and
+/// every change of the field's text.
 /// </summary>
 public static class Program
 {

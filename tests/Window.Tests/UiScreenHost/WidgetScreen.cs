@@ -17,7 +17,10 @@ public static class WidgetScreen
     /// <summary>The text of the button the test presses.</summary>
     public const string PressMe = "Press me";
 
-    /// <summary>Builds the screen; <paramref name="letterbox"/> maps screen to window pixels for the report of the button's place.</summary>
+    /// <summary>The name the text field is reported under.</summary>
+    public const string NameField = "Name field";
+
+    /// <summary>Builds the screen; <paramref name="letterbox"/> maps screen to window pixels for the report of the controls' places.</summary>
     public static void Build(EngineRuntime runtime, Func<Letterbox> letterbox)
     {
         var art = new UiArtLibrary();
@@ -37,7 +40,7 @@ public static class WidgetScreen
         AddButton(runtime, art, "Red", "Red", left, new Vector2(190f, 590f), new Vector2(220f, 100f));
         AddButton(runtime, art, "Purple", "Purple", left, new Vector2(430f, 590f), new Vector2(220f, 100f));
         AddButton(runtime, art, "Grey", "Off", left, new Vector2(670f, 590f), new Vector2(220f, 100f)).Interactable = false;
-        AddInputField(runtime, art, left);
+        var field = AddInputField(runtime, art, left);
         AddDropdown(runtime, art, left);
         AddIcon(runtime, art.Toggle(true), "Toggle on", left, new Vector2(200f, 170f), new Vector2(176f, 96f));
         AddIcon(runtime, art.Toggle(false), "Toggle off", left, new Vector2(420f, 170f), new Vector2(176f, 96f));
@@ -49,7 +52,7 @@ public static class WidgetScreen
         AddIconGrid(runtime, art, right);
         AddScrollList(runtime, art, right);
 
-        canvas.AddComponent<ButtonReporter>().Configure(press, letterbox);
+        canvas.AddComponent<ButtonReporter>().Configure(letterbox, (PressMe, press), (NameField, field));
     }
 
     private static RectTransform Rect(EngineRuntime runtime, string name, SceneObject parent, Vector2 centre, Vector2 size)
@@ -98,10 +101,10 @@ public static class WidgetScreen
         return button;
     }
 
-    private static void AddInputField(EngineRuntime runtime, UiArtLibrary art, SceneObject parent)
+    private static InputField AddInputField(EngineRuntime runtime, UiArtLibrary art, SceneObject parent)
     {
         var centre = new Vector2(500f, 450f);
-        var box = AddImage(runtime, art.Panel("Cream"), "Name field", parent, centre, new Vector2(700f, 100f), UiPanelArt.PanelBorder);
+        var box = AddImage(runtime, art.Panel("Cream"), NameField, parent, centre, new Vector2(700f, 100f), UiPanelArt.PanelBorder);
         var field = box.SceneObject.AddComponent<InputField>();
         var text = AddLabel(runtime, "Text", box.SceneObject, centre, new Vector2(640f, 80f), "", 40f, Color.FromHex("#1A1A2E"));
         text.Alignment = TextAlignment.MiddleLeft;
@@ -112,6 +115,8 @@ public static class WidgetScreen
         field.Placeholder = placeholder;
         field.CharacterLimit = 20;
         field.SetTextWithoutNotify("Player");
+        field.OnValueChanged.AddListener(name => Console.WriteLine($"name {name}"));
+        return field;
     }
 
     private static void AddDropdown(EngineRuntime runtime, UiArtLibrary art, SceneObject parent)
