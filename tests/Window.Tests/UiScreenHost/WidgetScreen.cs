@@ -35,7 +35,9 @@ public static class WidgetScreen
         int count = 0;
         var press = AddButton(runtime, art, "Green", PressMe, left, new Vector2(300f, 830f), new Vector2(380f, 140f));
         press.OnClick.AddListener(() => clicks.Text = $"Clicks: {++count}");
-        AddButton(runtime, art, "Blue", "Blue", left, new Vector2(610f, 830f), new Vector2(220f, 110f));
+        var shine = AddButton(runtime, art, "Blue", "Blue", left, new Vector2(610f, 830f), new Vector2(220f, 110f)).SceneObject.AddComponent<ShineEffect>();
+        shine.Location = 1f;
+        Tween.Float(runtime, () => shine.Location, l => shine.Location = l, 0f, 1.5f).WithEase(Ease.Linear).Loop(-1);
         AddButton(runtime, art, "Orange", "Orange", left, new Vector2(835f, 830f), new Vector2(220f, 110f)).Transform.LocalScale = new Vector3(0.8f);
         AddButton(runtime, art, "Red", "Red", left, new Vector2(190f, 590f), new Vector2(220f, 100f));
         AddButton(runtime, art, "Purple", "Purple", left, new Vector2(430f, 590f), new Vector2(220f, 100f));
