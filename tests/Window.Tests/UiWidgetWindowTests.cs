@@ -41,6 +41,7 @@ public class UiWidgetWindowTests(VirtualDisplay display)
         Assert.Contains("name PlayerG", host.Output);
         host.XDoTool("key", "Escape");
         Assert.True(host.WaitForExit(TimeSpan.FromSeconds(15)), "The test screen did not close.");
+        Assert.Equal(0, host.ExitCode);
     }
 
     private static (int X, int Y) PlaceOf(GameProcess host, string control)

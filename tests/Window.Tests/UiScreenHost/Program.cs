@@ -20,12 +20,14 @@ public static class Program
         runtime.Log.AddSink(new StandardErrorLogSink());
         RaylibBackend? backend = null;
         runtime.Scenes.Register(WidgetScreen.SceneName, _ => WidgetScreen.Build(runtime, () => backend!.Renderer.Letterbox));
-        new RaylibHost(runtime, new WindowOptions { Title = Title }).Run(WidgetScreen.SceneName, r =>
-        {
-            backend = RaylibBackend.Attach(r);
-            RaylibUi.Attach(r, backend);
-        });
-        backend?.Dispose();
+        new RaylibHost(runtime, new WindowOptions { Title = Title }).Run(
+            WidgetScreen.SceneName,
+            beforeFirstScene: r =>
+            {
+                backend = RaylibBackend.Attach(r);
+                RaylibUi.Attach(r, backend);
+            },
+            beforeClose: _ => backend?.Dispose());
         return 0;
     }
 }
