@@ -1,3 +1,6 @@
+using Plumwick.Content.Art;
+using Plumwick.Content.Composition;
+using Plumwick.Content.Gallery;
 using Plumwick.Content.Scenes;
 using Plumwick.Engine;
 using Plumwick.Engine.Platform;
@@ -33,10 +36,15 @@ public static class Program
         runtime.Log.Info($"Data directory: {dataDirectory}");
         try
         {
-            GameScenes.Register(runtime);
             runtime.AddSystem(new ApplicationSettings());
+            GameComposition.Compose(runtime, dataDirectory);
+            GalleryScene.Register(runtime, new ArtLibrary());
             runtime.AddSystem(new StartupSplash());
-            new RaylibHost(runtime, new WindowOptions()).Run(SceneNames.Boot);
+            RaylibBackend? backend = null;
+            new RaylibHost(runtime, new WindowOptions()).Run(
+                options.ShowGallery ? GalleryScene.Name : SceneNames.Boot,
+                beforeFirstScene: r => backend = RaylibBackend.Attach(r),
+                beforeClose: _ => backend?.Dispose());
             return 0;
         }
         catch (Exception exception)

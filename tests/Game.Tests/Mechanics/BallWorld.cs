@@ -2,6 +2,7 @@ using System.Numerics;
 using GameElements;
 using Plumwick.Engine;
 using Plumwick.Engine.Physics;
+using Plumwick.GameEntities;
 using Plumwick.Mechanics;
 
 namespace Plumwick.Tests.Mechanics;
@@ -14,6 +15,7 @@ public sealed class BallWorld
 {
     public const int LandLayer = 8;
     public const int BallLayer = 9;
+    public const float ExplosionRadius = 1.2f;
 
     public BallWorld(float frameSeconds = 1f / 60)
     {
@@ -58,6 +60,21 @@ public sealed class BallWorld
         polygon.PathCount = 1;
         polygon.SetPath(0, ring);
         return polygon;
+    }
+
+    /// <summary>An explosion of a bomb thrown by <paramref name="throwerId"/>, shown at <paramref name="centre"/>.</summary>
+    public BombExplosion Explode(Vector2 centre, string? throwerId, int damage = CountryballTuning.Damage)
+    {
+        var blast = Runtime.CreateObject("Explosion");
+        blast.Transform.Position = new Vector3(centre, 0);
+        var explosion = blast.AddComponent<BombExplosion>();
+        var trigger = blast.AddComponent<CircleCollider2D>();
+        trigger.Radius = ExplosionRadius;
+        trigger.IsTrigger = true;
+        explosion.Collider = trigger;
+        explosion.Init(new Damage(damage, throwerId));
+        explosion.Show();
+        return explosion;
     }
 
     public TestBall Ball(string id, Vector2 position, bool oval = false) => new(this, id, position, oval);

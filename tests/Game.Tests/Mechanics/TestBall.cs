@@ -20,7 +20,9 @@ public sealed class TestBall
 
     public TestBall(BallWorld world, string id, Vector2 position, bool oval)
     {
+        // Wired while inactive, as a template copy is, so that the parts listening while enabled find their relays.
         Root = world.Runtime.CreateObject($"Ball {id}");
+        Root.SetActive(false);
         Root.Transform.Position = new Vector3(position, 0);
         Rigidbody = Root.AddComponent<Rigidbody2D>();
         Rigidbody.SleepingAllowed = false;
@@ -29,7 +31,6 @@ public sealed class TestBall
         var idRelay = Root.AddComponent<EventReceiver_String>();
         Id = Root.AddComponent<EntityID>();
         Id.Receiver = idRelay;
-        idRelay.Call(id);
 
         MoveRelay = Root.AddComponent<Vector2EventReceiver>();
         PositionRelay = Root.AddComponent<Vector2EventReceiver>();
@@ -116,6 +117,9 @@ public sealed class TestBall
         Reload.MaxBulletsCount = MaxBulletsCount;
         Reload.Timer = Timer;
         _lifecycle.Add(Reload);
+
+        Root.SetActive(true);
+        idRelay.Call(id);
     }
 
     public SceneObject Root { get; }
