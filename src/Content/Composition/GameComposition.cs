@@ -1,5 +1,8 @@
 using BrindlefoxAds;
 using Plumwick.Analytics;
+using Plumwick.Content.Art;
+using Plumwick.Content.Art.Ui;
+using Plumwick.Content.Sound;
 using BrindlefoxAnalytics;
 using BrindlefoxAnalytics.Sdk;
 using Plumwick.Content.Scenes;
@@ -38,6 +41,9 @@ public static class GameComposition
         project.Bind(runtime.Log);
         project.Bind(opener);
         project.Bind(pages);
+        project.Bind(new ArtLibrary());
+        project.Bind(new UiArtLibrary());
+        project.Bind(new SoundLibrary());
         project.Bind(new Haptics());
         project.Bind<ISocialSdk>(new LoggingSocialSdk(runtime.Log));
         project.Bind(DeviceInfo.FromProc());
@@ -62,7 +68,7 @@ public static class GameComposition
 
         CreateRunManagers(runtime, dataDirectory);
         SceneInjection.Attach(runtime, project);
-        GameScenes.Register(runtime);
+        GameScenes.Register(runtime, project);
         return project;
     }
 
