@@ -8,7 +8,7 @@ namespace Plumwick.Mechanics;
 public static class CountryballTuning
 {
     /// <summary>The world's gravity (y), for the scene's physics world.</summary>
-    public const float WorldGravity = -15f;
+    public const float WorldGravity = -12f;
 
     /// <summary>Radius of the ball's solid collider.</summary>
     public const float Radius = 0.5f;
@@ -26,7 +26,7 @@ public static class CountryballTuning
     public const float PressSpeed = 3f;
 
     /// <summary>Knock-back speed away from an explosion.</summary>
-    public const int KnockBackForce = 9;
+    public const int KnockBackForce = 10;
 
     /// <summary>Seconds after a knock-back during which the ball cannot steer.</summary>
     public const float InterruptionTime = 0.5f;
