@@ -38,15 +38,19 @@ internal static class QuadBatch
         Rlgl.SetTexture(0);
     }
 
-    /// <summary>One textured triangle.</summary>
+    /// <summary>
+    /// One textured triangle, sent as a quad with its last corner twice: Raylib's batch keeps its texture only while
+    /// the drawing mode stays the same, and everything else is drawn as quads.
+    /// </summary>
     public static void Triangle(uint textureId, Vector2 a, Vector2 ua, Vector2 b, Vector2 ub, Vector2 c, Vector2 uc, Color color)
     {
-        Rlgl.CheckRenderBatchLimit(3);
+        Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(textureId);
-        Rlgl.Begin((int)DrawMode.Triangles);
+        Rlgl.Begin((int)DrawMode.Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         Vertex(ua.X, ua.Y, a);
         Vertex(ub.X, ub.Y, b);
+        Vertex(uc.X, uc.Y, c);
         Vertex(uc.X, uc.Y, c);
         Rlgl.End();
         Rlgl.SetTexture(0);

@@ -27,7 +27,8 @@ public sealed class RaylibHost
     /// <summary>Opens the window, loads <paramref name="firstScene"/> and runs until the window is closed.</summary>
     /// <param name="firstScene">The scene to load before the first frame.</param>
     /// <param name="beforeFirstScene">Work that needs the window but must come before the first scene (loading GPU resources).</param>
-    public void Run(string firstScene, Action<EngineRuntime>? beforeFirstScene = null)
+    /// <param name="beforeClose">Work that needs the window to be still open at the end (unloading GPU resources).</param>
+    public void Run(string firstScene, Action<EngineRuntime>? beforeFirstScene = null, Action<EngineRuntime>? beforeClose = null)
     {
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         SetTraceLogLevel(TraceLogLevel.Warning);
@@ -55,6 +56,7 @@ public sealed class RaylibHost
         finally
         {
             _runtime.Log.Info($"Window closed after {FramesShown} frames");
+            beforeClose?.Invoke(_runtime);
             CloseWindow();
         }
     }

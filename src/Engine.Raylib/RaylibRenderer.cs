@@ -59,6 +59,7 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
         foreach (var layer in _layers)
             layer.DrawScreen();
         EndTextureMode();
+        ClearBackground(Color.Black);
         var letterbox = Letterbox;
         DrawTexturePro(_target.Texture, new Rectangle(0, 0, VirtualScreen.Width, -VirtualScreen.Height),
             new Rectangle(letterbox.Left, letterbox.Top, letterbox.Width, letterbox.Height), Vector2.Zero, 0f, Color.White);

@@ -9,11 +9,15 @@ public sealed record LaunchOptions
 
           --data-dir PATH   where saves and logs are kept
                             (default: $XDG_DATA_HOME/plumwick, else ~/.local/share/plumwick)
+          --gallery         show every flag, face, hat, weapon and bomb for review
           --help            show this text and exit
         """;
 
     /// <summary>The data directory given on the command line, if any.</summary>
     public string? DataDirectory { get; init; }
+
+    /// <summary>True when the art gallery was asked for instead of the game.</summary>
+    public bool ShowGallery { get; init; }
 
     /// <summary>True when the help text was asked for.</summary>
     public bool ShowHelp { get; init; }
@@ -29,6 +33,9 @@ public sealed record LaunchOptions
             {
                 case "--help" or "-h":
                     options = options with { ShowHelp = true };
+                    break;
+                case "--gallery":
+                    options = options with { ShowGallery = true };
                     break;
                 case "--data-dir" when i + 1 < args.Count && !string.IsNullOrWhiteSpace(args[i + 1]):
                     options = options with { DataDirectory = args[++i] };

@@ -1,3 +1,5 @@
+using Plumwick.Content.Art;
+using Plumwick.Content.Gallery;
 using Plumwick.Content.Scenes;
 using Plumwick.Engine;
 using Plumwick.Engine.Platform;
@@ -34,9 +36,14 @@ public static class Program
         try
         {
             GameScenes.Register(runtime);
+            GalleryScene.Register(runtime, new ArtLibrary());
             runtime.AddSystem(new ApplicationSettings());
             runtime.AddSystem(new StartupSplash());
-            new RaylibHost(runtime, new WindowOptions()).Run(SceneNames.Boot);
+            RaylibBackend? backend = null;
+            new RaylibHost(runtime, new WindowOptions()).Run(
+                options.ShowGallery ? GalleryScene.Name : SceneNames.Boot,
+                beforeFirstScene: r => backend = RaylibBackend.Attach(r),
+                beforeClose: _ => backend?.Dispose());
             return 0;
         }
         catch (Exception exception)

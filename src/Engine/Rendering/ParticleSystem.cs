@@ -115,7 +115,7 @@ public sealed class ParticleSystem : Renderer
 
     /// <summary>
     /// Starts a cycle from its beginning (a system already emitting carries on); with <paramref name="withChildren"/>
-    /// the systems on child objects start too.
+    /// the systems on child objects start too. A system whose object is not yet active starts emitting once it is.
     /// </summary>
     public void Play(bool withChildren = true)
     {
@@ -181,7 +181,7 @@ public sealed class ParticleSystem : Renderer
     }
 
     private IEnumerable<ParticleSystem> Systems(bool withChildren) =>
-        withChildren ? SceneObject.GetComponentsInChildren<ParticleSystem>() : [this];
+        withChildren ? SceneObject.GetComponentsInChildren<ParticleSystem>(includeInactive: true) : [this];
 
     private void PlaySelf()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Plumwick.Engine.Physics;
 
 namespace Plumwick.Engine.Shapes;
 
@@ -16,12 +17,14 @@ public sealed class SplineOutline
     /// <summary>
     /// Tessellates <paramref name="spline"/>: each curved segment gets as many straight pieces as keep the curve within
     /// about <paramref name="tolerance"/> of them; a segment whose ends are linear, or whose tangents are zero, stays one
-    /// straight edge.
+    /// straight edge. A spline of fewer than three points has an empty outline.
     /// </summary>
     public static SplineOutline Of(Spline spline, float tolerance)
     {
         var outline = new SplineOutline();
         int count = spline.Count;
+        if (count < 3)
+            return outline;
         for (int i = 0; i < count; i++)
         {
             var start = spline.Points[i];
@@ -48,13 +51,14 @@ public sealed class SplineOutline
         return u * u * u * p0 + 3 * u * u * t * p1 + 3 * u * t * t * p2 + t * t * t * p3;
     }
 
-    // The control points' distance from the chord bounds the curve's; pieces shrink that error with their square.
+    // The control points' distance from the chord's line bounds the curve's; pieces shrink that error with their square.
     private static int Subdivisions(Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, float tolerance)
     {
         var chord = p3 - p0;
-        float deviation = MathF.Max(
-            Vector2.Distance(p1, p0 + chord / 3),
-            Vector2.Distance(p2, p0 + chord * (2f / 3)));
+        float length = chord.Length();
+        float deviation = length > 0
+            ? MathF.Max(MathF.Abs(PolygonMath.Cross(chord, p1 - p0)), MathF.Abs(PolygonMath.Cross(chord, p2 - p0))) / length
+            : MathF.Max(Vector2.Distance(p1, p0), Vector2.Distance(p2, p0));
         if (deviation <= tolerance || tolerance <= 0)
             return 1;
         return Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(deviation / tolerance)), 1, MaximumSubdivisions);

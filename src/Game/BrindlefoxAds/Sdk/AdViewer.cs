@@ -9,6 +9,6 @@ public enum AdViewer
     /// <summary>Closed by itself once the countdown has run out (a rewarded one grants its reward first).</summary>
     WatchToEnd,
 
-    /// <summary>Closed by itself on the first frame it is up, before any reward.</summary>
+    /// <summary>Closed by itself as soon as the close button allows: a rewarded one at once, before its reward; an interstitial when its countdown has run out.</summary>
     CloseEarly,
 }

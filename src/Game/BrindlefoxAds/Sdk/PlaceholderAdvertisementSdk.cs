@@ -164,11 +164,8 @@ public sealed class PlaceholderAdvertisementSdk : IAdvertisementSdk
     {
         if (CurrentAd is not { } ad)
             return;
-        if (Script.Viewer == AdViewer.CloseEarly)
-        {
-            CloseAd();
+        if (Script.Viewer == AdViewer.CloseEarly && CloseAd())
             return;
-        }
         if (ad.Advance(seconds))
             RewardGranted?.Invoke();
         if (Script.Viewer == AdViewer.WatchToEnd && ad.WatchedToEnd)

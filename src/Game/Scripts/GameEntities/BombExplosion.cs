@@ -1,0 +1,65 @@
+using System.Collections;
+using Plumwick.Components;
+using Plumwick.Engine;
+using Plumwick.Engine.Physics;
+using Plumwick.Engine.Rendering;
+
+namespace Plumwick.GameEntities;
+
+/// <summary>
+/// A bomb's blast: hidden from its creation until <see cref="Show"/>, then it plays its particles, opens its trigger
+/// to the balls around for <c>existTime</c> seconds, and removes itself. It carries the bomb's damage record.
+/// </summary>
+public sealed class BombExplosion : Component
+{
+    [Authored] private ParticleSystem? _particleSystem;
+    [Authored] private float _existTime = 0.6f;
+    [Authored] private Collider2D? _collider;
+    private Wait? _seconds;
+    private Damage? _damage;
+
+    /// <summary>The blast effect.</summary>
+    public ParticleSystem? ParticleSystem { get => _particleSystem; set => _particleSystem = value; }
+
+    /// <summary>Seconds a shown explosion lives.</summary>
+    public float ExistTime { get => _existTime; set => _existTime = value; }
+
+    /// <summary>The trigger that reaches the balls; enabled when shown.</summary>
+    public Collider2D? Collider { get => _collider; set => _collider = value; }
+
+    /// <summary>The record of the throw that made this explosion; reading it before it is set is an error.</summary>
+    public Damage Damage
+    {
+        get => _damage ?? throw new InvalidOperationException($"The explosion '{SceneObject.Name}' carries no damage record.");
+        set => _damage = value;
+    }
+
+    /// <summary>Whether <see cref="Show"/> has been called.</summary>
+    public bool IsShown { get; private set; }
+
+    /// <summary>Sets the damage record.</summary>
+    public void Init(Damage damage) => Damage = damage;
+
+    /// <summary>Shows the blast where the object stands and removes it after its time.</summary>
+    public void Show()
+    {
+        IsShown = true;
+        SceneObject.SetActive(true);
+        StartRoutine(Blast());
+    }
+
+    /// <inheritdoc />
+    protected override void OnCreated()
+    {
+        SceneObject.SetActive(false);
+        _seconds = Wait.Seconds(_existTime);
+    }
+
+    private IEnumerator Blast()
+    {
+        _particleSystem?.Play(withChildren: true);
+        Wired.Require(_collider, this, "trigger").Enabled = true;
+        yield return _seconds;
+        Runtime.Destroy(SceneObject);
+    }
+}

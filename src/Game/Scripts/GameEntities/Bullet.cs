@@ -1,0 +1,121 @@
+using System.Numerics;
+using Plumwick.Components;
+using Plumwick.CutLand;
+using Plumwick.Engine;
+using Plumwick.Engine.Physics;
+using Plumwick.Engine.Rendering;
+
+namespace Plumwick.GameEntities;
+
+/// <summary>
+/// The bomb every weapon throws, pooled per team colour. A throw gets a fresh explosion; touching land explodes it and
+/// cuts a crater there at the end of the frame. A bomb taken off the field without exploding (a bomb line) removes
+/// its pending explosion with it, so no hidden explosion is left for the rest of the scene.
+/// </summary>
+public sealed class Bullet : Component, ICollisionHandler2D
+{
+    private const float Tiny = 1e-5f;
+
+    [Authored] private Rigidbody2D? _rigidbody2D;
+    [Authored] private SpriteRenderer? _spriteRenderer;
+    [Authored] private BombExplosion? _explosionTemplate;
+    private BombExplosion? _explosion;
+    private float _force;
+    private Damage? _damage;
+
+    /// <summary>Raised on explosion when the throw has an attacker.</summary>
+    public event Action? Exploded;
+
+    /// <summary>The bomb's body.</summary>
+    public Rigidbody2D? Rigidbody2D { get => _rigidbody2D; set => _rigidbody2D = value; }
+
+    /// <summary>The bomb's picture.</summary>
+    public SpriteRenderer? SpriteRenderer { get => _spriteRenderer; set => _spriteRenderer = value; }
+
+    /// <summary>The template of the explosion each throw makes.</summary>
+    public BombExplosion? ExplosionTemplate { get => _explosionTemplate; set => _explosionTemplate = value; }
+
+    /// <summary>The record of the current throw (amount and attacker); reading it before the first throw is an error.</summary>
+    public Damage Damage => _damage ?? throw new InvalidOperationException($"The bomb '{SceneObject.Name}' has not been armed.");
+
+    /// <summary>The explosion made for the current throw and not shown yet; none once it has gone off.</summary>
+    public BombExplosion? PendingExplosion => _explosion;
+
+    /// <summary>Arms the bomb for a throw by the attacker <paramref name="id"/> dealing <paramref name="damageValue"/>.</summary>
+    public void Init(string? id, int damageValue)
+    {
+        _damage = new Damage(damageValue, id);
+        Wired.Require(_spriteRenderer, this, "sprite renderer").Enabled = true;
+        DropPendingExplosion();
+        var template = Wired.Require(_explosionTemplate, this, "explosion template");
+        _explosion = Runtime.Instantiate(template.SceneObject).GetComponent<BombExplosion>()!;
+        _explosion.Damage = _damage;
+    }
+
+    /// <summary>Launches the bomb along <paramref name="direction"/> at <paramref name="force"/>.</summary>
+    public void Shoot(Vector2 direction, float force)
+    {
+        Body.Velocity = Normalized(direction) * force;
+        _force = force;
+    }
+
+    /// <summary>Explodes where the bomb is, without cutting land.</summary>
+    public void Impact() => OnImpact();
+
+    /// <summary>Raises <see cref="Exploded"/>, shows the explosion here and returns the bomb to its pool.</summary>
+    public void OnImpact()
+    {
+        if (_damage?.ID is not null)
+            Exploded?.Invoke();
+        var explosion = Wired.Require(_explosion, this, "explosion (the bomb was not armed)");
+        _explosion = null;
+        explosion.Transform.Position = Transform.Position;
+        explosion.Show();
+        SceneObject.SetActive(false);
+    }
+
+    /// <summary>Leaves an item at launch speed, mirrored about the first contact's normal.</summary>
+    public void Turn(Collision2D collision)
+    {
+        var v = Normalized(Body.Velocity);
+        var n = collision.Contacts[0].Normal;
+        Body.Velocity = _force * (v - 2 * Vector2.Dot(v, n) * n);
+    }
+
+    /// <inheritdoc />
+    public void OnCollisionEnter(Collision2D collision)
+    {
+        if (!SceneObject.ActiveInHierarchy)
+            return;
+        if (collision.OtherCollider.SceneObject.TryGetComponent<Land>(out var land))
+        {
+            OnImpact();
+            land.ReactCollision(Transform.Position);
+        }
+    }
+
+    /// <inheritdoc />
+    public void OnCollisionStay(Collision2D collision)
+    {
+    }
+
+    /// <inheritdoc />
+    public void OnCollisionExit(Collision2D collision)
+    {
+    }
+
+    /// <inheritdoc />
+    protected override void OnDisabled() => DropPendingExplosion();
+
+    private Rigidbody2D Body => Wired.Require(_rigidbody2D, this, "rigid body");
+
+    private static Vector2 Normalized(Vector2 v) => v.Length() <= Tiny ? Vector2.Zero : Vector2.Normalize(v);
+
+    private void DropPendingExplosion()
+    {
+        if (_explosion is null)
+            return;
+        Runtime.Destroy(_explosion.SceneObject);
+        _explosion = null;
+    }
+}

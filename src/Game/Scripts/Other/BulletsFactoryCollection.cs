@@ -1,0 +1,63 @@
+using Plumwick.Components;
+using Plumwick.Engine;
+using Plumwick.Enums;
+using Plumwick.GameEntities;
+using Plumwick.ScriptableObjects;
+
+namespace Plumwick.Other;
+
+/// <summary>
+/// The battle's bomb pools: one per colour of the colours catalog, in catalog order, each filled from that colour's
+/// bomb template.
+/// </summary>
+public sealed class BulletsFactoryCollection : Component
+{
+    [Authored] private GameObjectsColorsData? _gameObjectsColorsData;
+    [Authored] private Dictionary<EntityColor, Bullet> _projectiles = [];
+    [Authored] private BulletFactory? _template;
+    private readonly List<BulletFactory> _bulletFactories = [];
+    private readonly List<Bullet> _bullets = [];
+
+    /// <summary>The colours catalog.</summary>
+    public GameObjectsColorsData? GameObjectsColorsData { get => _gameObjectsColorsData; set => _gameObjectsColorsData = value; }
+
+    /// <summary>The bomb template of each colour.</summary>
+    public Dictionary<EntityColor, Bullet> Projectiles { get => _projectiles; set => _projectiles = value ?? []; }
+
+    /// <summary>The template of one colour's pool.</summary>
+    public BulletFactory? Template { get => _template; set => _template = value; }
+
+    /// <summary>The pools, in catalog order.</summary>
+    public IReadOnlyList<BulletFactory> Factories => _bulletFactories;
+
+    /// <summary>Builds the pools; call once, before anything shoots.</summary>
+    public void Initialize()
+    {
+        var catalog = Wired.Require(_gameObjectsColorsData, this, "colours catalog");
+        var template = Wired.Require(_template, this, "pool template");
+        foreach (var color in catalog.Objects.Keys)
+        {
+            if (!_projectiles.TryGetValue(color, out var projectile))
+                throw new InvalidOperationException($"{nameof(BulletsFactoryCollection)} on '{SceneObject.Name}' has no bomb template for the colour {color}.");
+            var factory = Runtime.Instantiate(template.SceneObject, SceneObject).GetComponent<BulletFactory>()!;
+            _bulletFactories.Add(factory);
+            factory.Create(projectile, color);
+        }
+        foreach (var factory in _bulletFactories)
+            _bullets.AddRange(factory.GetAll());
+    }
+
+    /// <summary>A free bomb of <paramref name="color"/>; none when that colour has no pool or all its bombs are out.</summary>
+    public Bullet? Get(EntityColor color)
+    {
+        foreach (var factory in _bulletFactories)
+        {
+            if (factory.Color == color)
+                return factory.TryGetBullet();
+        }
+        return null;
+    }
+
+    /// <summary>Every pooled bomb of every colour.</summary>
+    public IReadOnlyList<Bullet> GetAll() => _bullets;
+}

@@ -1,0 +1,68 @@
+using System.Collections;
+using BrindlefoxAds;
+using Plumwick.Engine;
+using Plumwick.Engine.Injection;
+using Plumwick.Level;
+using Plumwick.Save;
+using Plumwick.StringFields;
+
+namespace Plumwick.Other;
+
+/// <summary>
+/// Opens the first real scene once the advertisement SDK has started: the tutorial battle until it has been won
+/// once, the menu after that. An SDK that never reports does not hold the game: after
+/// <see cref="InitializationTimeLimit"/> seconds the scene opens anyway.
+/// </summary>
+public sealed class StartLoader : Component
+{
+    /// <summary>How long start-up waits for the advertisement SDK, in real seconds.</summary>
+    public const float InitializationTimeLimit = 5f;
+
+    [Inject] private SaveSystem _saveSystem = null!;
+    private TutorialSaveData _data = null!;
+    private AdsManager? _adsManager;
+    private bool _loading;
+
+    /// <inheritdoc />
+    protected override void OnFirstFrame()
+    {
+        _data = _saveSystem.LoadData<TutorialSaveData>() ?? new TutorialSaveData();
+        _adsManager = AdsManager.Instance(Runtime);
+        _adsManager.OnAdsManagerInitialized += OnAdsManagerInitialized;
+        // The SDK may have reported before this frame; that report must not be lost.
+        if (_adsManager.bReady)
+            OnAdsManagerInitialized();
+        else
+            StartRoutine(WaitForSdk());
+    }
+
+    /// <inheritdoc />
+    protected override void OnDisabled()
+    {
+        if (_adsManager is not null)
+            _adsManager.OnAdsManagerInitialized -= OnAdsManagerInitialized;
+    }
+
+    private IEnumerator WaitForSdk()
+    {
+        yield return Wait.SecondsUnscaled(InitializationTimeLimit);
+        if (_loading)
+            yield break;
+        Runtime.Log.Warning($"The advertisement SDK did not start within {InitializationTimeLimit} seconds; opening the game without it.");
+        LoadFirstScene();
+    }
+
+    private void OnAdsManagerInitialized()
+    {
+        _adsManager!.OnAdsManagerInitialized -= OnAdsManagerInitialized;
+        LoadFirstScene();
+    }
+
+    private void LoadFirstScene()
+    {
+        if (_loading)
+            return;
+        _loading = true;
+        new SceneLoader(Runtime.Scenes).LoadScene(_data.GameComplete ? SceneNames.MenuSceneName : SceneNames.GameSceneName);
+    }
+}

@@ -1,0 +1,20 @@
+using Plumwick.Engine;
+using Plumwick.Engine.Physics;
+
+namespace Elementary;
+
+/// <summary>Passes on the 3D collisions reported for its own object.</summary>
+public sealed class EventReceiver_Collision : Component, ICollisionHandler3D
+{
+    public event Action<Collision3D>? OnCollisionEntered;
+
+    public event Action<Collision3D>? OnCollisionStaying;
+
+    public event Action<Collision3D>? OnCollisionExited;
+
+    void ICollisionHandler3D.OnCollisionEnter(Collision3D collision) => OnCollisionEntered?.Invoke(collision);
+
+    void ICollisionHandler3D.OnCollisionStay(Collision3D collision) => OnCollisionStaying?.Invoke(collision);
+
+    void ICollisionHandler3D.OnCollisionExit(Collision3D collision) => OnCollisionExited?.Invoke(collision);
+}

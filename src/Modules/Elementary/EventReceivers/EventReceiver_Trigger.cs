@@ -1,0 +1,20 @@
+using Plumwick.Engine;
+using Plumwick.Engine.Physics;
+
+namespace Elementary;
+
+/// <summary>Passes on the 3D colliders that enter, stay in and leave its object's trigger.</summary>
+public sealed class EventReceiver_Trigger : Component, ITriggerHandler3D
+{
+    public event Action<Collider3D>? OnTriggerEntered;
+
+    public event Action<Collider3D>? OnTriggerStaying;
+
+    public event Action<Collider3D>? OnTriggerExited;
+
+    void ITriggerHandler3D.OnTriggerEnter(Collider3D other) => OnTriggerEntered?.Invoke(other);
+
+    void ITriggerHandler3D.OnTriggerStay(Collider3D other) => OnTriggerStaying?.Invoke(other);
+
+    void ITriggerHandler3D.OnTriggerExit(Collider3D other) => OnTriggerExited?.Invoke(other);
+}

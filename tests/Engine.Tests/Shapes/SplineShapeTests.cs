@@ -1,0 +1,139 @@
+using System.Numerics;
+using Plumwick.Engine;
+using Plumwick.Engine.Physics;
+using Plumwick.Engine.Shapes;
+
+namespace Plumwick.Tests.Shapes;
+
+public class SplineShapeTests
+{
+    private static Spline Linear(params Vector2[] points)
+    {
+        var spline = new Spline();
+        foreach (var point in points)
+            Assert.True(spline.InsertPointAt(spline.Count, new Vector3(point, 0)));
+        return spline;
+    }
+
+    [Theory]
+    [InlineData("index past the end", 3, 5f)]
+    [InlineData("negative index", -1, 5f)]
+    [InlineData("on top of a neighbour", 1, 1f)]
+    public void A_refused_insert_reports_failure_and_changes_nothing(string name, int index, float x)
+    {
+        var spline = Linear(new(0, 0), new(1, 0));
+        int version = spline.Version;
+        Assert.False(spline.InsertPointAt(index, new Vector3(x, 0, 0)), name);
+        Assert.Equal((2, version), (spline.Count, spline.Version));
+    }
+
+    [Fact]
+    public void Insert_remove_and_clear_edit_the_points_in_order()
+    {
+        var spline = Linear(new(0, 0), new(2, 0));
+        Assert.True(spline.InsertPointAt(1, new Vector3(1, 1, 0)));
+        Assert.Equal(new Vector3(1, 1, 0), spline.GetPosition(1));
+        Assert.True(spline.RemovePointAt(0));
+        Assert.False(spline.RemovePointAt(5));
+        Assert.Equal(new Vector3(1, 1, 0), spline.GetPosition(0));
+        spline.Clear();
+        Assert.Equal(0, spline.Count);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_shape_of_fewer_than_three_points_draws_nothing(int points)
+    {
+        var spline = Linear(Enumerable.Range(0, points).Select(i => new Vector2(i, 0)).ToArray());
+        var mesh = ShapeMeshBuilder.Build(SplineOutline.Of(spline, 0.01f), Vector2.Zero, 4, 0.5f, 1);
+        Assert.Empty(mesh.FillTriangles);
+        Assert.Empty(mesh.EdgeTriangles);
+    }
+
+    [Fact]
+    public void Linear_points_keep_straight_edges_and_curved_tangents_add_points_on_the_curve()
+    {
+        var spline = Linear(new(0, 0), new(4, 0), new(4, 4), new(0, 4));
+        Assert.Equal(4, SplineOutline.Of(spline, 0.01f).Points.Count);
+        spline.SetTangentMode(0, TangentMode.Continuous);
+        spline.SetRightTangent(0, new Vector3(1, -1, 0));
+        spline.SetTangentMode(1, TangentMode.Continuous);
+        spline.SetLeftTangent(1, new Vector3(-1, -1, 0));
+        var outline = SplineOutline.Of(spline, 0.01f);
+        Assert.True(outline.Points.Count > 8);
+        var middle = SplineOutline.Bezier(new(0, 0), new(1, -1), new(3, -1), new(4, 0), 0.5f);
+        Assert.Equal(new Vector2(2, -0.75f), middle);
+        Assert.All(outline.Points.Take(outline.Points.Count - 3), p => Assert.True(p.Y <= 0.0001f || p.X >= 3.9999f));
+    }
+
+    public static TheoryData<string, Vector2[]> Rings => new()
+    {
+        { "square", [new(0, 0), new(4, 0), new(4, 4), new(0, 4)] },
+        { "clockwise square", [new(0, 0), new(0, 4), new(4, 4), new(4, 0)] },
+        { "comb", [new(0, 0), new(10, 0), new(10, 5), new(8, 5), new(8, 1), new(6, 1), new(6, 5), new(4, 5), new(4, 1), new(2, 1), new(2, 5), new(0, 5)] },
+        { "collinear run", [new(0, 0), new(1, 0), new(2, 0), new(3, 0), new(3, 3), new(0, 3)] },
+        { "crater", Crater() },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rings))]
+    public void The_fill_covers_the_outline_with_counter_clockwise_triangles(string name, Vector2[] ring)
+    {
+        var triangles = Triangulator.Triangulate(ring);
+        Assert.Equal((ring.Length - 2) * 3, triangles.Length);
+        double area = 0;
+        for (int t = 0; t < triangles.Length; t += 3)
+        {
+            double triangle = PolygonMath.SignedArea([ring[triangles[t]], ring[triangles[t + 1]], ring[triangles[t + 2]]]);
+            Assert.True(triangle >= -1e-6, $"{name}: triangle {t / 3} winds clockwise");
+            area += triangle;
+        }
+        Assert.Equal(Math.Abs(PolygonMath.SignedArea(ring)), area, 4);
+    }
+
+    [Fact]
+    public void The_mesh_tiles_the_fill_in_world_space_and_runs_an_edge_strip_along_the_outline()
+    {
+        var spline = Linear(new(0, 0), new(4, 0), new(4, 4), new(0, 4));
+        for (int i = 0; i < spline.Count; i++)
+            spline.SetHeight(i, 0.5f);
+        var mesh = ShapeMeshBuilder.Build(SplineOutline.Of(spline, 0.01f), new Vector2(10, 0), 2, 1, 4);
+        Assert.Equal(new Vector2(5, 0), mesh.FillUvs[0]);
+        Assert.Equal(new Vector2(7, 2), mesh.FillUvs[2]);
+        Assert.Equal(10, mesh.EdgeVertices.Length);
+        Assert.Equal(24, mesh.EdgeTriangles.Length);
+        Assert.Equal(new Vector2(4, 1), mesh.EdgeUvs[^1]);
+        // Half of width 1 × height 0.5 either side of the corner, along its mitre.
+        Assert.True(Vector2.Distance(new Vector2(0.25f, 0.25f), mesh.EdgeVertices[0]) < 1e-5f, $"inner {mesh.EdgeVertices[0]}");
+        Assert.True(Vector2.Distance(new Vector2(-0.25f, -0.25f), mesh.EdgeVertices[1]) < 1e-5f, $"outer {mesh.EdgeVertices[1]}");
+    }
+
+    [Fact]
+    public void A_shape_with_collider_updates_writes_its_outline_into_path_zero()
+    {
+        var host = new HeadlessHost();
+        var shapeObject = host.Runtime.CreateObject("shape");
+        var collider = shapeObject.AddComponent<PolygonCollider2D>();
+        var shape = shapeObject.AddComponent<SplineShape>();
+        shape.UpdateCollider = true;
+        foreach (var point in new Vector2[] { new(0, 0), new(4, 0), new(4, 4) })
+            shape.Spline.InsertPointAt(shape.Spline.Count, new Vector3(point, 0));
+        host.Step();
+        Assert.Equal([new(0, 0), new(4, 0), new(4, 4)], collider.GetPath(0));
+        Assert.Equal(3, shape.Mesh.FillTriangles.Length);
+    }
+
+    private static Vector2[] Crater()
+    {
+        var ring = new List<Vector2> { new(0, 0), new(10, 0), new(10, 4) };
+        for (int i = 0; i <= 12; i++)
+        {
+            float angle = MathF.PI * i / 12;
+            ring.Add(new Vector2(5 + 3 * MathF.Cos(angle), 4 - 3 * MathF.Sin(angle)));
+        }
+        ring.Add(new Vector2(0, 4));
+        return ring.ToArray();
+    }
+}
