@@ -135,4 +135,21 @@ public class MovementTests
         for (int i = 0; i < expected.Length; i++)
             AssertNear(expected[i], actual[i]);
     }
+
+    [Fact]
+    public void Pausing_freezes_the_body_and_resuming_lets_it_move_again()
+    {
+        var world = new BallWorld();
+        var ball = world.Ball("b", new Vector2(0, 10));
+        world.Start(ball);
+
+        world.Context.PauseGame();
+        Assert.False(ball.Rigidbody.Simulated);
+        world.Context.ResumeGame();
+        Assert.True(ball.Rigidbody.Simulated);
+        world.Context.FinishGame();
+        Assert.False(ball.Rigidbody.Simulated);
+        ball.Steer(new Vector2(1, 0));
+        Assert.False(ball.Rigidbody.Simulated);
+    }
 }
