@@ -4,6 +4,15 @@ namespace Plumwick.Mechanics;
 /// The values a countryball's templates are authored with, in one place so that every ball feels the same: it sticks
 /// to the land it walks on, walks round a whole island, is thrown in an arc by a near explosion and lands on its feet.
 /// Lengths are world units, speeds world units per second, times seconds.
+/// <para>
+/// The layout the mechanics expect: the ball's root carries the rigid body (rotation frozen, never sleeping), the
+/// relays and observable numbers, and the parts whose state must outlive a death: the move mechanic,
+/// <see cref="ThrowMechanic"/> and the reload timer with <see cref="ReloadMechanic"/>. The visible body (the object
+/// that death hides and the restarters show) is a child at the root's origin carrying the solid circle collider,
+/// <see cref="PhysicsLayer"/>, <see cref="TakeDamageMechanic"/> and <see cref="DeathByFallMechanic"/>; the trigger that
+/// explosions enter is a child of the body. The ring of rays and the ground test look only at the land's layer; the
+/// ball's own colliders lie on another layer, which the turning ray does see.
+/// </para>
 /// </summary>
 public static class CountryballTuning
 {
