@@ -1,4 +1,5 @@
 using Plumwick.Content.Art;
+using Plumwick.Content.Composition;
 using Plumwick.Content.Gallery;
 using Plumwick.Content.Scenes;
 using Plumwick.Engine;
@@ -35,9 +36,9 @@ public static class Program
         runtime.Log.Info($"Data directory: {dataDirectory}");
         try
         {
-            GameScenes.Register(runtime);
-            GalleryScene.Register(runtime, new ArtLibrary());
             runtime.AddSystem(new ApplicationSettings());
+            GameComposition.Compose(runtime, dataDirectory);
+            GalleryScene.Register(runtime, new ArtLibrary());
             runtime.AddSystem(new StartupSplash());
             RaylibBackend? backend = null;
             new RaylibHost(runtime, new WindowOptions()).Run(

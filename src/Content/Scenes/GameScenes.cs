@@ -8,6 +8,6 @@ public static class GameScenes
     /// <summary>Registers the scenes; call once per run, before the first load.</summary>
     public static void Register(EngineRuntime runtime)
     {
-        runtime.Scenes.Register(SceneNames.Boot, scene => runtime.CreateObject("Boot"));
+        runtime.Scenes.Register(SceneNames.Boot, _ => BootScene.Build(runtime));
     }
 }

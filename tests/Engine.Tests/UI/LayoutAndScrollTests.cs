@@ -110,6 +110,18 @@ public class LayoutAndScrollTests
     }
 
     [Fact]
+    public void Content_smaller_than_the_viewport_stays_where_it_is()
+    {
+        var (scroll, content) = ScrollView();
+        content.Size = new Vector2(200f, 300f);
+        var before = content.Transform.Position;
+
+        scroll.NormalizedPosition = new Vector2(1f, 0f);
+
+        Assert.Equal(before, content.Transform.Position);
+    }
+
+    [Fact]
     public void Dragging_scrolls_the_content_and_stops_at_its_end()
     {
         var (scroll, content) = ScrollView();

@@ -239,6 +239,20 @@ public class TimerTests
     }
 
     [Fact]
+    public void Play_on_a_switched_off_object_fails_without_leaving_the_timer_stuck_playing()
+    {
+        var timer = Timer<TimerBehaviour>(duration: 1);
+        timer.SceneObject.SetActive(false);
+
+        Assert.Throws<InvalidOperationException>(timer.Play);
+        Assert.False(timer.IsPlaying);
+
+        timer.SceneObject.SetActive(true);
+        timer.Play();
+        Assert.True(timer.IsPlaying);
+    }
+
+    [Fact]
     public void Disabling_only_the_timer_component_keeps_it_counting()
     {
         var timer = Timer<TimerBehaviour>(duration: 1);

@@ -40,16 +40,23 @@ public sealed class GameProcess : IDisposable
     public static GameProcess Start(string display, string? dataDirectory = null, params string[] extraArguments)
     {
         dataDirectory ??= Path.Combine(Path.GetTempPath(), $"plumwick-data-{Guid.NewGuid():N}");
+        return Launch("Plumwick.dll", display, dataDirectory, ["--data-dir", dataDirectory, .. extraArguments]);
+    }
+
+    /// <summary>Starts another program built beside the tests (a test host), by its assembly's file name.</summary>
+    public static GameProcess StartProgram(string assemblyFileName, string display, params string[] arguments) =>
+        Launch(assemblyFileName, display, Path.GetTempPath(), arguments);
+
+    private static GameProcess Launch(string assemblyFileName, string display, string dataDirectory, string[] arguments)
+    {
         var info = new ProcessStartInfo("dotnet")
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Plumwick.dll"));
-        info.ArgumentList.Add("--data-dir");
-        info.ArgumentList.Add(dataDirectory);
-        foreach (var argument in extraArguments)
+        info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, assemblyFileName));
+        foreach (var argument in arguments)
             info.ArgumentList.Add(argument);
         info.Environment["DISPLAY"] = display;
         var process = new Process { StartInfo = info };
