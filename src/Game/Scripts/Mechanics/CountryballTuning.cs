@@ -28,11 +28,14 @@ public static class CountryballTuning
     /// <summary>Health at the start of a battle (the stats' base value).</summary>
     public const int Health = 100;
 
-    /// <summary>Walking speed along the surface (the stats' base move speed).</summary>
-    public const float MoveSpeed = 3f;
+    /// <summary>Walking speed along the surface (the stats' base move speed, as the first hat row has it).</summary>
+    public const float MoveSpeed = 5f;
 
-    /// <summary>Speed with which the ball is pressed against the land it walks on.</summary>
-    public const float PressSpeed = 3f;
+    /// <summary>
+    /// Speed with which the ball is pressed against the land it walks on: enough to hold it round sharp crater
+    /// corners, small enough that the land's friction leaves most of the walking speed.
+    /// </summary>
+    public const float PressSpeed = 2.5f;
 
     /// <summary>Knock-back speed away from an explosion.</summary>
     public const int KnockBackForce = 10;
@@ -50,7 +53,7 @@ public static class CountryballTuning
     public const int BulletsPerShot = 1;
 
     /// <summary>Seconds for one bomb to come back (the stats' base reload speed).</summary>
-    public const float ReloadSeconds = 1.5f;
+    public const float ReloadSeconds = 2f;
 
     /// <summary>Throw speed of a bomb (the stats' base shoot force).</summary>
     public const float ShootForce = 12f;
