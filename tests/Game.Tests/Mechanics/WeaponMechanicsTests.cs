@@ -3,8 +3,11 @@ using Elementary;
 using Plumwick.Elementary;
 using Plumwick.Engine.Physics;
 using Plumwick.Engine.Platform;
+using Plumwick.Engine.Rendering;
+using Plumwick.Enums;
 using Plumwick.GameEntities;
 using Plumwick.Mechanics;
+using Plumwick.ScriptableObjects;
 
 namespace Plumwick.Tests.Mechanics;
 
@@ -162,5 +165,30 @@ public class WeaponMechanicsTests
         ball.BulletsCount.Assign(1);
         ball.MaxBulletsCount.Assign(5);
         Assert.Equal(5, ball.BulletsCount.Value);
+    }
+
+    [Fact]
+    public void The_muzzle_flash_moves_to_each_new_weapons_flash_point_and_plays_there_on_a_shot()
+    {
+        var world = new BallWorld();
+        var ball = world.Ball("b", new Vector2(3, 2));
+        var flashPoint = world.Runtime.CreateObject("Flash point", ball.Body);
+        var flash = world.Runtime.CreateObject("Flash").AddComponent<ParticleSystem>();
+        flash.PlayOnEnable = false;
+        flash.Looping = false;
+        var player = ball.Root.AddComponent<ShootExplosionParticlePlayer>();
+        player.ShootReceiver = ball.Root.AddComponent<Vector2EventReceiver>();
+        player.WeaponDataEventReceiver = ball.Root.AddComponent<WeaponDataEventReceiver>();
+        player.Position = flashPoint.Transform;
+        player.ParticleSystem = flash;
+        world.Context.RegisterElement(player);
+        world.Start(ball);
+
+        player.WeaponDataEventReceiver.Call(new WeaponData(WeaponTypes.RocketLauncher, new Vector3(0.55f, 0.05f, 0), []));
+        player.ShootReceiver.Call(new Vector2(1, 0));
+
+        Assert.Equal(new Vector3(0.55f, 0.05f, 0), flashPoint.Transform.LocalPosition);
+        Assert.True(Vector3.Distance(new Vector3(3.55f, 2.05f, 0), flash.Transform.Position) < 1e-5f, $"flash at {flash.Transform.Position}");
+        Assert.True(flash.IsEmitting);
     }
 }
