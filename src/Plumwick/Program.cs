@@ -37,13 +37,17 @@ public static class Program
         try
         {
             runtime.AddSystem(new ApplicationSettings());
-            GameComposition.Compose(runtime, dataDirectory);
-            GalleryScene.Register(runtime, new ArtLibrary());
+            var project = GameComposition.Compose(runtime, dataDirectory);
+            GalleryScene.Register(runtime, project.Resolve<ArtLibrary>());
             runtime.AddSystem(new StartupSplash());
             RaylibBackend? backend = null;
             new RaylibHost(runtime, new WindowOptions()).Run(
                 options.ShowGallery ? GalleryScene.Name : SceneNames.Boot,
-                beforeFirstScene: r => backend = RaylibBackend.Attach(r),
+                beforeFirstScene: r =>
+                {
+                    backend = RaylibBackend.Attach(r);
+                    RaylibUi.Attach(r, backend);
+                },
                 beforeClose: _ => backend?.Dispose());
             return 0;
         }

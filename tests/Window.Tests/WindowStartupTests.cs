@@ -19,7 +19,7 @@ public class WindowStartupTests(VirtualDisplay display)
         var shot = Screenshot.Capture(display.Display!, Path.Combine(game.DataDirectory, "startup.png"));
         Assert.True(shot.DistinctSampledColours() > 20, "The window shows a blank screen.");
         var (r, g, b) = shot[shot.Width / 2, 10];
-        Assert.True(b > r && b > 150, $"Expected sky at the top of the window, saw ({r},{g},{b}).");
+        Assert.True(b > r && g > r, $"Expected sky at the top of the window, saw ({r},{g},{b}).");
 
         game.XDoTool("mousemove", "640", "360", "key", "Escape");
         Assert.True(game.WaitForExit(TimeSpan.FromSeconds(15)), "The game did not close.");

@@ -1,5 +1,9 @@
 using BrindlefoxAds;
+using BrindlefoxAds.Sdk;
 using Plumwick.Analytics;
+using Plumwick.Content.Art;
+using Plumwick.Content.Art.Ui;
+using Plumwick.Content.Sound;
 using BrindlefoxAnalytics;
 using BrindlefoxAnalytics.Sdk;
 using Plumwick.Content.Scenes;
@@ -38,6 +42,9 @@ public static class GameComposition
         project.Bind(runtime.Log);
         project.Bind(opener);
         project.Bind(pages);
+        project.Bind(new ArtLibrary());
+        project.Bind(new UiArtLibrary());
+        project.Bind(new SoundLibrary());
         project.Bind(new Haptics());
         project.Bind<ISocialSdk>(new LoggingSocialSdk(runtime.Log));
         project.Bind(DeviceInfo.FromProc());
@@ -62,7 +69,7 @@ public static class GameComposition
 
         CreateRunManagers(runtime, dataDirectory);
         SceneInjection.Attach(runtime, project);
-        GameScenes.Register(runtime);
+        GameScenes.Register(runtime, project);
         return project;
     }
 
@@ -71,6 +78,7 @@ public static class GameComposition
         var ads = runtime.CreateObject("AdsManager");
         ads.SetActive(false);
         ads.AddComponent<AdsManager>();
+        ads.AddComponent<PlaceholderAdView>();
         runtime.Scenes.KeepAcrossLoads(ads);
         ads.SetActive(true);
 

@@ -20,11 +20,17 @@ public static class SettingsScreenBuilder
 {
     private static readonly Color ShadeColor = new(12, 12, 30, 150);
 
+    /// <summary>Where the gear button that opens the screen sits, in reference pixels.</summary>
+    public static readonly Vector2 OpenButtonCentre = new(1810f, 970f);
+
+    /// <summary>Where the sound toggle sits, in reference pixels.</summary>
+    public static readonly Vector2 SoundToggleCentre = new(1230f, 760f);
+
     /// <summary>Builds the screen on its own canvas above the scene's other screens.</summary>
     public static SettingsView Build(UiBuilder ui, ExternalPages pages)
     {
         var canvas = ui.Canvas("Settings canvas", sortOrder: 50);
-        var openButton = ui.IconButton("Blue", UiIcon.Settings, "Settings button", canvas, new Vector2(1810f, 970f), 150f);
+        var openButton = ui.IconButton("Blue", UiIcon.Settings, "Settings button", canvas, OpenButtonCentre, 150f);
 
         var windowObject = ui.Rect("Settings window", canvas, new Vector2(960f, 540f), new Vector2(1920f, 1080f)).SceneObject;
         var view = windowObject.AddComponent<SettingsView>();
@@ -37,7 +43,7 @@ public static class SettingsScreenBuilder
         ui.Label("Title", panel, new Vector2(960f, 895f), new Vector2(800f, 100f), "Settings", 76f, UiBuilder.Ink);
         view._closeButton = ui.IconButton("Red", UiIcon.Close, "Close", panel, new Vector2(1390f, 930f), 120f);
 
-        view._soundButton = ToggleRow(ui, panel, UiIcon.Sound, "Sound", 760f);
+        view._soundButton = ToggleRow(ui, panel, UiIcon.Sound, "Sound", SoundToggleCentre.Y);
         view._vibrationButton = ToggleRow(ui, panel, UiIcon.Vibration, "Vibration", 625f);
 
         ui.Label("Joystick", panel, new Vector2(960f, 505f), new Vector2(800f, 70f), "Joystick", 50f, UiBuilder.Ink);
@@ -58,7 +64,7 @@ public static class SettingsScreenBuilder
         ui.Image(ui.Art.Icon(icon), text + " icon", panel, new Vector2(660f, y), new Vector2(96f)).RaycastTarget = false;
         var label = ui.Label(text, panel, new Vector2(890f, y), new Vector2(340f, 80f), text, 54f, UiBuilder.Ink);
         label.Alignment = TextAlignment.MiddleLeft;
-        var image = ui.Image(ui.Art.Toggle(true), text + " toggle", panel, new Vector2(1230f, y), new Vector2(190f, 104f));
+        var image = ui.Image(ui.Art.Toggle(true), text + " toggle", panel, new Vector2(SoundToggleCentre.X, y), new Vector2(190f, 104f));
         return StatusButtonOn(image, Sprite.Create(ui.Art.Toggle(true)), Sprite.Create(ui.Art.Toggle(false)));
     }
 
