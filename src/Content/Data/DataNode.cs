@@ -66,8 +66,9 @@ internal readonly struct DataNode(string file, string path, JsonElement element)
     public float Float(float min = float.MinValue)
     {
         ExpectKind(JsonValueKind.Number, "a number");
-        var value = element.GetSingle();
-        return float.IsFinite(value) && value >= min ? value : throw Problem($"must be a finite number of at least {min}");
+        return element.TryGetSingle(out var value) && float.IsFinite(value) && value >= min
+            ? value
+            : throw Problem($"must be a finite number of at least {min}");
     }
 
     /// <summary>A string that is not empty.</summary>

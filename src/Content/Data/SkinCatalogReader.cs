@@ -8,32 +8,38 @@ namespace Plumwick.Content.Data;
 internal static class SkinCatalogReader
 {
     public static CountryballCollectionData Countries(DataNode root, Func<string, Sprite?> art) =>
-        new(Entries<Countries, CountryballData>(root, "country", (entry, key) => new CountryballData(key, art(entry["sprite"].Text())), "sprite"));
+        new(Entries<Countries, CountryballData>(root, "country", art, (_, skin) => new CountryballData(skin.Key, skin.Sprite, skin.Name)));
 
     public static EmotionsCollectionData Emotions(DataNode root, Func<string, Sprite?> art) =>
-        new(Entries<EmotionTypes, EmotionData>(root, "emotion", (entry, key) => new EmotionData(key, art(entry["sprite"].Text())), "sprite"));
+        new(Entries<EmotionTypes, EmotionData>(root, "emotion", art, (_, skin) => new EmotionData(skin.Key, skin.Sprite, skin.Name)));
 
     public static HatsCollectionData Hats(DataNode root, Func<string, Sprite?> art) =>
         new(Entries<HatTypes, HatData>(
             root,
             "hat",
-            (entry, key) => new HatData(key, entry["position"].Vector(), Rows(entry["levels"], HatRow), art(entry["sprite"].Text())),
-            "sprite", "position", "levels"));
+            art,
+            (entry, skin) => new HatData(skin.Key, entry["position"].Vector(), Rows(entry["levels"], HatRow), skin.Sprite, skin.Name),
+            "position", "levels"));
 
     public static WeaponCollectionData Weapons(DataNode root, Func<string, Sprite?> art) =>
         new(Entries<WeaponTypes, WeaponData>(
             root,
             "weapon",
-            (entry, key) => new WeaponData(key, entry["particlePosition"].Vector(), Rows(entry["levels"], WeaponRow), art(entry["sprite"].Text())),
-            "sprite", "particlePosition", "levels"));
+            art,
+            (entry, skin) => new WeaponData(skin.Key, entry["particlePosition"].Vector(), Rows(entry["levels"], WeaponRow), skin.Sprite, skin.Name),
+            "particlePosition", "levels"));
 
-    private static List<TData> Entries<TKey, TData>(DataNode root, string keyName, Func<DataNode, TKey, TData> build, params string[] properties)
+    /// <summary>Entries with their key, name and sprite, and the other <paramref name="properties"/> of the category.</summary>
+    private static List<TData> Entries<TKey, TData>(
+        DataNode root, string keyName, Func<string, Sprite?> art, Func<DataNode, Skin<TKey>, TData> build, params string[] properties)
         where TKey : struct, Enum
     {
-        var entries = root.Items().Select(entry => entry.Allow([keyName, .. properties])).ToList();
+        var entries = root.Items().Select(entry => entry.Allow([keyName, "name", "sprite", .. properties])).ToList();
         var keys = entries.Select(entry => (Key: entry[keyName].Enum<TKey>(), Node: entry[keyName])).ToList();
         DataRules.UniqueKeys(keys, keyName);
-        return entries.Select((entry, index) => build(entry, keys[index].Key)).ToList();
+        return entries
+            .Select((entry, index) => build(entry, new Skin<TKey>(keys[index].Key, entry["name"].Text(), art(entry["sprite"].Text()))))
+            .ToList();
     }
 
     /// <summary>Upgrade rows, which must be numbered 1, 2, 3... in order, because users look them up by position too.</summary>
@@ -58,4 +64,6 @@ internal static class SkinCatalogReader
         return new(row["level"].Int(), row["price"].Int(0), row["damage"].Int(0), row["bulletsCount"].Int(1), row["reloadSpeed"].Float(0),
             row["shootForce"].Int(0));
     }
+
+    private readonly record struct Skin<TKey>(TKey Key, string Name, Sprite? Sprite);
 }

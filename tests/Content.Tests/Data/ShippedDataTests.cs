@@ -27,6 +27,23 @@ public class ShippedDataTests
     }
 
     [Fact]
+    public void Sprites_named_in_the_files_are_asked_of_the_sprite_source()
+    {
+        var asked = new List<string>();
+
+        CatalogLoader.Load(CatalogLoader.DefaultDirectory, name =>
+        {
+            asked.Add(name);
+            return null;
+        });
+
+        Assert.Contains("flags/chad", asked);
+        Assert.Contains("hats/baseball-cap", asked);
+        Assert.Contains("shop/cell-emerald", asked);
+        Assert.Contains("leagues/iron-1", asked);
+    }
+
+    [Fact]
     public void The_first_upgrade_of_the_start_weapon_takes_two_to_three_ordinary_battles()
     {
         var start = (WeaponData)Catalogs.StartWeapon.StartData;
