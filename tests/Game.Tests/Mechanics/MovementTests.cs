@@ -182,4 +182,23 @@ public class MovementTests
         ball.Steer(new Vector2(1, 0));
         Assert.False(ball.Rigidbody.Simulated);
     }
+
+    [Fact]
+    public void A_ball_that_lands_while_the_oval_stick_is_held_walks_the_way_it_is_pushed()
+    {
+        var world = new BallWorld();
+        world.Floor(new Vector2(0, -5.5f), new Vector2(40, 10));
+        var ball = world.Ball("b", new Vector2(0, 3), oval: true);
+        world.Start(ball);
+
+        for (int frame = 0; frame < 90; frame++)
+        {
+            ball.Steer(new Vector2(1, 0));
+            world.Host.Step();
+        }
+
+        Assert.Equal(0, ball.Position.Y, 0.05f);
+        Assert.True(ball.Position.X > 1, $"walked only to {ball.Position.X}");
+        Assert.True(ball.Rigidbody.Velocity.X > 0);
+    }
 }
