@@ -1,4 +1,5 @@
 using BrindlefoxAds;
+using BrindlefoxAds.Sdk;
 using Plumwick.Analytics;
 using Plumwick.Content.Art;
 using Plumwick.Content.Art.Ui;
@@ -77,6 +78,7 @@ public static class GameComposition
         var ads = runtime.CreateObject("AdsManager");
         ads.SetActive(false);
         ads.AddComponent<AdsManager>();
+        ads.AddComponent<PlaceholderAdView>();
         runtime.Scenes.KeepAcrossLoads(ads);
         ads.SetActive(true);
 
