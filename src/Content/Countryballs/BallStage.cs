@@ -24,6 +24,9 @@ public sealed class BallStage : Component, IGameInitElement
     private const float DropHeight = 40f;
     private readonly List<(VessaEntity Ball, StagedBall Setting)> _balls = [];
 
+    /// <summary>The scene's bomb pools.</summary>
+    public BulletsFactoryCollection Pools { get; private set; } = null!;
+
     /// <summary>The balls on the stage, in the order given.</summary>
     public IReadOnlyList<VessaEntity> Balls => _balls.ConvertAll(b => b.Ball);
 
@@ -37,6 +40,7 @@ public sealed class BallStage : Component, IGameInitElement
         var pools = ProjectileTemplates.Pools(runtime, art, colors);
         scene.Installers.Add(new BombPoolsInstaller(pools));
         var stage = runtime.CreateObject("Stage").AddComponent<BallStage>();
+        stage.Pools = pools;
         foreach (var setting in balls)
         {
             var ball = runtime.Instantiate(setting.Template).GetComponent<VessaEntity>()
