@@ -14,6 +14,8 @@ public class MovementTests
         var world = new BallWorld();
         world.Floor(new Vector2(0, -5.5f), new Vector2(20, 10));
         var ball = world.Ball("b", Vector2.Zero);
+        // The mechanic's own defaults: ten rays of 0.75.
+        ball.Move.RaycastCount = 10;
         world.Start(ball);
 
         var points = ball.Move.NearPoints();

@@ -74,6 +74,7 @@ public sealed class TestBall
         Move.LayerMask = BallWorld.LandMask;
         Move.Rigidbody = Rigidbody;
         Move.ThrowMechanic = Throw;
+        Move.RaycastCount = CountryballTuning.RaycastCount;
         _lifecycle.Add(Move);
 
         var reaction = Root.AddComponent<ExplosionReaction>();

@@ -37,6 +37,12 @@ public static class CountryballTuning
     /// </summary>
     public const float PressSpeed = 2.5f;
 
+    /// <summary>
+    /// Rays in the ring that finds the land: fine enough that the ball's tilt follows the land closely and that it
+    /// does not wedge itself into the small notches of a rocky underside.
+    /// </summary>
+    public const int RaycastCount = 24;
+
     /// <summary>Knock-back speed away from an explosion.</summary>
     public const int KnockBackForce = 10;
 
