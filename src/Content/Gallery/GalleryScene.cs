@@ -80,60 +80,28 @@ public static class GalleryScene
         var orbit = bomb.SceneObject.AddComponent<GalleryOrbit>();
         orbit.Centre = centre;
         orbit.Phase = index * 0.7f;
-        var trail = bomb.SceneObject.AddComponent<TrailRenderer>();
-        trail.SortingLayer = SortingLayers.Effects;
-        trail.StartWidth = 0.32f;
-        trail.Lifetime = 0.5f;
-        trail.StartColor = BombArt.TrailColor(color);
-        trail.EndColor = BombArt.TrailColor(color).WithAlpha(0);
+        EffectLooks.AddBombTrail(bomb.SceneObject, color);
     }
 
-    private static void AddExplosion(EngineRuntime runtime, ArtLibrary art, Vector2 position)
+    // The gallery plays its one-shot effects over and over, each system on its own cycle.
+    private static void AddExplosion(EngineRuntime runtime, ArtLibrary art, Vector2 position) =>
+        PlayLooping(EffectLooks.AddExplosion(EffectObject(runtime, "Explosion", position), art));
+
+    private static void AddMuzzleFlash(EngineRuntime runtime, ArtLibrary art, Vector2 position) =>
+        PlayLooping(EffectLooks.AddMuzzleFlash(EffectObject(runtime, "Muzzle flash", position), art));
+
+    private static SceneObject EffectObject(EngineRuntime runtime, string name, Vector2 position)
     {
-        var blast = Particles(runtime, "Explosion", position, art.Explosion, burst: 14, speed: new FloatRange(0.6f, 2.2f), size: new FloatRange(0.35f, 0.7f), lifetime: new FloatRange(0.35f, 0.6f));
-        blast.EndSizeFactor = 1.6f;
-        blast.EndColor = Color.White.WithAlpha(0);
-        var smoke = Particles(runtime, "Smoke", position, art.Smoke, burst: 6, speed: new FloatRange(0.2f, 0.7f), size: new FloatRange(0.4f, 0.6f), lifetime: new FloatRange(0.6f, 0.9f), parent: blast.SceneObject);
-        smoke.SortingOrder = -1;
-        smoke.Gravity = -0.8f;
-        smoke.StartColor = new Color(90, 90, 100, 200);
-        smoke.EndColor = new Color(90, 90, 100, 0);
-        smoke.EndSizeFactor = 2f;
-        var sparks = Particles(runtime, "Sparks", position, art.Spark, burst: 10, speed: new FloatRange(2.5f, 4f), size: new FloatRange(0.12f, 0.22f), lifetime: new FloatRange(0.25f, 0.45f), parent: blast.SceneObject);
-        sparks.Additive = true;
-        sparks.Gravity = 6f;
-        sparks.StartColor = Color.FromHex("#FFE066");
-        sparks.EndColor = Color.FromHex("#FF7A00").WithAlpha(0);
-        blast.Play();
+        var effect = runtime.CreateObject(name);
+        effect.Transform.Position = new Vector3(position, 0);
+        return effect;
     }
 
-    private static void AddMuzzleFlash(EngineRuntime runtime, ArtLibrary art, Vector2 position)
+    private static void PlayLooping(ParticleSystem system)
     {
-        var flash = Particles(runtime, "Muzzle flash", position, art.MuzzleFlash, burst: 1, speed: FloatRange.Constant(0f), size: FloatRange.Constant(1.1f), lifetime: FloatRange.Constant(0.2f));
-        flash.Duration = 0.5f;
-        flash.EndColor = Color.White.WithAlpha(0);
-        flash.Additive = true;
-        flash.Play();
-    }
-
-    private static ParticleSystem Particles(EngineRuntime runtime, string name, Vector2 position, Texture texture, int burst,
-        FloatRange speed, FloatRange size, FloatRange lifetime, SceneObject? parent = null)
-    {
-        var particles = runtime.CreateObject(name, parent);
-        particles.Transform.Position = new Vector3(position, 0);
-        var system = particles.AddComponent<ParticleSystem>();
-        system.SortingLayer = SortingLayers.Effects;
-        system.SortingOrder = 5;
-        system.Texture = texture;
-        system.Duration = 1.2f;
-        system.Bursts = [new ParticleBurst(0f, burst)];
-        system.StartSpeed = speed;
-        system.StartSize = size;
-        system.StartLifetime = lifetime;
-        system.StartRotation = new FloatRange(0f, 360f);
-        system.AngularVelocity = new FloatRange(-90f, 90f);
-        system.ShapeRadius = 0.15f;
-        return system;
+        foreach (var part in system.SceneObject.GetComponentsInChildren<ParticleSystem>(includeInactive: true))
+            part.Looping = true;
+        system.Play();
     }
 
     /// <summary>The background of <paramref name="division"/> filling the view, and a strip of land with grass between water.</summary>
