@@ -19,7 +19,6 @@ public static class GalleryScene
 
     private const int Columns = 12;
     private const float Spacing = 1.5f;
-    private const float BallPixelsPerUnit = 256f;
 
     /// <summary>Half the height the gallery's camera shows, in world units.</summary>
     public const float CameraSize = VirtualScreen.Height / 200f;
@@ -43,7 +42,7 @@ public static class GalleryScene
         var hats = HatArt.Hats.Prepend("None").ToArray();
         for (int i = 0; i < FlagArt.Countries.Count; i++)
         {
-            AddBall(runtime, art, BallPosition(i), FlagArt.Countries[i], faces[i % faces.Length], hats[i % hats.Length], WeaponArt.Weapons[i % WeaponArt.Weapons.Count]);
+            CountryballLooks.AddBall(runtime, art, BallPosition(i), FlagArt.Countries[i], faces[i % faces.Length], hats[i % hats.Length], WeaponArt.Weapons[i % WeaponArt.Weapons.Count]);
         }
         for (int i = 0; i < BombArt.Colors.Count; i++)
             AddBomb(runtime, art, new Vector2((i - 4) * 1.55f - 1.5f, -2.3f), BombArt.Colors[i], i);
@@ -52,31 +51,9 @@ public static class GalleryScene
         runtime.Log.Info(ReadyMessage);
     }
 
-    /// <summary>
-    /// A countryball at <paramref name="position"/>: the ball's material shows the flag and the face, with the hat
-    /// ("None": no hat) and the weapon as sprites on child objects.
-    /// </summary>
-    public static SceneObject AddBall(EngineRuntime runtime, ArtLibrary art, Vector2 position, string country, string face, string hat, string weapon)
-    {
-        var ball = runtime.CreateObject("Ball " + country);
-        ball.Transform.Position = new Vector3(position, 0);
-        var body = ball.AddComponent<SpriteRenderer>();
-        body.Sprite = Sprite.Create(art.BallMask, BallPixelsPerUnit);
-        body.SharedMaterial = CountryballMaterial.Create(art.Flag(country), art.Face(face));
-        body.SortingLayer = SortingLayers.Characters;
-        if (hat != "None")
-        {
-            var hatRenderer = AddSprite(runtime, "Hat " + hat, art.Hat(hat), new Vector3(0, 0.31f, 0), SortingLayers.Characters, 1, ball, new Vector2(0.5f, 0f), BallPixelsPerUnit);
-            hatRenderer.Transform.LocalScale = new Vector3(1.05f, 1.05f, 1);
-        }
-        var gun = AddSprite(runtime, "Weapon " + weapon, art.Weapon(weapon), new Vector3(0.3f, -0.3f, 0), SortingLayers.Characters, 2, ball, new Vector2(0.4f, 0.4f), BallPixelsPerUnit);
-        gun.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
-        return ball;
-    }
-
     private static void AddBomb(EngineRuntime runtime, ArtLibrary art, Vector2 centre, string color, int index)
     {
-        var bomb = AddSprite(runtime, "Bomb " + color, art.Bomb(color), new Vector3(centre, 0), SortingLayers.Effects, 1, pixelsPerUnit: 160f);
+        var bomb = SpriteObjects.Add(runtime, "Bomb " + color, art.Bomb(color), new Vector3(centre, 0), SortingLayers.Effects, 1, pixelsPerUnit: 160f);
         var orbit = bomb.SceneObject.AddComponent<GalleryOrbit>();
         orbit.Centre = centre;
         orbit.Phase = index * 0.7f;
@@ -108,7 +85,7 @@ public static class GalleryScene
     public static void AddScenery(EngineRuntime runtime, ArtLibrary art, string division)
     {
         var background = art.Background(division);
-        AddSprite(runtime, "Background", background, new Vector3(0, 0, 5), SortingLayers.Background, pixelsPerUnit: background.Width / (2f * CameraSize * VirtualScreen.Aspect));
+        SpriteObjects.Add(runtime, "Background", background, new Vector3(0, 0, 5), SortingLayers.Background, pixelsPerUnit: background.Width / (2f * CameraSize * VirtualScreen.Aspect));
         const float Top = -3.2f;
         const float Bottom = -5.6f;
         const float Left = -9.8f;
@@ -133,16 +110,4 @@ public static class GalleryScene
         [new(min.X, min.Y), new(max.X, min.Y), new(max.X, max.Y), new(min.X, max.Y)],
         [new(0, repeats.Y), new(repeats.X, repeats.Y), new(repeats.X, 0), new(0, 0)],
         [0, 1, 2, 0, 2, 3]);
-
-    private static SpriteRenderer AddSprite(EngineRuntime runtime, string name, Texture texture, Vector3 localPosition, int layer,
-        int order = 0, SceneObject? parent = null, Vector2? pivot = null, float pixelsPerUnit = 100f)
-    {
-        var sceneObject = runtime.CreateObject(name, parent);
-        sceneObject.Transform.LocalPosition = localPosition;
-        var renderer = sceneObject.AddComponent<SpriteRenderer>();
-        renderer.Sprite = Sprite.Create(texture, pivot ?? new Vector2(0.5f, 0.5f), pixelsPerUnit);
-        renderer.SortingLayer = layer;
-        renderer.SortingOrder = order;
-        return renderer;
-    }
 }
