@@ -10,8 +10,8 @@ using Texture = Plumwick.Engine.Rendering.Texture;
 namespace Plumwick.Engine.Raylib;
 
 /// <summary>
-/// Draws the user interface over the world: every canvas's images (whole, sliced or filled) and labels in drawing
-/// order, with their group alpha, control tints and clipping, and the caret of the focused text field.
+/// Draws the user interface over the world: every canvas's images (whole, sliced or filled, with their shine) and
+/// labels in drawing order, with their group alpha, control tints and clipping, and the caret of the focused text field.
 /// </summary>
 public sealed class RaylibUiRenderer : IScreenLayer
 {
@@ -78,11 +78,20 @@ public sealed class RaylibUiRenderer : IScreenLayer
         uint texture = _textures.Get(sprite?.Texture ?? _white).Id;
         var tint = color.ToRaylib();
         if (image.Type == ImageType.Sliced && sprite is not null)
-        {
             DrawSliced(image, sprite, texture, tint);
-            return;
+        else
+            DrawFan(image, texture, tint, image.VisibleOutline());
+        if (image.SceneObject.GetComponent<ShineEffect>() is { IsActiveAndEnabled: true, Band: { } band } shine)
+        {
+            BeginBlendMode(BlendMode.Additive);
+            var light = EngineColor.White.Fade(shine.Brightness * color.A / 255f).ToRaylib();
+            DrawFan(image, texture, light, [new(band.From, 0f), new(band.To, 0f), new(band.To, 1f), new(band.From, 1f)]);
+            EndBlendMode();
         }
-        var outline = image.VisibleOutline();
+    }
+
+    private void DrawFan(Image image, uint texture, Raylib_cs.Color tint, IReadOnlyList<Vector2> outline)
+    {
         if (outline.Count < 3)
             return;
         // Each triangle of the fan goes as a quad with its last corner twice: switching the batch to triangles

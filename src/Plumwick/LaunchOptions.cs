@@ -10,6 +10,7 @@ public sealed record LaunchOptions
           --data-dir PATH   where saves and logs are kept
                             (default: $XDG_DATA_HOME/plumwick, else ~/.local/share/plumwick)
           --gallery         show every flag, face, hat, weapon and bomb for review
+          --land-preview    show a level's land with three craters cut into it
           --help            show this text and exit
         """;
 
@@ -18,6 +19,9 @@ public sealed record LaunchOptions
 
     /// <summary>True when the art gallery was asked for instead of the game.</summary>
     public bool ShowGallery { get; init; }
+
+    /// <summary>True when the land preview was asked for instead of the game.</summary>
+    public bool ShowLandPreview { get; init; }
 
     /// <summary>True when the help text was asked for.</summary>
     public bool ShowHelp { get; init; }
@@ -36,6 +40,9 @@ public sealed record LaunchOptions
                     break;
                 case "--gallery":
                     options = options with { ShowGallery = true };
+                    break;
+                case "--land-preview":
+                    options = options with { ShowLandPreview = true };
                     break;
                 case "--data-dir" when i + 1 < args.Count && !string.IsNullOrWhiteSpace(args[i + 1]):
                     options = options with { DataDirectory = args[++i] };

@@ -1,6 +1,7 @@
 using Plumwick.Content.Art;
 using Plumwick.Content.Composition;
 using Plumwick.Content.Gallery;
+using Plumwick.Content.Levels;
 using Plumwick.Content.Scenes;
 using Plumwick.Engine;
 using Plumwick.Engine.Platform;
@@ -39,10 +40,10 @@ public static class Program
             runtime.AddSystem(new ApplicationSettings());
             var project = GameComposition.Compose(runtime, dataDirectory);
             GalleryScene.Register(runtime, project.Resolve<ArtLibrary>());
-            runtime.AddSystem(new StartupSplash());
+            LandPreviewScene.Register(runtime);
             RaylibBackend? backend = null;
             new RaylibHost(runtime, new WindowOptions()).Run(
-                options.ShowGallery ? GalleryScene.Name : SceneNames.Boot,
+                options.ShowGallery ? GalleryScene.Name : options.ShowLandPreview ? LandPreviewScene.Name : SceneNames.Boot,
                 beforeFirstScene: r =>
                 {
                     backend = RaylibBackend.Attach(r);

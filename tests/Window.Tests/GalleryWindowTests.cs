@@ -18,7 +18,9 @@ public class GalleryWindowTests(VirtualDisplay display)
         Skip.If(display.SkipReason is not null, display.SkipReason);
         using var game = GameProcess.Start(display.Display!, null, "--gallery");
         Assert.True(game.WaitForOutput(GalleryScene.ReadyMessage, StartTimeout), game.Output);
-        Thread.Sleep(1500);
+        Assert.True(game.WaitForOutput("Scene 'Gallery' loaded", StartTimeout), game.Output);
+        // The first frames upload every texture; a loaded machine needs a few seconds for them.
+        Thread.Sleep(3000);
 
         var shot = Screenshot.Capture(display.Display!, Path.Combine(game.DataDirectory, "gallery.png"));
 

@@ -2,6 +2,8 @@ using BrindlefoxAds;
 using BrindlefoxAds.Sdk;
 using Plumwick.Analytics;
 using Plumwick.Content.Art;
+using Plumwick.Content.Countryballs;
+using Plumwick.Content.Data;
 using Plumwick.Content.Art.Ui;
 using Plumwick.Content.Sound;
 using BrindlefoxAnalytics;
@@ -10,9 +12,7 @@ using Plumwick.Content.Scenes;
 using Plumwick.Engine;
 using Plumwick.Engine.Injection;
 using Plumwick.Engine.Platform;
-using Plumwick.Enums;
 using Plumwick.Installers;
-using Plumwick.ScriptableObjects;
 
 namespace Plumwick.Content.Composition;
 
@@ -42,7 +42,10 @@ public static class GameComposition
         project.Bind(runtime.Log);
         project.Bind(opener);
         project.Bind(pages);
-        project.Bind(new ArtLibrary());
+        var art = new ArtLibrary();
+        project.Bind(art);
+        var catalogs = CatalogLoader.Load(CatalogLoader.DefaultDirectory, SkinSprites.From(art));
+        project.Bind(catalogs);
         project.Bind(new UiArtLibrary());
         project.Bind(new SoundLibrary());
         project.Bind(new Haptics());
@@ -61,10 +64,10 @@ public static class GameComposition
             _leaderboardStartValue = LeaderboardStartPosition,
             _defaultName = DefaultName,
             _privacyPolicyURL = pages.PrivacyPolicy,
-            _startCountryballDataCollection = new StartSkinsDataCollection(new CountryballData(Countries.Poland)),
-            _startHatsStartSkinsData = new StartSkinsDataCollection(new HatData(HatTypes.None, default, [])),
-            _startEmotionsStartSkinsData = new StartSkinsDataCollection(new EmotionData(EmotionTypes.Default)),
-            _startWeaponStartSkinsData = new StartSkinsDataCollection(new WeaponData(WeaponTypes.RocketLauncher, default, [])),
+            _startCountryballDataCollection = catalogs.StartCountry,
+            _startHatsStartSkinsData = catalogs.StartHat,
+            _startEmotionsStartSkinsData = catalogs.StartEmotion,
+            _startWeaponStartSkinsData = catalogs.StartWeapon,
         }.InstallBindings(project);
 
         CreateRunManagers(runtime, dataDirectory);

@@ -2,7 +2,6 @@ using System.Numerics;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
-using Category = nkast.Aether.Physics2D.Dynamics.Category;
 
 namespace Plumwick.Engine.Physics;
 
@@ -145,12 +144,15 @@ public abstract class Collider2D : Component
     /// <summary>Adds one fixture for this collider, with its trigger flag and friction.</summary>
     internal Fixture CreateFixture(Body body, Shape shape)
     {
-        var fixture = body.CreateFixture(shape);
-        fixture.Tag = this;
-        fixture.IsSensor = _isTrigger;
-        fixture.Friction = DefaultFriction;
-        fixture.Restitution = 0;
-        ApplyFilter(fixture);
+        // Settings go in before the fixture joins the body: a filter change later touches every proxy of a chain.
+        var fixture = new Fixture(shape)
+        {
+            Tag = this,
+            IsSensor = _isTrigger,
+            Friction = DefaultFriction,
+            Restitution = 0,
+        };
+        body.Add(fixture);
         return fixture;
     }
 
@@ -180,17 +182,17 @@ public abstract class Collider2D : Component
         return bounds;
     }
 
-    /// <summary>Puts the fixtures on the object's layer with the layers it collides with; the library refilters on change.</summary>
+    /// <summary>
+    /// Has the library ask the world's layer filter again for this collider's contacts (after a layer or matrix
+    /// change); a change of collision group is what makes it do so.
+    /// </summary>
     internal void Refilter()
     {
         foreach (var fixture in Fixtures)
-            ApplyFilter(fixture);
-    }
-
-    private void ApplyFilter(Fixture fixture)
-    {
-        fixture.CollisionCategories = (Category)PhysicsLayers.Mask(Layer);
-        fixture.CollidesWith = (Category)World!.CollisionMatrix.MaskOf(Layer);
+        {
+            fixture.CollisionGroup = 1;
+            fixture.CollisionGroup = 0;
+        }
     }
 
     private void FixturesChanged()

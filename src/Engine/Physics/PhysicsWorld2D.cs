@@ -26,6 +26,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     public PhysicsWorld2D(EngineRuntime runtime)
     {
         _contacts = new ContactTracker(runtime.Log);
+        _world.ContactManager.ContactFilter = Collides;
         CollisionMatrix.Changed += RefilterAll;
     }
 
@@ -191,6 +192,9 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
             }
         }
     }
+
+    private bool Collides(Fixture a, Fixture b) =>
+        a.Tag is Collider2D first && b.Tag is Collider2D second && CollisionMatrix.Collides(first.Layer, second.Layer);
 
     private void RefilterAll()
     {

@@ -1,7 +1,4 @@
 using System.Numerics;
-using nkast.Aether.Physics2D.Collision.Shapes;
-using nkast.Aether.Physics2D.Common;
-using Vector2 = System.Numerics.Vector2;
 using nkast.Aether.Physics2D.Dynamics;
 using Plumwick.Engine.Shapes;
 
@@ -10,15 +7,16 @@ namespace Plumwick.Engine.Physics;
 /// <summary>
 /// A collider of one or more closed paths (local coordinates, kept exactly as set), each a solid area: a point inside
 /// overlaps it and a ray starting inside hits it at its origin. Only the paths that changed are handed to the physics
-/// library again. A small convex path becomes one solid polygon; any other path becomes a closed chain of edges (cheap
-/// to rebuild, so land can be cut every frame) whose inside is answered by an exact point-in-polygon test; a trigger
-/// path that is not convex is split into triangles so that overlaps inside it are reported too.
+/// library again. A small convex path becomes one solid polygon; any other path becomes chains of edges (cheap to
+/// rebuild, so land can be cut every frame; a long path is split into runs so that a cut replaces only the runs it
+/// changed) whose inside is answered by an exact point-in-polygon test; a trigger path that is not convex is split
+/// into triangles so that overlaps inside it are reported too.
 /// </summary>
 public sealed class PolygonCollider2D : Collider2D
 {
     [Authored] private List<Vector2[]> _paths = [];
 
-    private List<BuiltPath> _built = [];
+    private List<BuiltPiece> _built = [];
     private int _version;
     private int _worldPathsVersion = -1;
     private Matrix3x2 _worldPathsMatrix;
@@ -87,43 +85,46 @@ public sealed class PolygonCollider2D : Collider2D
         Points = ring;
     }
 
-    /// <summary>How many paths were handed to the physics library since the collider was enabled (for measurements).</summary>
-    internal int PathsBuilt { get; private set; }
+    /// <summary>How many fixtures were made since the collider was enabled (for measurements and tests).</summary>
+    internal int FixturesMade { get; private set; }
 
-    internal override IEnumerable<Fixture> Fixtures => _built.SelectMany(b => b.Fixtures);
+    internal override IEnumerable<Fixture> Fixtures => _built.Select(b => b.Fixture);
 
     internal override void AttachShapes(Body body, Matrix3x2 toBody)
     {
-        _built = _paths.Select(path => new BuiltPath(path, BuildPath(body, path, toBody))).ToList();
+        _built = [];
+        foreach (var piece in _paths.SelectMany(path => Pieces(path, toBody)))
+            _built.Add(Make(body, piece));
     }
 
     internal override void DetachShapes()
     {
         foreach (var built in _built)
-            Remove(built.Fixtures);
+            built.Fixture.Body?.Remove(built.Fixture);
         _built.Clear();
     }
 
-    // Paths are matched by their points, not their index: a cut that reorders the paths rebuilds only new ones.
+    // Pieces are matched by their points, not by path index: a cut that reorders paths or changes one stretch of a
+    // long outline makes new fixtures only for what is new.
     internal override void RefreshShapes(Body body, Matrix3x2 toBody)
     {
-        var old = _built;
-        _built = new List<BuiltPath>(_paths.Count);
-        foreach (var path in _paths)
+        var old = new Dictionary<ShapePiece, Stack<Fixture>>();
+        foreach (var built in _built)
         {
-            int match = old.FindIndex(b => b.Path.AsSpan().SequenceEqual(path));
-            if (match >= 0)
-            {
-                _built.Add(old[match]);
-                old.RemoveAt(match);
-            }
-            else
-            {
-                _built.Add(new BuiltPath(path, BuildPath(body, path, toBody)));
-            }
+            if (!old.TryGetValue(built.Piece, out var fixtures))
+                old.Add(built.Piece, fixtures = new Stack<Fixture>());
+            fixtures.Push(built.Fixture);
         }
-        foreach (var unused in old)
-            Remove(unused.Fixtures);
+        _built = [];
+        foreach (var piece in _paths.SelectMany(path => Pieces(path, toBody)))
+        {
+            if (old.TryGetValue(piece, out var kept) && kept.Count > 0)
+                _built.Add(new BuiltPiece(piece, kept.Pop()));
+            else
+                _built.Add(Make(body, piece));
+        }
+        foreach (var unused in old.Values.SelectMany(f => f))
+            unused.Body?.Remove(unused);
     }
 
     internal override Vector2 ClosestPointWorld(Vector2 point, Matrix3x2 toWorld)
@@ -182,22 +183,23 @@ public sealed class PolygonCollider2D : Collider2D
         MarkForRefresh();
     }
 
-    private static void Remove(List<Fixture> fixtures)
+    private BuiltPiece Make(Body body, ShapePiece piece)
     {
-        foreach (var fixture in fixtures)
-            fixture.Body?.Remove(fixture);
+        FixturesMade++;
+        return new BuiltPiece(piece, CreateFixture(body, piece.CreateShape()));
     }
 
-    private List<Fixture> BuildPath(Body body, Vector2[] path, Matrix3x2 toBody)
+    // A small convex path is one solid polygon; a trigger path is solid triangles; any other path is chain runs
+    // (or one loop when short), whose inside the exact point-in-polygon test answers.
+    private List<ShapePiece> Pieces(Vector2[] path, Matrix3x2 toBody)
     {
-        PathsBuilt++;
         var ring = Clean(path, toBody);
-        var fixtures = new List<Fixture>();
+        var pieces = new List<ShapePiece>();
         if (ring.Count < 3 || Math.Abs(PolygonMath.SignedArea(ring)) < 1e-8)
-            return fixtures;
+            return pieces;
         if (ring.Count <= nkast.Aether.Physics2D.Settings.MaxPolygonVertices && PolygonMath.IsConvex(ring))
         {
-            fixtures.Add(CreateFixture(body, new PolygonShape(CounterClockwise(ring), 1)));
+            pieces.Add(ShapePiece.Polygon(ring));
         }
         else if (IsTrigger)
         {
@@ -206,14 +208,16 @@ public sealed class PolygonCollider2D : Collider2D
             {
                 Vector2[] triangle = [ring[triangles[t]], ring[triangles[t + 1]], ring[triangles[t + 2]]];
                 if (Math.Abs(PolygonMath.SignedArea(triangle)) > 1e-8)
-                    fixtures.Add(CreateFixture(body, new PolygonShape(CounterClockwise(triangle), 1)));
+                    pieces.Add(ShapePiece.Polygon(triangle));
             }
         }
         else
         {
-            fixtures.Add(CreateFixture(body, new ChainShape(ToVertices(ring), createLoop: true)));
+            pieces.AddRange(ChainRuns.Split(ring));
+            if (pieces.Count == 0)
+                pieces.Add(ShapePiece.Loop(ring));
         }
-        return fixtures;
+        return pieces;
     }
 
     // The library wants no two neighbouring vertices closer than its slop.
@@ -232,21 +236,5 @@ public sealed class PolygonCollider2D : Collider2D
         return ring;
     }
 
-    private static Vertices CounterClockwise(IReadOnlyList<Vector2> ring)
-    {
-        var vertices = ToVertices(ring);
-        if (!PolygonMath.IsCounterClockwise(ring))
-            vertices.Reverse();
-        return vertices;
-    }
-
-    private static Vertices ToVertices(IReadOnlyList<Vector2> ring)
-    {
-        var vertices = new Vertices(ring.Count);
-        foreach (var point in ring)
-            vertices.Add(PhysicsUnits.ToPhysics(point));
-        return vertices;
-    }
-
-    private sealed record BuiltPath(Vector2[] Path, List<Fixture> Fixtures);
+    private sealed record BuiltPiece(ShapePiece Piece, Fixture Fixture);
 }

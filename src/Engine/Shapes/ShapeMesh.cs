@@ -34,7 +34,7 @@ public sealed class ShapeMesh
     /// <summary>The edge strip's vertices: an inner and an outer vertex per outline point, then the closing pair.</summary>
     public Vector2[] EdgeVertices { get; }
 
-    /// <summary>Edge texture coordinates: u runs along the outline in texture lengths (repeat), v is 0 inside and 1 outside.</summary>
+    /// <summary>Edge texture coordinates: u runs along the outline in texture lengths (repeat); v is 0 outside (the texture's top row) and 1 inside.</summary>
     public Vector2[] EdgeUvs { get; }
 
     /// <summary>Edge triangles, three indices into <see cref="EdgeVertices"/> each, counter-clockwise.</summary>

@@ -48,8 +48,8 @@ public static class ShapeMeshBuilder
             vertices[i * 2 + 1] = point + normal * half;
             if (i > 0)
                 along += Vector2.Distance(points[i - 1], point);
-            uvs[i * 2] = new Vector2(along / textureLength, 0);
-            uvs[i * 2 + 1] = new Vector2(along / textureLength, 1);
+            uvs[i * 2] = new Vector2(along / textureLength, 1);
+            uvs[i * 2 + 1] = new Vector2(along / textureLength, 0);
         }
         for (int i = 0; i < count; i++)
         {

@@ -22,7 +22,7 @@ public sealed class SplineShapeRenderer : Component
     /// <summary>Texture of the fill; it should repeat.</summary>
     public Texture? FillTexture { get => _fillTexture; set => _fillTexture = value; }
 
-    /// <summary>Texture of the edge strip: u along the outline (repeating), v from inside (0) to outside (1).</summary>
+    /// <summary>Texture of the edge strip: repeating along the outline, its top row outside the shape and its bottom row inside.</summary>
     public Texture? EdgeTexture { get => _edgeTexture; set => _edgeTexture = value; }
 
     /// <summary>Tint of the fill.</summary>

@@ -25,6 +25,13 @@ public static class Triangulator
             previous[i] = (i + count - 1) % count;
             next[i] = (i + 1) % count;
         }
+        // Only a reflex vertex can lie inside an ear, so the ear test looks at those alone.
+        var reflex = new List<int>();
+        for (int i = 0; i < count; i++)
+        {
+            if (!IsConvex(ring, previous[i], i, next[i], sign))
+                reflex.Add(i);
+        }
         var triangles = new List<int>((count - 2) * 3);
         int remaining = count;
         int current = 0;
@@ -34,11 +41,14 @@ public static class Triangulator
             int a = previous[current];
             int c = next[current];
             bool forced = misses >= remaining;
-            if (forced || IsEar(ring, previous, next, a, current, c, sign))
+            if (forced || IsEar(ring, reflex, a, current, c, sign))
             {
                 Emit(triangles, a, current, c, sign);
                 next[a] = c;
                 previous[c] = a;
+                reflex.Remove(current);
+                Recheck(ring, reflex, previous[a], a, c, sign);
+                Recheck(ring, reflex, a, c, next[c], sign);
                 remaining--;
                 misses = 0;
                 current = a;
@@ -53,21 +63,31 @@ public static class Triangulator
         return triangles.ToArray();
     }
 
-    private static bool IsEar(IReadOnlyList<Vector2> ring, int[] previous, int[] next, int a, int b, int c, float sign)
+    private static bool IsConvex(IReadOnlyList<Vector2> ring, int a, int b, int c, float sign) =>
+        PolygonMath.Cross(ring[b] - ring[a], ring[c] - ring[b]) * sign > 0;
+
+    // A reflex vertex may turn convex once a neighbour is clipped; a convex one never turns reflex.
+    private static void Recheck(IReadOnlyList<Vector2> ring, List<int> reflex, int a, int b, int c, float sign)
     {
+        if (IsConvex(ring, a, b, c, sign))
+            reflex.Remove(b);
+    }
+
+    private static bool IsEar(IReadOnlyList<Vector2> ring, List<int> reflex, int a, int b, int c, float sign)
+    {
+        if (!IsConvex(ring, a, b, c, sign))
+            return false;
         var pa = ring[a];
         var pb = ring[b];
         var pc = ring[c];
-        if (PolygonMath.Cross(pb - pa, pc - pb) * sign <= 0)
-            return false;
         float minX = MathF.Min(pa.X, MathF.Min(pb.X, pc.X));
         float maxX = MathF.Max(pa.X, MathF.Max(pb.X, pc.X));
         float minY = MathF.Min(pa.Y, MathF.Min(pb.Y, pc.Y));
         float maxY = MathF.Max(pa.Y, MathF.Max(pb.Y, pc.Y));
-        for (int i = next[c]; i != a; i = next[i])
+        foreach (int i in reflex)
         {
             var p = ring[i];
-            if (p.X < minX || p.X > maxX || p.Y < minY || p.Y > maxY || p == pa || p == pb || p == pc)
+            if (i == a || i == c || p.X < minX || p.X > maxX || p.Y < minY || p.Y > maxY || p == pa || p == pb || p == pc)
                 continue;
             if (InTriangle(pa, pb, pc, p, sign))
                 return false;

@@ -46,9 +46,7 @@ public sealed class Canvas : Component
         get => _matchWidthOrHeight;
         set
         {
-            if (!float.IsFinite(value))
-                throw new ArgumentOutOfRangeException(nameof(value), value, "The match must be a number from 0 to 1.");
-            _matchWidthOrHeight = Math.Clamp(value, 0f, 1f);
+            _matchWidthOrHeight = UnitInterval.Clamp(value, "The match");
             Fit();
         }
     }

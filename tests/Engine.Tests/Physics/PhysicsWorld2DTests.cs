@@ -232,4 +232,57 @@ public class PhysicsWorld2DTests
         physics.Host.Step(3);
         Assert.Equal(["enter ball", "stay ball", "stay ball"], zoneEvents.Events);
     }
+
+    private static Vector2[] LongGround(int points)
+    {
+        var ring = new List<Vector2> { new(-30, -2), new(30, -2) };
+        for (int i = 0; i < points - 2; i++)
+            ring.Add(new Vector2(30 - 60f * i / (points - 3), 0));
+        return ring.ToArray();
+    }
+
+    [Fact]
+    public void Changing_a_stretch_of_a_long_path_or_reordering_paths_makes_fixtures_only_for_what_is_new()
+    {
+        var physics = new PhysicsFixture();
+        var ground = LongGround(300);
+        var small = new Vector2[] { new(50, 0), new(51, 0), new(51, 1), new(50.5f, 0.4f), new(50, 1) };
+        var land = physics.Polygon("land", Vector2.Zero, ground, small);
+        physics.Host.Step();
+        int first = land.FixturesMade;
+        Assert.True(first > 6, $"a long path is split into runs, {first} fixtures");
+
+        var dented = (Vector2[])ground.Clone();
+        for (int i = 150; i < 155; i++)
+            dented[i] -= new Vector2(0, 0.3f);
+        land.SetPath(0, dented);
+        physics.Host.Step();
+        Assert.InRange(land.FixturesMade - first, 1, 3);
+
+        int second = land.FixturesMade;
+        land.SetPath(0, small);
+        land.SetPath(1, dented);
+        physics.Host.Step();
+        Assert.Equal(second, land.FixturesMade);
+        Assert.Same(land, physics.World.OverlapPoint(new Vector2(0, -1)));
+    }
+
+    [Fact]
+    public void A_ball_rolls_smoothly_across_the_runs_of_a_long_path()
+    {
+        var physics = new PhysicsFixture();
+        physics.Polygon("land", Vector2.Zero, LongGround(300));
+        var ball = physics.Ball("ball", new Vector2(-20, 0.5f));
+        ball.SleepingAllowed = false;
+        ball.Velocity = new Vector2(6, 0);
+        float bump = 0;
+        for (int i = 0; i < 200; i++)
+        {
+            physics.Host.Step();
+            bump = Math.Max(bump, Math.Abs(ball.Transform.Position.Y - 0.5f));
+        }
+        // Sliding turns into rolling at two thirds of the speed; a snag at a run's end would stop or lift it.
+        Assert.True(ball.Transform.Position.X > -5, $"ball at {ball.Transform.Position}");
+        Assert.True(bump < 0.02f, $"the ball left the ground by {bump}");
+    }
 }

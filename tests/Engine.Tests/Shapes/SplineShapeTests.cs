@@ -104,7 +104,7 @@ public class SplineShapeTests
         Assert.Equal(new Vector2(7, 2), mesh.FillUvs[2]);
         Assert.Equal(10, mesh.EdgeVertices.Length);
         Assert.Equal(24, mesh.EdgeTriangles.Length);
-        Assert.Equal(new Vector2(4, 1), mesh.EdgeUvs[^1]);
+        Assert.Equal(new Vector2(4, 0), mesh.EdgeUvs[^1]);
         // Half of width 1 × height 0.5 either side of the corner, along its mitre.
         Assert.True(Vector2.Distance(new Vector2(0.25f, 0.25f), mesh.EdgeVertices[0]) < 1e-5f, $"inner {mesh.EdgeVertices[0]}");
         Assert.True(Vector2.Distance(new Vector2(-0.25f, -0.25f), mesh.EdgeVertices[1]) < 1e-5f, $"outer {mesh.EdgeVertices[1]}");

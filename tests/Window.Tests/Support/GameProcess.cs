@@ -98,7 +98,14 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Waits for the game to end by itself.</summary>
-    public bool WaitForExit(TimeSpan timeout) => _process.WaitForExit(timeout);
+    public bool WaitForExit(TimeSpan timeout)
+    {
+        if (!_process.WaitForExit(timeout))
+            return false;
+        // The timed wait returns before the redirected output is read to its end; this wait drains it.
+        _process.WaitForExit();
+        return true;
+    }
 
     /// <summary>Kills the game if it still runs, and removes nothing: the data directory stays for inspection.</summary>
     public void Dispose()

@@ -5,29 +5,33 @@ using Plumwick.Engine.UI;
 
 namespace Plumwick.Tests.UiScreen;
 
-/// <summary>Writes, once the window has run a few frames, where the pressed button's centre is in window pixels.</summary>
+/// <summary>Writes, once the window has run a few frames, where the named controls' centres are in window pixels, then "controls ready".</summary>
 public sealed class ButtonReporter : Component
 {
     private const int FramesBeforeReport = 10;
 
-    private Button? _button;
+    private readonly List<(string Name, RectTransform Rect)> _controls = [];
     private Func<Letterbox>? _letterbox;
     private int _frames;
 
-    /// <summary>The button to report and the window's letterbox.</summary>
-    public void Configure(Button button, Func<Letterbox> letterbox)
+    /// <summary>The controls to report and the window's letterbox.</summary>
+    public void Configure(Func<Letterbox> letterbox, params (string Name, Component Control)[] controls)
     {
-        _button = button;
         _letterbox = letterbox;
+        foreach (var (name, control) in controls)
+            _controls.Add((name, RectTransform.Of(control.SceneObject)));
     }
 
     /// <inheritdoc />
     protected override void OnFrame()
     {
-        if (++_frames != FramesBeforeReport || _button is null || _letterbox is null)
+        if (++_frames != FramesBeforeReport || _letterbox is null)
             return;
-        var centre = RectTransform.Of(_button.SceneObject).WorldBounds.Center;
-        var window = _letterbox().ScreenToWindow(centre);
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"ready: {WidgetScreen.PressMe} at {window.X:0} {window.Y:0}"));
+        foreach (var (name, rect) in _controls)
+        {
+            var window = _letterbox().ScreenToWindow(rect.WorldBounds.Center);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} at {window.X:0} {window.Y:0}"));
+        }
+        Console.WriteLine("controls ready");
     }
 }

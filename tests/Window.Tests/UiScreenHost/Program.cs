@@ -5,7 +5,8 @@ namespace Plumwick.Tests.UiScreen;
 
 /// <summary>
 /// Opens a window showing a screen with every user-interface widget, for the window tests. Once the window is up it
-/// writes where the "Press me" button is in window pixels, and it writes a line for every click of a button.
+/// writes where the "Press me" button and the text field are in window pixels, then a line for every button click and
+/// every change of the field's text.
 /// </summary>
 public static class Program
 {
@@ -19,12 +20,14 @@ public static class Program
         runtime.Log.AddSink(new StandardErrorLogSink());
         RaylibBackend? backend = null;
         runtime.Scenes.Register(WidgetScreen.SceneName, _ => WidgetScreen.Build(runtime, () => backend!.Renderer.Letterbox));
-        new RaylibHost(runtime, new WindowOptions { Title = Title }).Run(WidgetScreen.SceneName, r =>
-        {
-            backend = RaylibBackend.Attach(r);
-            RaylibUi.Attach(r, backend);
-        });
-        backend?.Dispose();
+        new RaylibHost(runtime, new WindowOptions { Title = Title }).Run(
+            WidgetScreen.SceneName,
+            beforeFirstScene: r =>
+            {
+                backend = RaylibBackend.Attach(r);
+                RaylibUi.Attach(r, backend);
+            },
+            beforeClose: _ => backend?.Dispose());
         return 0;
     }
 }

@@ -7,7 +7,6 @@ using Plumwick.MenuScene;
 using Plumwick.Save;
 using Plumwick.ScriptableObjects;
 using Plumwick.Services;
-using Plumwick.StringFields;
 
 namespace Plumwick.Installers;
 
@@ -75,22 +74,8 @@ public sealed class ProjectInstaller : IInstaller
         Bind(container, () => new AnalyticsSaveData { LevelNumber = 0 });
     }
 
-    private static FileNamesContainer BindFileNames()
-    {
-        var fileNames = new FileNamesContainer();
-        fileNames.Add(typeof(SkinsSaveData<Countries>), FileNames.CountryData);
-        fileNames.Add(typeof(SkinsSaveData<EmotionTypes>), FileNames.EmotionsData);
-        fileNames.Add(typeof(SkinsSaveData<WeaponTypes>), FileNames.WeaponData);
-        fileNames.Add(typeof(SkinsSaveData<HatTypes>), FileNames.HatData);
-        fileNames.Add(typeof(MoneySaveData), FileNames.MoneyData);
-        fileNames.Add(typeof(PlayerNameSaveData), FileNames.PlayerName);
-        fileNames.Add(typeof(ScoresSaveData), FileNames.ScoresData);
-        fileNames.Add(typeof(SettingsSaveData), FileNames.SettingsSaveData);
-        fileNames.Add(typeof(TutorialSaveData), FileNames.TutorialData);
-        fileNames.Add(typeof(LeaderboardSaveData), FileNames.LeaderboardData);
-        fileNames.Add(typeof(AnalyticsSaveData), FileNames.AnalyticsData);
-        return fileNames;
-    }
+    // Every record type's file name, in the order the files are registered.
+    private static FileNamesContainer BindFileNames() => FileNamesContainer.ForGameFiles();
 
     private void Bind<T>(DiContainer container, Func<T> defaults) where T : SaveData
     {

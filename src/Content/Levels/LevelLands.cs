@@ -1,0 +1,4 @@
+namespace Plumwick.Content.Levels;
+
+/// <summary>The land of one level, as authored.</summary>
+public sealed record LevelLands(string Level, IReadOnlyList<LandLayout> Lands);

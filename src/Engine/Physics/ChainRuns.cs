@@ -1,0 +1,49 @@
+using System.Numerics;
+
+namespace Plumwick.Engine.Physics;
+
+/// <summary>
+/// Splits a long closed path into runs of edges whose ends are picked by the points themselves, not by their index:
+/// after a cut, only the runs that hold changed points differ, and every other run's fixture is kept.
+/// </summary>
+internal static class ChainRuns
+{
+    // About one point in this many starts a run; runs are cut short at the longest length.
+    private const int AverageRun = 24;
+    private const int LongestRun = 64;
+
+    /// <summary>The runs of a ring, or none when the ring is too short to split.</summary>
+    public static List<ShapePiece> Split(IReadOnlyList<Vector2> ring)
+    {
+        int count = ring.Count;
+        var runs = new List<ShapePiece>();
+        if (count < AverageRun * 2)
+            return runs;
+        int first = -1;
+        for (int i = 0; i < count && first < 0; i++)
+        {
+            if (IsStart(ring[i]))
+                first = i;
+        }
+        if (first < 0)
+            return runs;
+        int start = first;
+        int covered = 0;
+        while (covered < count)
+        {
+            int length = 1;
+            while (length < LongestRun && covered + length < count && !IsStart(ring[(start + length) % count]))
+                length++;
+            length = Math.Min(length, count - covered);
+            var points = new Vector2[length + 3];
+            for (int k = -1; k <= length + 1; k++)
+                points[k + 1] = ring[((start + k) % count + count) % count];
+            runs.Add(ShapePiece.Run(points));
+            covered += length;
+            start = (start + length) % count;
+        }
+        return runs;
+    }
+
+    private static bool IsStart(Vector2 point) => (uint)HashCode.Combine(point.X, point.Y) % AverageRun == 0;
+}
