@@ -19,6 +19,7 @@ public sealed class ColliderRenderer
     private readonly SplineShape _shape;
     private readonly Transform _transform;
     private readonly List<SplineShape> _cachedShapes = [];
+    private readonly List<Vector2[]> _drawnPaths = [];
 
     /// <summary>A renderer for the paths of <paramref name="collider"/>, drawn as copies of <paramref name="shape"/>.</summary>
     public ColliderRenderer(PolygonCollider2D collider, SplineShape shape)
@@ -43,10 +44,14 @@ public sealed class ColliderRenderer
             var copy = CopyFor(k);
             if (copy.SceneObject.TryGetComponent<PolygonCollider2D>(out var ownCollider))
                 ownCollider.Enabled = false;
-            var spline = copy.Spline;
-            spline.Clear();
             copy.SceneObject.SetActive(true);
             var path = _collider.GetPath(k);
+            // A copy that already shows this very path would be rebuilt to the same spline: leave it.
+            if (_drawnPaths[k].AsSpan().SequenceEqual(path))
+                continue;
+            _drawnPaths[k] = path;
+            var spline = copy.Spline;
+            spline.Clear();
             int j = 0;
             for (int i = 0; i < path.Length; i++)
             {
@@ -98,6 +103,7 @@ public sealed class ColliderRenderer
         var shape = copy.GetComponent<SplineShape>()
             ?? throw new InvalidOperationException($"The land drawing template '{_shape.SceneObject.Name}' has no spline shape.");
         _cachedShapes.Add(shape);
+        _drawnPaths.Add([]);
         return shape;
     }
 }
