@@ -41,7 +41,7 @@ public sealed class RaylibFont : IDisposable
     public static RaylibFont Load(Log log, IReadOnlyList<string>? searchPaths = null)
     {
         searchPaths ??= SearchPaths;
-        var codepoints = Enumerable.Range(32, 95).Concat(Enumerable.Range(0xA0, 0x250 - 0xA0)).Concat(Enumerable.Range(0x370, 0x90)).Concat(Enumerable.Range(0x400, 0x100)).ToArray();
+        var codepoints = Enumerable.Range(32, 95).Concat(Enumerable.Range(0xA0, 0x250 - 0xA0)).Concat(Enumerable.Range(0x370, 0x90)).Concat(Enumerable.Range(0x400, 0x60)).ToArray();
         foreach (var path in searchPaths)
         {
             if (!File.Exists(path))

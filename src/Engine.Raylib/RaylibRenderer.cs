@@ -20,6 +20,9 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
     private readonly EngineRuntime _runtime;
     private readonly RaylibTextures _textures;
     private readonly CountryballShader _ballShader;
+    private readonly BallBakery _bakery;
+    private readonly SilhouetteShader _silhouette;
+    private readonly Vector2[] _outlineCorners = new Vector2[4];
     private readonly List<IScreenLayer> _layers = [];
     private readonly Texture _softDot;
     private readonly Texture _blank;
@@ -32,6 +35,8 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
         _runtime = runtime;
         _textures = textures;
         _ballShader = new CountryballShader(runtime.Log);
+        _bakery = new BallBakery(textures, _ballShader);
+        _silhouette = new SilhouetteShader(runtime.Log);
         _target = LoadRenderTexture(VirtualScreen.Width, VirtualScreen.Height);
         SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
         _softDot = SoftDot();
@@ -52,10 +57,13 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
         var camera = world.MainCamera;
         if (camera is null && _layers.Count == 0)
             return;
+        var renderers = world.SortedRenderers();
+        if (_ballShader.IsReady)
+            _bakery.Prepare(renderers);
         BeginTextureMode(_target);
         ClearBackground(camera?.BackgroundColor.ToRaylib() ?? Color.Black);
         if (camera is not null)
-            DrawWorld(world, camera);
+            DrawWorld(world, renderers, camera);
         foreach (var layer in _layers)
             layer.DrawScreen();
         EndTextureMode();
@@ -70,15 +78,17 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
     {
         UnloadRenderTexture(_target);
         _target = default;
+        _bakery.Dispose();
+        _silhouette.Dispose();
         _ballShader.Dispose();
     }
 
-    private void DrawWorld(RenderWorld world, Camera camera)
+    private void DrawWorld(RenderWorld world, IReadOnlyList<Renderer> renderers, Camera camera)
     {
         var eye = camera.Transform.Position;
         var view = new Camera2D(new Vector2(VirtualScreen.Width / 2f, VirtualScreen.Height / 2f), new Vector2(eye.X, -eye.Y), 0f, camera.PixelsPerUnit);
         BeginMode2D(view);
-        foreach (var renderer in world.SortedRenderers())
+        foreach (var renderer in renderers)
         {
             switch (renderer)
             {
@@ -117,27 +127,42 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
             uv = new Vector4(uv.Z, uv.Y, uv.X, uv.W);
         if (renderer.FlipY)
             uv = new Vector4(uv.X, uv.W, uv.Z, uv.Y);
+        if (renderer.SceneObject.GetComponent<SpriteOutline>() is { IsActiveAndEnabled: true } outline)
+            DrawOutline(outline, texture, uv);
         if (material?.Shader == Plumwick.Engine.Rendering.Shader.Countryball)
             DrawCountryball(material, texture, uv, tint);
         else
             QuadBatch.Quad(_textures.Get(texture).Id, _corners, uv, tint.ToRaylib());
     }
 
+    // The sprite's shape in the outline colour, shifted round eight compass points under the sprite.
+    private void DrawOutline(SpriteOutline outline, Texture texture, Vector4 uv)
+    {
+        if (!_silhouette.IsReady || outline.Width <= 0f)
+            return;
+        uint id = _textures.Get(texture).Id;
+        BeginShaderMode(_silhouette.Shader);
+        for (int i = 0; i < 8; i++)
+        {
+            float angle = i * MathF.PI / 4f;
+            var shift = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * outline.Width;
+            for (int c = 0; c < 4; c++)
+                _outlineCorners[c] = _corners[c] + shift;
+            QuadBatch.Quad(id, _outlineCorners, uv, outline.Color.ToRaylib());
+        }
+        EndShaderMode();
+    }
+
     private void DrawCountryball(Material material, Texture mask, Vector4 uv, EngineColor tint)
     {
-        var flag = _textures.Get(material.GetTexture(CountryballMaterial.FlagSlot) ?? _blank);
-        var face = _textures.Get(material.GetTexture(CountryballMaterial.EmojiSlot) ?? _blank);
-        if (!_ballShader.IsReady)
+        if (_bakery.TryGet(mask, material, out var baked))
         {
-            QuadBatch.Quad(flag.Id, _corners, uv, tint.ToRaylib());
-            QuadBatch.Quad(face.Id, _corners, uv, tint.ToRaylib());
+            // Render textures hold their rows bottom first.
+            QuadBatch.Quad(baked.Id, _corners, new Vector4(uv.X, 1f - uv.Y, uv.Z, 1f - uv.W), tint.ToRaylib());
             return;
         }
-        BeginShaderMode(_ballShader.Shader);
-        SetShaderValueTexture(_ballShader.Shader, _ballShader.FlagLocation, flag);
-        SetShaderValueTexture(_ballShader.Shader, _ballShader.EmojiLocation, face);
-        QuadBatch.Quad(_textures.Get(mask).Id, _corners, uv, tint.ToRaylib());
-        EndShaderMode();
+        QuadBatch.Quad(_textures.Get(material.GetTexture(CountryballMaterial.FlagSlot) ?? _blank).Id, _corners, uv, tint.ToRaylib());
+        QuadBatch.Quad(_textures.Get(material.GetTexture(CountryballMaterial.EmojiSlot) ?? _blank).Id, _corners, uv, tint.ToRaylib());
     }
 
     private void DrawParticles(ParticleSystem system)

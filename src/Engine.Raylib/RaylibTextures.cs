@@ -11,7 +11,7 @@ namespace Plumwick.Engine.Raylib;
 /// </summary>
 public sealed class RaylibTextures : IDisposable
 {
-    private readonly List<GpuTexture> _loaded = [];
+    private readonly HashSet<GpuTexture> _loaded = [];
 
     /// <summary>The GPU texture of <paramref name="texture"/>, uploading it when needed.</summary>
     public unsafe Texture2D Get(Texture texture)
@@ -23,6 +23,8 @@ public sealed class RaylibTextures : IDisposable
             {
                 fixed (Plumwick.Engine.Rendering.Color* pixels = texture.Pixels)
                     UpdateTexture(gpu.Texture, pixels);
+                var updated = gpu.Texture;
+                GenTextureMipmaps(ref updated);
                 gpu.Version = texture.Version;
             }
             return gpu.Texture;

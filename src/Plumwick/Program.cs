@@ -1,4 +1,5 @@
 using Plumwick.Content.Art;
+using Plumwick.Content.Composition;
 using Plumwick.Content.Gallery;
 using Plumwick.Content.Levels;
 using Plumwick.Content.Scenes;
@@ -36,15 +37,18 @@ public static class Program
         runtime.Log.Info($"Data directory: {dataDirectory}");
         try
         {
-            GameScenes.Register(runtime);
-            GalleryScene.Register(runtime, new ArtLibrary());
-            LandPreviewScene.Register(runtime);
             runtime.AddSystem(new ApplicationSettings());
-            runtime.AddSystem(new StartupSplash());
+            var project = GameComposition.Compose(runtime, dataDirectory);
+            GalleryScene.Register(runtime, project.Resolve<ArtLibrary>());
+            LandPreviewScene.Register(runtime);
             RaylibBackend? backend = null;
             new RaylibHost(runtime, new WindowOptions()).Run(
                 options.ShowGallery ? GalleryScene.Name : options.ShowLandPreview ? LandPreviewScene.Name : SceneNames.Boot,
-                beforeFirstScene: r => backend = RaylibBackend.Attach(r),
+                beforeFirstScene: r =>
+                {
+                    backend = RaylibBackend.Attach(r);
+                    RaylibUi.Attach(r, backend);
+                },
                 beforeClose: _ => backend?.Dispose());
             return 0;
         }

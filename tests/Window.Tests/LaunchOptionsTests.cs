@@ -18,4 +18,16 @@ public class LaunchOptionsTests
         Assert.Equal(dataDir, options.DataDirectory);
         Assert.Equal(help, options.ShowHelp);
     }
+
+    [Theory]
+    [InlineData(new[] { "--gallery" }, true)]
+    [InlineData(new[] { "--data-dir", "/tmp/x", "--gallery" }, true)]
+    [InlineData(new string[0], false)]
+    public void The_gallery_is_asked_for_by_its_option(string[] args, bool gallery)
+    {
+        var options = LaunchOptions.Parse(args, out var message);
+
+        Assert.Null(message);
+        Assert.Equal(gallery, options.ShowGallery);
+    }
 }

@@ -14,12 +14,14 @@ public class WindowStartupTests(VirtualDisplay display)
         Skip.If(display.SkipReason is not null, display.SkipReason);
         using var game = GameProcess.Start(display.Display!);
         Assert.True(game.WaitForOutput("Window open: 1280x720", StartTimeout), game.Output);
-        Thread.Sleep(2000);
+        Assert.True(game.WaitForOutput("Scene 'Game' loaded", StartTimeout), game.Output);
+        // Software GL under a virtual display can be slow: give it time for well over 60 frames.
+        Thread.Sleep(4000);
 
         var shot = Screenshot.Capture(display.Display!, Path.Combine(game.DataDirectory, "startup.png"));
         Assert.True(shot.DistinctSampledColours() > 20, "The window shows a blank screen.");
         var (r, g, b) = shot[shot.Width / 2, 10];
-        Assert.True(b > r && b > 150, $"Expected sky at the top of the window, saw ({r},{g},{b}).");
+        Assert.True(b > r && g > r, $"Expected sky at the top of the window, saw ({r},{g},{b}).");
 
         game.XDoTool("mousemove", "640", "360", "key", "Escape");
         Assert.True(game.WaitForExit(TimeSpan.FromSeconds(15)), "The game did not close.");

@@ -1,4 +1,5 @@
 using Plumwick.Engine.Rendering;
+using Plumwick.Enums;
 
 namespace Plumwick.Content.Art;
 
@@ -30,6 +31,24 @@ public sealed class ArtLibrary
 
     /// <summary>The background of a division (by its name).</summary>
     public Texture Background(string division) => Get("background/" + division, () => BackgroundArt.Draw(division));
+
+    /// <summary>The flag of <paramref name="country"/>; <see cref="Countries.None"/> has none (an argument error).</summary>
+    public Texture Flag(Countries country) => Flag(country.ToString());
+
+    /// <summary>The face of <paramref name="emotion"/>.</summary>
+    public Texture Face(EmotionTypes emotion) => Face(emotion.ToString());
+
+    /// <summary>The picture of <paramref name="hat"/>; <see cref="HatTypes.None"/> has none (an argument error).</summary>
+    public Texture Hat(HatTypes hat) => Hat(hat.ToString());
+
+    /// <summary>The picture of <paramref name="weapon"/>.</summary>
+    public Texture Weapon(WeaponTypes weapon) => Weapon(weapon.ToString());
+
+    /// <summary>The bomb of the team colour <paramref name="color"/>.</summary>
+    public Texture Bomb(EntityColor color) => Bomb(color.ToString());
+
+    /// <summary>The background of <paramref name="division"/>.</summary>
+    public Texture Background(Divisions division) => Background(division.ToString());
 
     /// <summary>The land's repeating fill.</summary>
     public Texture LandFill => Get("land fill", () => TerrainArt.DrawLandFill());

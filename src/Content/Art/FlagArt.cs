@@ -86,10 +86,10 @@ public static class FlagArt
         for (int i = 0; i < stripes.Length; i++)
         {
             float end = start + stripes[i].Weight / total;
-            // The outer stripes run past the edge so that nothing transparent shows through the anti-aliasing.
+            // Each stripe runs on past the far edge and the next one covers it, so that no seam of partial coverage
+            // lets the transparent canvas show between two stripes.
             float from = i == 0 ? -0.1f : start;
-            float to = i == stripes.Length - 1 ? 1.1f : end;
-            canvas.Fill(horizontal ? Shape.Rect(-0.1f, from, 1.1f, to) : Shape.Rect(from, -0.1f, to, 1.1f), stripes[i].Color);
+            canvas.Fill(horizontal ? Shape.Rect(-0.1f, from, 1.1f, 1.1f) : Shape.Rect(from, -0.1f, 1.1f, 1.1f), stripes[i].Color);
             start = end;
         }
     }

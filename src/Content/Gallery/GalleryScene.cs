@@ -21,6 +21,13 @@ public static class GalleryScene
     private const float Spacing = 1.5f;
     private const float BallPixelsPerUnit = 256f;
 
+    /// <summary>Half the height the gallery's camera shows, in world units.</summary>
+    public const float CameraSize = VirtualScreen.Height / 200f;
+
+    /// <summary>Where the ball of the <paramref name="index"/>th country stands in the world.</summary>
+    public static Vector2 BallPosition(int index) =>
+        new((index % Columns - (Columns - 1) / 2f) * Spacing, 3.3f - index / Columns * 1.85f);
+
     /// <summary>Registers the scene; the art is drawn when the scene is built.</summary>
     public static void Register(EngineRuntime runtime, ArtLibrary art) =>
         runtime.Scenes.Register(Name, _ => Build(runtime, art));
@@ -30,15 +37,13 @@ public static class GalleryScene
         art.DrawAll();
         var camera = runtime.CreateObject("Camera");
         camera.Transform.Position = new Vector3(0, 0, -10);
-        camera.AddComponent<Camera>().OrthographicSize = VirtualScreen.Height / 200f;
-        AddSprite(runtime, "Background", art.Background("Emerald"), new Vector3(0, 0, 5), SortingLayers.Background, pixelsPerUnit: art.Background("Emerald").Width / 19.2f);
-        AddGround(runtime, art);
+        camera.AddComponent<Camera>().OrthographicSize = CameraSize;
+        AddScenery(runtime, art, "Emerald");
         var faces = FaceArt.Emotions.Append(FaceArt.Closed).ToArray();
         var hats = HatArt.Hats.Prepend("None").ToArray();
         for (int i = 0; i < FlagArt.Countries.Count; i++)
         {
-            var position = new Vector2((i % Columns - (Columns - 1) / 2f) * Spacing, 3.3f - i / Columns * 1.85f);
-            AddBall(runtime, art, position, FlagArt.Countries[i], faces[i % faces.Length], hats[i % hats.Length], WeaponArt.Weapons[i % WeaponArt.Weapons.Count]);
+            AddBall(runtime, art, BallPosition(i), FlagArt.Countries[i], faces[i % faces.Length], hats[i % hats.Length], WeaponArt.Weapons[i % WeaponArt.Weapons.Count]);
         }
         for (int i = 0; i < BombArt.Colors.Count; i++)
             AddBomb(runtime, art, new Vector2((i - 4) * 1.55f - 1.5f, -2.3f), BombArt.Colors[i], i);
@@ -47,7 +52,11 @@ public static class GalleryScene
         runtime.Log.Info(ReadyMessage);
     }
 
-    private static void AddBall(EngineRuntime runtime, ArtLibrary art, Vector2 position, string country, string face, string hat, string weapon)
+    /// <summary>
+    /// A countryball at <paramref name="position"/>: the ball's material shows the flag and the face, with the hat
+    /// ("None": no hat) and the weapon as sprites on child objects.
+    /// </summary>
+    public static SceneObject AddBall(EngineRuntime runtime, ArtLibrary art, Vector2 position, string country, string face, string hat, string weapon)
     {
         var ball = runtime.CreateObject("Ball " + country);
         ball.Transform.Position = new Vector3(position, 0);
@@ -62,6 +71,7 @@ public static class GalleryScene
         }
         var gun = AddSprite(runtime, "Weapon " + weapon, art.Weapon(weapon), new Vector3(0.3f, -0.3f, 0), SortingLayers.Characters, 2, ball, new Vector2(0.4f, 0.4f), BallPixelsPerUnit);
         gun.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        return ball;
     }
 
     private static void AddBomb(EngineRuntime runtime, ArtLibrary art, Vector2 centre, string color, int index)
@@ -126,8 +136,11 @@ public static class GalleryScene
         return system;
     }
 
-    private static void AddGround(EngineRuntime runtime, ArtLibrary art)
+    /// <summary>The background of <paramref name="division"/> filling the view, and a strip of land with grass between water.</summary>
+    public static void AddScenery(EngineRuntime runtime, ArtLibrary art, string division)
     {
+        var background = art.Background(division);
+        AddSprite(runtime, "Background", background, new Vector3(0, 0, 5), SortingLayers.Background, pixelsPerUnit: background.Width / (2f * CameraSize * VirtualScreen.Aspect));
         const float Top = -3.2f;
         const float Bottom = -5.6f;
         const float Left = -9.8f;

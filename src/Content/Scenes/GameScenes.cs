@@ -1,13 +1,15 @@
 using Plumwick.Engine;
+using Plumwick.Engine.Injection;
 
 namespace Plumwick.Content.Scenes;
 
 /// <summary>Registers every scene of the game with the runtime.</summary>
 public static class GameScenes
 {
-    /// <summary>Registers the scenes; call once per run, before the first load.</summary>
-    public static void Register(EngineRuntime runtime)
+    /// <summary>Registers the scenes; call once per run, before the first load. Scenes take their art and sounds from the project scope.</summary>
+    public static void Register(EngineRuntime runtime, DiContainer project)
     {
-        runtime.Scenes.Register(SceneNames.Boot, scene => runtime.CreateObject("Boot"));
+        runtime.Scenes.Register(SceneNames.Boot, _ => BootScene.Build(runtime));
+        runtime.Scenes.Register(StringFields.SceneNames.GameSceneName, _ => GameScene.Build(runtime, project));
     }
 }

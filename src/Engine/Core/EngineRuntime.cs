@@ -136,17 +136,14 @@ public sealed class EngineRuntime
     public void RunFrame(float unscaledDeltaSeconds)
     {
         Time.BeginFrame(unscaledDeltaSeconds);
-        foreach (var input in _inputPhases)
-            Guard(input, static s => s.ProcessInput());
+        RunPhase(_inputPhases, static s => s.ProcessInput());
         RunPhysicsSteps();
         RunFirstFrames();
         RunMoment(Moments.Frame, static c => c.OnFrame());
         Routines.ResumeFrameWaits();
-        foreach (var tweens in _tweenPhases)
-            Guard(tweens, static s => s.Advance());
+        RunPhase(_tweenPhases, static s => s.Advance());
         RunMoment(Moments.AfterFrame, static c => c.OnAfterFrame());
-        foreach (var render in _renderPhases)
-            Guard(render, static s => s.Render());
+        RunPhase(_renderPhases, static s => s.Render());
         Routines.ResumeEndOfFrameWaits();
         CommitDestroys();
         Scenes.CommitPendingLoad();
@@ -194,8 +191,7 @@ public sealed class EngineRuntime
             try
             {
                 RunMoment(Moments.PhysicsStep, static c => c.OnPhysicsStep());
-                foreach (var physics in _physicsPhases)
-                    Guard(physics, static s => s.Step(Time.FixedDeltaTime));
+                RunPhase(_physicsPhases, static s => s.Step(Time.FixedDeltaTime));
                 Routines.ResumePhysicsWaits();
             }
             finally
@@ -231,15 +227,19 @@ public sealed class EngineRuntime
         }
     }
 
-    private void Guard<T>(T system, Action<T> phase) where T : class
+    // Indexed, because a system may be added while a phase runs (systems made on first use); it joins at once.
+    private void RunPhase<T>(List<T> systems, Action<T> phase) where T : class
     {
-        try
+        for (int i = 0; i < systems.Count; i++)
         {
-            phase(system);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception, system.GetType().Name);
+            try
+            {
+                phase(systems[i]);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, systems[i].GetType().Name);
+            }
         }
     }
 

@@ -66,6 +66,7 @@ public sealed class SceneManager
         scene.IsLoading = false;
         foreach (var root in scene.RootObjects.ToArray())
             root.RefreshActiveState();
+        _runtime.Log.Info($"Scene '{name}' loaded");
         SceneLoaded?.Invoke(scene);
     }
 

@@ -96,7 +96,9 @@ internal sealed class TemplateCopier
     private static FieldInfo[] FindAuthoredFields(Type type) =>
         FieldsUpTo(type).Where(f => f.IsDefined(typeof(AuthoredAttribute))).ToArray();
 
-    private static FieldInfo[] FindAllFields(Type type) => FieldsUpTo(type).ToArray();
+    // A copied record's events and runtime-only fields start empty, like a component's.
+    private static FieldInfo[] FindAllFields(Type type) =>
+        FieldsUpTo(type).Where(f => !f.IsDefined(typeof(NonSerializedAttribute)) && !typeof(Delegate).IsAssignableFrom(f.FieldType)).ToArray();
 
     private static IEnumerable<FieldInfo> FieldsUpTo(Type? type)
     {

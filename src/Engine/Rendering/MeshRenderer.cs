@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Plumwick.Engine.Rendering;
 
 /// <summary>Draws a <see cref="Mesh"/> at its transform with a texture and a tint (land fills and edge strips).</summary>
@@ -26,5 +28,13 @@ public sealed class MeshRenderer : Renderer
     {
         get => _color;
         set => _color = value;
+    }
+
+    /// <inheritdoc />
+    public override bool TryGetWorldBounds(out Vector2 min, out Vector2 max)
+    {
+        var vertices = _mesh?.Vertices ?? [];
+        (min, max) = WorldBounds.Of(vertices, Transform.LocalToWorld);
+        return vertices.Length > 0;
     }
 }

@@ -164,6 +164,16 @@ public sealed class ParticleSystem : Renderer
     public float SizeOf(in Particle particle) => particle.StartSize * (1f + (_endSizeFactor - 1f) * particle.Progress);
 
     /// <inheritdoc />
+    public override bool TryGetWorldBounds(out Vector2 min, out Vector2 max)
+    {
+        (min, max) = WorldBounds.Of(_particles.Select(p => p.Position), Matrix4x4.Identity);
+        float margin = _particles.Count == 0 ? 0f : _particles.Max(p => SizeOf(p)) / 2f;
+        min -= new Vector2(margin);
+        max += new Vector2(margin);
+        return _particles.Count > 0;
+    }
+
+    /// <inheritdoc />
     protected internal override void OnEnabled()
     {
         base.OnEnabled();

@@ -5,9 +5,10 @@ namespace Plumwick.Engine.Rendering;
 /// <summary>
 /// What there is to draw in one engine run: the enabled renderers and cameras, and the debug lines. Renderers and
 /// cameras register themselves while enabled; a backend reads this once per frame. Headless, it is kept up to date
-/// all the same, so that tests can look at what would be drawn.
+/// all the same, so that tests can look at what would be drawn. At drawing time it also works out which renderers
+/// the cameras see and tells the <see cref="IVisibilityHandler"/> components of their objects when that changes.
 /// </summary>
-public sealed class RenderWorld
+public sealed class RenderWorld : IRenderPhase
 {
     private readonly EngineRuntime _runtime;
     private readonly List<Renderer> _renderers = [];
@@ -67,6 +68,16 @@ public sealed class RenderWorld
         return _debugLines;
     }
 
+    /// <summary>Works out what the cameras see and reports the changes; runs with the frame's drawing.</summary>
+    public void Render()
+    {
+        foreach (var renderer in _renderers.ToArray())
+        {
+            if (HasVisibilityHandlers(renderer))
+                SetVisible(renderer, IsSeen(renderer));
+        }
+    }
+
     internal void Add(Renderer renderer)
     {
         if (!_renderers.Contains(renderer))
@@ -76,6 +87,7 @@ public sealed class RenderWorld
     internal void Remove(Renderer renderer)
     {
         _renderers.Remove(renderer);
+        SetVisible(renderer, false);
     }
 
     internal void Add(Camera camera)
@@ -85,6 +97,45 @@ public sealed class RenderWorld
     }
 
     internal void Remove(Camera camera) => _cameras.Remove(camera);
+
+    private bool IsSeen(Renderer renderer)
+    {
+        if (!renderer.TryGetWorldBounds(out var min, out var max))
+            return false;
+        foreach (var camera in _cameras)
+        {
+            var (viewMin, viewSize) = camera.VisibleArea;
+            var viewMax = viewMin + viewSize;
+            if (min.X <= viewMax.X && max.X >= viewMin.X && min.Y <= viewMax.Y && max.Y >= viewMin.Y)
+                return true;
+        }
+        return false;
+    }
+
+    private static bool HasVisibilityHandlers(Renderer renderer)
+    {
+        foreach (var component in renderer.SceneObject.Components)
+        {
+            if (component is IVisibilityHandler)
+                return true;
+        }
+        return false;
+    }
+
+    private void SetVisible(Renderer renderer, bool visible)
+    {
+        if (renderer.IsVisible == visible)
+            return;
+        renderer.IsVisible = visible;
+        foreach (var handler in renderer.SceneObject.Components.Where(c => c is IVisibilityHandler).ToArray())
+        {
+            // A failing handler is logged like any other callback, and the others are still told.
+            if (visible)
+                _runtime.Invoke(handler, static c => ((IVisibilityHandler)c).OnBecameVisible());
+            else
+                _runtime.Invoke(handler, static c => ((IVisibilityHandler)c).OnBecameInvisible());
+        }
+    }
 
     private static int CompareForDrawing(Renderer a, Renderer b)
     {

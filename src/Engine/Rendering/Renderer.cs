@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Plumwick.Engine.Rendering;
 
 /// <summary>
@@ -24,7 +26,13 @@ public abstract class Renderer : Component
         set => _sortingOrder = value;
     }
 
+    /// <summary>True while a camera sees this renderer (as of the last drawn frame).</summary>
+    public bool IsVisible { get; internal set; }
+
     internal long SortingSequence => CreationNumber;
+
+    /// <summary>The world box around what this renderer draws now; false when it draws nothing.</summary>
+    public abstract bool TryGetWorldBounds(out Vector2 min, out Vector2 max);
 
     /// <inheritdoc />
     protected internal override void OnEnabled() => RenderWorld.Of(Runtime).Add(this);

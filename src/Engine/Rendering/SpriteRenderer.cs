@@ -97,6 +97,15 @@ public sealed class SpriteRenderer : Renderer
         return true;
     }
 
+    /// <inheritdoc />
+    public override bool TryGetWorldBounds(out Vector2 min, out Vector2 max)
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        bool drawn = TryGetWorldCorners(corners);
+        (min, max) = WorldBounds.Of(drawn ? corners : []);
+        return drawn;
+    }
+
     private static Vector2 Project(Vector2 local, Matrix4x4 matrix)
     {
         var world = Vector3.Transform(new Vector3(local, 0f), matrix);

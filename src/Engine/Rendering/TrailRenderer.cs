@@ -53,6 +53,17 @@ public sealed class TrailRenderer : Renderer
     public float AgeFraction(TrailPoint point) => Math.Clamp((float)((Now - point.Time) / _lifetime), 0f, 1f);
 
     /// <inheritdoc />
+    public override bool TryGetWorldBounds(out Vector2 min, out Vector2 max)
+    {
+        var here = new Vector2(Transform.Position.X, Transform.Position.Y);
+        (min, max) = WorldBounds.Of(_points.Select(p => p.Position).Append(here), Matrix4x4.Identity);
+        float margin = Math.Max(_startWidth, _endWidth) / 2f;
+        min -= new Vector2(margin);
+        max += new Vector2(margin);
+        return _points.Count > 0;
+    }
+
+    /// <inheritdoc />
     protected internal override void OnEnabled()
     {
         base.OnEnabled();

@@ -14,6 +14,7 @@ public sealed class NrbfClassShape
         Type = type;
         IsValueType = isValueType;
         Members = members;
+        MemberNames = [.. members.Select(member => member.Name)];
     }
 
     /// <summary>The record's type.</summary>
@@ -24,4 +25,7 @@ public sealed class NrbfClassShape
 
     /// <summary>The members in stream order.</summary>
     public IReadOnlyList<NrbfMemberShape> Members { get; }
+
+    /// <summary>The members' names in stream order.</summary>
+    public IReadOnlyList<string> MemberNames { get; }
 }

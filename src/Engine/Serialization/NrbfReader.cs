@@ -31,7 +31,11 @@ public static class NrbfReader
             throw new InvalidDataException($"the root is a {root.RecordType} record, not {shape.Type.FullName}");
         try
         {
-            return ReadClass(rootClass, shape, "root");
+            return ReadClass(rootClass, shape);
+        }
+        catch (Mismatch mismatch)
+        {
+            throw new InvalidDataException($"root{mismatch.Path} {mismatch.Message}");
         }
         catch (Exception accessFailure) when (accessFailure is InvalidOperationException or InvalidCastException or KeyNotFoundException or SerializationException)
         {
@@ -43,70 +47,89 @@ public static class NrbfReader
         failure is SerializationException or NotSupportedException or EndOfStreamException or DecoderFallbackException
             or FormatException or OverflowException or ArgumentException or InvalidOperationException;
 
-    private static NrbfObject ReadClass(ClassRecord record, NrbfClassShape shape, string path)
+    private static NrbfObject ReadClass(ClassRecord record, NrbfClassShape shape)
     {
-        ExpectType(record, shape.Type, path);
-        var names = record.MemberNames.ToList();
-        var expectedNames = shape.Members.Select(member => member.Name).ToList();
-        if (!names.SequenceEqual(expectedNames, StringComparer.Ordinal))
+        ExpectType(record, shape.Type);
+        if (!record.MemberNames.SequenceEqual(shape.MemberNames, StringComparer.Ordinal))
         {
-            throw new InvalidDataException(
-                $"{path} ({shape.Type.FullName}) has members [{string.Join(", ", names)}], expected [{string.Join(", ", expectedNames)}]");
+            throw new Mismatch(
+                $"({shape.Type.FullName}) has members [{string.Join(", ", record.MemberNames)}], expected [{string.Join(", ", shape.MemberNames)}]");
         }
 
         var values = new object?[shape.Members.Count];
         for (var i = 0; i < values.Length; i++)
-            values[i] = ReadMember(record, shape.Members[i], $"{path}.{shape.Members[i].Name}");
+        {
+            var member = shape.Members[i];
+            try
+            {
+                values[i] = ReadMember(record, member);
+            }
+            catch (Mismatch mismatch)
+            {
+                throw mismatch.Within("." + member.Name);
+            }
+        }
+
         return new NrbfObject(shape, values);
     }
 
-    private static object? ReadMember(ClassRecord record, NrbfMemberShape member, string path) => member.Kind switch
+    private static object? ReadMember(ClassRecord record, NrbfMemberShape member) => member.Kind switch
     {
         NrbfMemberKind.Int32 => record.GetInt32(member.Name),
         NrbfMemberKind.Boolean => record.GetBoolean(member.Name),
         NrbfMemberKind.String => record.GetString(member.Name),
-        NrbfMemberKind.Object => ReadOneOf(
-            record.GetClassRecord(member.Name) ?? throw new InvalidDataException($"{path} is null"), member.ClassShapes, path),
-        NrbfMemberKind.Array => ReadArray(
-            record.GetArrayRecord(member.Name) ?? throw new InvalidDataException($"{path} is null"), member, path),
-        _ => throw new InvalidDataException($"{path} has an unknown kind"),
+        NrbfMemberKind.Object => ReadOneOf(record.GetClassRecord(member.Name) ?? throw new Mismatch("is null"), member.ClassShapes),
+        NrbfMemberKind.Array => ReadArray(record.GetArrayRecord(member.Name) ?? throw new Mismatch("is null"), member),
+        _ => throw new Mismatch("has an unknown kind"),
     };
 
-    private static NrbfObject ReadOneOf(ClassRecord record, IReadOnlyList<NrbfClassShape> shapes, string path)
+    private static NrbfObject ReadOneOf(ClassRecord record, IReadOnlyList<NrbfClassShape> shapes)
     {
-        var names = record.MemberNames.ToList();
-        var shape = shapes.FirstOrDefault(candidate => candidate.Members.Select(member => member.Name).SequenceEqual(names, StringComparer.Ordinal))
-            ?? shapes[0];
-        return ReadClass(record, shape, path);
+        var shape = shapes.Count == 1
+            ? shapes[0]
+            : shapes.FirstOrDefault(candidate => candidate.MemberNames.SequenceEqual(record.MemberNames, StringComparer.Ordinal)) ?? shapes[0];
+        return ReadClass(record, shape);
     }
 
-    private static List<NrbfObject> ReadArray(ArrayRecord array, NrbfMemberShape member, string path)
+    private static List<NrbfObject> ReadArray(ArrayRecord array, NrbfMemberShape member)
     {
         if (array is not SZArrayRecord<SerializationRecord> elements)
-            throw new InvalidDataException($"{path} is not a single-dimension array of records");
+            throw new Mismatch("is not a single-dimension array of records");
         if (elements.Length > member.MaxLength)
-            throw new InvalidDataException($"{path} holds {elements.Length} elements, at most {member.MaxLength} allowed");
+            throw new Mismatch($"holds {elements.Length} elements, at most {member.MaxLength} allowed");
+        var elementShape = member.ClassShapes[0];
         var result = new List<NrbfObject>(elements.Length);
-        var index = 0;
         foreach (var element in elements.GetArray())
         {
-            var elementPath = $"{path}[{index++}]";
-            if (element is not ClassRecord elementClass)
-                throw new InvalidDataException($"{elementPath} is not a {member.ClassShapes[0].Type.FullName}");
-            result.Add(ReadClass(elementClass, member.ClassShapes[0], elementPath));
+            try
+            {
+                result.Add(element is ClassRecord elementClass ? ReadClass(elementClass, elementShape) : throw new Mismatch($"is not a {elementShape.Type.FullName}"));
+            }
+            catch (Mismatch mismatch)
+            {
+                throw mismatch.Within($"[{result.Count}]");
+            }
         }
 
         return result;
     }
 
-    private static void ExpectType(SerializationRecord record, NrbfTypeName expected, string path)
+    private static void ExpectType(SerializationRecord record, NrbfTypeName expected)
     {
         var actualName = record.TypeName.FullName;
         var actualLibrary = record.TypeName.AssemblyName?.FullName;
         var libraryMatches = expected.LibraryName is null
-            ? actualLibrary is null || actualLibrary.StartsWith(CoreLibraryName, StringComparison.Ordinal)
+            ? actualLibrary is null || actualLibrary == CoreLibraryName || actualLibrary.StartsWith(CoreLibraryName + ",", StringComparison.Ordinal)
             : string.Equals(actualLibrary, expected.LibraryName, StringComparison.Ordinal);
         if (actualName != expected.FullName || !libraryMatches)
-            throw new InvalidDataException($"{path} is {actualName} from {actualLibrary ?? "no library"}, expected {expected.FullName}");
+            throw new Mismatch($"is {actualName} from {actualLibrary ?? "no library"}, expected {expected.FullName}");
+    }
+
+    /// <summary>A record that does not fit its shape; its path is filled in on the way out, so reading that fits builds none.</summary>
+    private sealed class Mismatch(string problem, string path = "") : Exception(problem)
+    {
+        public string Path { get; } = path;
+
+        public Mismatch Within(string outer) => new(Message, outer + Path);
     }
 }

@@ -21,10 +21,8 @@ public sealed class TweenRunner : ITweenPhase
     public static TweenRunner Of(EngineRuntime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
-        if (runtime.TryGetSystem<TweenRunner>(out var runner))
-            return runner;
-        runner = new TweenRunner(runtime);
-        runtime.AddSystem(runner);
+        if (!runtime.TryGetSystem<TweenRunner>(out var runner))
+            runtime.AddSystem(runner = new TweenRunner(runtime));
         return runner;
     }
 

@@ -5,6 +5,12 @@ namespace Plumwick.Engine.Tweens;
 /// <summary>The one place where verbs make and start their tween.</summary>
 internal static class TweenVerbs
 {
+    public static PropertyTween<T> Start<T>(Component target, Func<T> getter, Action<T> setter, T endValue, float duration)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        return Start(target.SceneObject, getter, setter, endValue, duration);
+    }
+
     public static PropertyTween<T> Start<T>(SceneObject target, Func<T> getter, Action<T> setter, T endValue, float duration,
         Func<T, T, T>? resolveEnd = null) =>
         Start(target.Runtime, target, getter, setter, endValue, duration, resolveEnd);

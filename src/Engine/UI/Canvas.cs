@@ -46,9 +46,7 @@ public sealed class Canvas : Component
         get => _matchWidthOrHeight;
         set
         {
-            if (!float.IsFinite(value))
-                throw new ArgumentOutOfRangeException(nameof(value), value, "The match must be a number from 0 to 1.");
-            _matchWidthOrHeight = Math.Clamp(value, 0f, 1f);
+            _matchWidthOrHeight = UnitInterval.Clamp(value, "The match");
             Fit();
         }
     }
@@ -86,10 +84,14 @@ public sealed class Canvas : Component
         return MathF.Pow(2f, widthLog + (heightLog - widthLog) * _matchWidthOrHeight);
     }
 
-    /// <summary>Lays a root canvas over the whole screen at its scale factor; a nested canvas keeps its own placement.</summary>
-    internal void Fit()
+    /// <summary>
+    /// Lays a root canvas over the whole screen at its scale factor now; a nested canvas keeps its own placement.
+    /// This happens by itself when the canvas is enabled and when the screen changes; a scene builder calls it before
+    /// placing objects in screen positions, since the canvas is enabled only once the scene has loaded.
+    /// </summary>
+    public void Fit()
     {
-        if (!IsActiveAndEnabled || !IsRoot)
+        if (!Enabled || !IsRoot)
             return;
         var screen = ScreenSize;
         float scale = ScaleFor(screen);

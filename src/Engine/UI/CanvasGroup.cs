@@ -16,12 +16,7 @@ public sealed class CanvasGroup : Component
     public float Alpha
     {
         get => _alpha;
-        set
-        {
-            if (!float.IsFinite(value))
-                throw new ArgumentOutOfRangeException(nameof(value), value, "Alpha must be a number from 0 to 1.");
-            _alpha = Math.Clamp(value, 0f, 1f);
-        }
+        set => _alpha = UnitInterval.Clamp(value, "Alpha");
     }
 
     /// <summary>Whether controls below take input.</summary>

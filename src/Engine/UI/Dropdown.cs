@@ -4,8 +4,8 @@ using Plumwick.Engine.Rendering;
 namespace Plumwick.Engine.UI;
 
 /// <summary>
-/// A drop-down list. Its caption shows the chosen option; a click opens the list of options below it, drawn over
-/// everything else; a click on an option chooses it and closes the list, a click anywhere else only closes it.
+/// A drop-down list. Its caption shows the chosen option; a click opens the list of options below it (above it when
+/// the screen ends first), drawn over everything else; a click on an option chooses it and closes the list, a click anywhere else only closes it.
 /// Setting <see cref="Value"/> to another index raises <see cref="OnValueChanged"/>; <see cref="SetValueWithoutNotify"/> does not.
 /// </summary>
 public sealed class Dropdown : Selectable, IPointerClickHandler
@@ -96,9 +96,12 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         _list = Runtime.CreateObject("Dropdown List", SceneObject);
         _list.AddComponent<Canvas>().SortOrder = ListSortOrder;
         var listRect = RectTransform.Of(_list);
-        listRect.SetAnchors(Vector2.Zero, new Vector2(1f, 0f));
-        listRect.Pivot = new Vector2(0.5f, 1f);
-        listRect.SizeDelta = new Vector2(0f, _itemHeight * _options.Count);
+        float height = _itemHeight * _options.Count;
+        // The list hangs below the control, or stands above it when the screen ends first.
+        bool above = RectTransform.Of(SceneObject).WorldBounds.Min.Y - height * Transform.LossyScale.Y < 0f;
+        listRect.SetAnchors(new Vector2(0f, above ? 1f : 0f), new Vector2(1f, above ? 1f : 0f));
+        listRect.Pivot = new Vector2(0.5f, above ? 0f : 1f);
+        listRect.SizeDelta = new Vector2(0f, height);
         listRect.AnchoredPosition = Vector2.Zero;
         AddPanel(_list, _listColor);
         for (int i = 0; i < _options.Count; i++)

@@ -23,12 +23,7 @@ public abstract class Graphic : Component
     public float Alpha
     {
         get => _color.A / 255f;
-        set
-        {
-            if (!float.IsFinite(value))
-                throw new ArgumentOutOfRangeException(nameof(value), value, "Alpha must be a number from 0 to 1.");
-            _color = _color.WithAlpha((byte)MathF.Round(Math.Clamp(value, 0f, 1f) * 255f));
-        }
+        set => _color = _color.WithAlpha((byte)MathF.Round(UnitInterval.Clamp(value, "Alpha") * 255f));
     }
 
     /// <summary>Whether the graphic catches pointer hits.</summary>

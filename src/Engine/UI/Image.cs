@@ -58,12 +58,7 @@ public sealed class Image : Graphic
     public float FillAmount
     {
         get => _fillAmount;
-        set
-        {
-            if (float.IsNaN(value))
-                throw new ArgumentOutOfRangeException(nameof(value), value, "A fill amount must be a number.");
-            _fillAmount = Math.Clamp(value, 0f, 1f);
-        }
+        set => _fillAmount = UnitInterval.Clamp(value, "A fill amount");
     }
 
     /// <summary>The part of the sprite's texture shown, in 0..1 of the sprite; moving its origin scrolls a repeating texture.</summary>

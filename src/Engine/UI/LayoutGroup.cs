@@ -57,7 +57,9 @@ public abstract class LayoutGroup : Component
         var size = child.Size;
         var pivot = child.Pivot;
         var position = new Vector2(topLeft.X + pivot.X * size.X, topLeft.Y - (1f - pivot.Y) * size.Y);
-        child.Transform.LocalPosition = new Vector3(position, child.Transform.LocalPosition.Z);
+        var local = child.Transform.LocalPosition;
+        if (position.X != local.X || position.Y != local.Y)
+            child.Transform.LocalPosition = new Vector3(position, local.Z);
     }
 
     /// <inheritdoc />

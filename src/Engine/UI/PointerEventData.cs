@@ -5,7 +5,8 @@ namespace Plumwick.Engine.UI;
 /// <summary>The state of one pressed pointer, handed to the handlers of its press, drags and release.</summary>
 public sealed class PointerEventData
 {
-    internal PointerEventData(int pointerId, Vector2 position)
+    /// <summary>A pointer pressed at <paramref name="position"/> (the dispatcher makes these; tests may hand one to a handler).</summary>
+    public PointerEventData(int pointerId, Vector2 position)
     {
         PointerId = pointerId;
         Position = position;

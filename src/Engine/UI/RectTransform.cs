@@ -36,28 +36,28 @@ public sealed class RectTransform : Component
     public Vector2 AnchorMin
     {
         get => _anchorMin;
-        set => Reshape(() => _anchorMin = RequireFinite(value));
+        set => Reshape(_anchorMin, value, v => _anchorMin = v);
     }
 
     /// <summary>Upper-right anchor, as a fraction of the parent rectangle.</summary>
     public Vector2 AnchorMax
     {
         get => _anchorMax;
-        set => Reshape(() => _anchorMax = RequireFinite(value));
+        set => Reshape(_anchorMax, value, v => _anchorMax = v);
     }
 
     /// <summary>The point of the rectangle the position marks, as a fraction of its size.</summary>
     public Vector2 Pivot
     {
         get => _pivot;
-        set => Reshape(() => _pivot = RequireFinite(value));
+        set => Reshape(_pivot, value, v => _pivot = v);
     }
 
     /// <summary>The size beyond what the anchors span (the whole size when the anchors coincide).</summary>
     public Vector2 SizeDelta
     {
         get => _sizeDelta;
-        set => Reshape(() => _sizeDelta = RequireFinite(value));
+        set => Reshape(_sizeDelta, value, v => _sizeDelta = v);
     }
 
     /// <summary>The rectangle's size in its own units; setting it adjusts <see cref="SizeDelta"/> under the current anchors.</summary>
@@ -87,9 +87,10 @@ public sealed class RectTransform : Component
         }
         set
         {
-            RequireFinite(value);
-            var point = AnchorReference() + value;
-            Transform.LocalPosition = new Vector3(point, Transform.LocalPosition.Z);
+            var point = AnchorReference() + RequireFinite(value);
+            var local = Transform.LocalPosition;
+            if (point.X != local.X || point.Y != local.Y)
+                Transform.LocalPosition = new Vector3(point, local.Z);
         }
     }
 
@@ -161,6 +162,13 @@ public sealed class RectTransform : Component
             return Vector2.Zero;
         var parentRect = parent.Rect;
         return parentRect.Min + parentRect.Size * Vector2.Lerp(_anchorMin, _anchorMax, _pivot);
+    }
+
+    // Layouts set the same values every frame: an unchanged value moves nothing.
+    private void Reshape(Vector2 current, Vector2 value, Action<Vector2> store)
+    {
+        if (RequireFinite(value) != current)
+            Reshape(() => store(value));
     }
 
     // Children hang from this rectangle by their anchored positions: keep those (and this one's own) through a change.

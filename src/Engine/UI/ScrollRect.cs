@@ -5,8 +5,8 @@ namespace Plumwick.Engine.UI;
 /// <summary>
 /// A scroll view: a content rectangle moved inside a viewport by dragging or by <see cref="NormalizedPosition"/>.
 /// On each axis 0 shows the content's left or bottom end and 1 its right or top end; the content is kept within the
-/// viewport (no overscroll). When the content is no larger than the viewport on an axis, that axis rests at its
-/// start (left, top). Put a <see cref="RectMask"/> on the viewport to clip the content.
+/// viewport (no overscroll). Content no larger than the viewport on an axis stays where it is placed on that axis.
+/// Put a <see cref="RectMask"/> on the viewport to clip the content.
 /// </summary>
 public sealed class ScrollRect : Component, IDragHandler
 {
@@ -105,7 +105,7 @@ public sealed class ScrollRect : Component, IDragHandler
             return;
         float hidden = Pick(content.Size, axis) - Pick(view.Size, axis);
         if (hidden <= 0f)
-            value = axis == 1 ? 1f : 0f;
+            return;
         value = Math.Clamp(value, 0f, 1f);
         float offset = Pick(view.Min, axis) - value * hidden - Pick(content.Min, axis);
         MoveContent(axis == 0 ? new Vector2(offset, 0f) : new Vector2(0f, offset));

@@ -60,10 +60,8 @@ public sealed class UiSystem : IInputPhase
     public static UiSystem Of(EngineRuntime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
-        if (runtime.TryGetSystem<UiSystem>(out var ui))
-            return ui;
-        ui = new UiSystem(runtime);
-        runtime.AddSystem(ui);
+        if (!runtime.TryGetSystem<UiSystem>(out var ui))
+            runtime.AddSystem(ui = new UiSystem(runtime));
         return ui;
     }
 

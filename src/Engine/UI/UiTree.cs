@@ -18,9 +18,9 @@ internal static class UiTree
     {
         for (var transform = sceneObject.Transform; transform is not null; transform = transform.Parent)
         {
-            foreach (var group in transform.SceneObject.GetComponents<CanvasGroup>())
+            foreach (var component in transform.SceneObject.Components)
             {
-                if (group.IsActiveAndEnabled && !group.Interactable)
+                if (component is CanvasGroup { IsActiveAndEnabled: true, Interactable: false })
                     return false;
             }
         }

@@ -24,7 +24,7 @@ public sealed class VerticalLayoutGroup : LayoutGroup
     public float ChildAlignment
     {
         get => _childAlignment;
-        set => _childAlignment = Math.Clamp(value, 0f, 1f);
+        set => _childAlignment = UnitInterval.Clamp(value, "The alignment");
     }
 
     /// <summary>Whether children are stretched to the inner width.</summary>

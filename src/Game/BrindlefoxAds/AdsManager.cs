@@ -52,7 +52,10 @@ public sealed class AdsManager : Component
         BANNER = 2,
     }
 
-    /// <summary>Initialisation has run.</summary>
+    /// <summary>
+    /// The manager's initialisation has run: the SDK has been asked to start. The SDK reports its own start later,
+    /// through <see cref="AdsSdkComp.SdkInitialized"/> of <see cref="SdkComponent"/>.
+    /// </summary>
     public event Action? OnAdsManagerInitialized;
 
     /// <summary>A rewarded advertisement has been loaded.</summary>
@@ -91,7 +94,7 @@ public sealed class AdsManager : Component
     /// <summary>The requester's callback, or null when no request is pending.</summary>
     public Action<bool>? CallbackPending { get; private set; }
 
-    /// <summary>True once initialisation has run.</summary>
+    /// <summary>True once the manager's initialisation has run (the SDK may not have reported yet).</summary>
     public bool bReady { get; private set; }
 
     /// <summary>True when a live manager exists in the run.</summary>
@@ -179,6 +182,7 @@ public sealed class AdsManager : Component
     {
         if (!RunSingleton<AdsManager>.Claim(this, "[Brindle Fox] Two AdsManagers at the same time!"))
             return;
+        // The SDK component is taken (or added) now: it pumps the SDK from the next frame on.
         _ = SdkComponent;
         if (bInitializeOnStart)
             Initialize();

@@ -7,6 +7,11 @@ internal sealed class AuthoredStats
 {
     public int Health = 100;
     public List<float> Speeds = [];
+    [NonSerialized] public int Cache;
+
+    public event Action? Changed;
+
+    public bool HasListeners => Changed is not null;
 }
 
 internal sealed class Linked : Component
@@ -49,7 +54,8 @@ public class InstantiateTests
         root.Anchor = body.Transform;
         root.Parts = [child, root];
         root.Array = [child];
-        root.Stats = new AuthoredStats { Health = 7, Speeds = [1, 2] };
+        root.Stats = new AuthoredStats { Health = 7, Speeds = [1, 2], Cache = 5 };
+        root.Stats.Changed += () => { };
         root.SharedAsset = outside;
         root.Number = 42;
         root.RuntimeCounter = 9;
@@ -93,6 +99,8 @@ public class InstantiateTests
         Assert.Equal(7, copyRoot.Stats.Health);
         Assert.Equal([1f, 2f], copyRoot.Stats.Speeds);
         Assert.NotSame(root.Stats.Speeds, copyRoot.Stats.Speeds);
+        Assert.False(copyRoot.Stats.HasListeners);
+        Assert.Equal(0, copyRoot.Stats.Cache);
     }
 
     [Fact]

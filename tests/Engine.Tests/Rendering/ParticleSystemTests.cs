@@ -134,6 +134,42 @@ public class ParticleSystemTests
         Assert.Equal(4, system.ParticleCount);
     }
 
+    [Fact]
+    public void A_system_played_while_its_object_is_inactive_emits_once_it_is_active()
+    {
+        var (host, system) = MakeSystem();
+        system.RateOverTime = 60f;
+        system.SceneObject.SetActive(false);
+
+        system.Play();
+        host.Step(10);
+        Assert.Equal(0, system.ParticleCount);
+        system.SceneObject.SetActive(true);
+        host.Step(30);
+
+        Assert.Equal(30, system.ParticleCount);
+    }
+
+    [Fact]
+    public void Particles_start_in_the_fan_and_disc_of_the_shape()
+    {
+        var (host, system) = MakeSystem();
+        system.Transform.Position = new System.Numerics.Vector3(2, 1, 0);
+        system.ShapeRadius = 0.5f;
+        system.ShapeDirectionDegrees = 90f;
+        system.ShapeArcDegrees = 60f;
+        system.Bursts = [new ParticleBurst(0f, 200)];
+
+        system.Play();
+
+        Assert.All(system.Particles, p =>
+        {
+            Assert.InRange(System.Numerics.Vector2.Distance(p.Position, new System.Numerics.Vector2(2, 1)), 0f, 0.5001f);
+            float angle = MathF.Atan2(p.Velocity.Y, p.Velocity.X) * 180f / MathF.PI;
+            Assert.InRange(angle, 59.9f, 120.1f);
+        });
+    }
+
     private static (HeadlessHost Host, ParticleSystem System) MakeSystem()
     {
         var host = new HeadlessHost(1f / 60, seed: 7);

@@ -57,6 +57,18 @@ public class DropdownTests
     }
 
     [Fact]
+    public void Near_the_bottom_of_the_screen_the_list_opens_upwards()
+    {
+        _dropdown.Transform.Position = new Vector3(960f, 100f, 0f);
+
+        _ui.Click(new Vector2(960f, 100f));
+        // The list stands on the control's top edge (130) with the first option at its top: the third is the lowest row.
+        _ui.Click(new Vector2(960f, 130f + 30f));
+
+        Assert.Equal([2], _chosen);
+    }
+
+    [Fact]
     public void Setting_the_value_raises_only_for_a_change_and_stays_in_range()
     {
         _dropdown.SetValueWithoutNotify(1);

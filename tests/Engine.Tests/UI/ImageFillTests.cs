@@ -49,4 +49,25 @@ public class ImageFillTests
         Assert.Equal(stored, image.FillAmount);
         Assert.Equal(asked <= 0 ? 0 : 4, image.VisibleOutline().Count);
     }
+
+    [Theory]
+    [InlineData(0f, null, null)]
+    [InlineData(1f, null, null)]
+    [InlineData(0.5f, 0.4f, 0.6f)]
+    [InlineData(0.1f, 0f, 0.12f)]
+    public void A_shine_band_crosses_the_image_as_its_location_goes_from_0_to_1(float location, float? from, float? to)
+    {
+        var shine = _ui.Rect("button", new Vector2(960f, 540f), new Vector2(100f, 100f)).SceneObject.AddComponent<ShineEffect>();
+        shine.Width = 0.2f;
+        shine.Location = location;
+
+        var band = shine.Band;
+
+        Assert.Equal(from is null, band is null);
+        if (band is { } lit)
+        {
+            Assert.Equal(from!.Value, lit.From, 4);
+            Assert.Equal(to!.Value, lit.To, 4);
+        }
+    }
 }

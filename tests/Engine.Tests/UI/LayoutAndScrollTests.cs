@@ -83,6 +83,21 @@ public class LayoutAndScrollTests
         Assert.Equal(new Vector2(300f, 800f), TopLeft(line));
     }
 
+    [Fact]
+    public void A_layout_already_in_place_moves_nothing_in_later_frames()
+    {
+        var list = _ui.Rect("list", new Vector2(500f, 500f), new Vector2(400f, 600f));
+        var layout = list.SceneObject.AddComponent<VerticalLayoutGroup>();
+        layout.ControlChildWidth = true;
+        var line = _ui.Rect("line", Vector2.Zero, new Vector2(100f, 50f), list.SceneObject);
+        _ui.Host.Step();
+        int version = line.Transform.Version;
+
+        _ui.Host.Step(3);
+
+        Assert.Equal(version, line.Transform.Version);
+    }
+
     private (ScrollRect Scroll, RectTransform Content) ScrollView()
     {
         var viewport = _ui.Rect("viewport", new Vector2(960f, 540f), new Vector2(400f, 400f));
@@ -107,6 +122,18 @@ public class LayoutAndScrollTests
 
         Assert.Equal(contentTop, TopLeft(content).Y, 3);
         Assert.Equal(Math.Clamp(position, 0f, 1f), scroll.VerticalNormalizedPosition, 4);
+    }
+
+    [Fact]
+    public void Content_smaller_than_the_viewport_stays_where_it_is()
+    {
+        var (scroll, content) = ScrollView();
+        content.Size = new Vector2(200f, 300f);
+        var before = content.Transform.Position;
+
+        scroll.NormalizedPosition = new Vector2(1f, 0f);
+
+        Assert.Equal(before, content.Transform.Position);
     }
 
     [Fact]

@@ -2,20 +2,36 @@ using BrindlefoxAds.Sdk;
 
 namespace Plumwick.Tests.Ads;
 
-/// <summary>An SDK whose ready state and callbacks the test sets by hand; it initialises at once.</summary>
+/// <summary>An SDK whose ready state the test sets by hand and whose display failures it raises; it initialises at once.</summary>
 internal sealed class FakeAdvertisementSdk : IAdvertisementSdk
 {
     public event Action? Initialized;
 
-    public event Action<AdFormat>? Loaded;
+    public event Action<AdFormat>? Loaded
+    {
+        add { }
+        remove { }
+    }
 
-    public event Action<AdFormat>? LoadFailed;
+    public event Action<AdFormat>? LoadFailed
+    {
+        add { }
+        remove { }
+    }
 
     public event Action<AdFormat, AdDisplayError>? DisplayFailed;
 
-    public event Action? RewardGranted;
+    public event Action? RewardGranted
+    {
+        add { }
+        remove { }
+    }
 
-    public event Action<AdFormat>? Hidden;
+    public event Action<AdFormat>? Hidden
+    {
+        add { }
+        remove { }
+    }
 
     public HashSet<AdFormat> Ready { get; } = [];
 
@@ -58,12 +74,4 @@ internal sealed class FakeAdvertisementSdk : IAdvertisementSdk
     }
 
     public void FailDisplay(AdFormat format, AdDisplayError error) => DisplayFailed?.Invoke(format, error);
-
-    public void GrantReward() => RewardGranted?.Invoke();
-
-    public void Hide(AdFormat format) => Hidden?.Invoke(format);
-
-    public void ReportLoaded(AdFormat format) => Loaded?.Invoke(format);
-
-    public void ReportLoadFailed(AdFormat format) => LoadFailed?.Invoke(format);
 }

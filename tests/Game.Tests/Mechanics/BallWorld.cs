@@ -2,8 +2,12 @@ using System.Numerics;
 using GameElements;
 using Plumwick.Engine;
 using Plumwick.Engine.Physics;
+using Plumwick.Engine.Rendering;
+using Plumwick.Enums;
 using Plumwick.GameEntities;
 using Plumwick.Mechanics;
+using Plumwick.Other;
+using Plumwick.ScriptableObjects;
 
 namespace Plumwick.Tests.Mechanics;
 
@@ -15,6 +19,7 @@ public sealed class BallWorld
 {
     public const int LandLayer = 8;
     public const int BallLayer = 9;
+    public const int BombLayer = 10;
     public const float ExplosionRadius = 1.2f;
 
     public BallWorld(float frameSeconds = 1f / 60)
@@ -75,6 +80,37 @@ public sealed class BallWorld
         explosion.Init(new Damage(damage, throwerId));
         explosion.Show();
         return explosion;
+    }
+
+    /// <summary>The battle's bomb pools: one colour, <paramref name="capacity"/> bombs, each making a real explosion.</summary>
+    public BulletsFactoryCollection BombPools(int capacity)
+    {
+        var blast = Runtime.CreateTemplate("Explosion");
+        var explosion = blast.AddComponent<BombExplosion>();
+        var trigger = blast.AddComponent<CircleCollider2D>();
+        trigger.Radius = ExplosionRadius;
+        trigger.IsTrigger = true;
+        trigger.Enabled = false;
+        explosion.Collider = trigger;
+
+        var bomb = Runtime.CreateTemplate("Bomb");
+        bomb.Layer = BombLayer;
+        var body = bomb.AddComponent<Rigidbody2D>();
+        bomb.AddComponent<CircleCollider2D>().Radius = 0.15f;
+        var bullet = bomb.AddComponent<Bullet>();
+        bullet.Rigidbody2D = body;
+        bullet.SpriteRenderer = bomb.AddComponent<SpriteRenderer>();
+        bullet.ExplosionTemplate = explosion;
+
+        var pool = Runtime.CreateTemplate("Pool").AddComponent<BulletFactory>();
+        pool.Capacity = capacity;
+
+        var pools = Runtime.CreateObject("Pools").AddComponent<BulletsFactoryCollection>();
+        pools.GameObjectsColorsData = new GameObjectsColorsData(new Dictionary<EntityColor, Color> { [EntityColor.Classic] = Color.White });
+        pools.Projectiles = new Dictionary<EntityColor, Bullet> { [EntityColor.Classic] = bullet };
+        pools.Template = pool;
+        pools.Initialize();
+        return pools;
     }
 
     public TestBall Ball(string id, Vector2 position, bool oval = false) => new(this, id, position, oval);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Plumwick.GameEntities;
 using Plumwick.Mechanics;
 
 namespace Plumwick.Tests.Mechanics;
@@ -142,5 +143,30 @@ public class KnockBackTests
         Assert.Equal(CountryballTuning.MoveSpeed, ball.Rigidbody.Velocity.X, 0.01f);
         ball.PhysicsLayer.Fall();
         Assert.Equal(["thrower", "victim"], ball.Deaths);
+    }
+
+    [Fact]
+    public void A_restart_gives_back_the_health_the_ball_had_at_game_start_not_later_stat_changes()
+    {
+        var (_, ball) = BallOnFloor();
+        ball.Health.Assign(CountryballTuning.Health + 50);
+        ball.DamageRelay.Call(new Damage(CountryballTuning.Health, "thrower"));
+
+        ball.RestartRelay.Call();
+
+        Assert.Equal(CountryballTuning.Health, ball.Health.Value);
+    }
+
+    [Fact]
+    public void A_dead_ball_takes_no_more_damage_and_dies_once_however_deep_the_blow()
+    {
+        var (_, ball) = BallOnFloor();
+        ball.Health.Assign(5);
+
+        ball.DamageRelay.Call(new Damage(25, "first"));
+        ball.DamageRelay.Call(new Damage(25, "second"));
+
+        Assert.Equal(-20, ball.Health.Value);
+        Assert.Equal(["first"], ball.Deaths);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Plumwick.Engine.Physics;
 using Plumwick.Mechanics;
 
 namespace Plumwick.Tests.Mechanics;
@@ -85,29 +86,30 @@ public class MovementTests
         Assert.Equal(1, ball.Rigidbody.GravityScale);
     }
 
-    public static TheoryData<string, bool> Layouts => new()
+    public static TheoryData<string, bool, bool> Walks => new()
     {
-        { "oval joystick held right", true },
-        { "circle joystick held along the surface", false },
+        { "round island, oval joystick held right", true, true },
+        { "round island, circle joystick held along the surface", true, false },
+        { "block with sharp corners, oval joystick held right", false, true },
+        { "block with sharp corners, circle joystick held along the surface", false, false },
     };
 
     [Theory]
-    [MemberData(nameof(Layouts))]
-    public void A_ball_walks_all_the_way_round_a_round_island_and_back_without_falling_off(string name, bool oval)
+    [MemberData(nameof(Walks))]
+    public void A_ball_walks_all_the_way_round_the_land_and_back_without_falling_off(string name, bool round, bool oval)
     {
-        const float islandRadius = 3;
         var world = new BallWorld();
-        world.Island(Vector2.Zero, islandRadius);
-        var start = new Vector2(0, islandRadius + CountryballTuning.Radius);
+        Collider2D land = round ? world.Island(Vector2.Zero, 3) : world.Floor(Vector2.Zero, new Vector2(4, 2));
+        var start = new Vector2(0, (round ? 3 : 1) + CountryballTuning.Radius);
         var ball = world.Ball(name, start, oval);
         world.Start(ball);
 
         float travelled = 0;
         float previous = MathF.Atan2(start.Y, start.X);
-        float farthest = 0, nearest = float.MaxValue;
+        float farthest = 0;
         int frames = 0;
-        // Clockwise from the top: the right wall, the ceiling underneath, the left wall, and the floor again.
-        while (travelled < MathF.Tau && frames++ < 60 * 60)
+        // Clockwise from the top: the right wall, upside down underneath, the left wall, and the top again.
+        while (travelled < MathF.Tau && frames++ < 60 * 30)
         {
             var up = Vector2.Normalize(ball.Position);
             ball.Steer(oval ? new Vector2(1, 0) : new Vector2(up.Y, -up.X));
@@ -116,13 +118,11 @@ public class MovementTests
             float turn = previous - angle;
             travelled += turn > MathF.PI ? turn - MathF.Tau : turn < -MathF.PI ? turn + MathF.Tau : turn;
             previous = angle;
-            farthest = MathF.Max(farthest, ball.Position.Length());
-            nearest = MathF.Min(nearest, ball.Position.Length());
+            farthest = MathF.Max(farthest, Vector2.Distance(land.ClosestPoint(ball.Position), ball.Position));
         }
 
-        Assert.True(travelled >= MathF.Tau, $"{name}: walked {travelled * 57.3f:F0} degrees in {frames} frames");
-        Assert.True(farthest < islandRadius + CountryballTuning.Radius + 0.2f, $"{name}: left the land, {farthest} from the centre");
-        Assert.True(nearest > islandRadius, $"{name}: sank into the land, {nearest} from the centre");
+        Assert.True(travelled >= MathF.Tau, $"{name}: went round {travelled * 57.3f:F0} degrees in {frames} frames");
+        Assert.True(farthest < CountryballTuning.Radius + 0.1f, $"{name}: came off the land, {farthest} from it");
         Assert.True(Vector2.Distance(start, ball.Position) < 0.3f, $"{name}: ended at {ball.Position}");
     }
 
@@ -134,5 +134,22 @@ public class MovementTests
         Assert.Equal(expected.Length, actual.Length);
         for (int i = 0; i < expected.Length; i++)
             AssertNear(expected[i], actual[i]);
+    }
+
+    [Fact]
+    public void Pausing_freezes_the_body_and_resuming_lets_it_move_again()
+    {
+        var world = new BallWorld();
+        var ball = world.Ball("b", new Vector2(0, 10));
+        world.Start(ball);
+
+        world.Context.PauseGame();
+        Assert.False(ball.Rigidbody.Simulated);
+        world.Context.ResumeGame();
+        Assert.True(ball.Rigidbody.Simulated);
+        world.Context.FinishGame();
+        Assert.False(ball.Rigidbody.Simulated);
+        ball.Steer(new Vector2(1, 0));
+        Assert.False(ball.Rigidbody.Simulated);
     }
 }

@@ -5,6 +5,7 @@ using Plumwick.Elementary;
 using Plumwick.Engine;
 using Plumwick.Engine.Physics;
 using Plumwick.Mechanics;
+using Plumwick.Other;
 
 namespace Plumwick.Tests.Mechanics;
 
@@ -161,6 +162,39 @@ public sealed class TestBall
 
     /// <summary>Every lifecycle part, as the ball's element group lists them.</summary>
     public IGameElementGroup Lifecycle => new ElementList(_lifecycle);
+
+    /// <summary>Gives the ball a weapon that throws from the pools; call before the game starts.</summary>
+    public ShootMechanic Arm(BulletsFactoryCollection pools, int perShot = 1)
+    {
+        var muzzle = Root.Runtime.CreateObject("Muzzle", Body);
+        muzzle.Transform.LocalPosition = new Vector3(0, 0.9f, 0);
+        var damage = Number(CountryballTuning.Damage);
+        var power = Root.AddComponent<FloatBehaviour>();
+        power.Assign(CountryballTuning.ShootForce);
+        ShotRequest = Root.AddComponent<Vector2EventReceiver>();
+        ShotFired = Root.AddComponent<Vector2EventReceiver>();
+        var shoot = Root.AddComponent<ShootMechanic>();
+        shoot.ShotReceiver = ShotRequest;
+        shoot.BulletsCount = BulletsCount;
+        shoot.BulletsCountPerShot = perShot;
+        shoot.ShotPosition = muzzle.Transform;
+        shoot.Power = power;
+        shoot.Damage = damage;
+        shoot.Id = Id;
+        var colour = Root.Runtime.CreateObject("Colour", Root);
+        colour.SetActive(false);
+        shoot.Color = colour.AddComponent<ColorMechanic>();
+        shoot.Color.Receiver = colour.AddComponent<ColorEventReceiver>();
+        colour.SetActive(true);
+        shoot.ShootReceiver = ShotFired;
+        shoot.FactoryCollection = pools;
+        _lifecycle.Add(shoot);
+        return shoot;
+    }
+
+    public Vector2EventReceiver? ShotRequest { get; private set; }
+
+    public Vector2EventReceiver? ShotFired { get; private set; }
 
     public Vector2 Position => new(Body.Transform.Position.X, Body.Transform.Position.Y);
 

@@ -19,13 +19,15 @@ public class DamagedSaveFileTests
         { "another category's inventory", typeof(SkinsSaveData<HatTypes>), Bytes(SaveSamples.All["emotions three"]), "expected Plumwick.Save.SkinsSaveData`1" },
         { "bytes after the record", typeof(MoneySaveData), [.. Bytes(new MoneySaveData(3)), 0, 0], "bytes follow" },
         { "renamed member", typeof(MoneySaveData), Replace(Bytes(new MoneySaveData(3)), "<Money>", "<Monez>"), "expected [<Money>k__BackingField]" },
+        { "renamed nested member", typeof(SkinsSaveData<Countries>), Replace(Bytes(SaveSamples.All["countries one"]), "<Level>", "<Lavel>"),
+            "root._skins.KeyValuePairs[0].value (Plumwick.MenuScene.SkinStatus) has members [<Status>k__BackingField, <Lavel>k__BackingField]" },
         { "another library", typeof(MoneySaveData), Replace(Bytes(new MoneySaveData(3)), "Plumwick.Game", "Plumwick.Gamf"), "expected Plumwick.Save.MoneySaveData" },
         { "undefined enum value", typeof(SettingsSaveData), Bytes(new SettingsSaveData((JoystickTypes)7, true, true)), "7 is not a value of JoystickTypes" },
         { "undefined status", typeof(SkinsSaveData<Countries>), Bytes(new SkinsSaveData<Countries>([new(Countries.Mali, new((ShopCellStatus)9, 1))])), "9 is not a value of ShopCellStatus" },
         { "duplicate key", typeof(SkinsSaveData<Countries>), DuplicateKey(), "stands twice" },
         { "huge array", typeof(SkinsSaveData<Countries>), HugeArray(), "not a valid binary stream" },
         { "more entries than the category has", typeof(SkinsSaveData<EmotionTypes>),
-            Bytes(SaveSamples.Inventory(Enumerable.Range(0, 10).Select(value => (EmotionTypes)value).ToArray())), "at most 7 allowed" },
+            Bytes(SaveSamples.Inventory(Enumerable.Range(0, 10).Select(value => (EmotionTypes)value).ToArray())), "root._skins.KeyValuePairs holds 10 elements, at most 7 allowed" },
         { "oversized file", typeof(MoneySaveData), new byte[NrbfFile.MaxFileBytes + 1], "at most" },
     };
 

@@ -57,7 +57,7 @@ public class StartLoaderTests
     {
         CreateAdsManager(initializeOnStart: true);
         _host.Step(5);
-        Assert.True(AdsManager.Instance(_host.Runtime).bReady);
+        Assert.True(AdsManager.Instance(_host.Runtime).SdkComponent.IsSdkInitialized);
 
         Assert.Equal("Game", SceneAfterBoot(maxFrames: 3));
     }

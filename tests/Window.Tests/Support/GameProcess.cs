@@ -40,16 +40,23 @@ public sealed class GameProcess : IDisposable
     public static GameProcess Start(string display, string? dataDirectory = null, params string[] extraArguments)
     {
         dataDirectory ??= Path.Combine(Path.GetTempPath(), $"plumwick-data-{Guid.NewGuid():N}");
+        return Launch("Plumwick.dll", display, dataDirectory, ["--data-dir", dataDirectory, .. extraArguments]);
+    }
+
+    /// <summary>Starts another program built beside the tests (a test host), by its assembly's file name.</summary>
+    public static GameProcess StartProgram(string assemblyFileName, string display, params string[] arguments) =>
+        Launch(assemblyFileName, display, Path.GetTempPath(), arguments);
+
+    private static GameProcess Launch(string assemblyFileName, string display, string dataDirectory, string[] arguments)
+    {
         var info = new ProcessStartInfo("dotnet")
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Plumwick.dll"));
-        info.ArgumentList.Add("--data-dir");
-        info.ArgumentList.Add(dataDirectory);
-        foreach (var argument in extraArguments)
+        info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, assemblyFileName));
+        foreach (var argument in arguments)
             info.ArgumentList.Add(argument);
         info.Environment["DISPLAY"] = display;
         var process = new Process { StartInfo = info };
@@ -91,7 +98,14 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Waits for the game to end by itself.</summary>
-    public bool WaitForExit(TimeSpan timeout) => _process.WaitForExit(timeout);
+    public bool WaitForExit(TimeSpan timeout)
+    {
+        if (!_process.WaitForExit(timeout))
+            return false;
+        // The timed wait returns before the redirected output is read to its end; this wait drains it.
+        _process.WaitForExit();
+        return true;
+    }
 
     /// <summary>Kills the game if it still runs, and removes nothing: the data directory stays for inspection.</summary>
     public void Dispose()

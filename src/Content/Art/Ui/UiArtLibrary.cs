@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Plumwick.Engine.Rendering;
 
 namespace Plumwick.Content.Art.Ui;
@@ -39,11 +40,7 @@ public sealed class UiArtLibrary
 
     private Texture Get(string key, Func<Texture> draw)
     {
-        if (!_cache.TryGetValue(key, out var texture))
-        {
-            texture = draw();
-            _cache[key] = texture;
-        }
-        return texture;
+        ref var texture = ref CollectionsMarshal.GetValueRefOrAddDefault(_cache, key, out _);
+        return texture ??= draw();
     }
 }

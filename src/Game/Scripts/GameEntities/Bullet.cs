@@ -87,7 +87,7 @@ public sealed class Bullet : Component, ICollisionHandler2D
     {
         if (!SceneObject.ActiveInHierarchy)
             return;
-        if (collision.OtherCollider.SceneObject.TryGetComponent<Land>(out var land))
+        if (collision.SceneObject.TryGetComponent<Land>(out var land))
         {
             OnImpact();
             land.ReactCollision(Transform.Position);

@@ -10,8 +10,8 @@ public sealed class ObjectPoolQueue<T> : PoolBase<T>
 {
     private readonly Queue<T> _pool = new();
 
-    /// <summary>Queues copies of <paramref name="template"/>.</summary>
-    public void Initialize(T template)
+    /// <inheritdoc />
+    public override void Initialize(T template)
     {
         foreach (var copy in MakeCopies(template))
             _pool.Enqueue(copy);

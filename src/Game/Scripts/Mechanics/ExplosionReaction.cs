@@ -1,6 +1,5 @@
 using Elementary;
 using GameElements;
-using Plumwick.Components;
 using Plumwick.Elementary;
 using Plumwick.Engine;
 using Plumwick.Engine.Physics;
@@ -38,16 +37,9 @@ public sealed class ExplosionReaction : Component, IGameInitElement, IGameFinish
     public void OnTriggerEntered(Collider2D collider)
     {
         var other = collider.SceneObject;
-        if (other.TryGetComponent<BombExplosion>(out var explosion))
-        {
-            var damage = Wired.Require(explosion.Damage, explosion, "damage record");
-            if (IsForeign(damage))
-            {
-                _takeDamageReceiver.Call(damage);
-                return;
-            }
-        }
-        if (other.TryGetComponent<Bullet>(out var bullet) && IsForeign(Wired.Require(bullet.Damage, bullet, "damage record")))
+        if (other.TryGetComponent<BombExplosion>(out var explosion) && IsForeign(explosion.Damage))
+            _takeDamageReceiver.Call(explosion.Damage);
+        else if (other.TryGetComponent<Bullet>(out var bullet) && IsForeign(bullet.Damage))
             bullet.Impact();
     }
 

@@ -111,7 +111,10 @@ public abstract class MoveMechanic : Component, IGameStartElement, IGamePauseEle
         _rigidbody.Velocity = tangent * _speed.Value + CalculateGravity(up);
     }
 
-    /// <summary>The ring of rays around the visual's position: the land points they hit, in ray order.</summary>
+    /// <summary>
+    /// The ring of rays around the visual's position: the land points they hit, in ray order. Ray 0 points straight
+    /// up and the others follow clockwise. The list is the mechanic's own and is refilled by the next call.
+    /// </summary>
     public List<Vector2> NearPoints()
     {
         _nearPoints.Clear();

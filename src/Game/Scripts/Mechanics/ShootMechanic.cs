@@ -78,7 +78,7 @@ public sealed class ShootMechanic : Component, IGameInitElement, IGameFinishElem
         if (bomb is null)
             return;
         bomb.SceneObject.SetActive(true);
-        bomb.Init(_id.Value!, _damage.Value);
+        bomb.Init(_id.Value, _damage.Value);
         bomb.Transform.Position = _shotPosition.Position;
         _soundService?.PlayShootSound();
         bomb.Shoot(MoveMechanic.Normalized(direction), _power.Value);

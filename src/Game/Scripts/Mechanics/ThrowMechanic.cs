@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Elementary;
 using GameElements;
-using Plumwick.Components;
 using Plumwick.Engine;
 using Plumwick.Engine.Physics;
 using Plumwick.GameEntities;
@@ -83,7 +82,7 @@ public sealed class ThrowMechanic : Component, IGameInitElement, IGameFinishElem
     {
         if (!collider.SceneObject.TryGetComponent<BombExplosion>(out var explosion))
             return;
-        Id = Wired.Require(explosion.Damage, explosion, "damage record").ID;
+        Id = explosion.Damage.ID;
         var away = explosion.Transform.Position - _rigidbody2D.Transform.Position;
         float length = away.Length();
         var direction = length > 0.00001f ? away / length : Vector3.Zero;

@@ -11,8 +11,8 @@ public class ObjectPool<T> : PoolBase<T>
 {
     private readonly List<T> _pool = [];
 
-    /// <summary>Fills the pool with copies of <paramref name="template"/>.</summary>
-    public void Initialize(T template) => _pool.AddRange(MakeCopies(template));
+    /// <inheritdoc />
+    public override void Initialize(T template) => _pool.AddRange(MakeCopies(template));
 
     /// <summary>The first free copy; false when every copy is out.</summary>
     public bool TryGetObject([MaybeNullWhen(false)] out T pooled)

@@ -16,6 +16,9 @@ public abstract class PoolBase<T> : Component
     /// <summary>Number of copies.</summary>
     public int Capacity { get => _capacity; set => _capacity = value; }
 
+    /// <summary>Fills the pool with copies of <paramref name="template"/>.</summary>
+    public abstract void Initialize(T template);
+
     /// <summary>Makes the copies, inactive, named after the copy followed by its index.</summary>
     protected IEnumerable<T> MakeCopies(T template)
     {

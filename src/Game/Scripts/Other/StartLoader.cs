@@ -20,17 +20,17 @@ public sealed class StartLoader : Component
 
     [Inject] private SaveSystem _saveSystem = null!;
     private TutorialSaveData _data = null!;
-    private AdsManager? _adsManager;
+    private AdsSdkComp? _sdk;
     private bool _loading;
 
     /// <inheritdoc />
     protected override void OnFirstFrame()
     {
         _data = _saveSystem.LoadData<TutorialSaveData>() ?? new TutorialSaveData();
-        _adsManager = AdsManager.Instance(Runtime);
-        _adsManager.OnAdsManagerInitialized += OnAdsManagerInitialized;
+        _sdk = AdsManager.Instance(Runtime).SdkComponent;
+        _sdk.SdkInitialized += OnAdsManagerInitialized;
         // The SDK may have reported before this frame; that report must not be lost.
-        if (_adsManager.bReady)
+        if (_sdk.IsSdkInitialized)
             OnAdsManagerInitialized();
         else
             StartRoutine(WaitForSdk());
@@ -39,8 +39,8 @@ public sealed class StartLoader : Component
     /// <inheritdoc />
     protected override void OnDisabled()
     {
-        if (_adsManager is not null)
-            _adsManager.OnAdsManagerInitialized -= OnAdsManagerInitialized;
+        if (_sdk is not null)
+            _sdk.SdkInitialized -= OnAdsManagerInitialized;
     }
 
     private IEnumerator WaitForSdk()
@@ -54,7 +54,7 @@ public sealed class StartLoader : Component
 
     private void OnAdsManagerInitialized()
     {
-        _adsManager!.OnAdsManagerInitialized -= OnAdsManagerInitialized;
+        _sdk!.SdkInitialized -= OnAdsManagerInitialized;
         LoadFirstScene();
     }
 

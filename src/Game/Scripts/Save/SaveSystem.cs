@@ -11,7 +11,7 @@ public sealed class SaveSystem
     private readonly string _directory;
     private readonly FileNamesContainer _fileNames;
 
-    /// <summary>A save system over <paramref name="directory"/> (which must exist) with the given file names.</summary>
+    /// <summary>A save system over <paramref name="directory"/> (created by the first save when missing) with the given file names.</summary>
     public SaveSystem(string directory, FileNamesContainer fileNames)
     {
         _directory = directory.TrimEnd(Path.DirectorySeparatorChar);

@@ -5,8 +5,9 @@ using Plumwick.Enums;
 namespace Plumwick.ScriptableObjects;
 
 /// <summary>A hat skin with its place on the ball and its upgrade rows (level 1 first, no gaps).</summary>
-public sealed class HatData(HatTypes hatType, Vector3 position, IReadOnlyList<HatCharacteristics> hatCharacteristics, Sprite? sprite = null)
-    : SkinData(sprite)
+public sealed class HatData(
+    HatTypes hatType, Vector3 position, IReadOnlyList<HatCharacteristics> hatCharacteristics, Sprite? sprite = null, string? name = null)
+    : SkinData(name ?? hatType.ToString(), sprite)
 {
     private readonly HatCharacteristics[] _hatCharacteristics = [.. hatCharacteristics];
 

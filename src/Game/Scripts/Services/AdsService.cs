@@ -6,22 +6,15 @@ namespace Plumwick.Services;
 /// <summary>A scene's advertisement service: hands out the scene's showers and turns the banner on at its first frame.</summary>
 public sealed class AdsService : Component
 {
-    [Authored] private InterstitialsShower? _interstitial;
-    [Authored] private RewardShower? _rewardShower;
+    [Authored] public InterstitialsShower _interstitial = null!;
+    [Authored] public RewardShower _rewardShower = null!;
     private BannerShower? _bannerShower;
 
     /// <summary>The scene's interstitial shower.</summary>
-    public InterstitialsShower Interstitial => _interstitial ?? throw MissingShower(nameof(Interstitial));
+    public InterstitialsShower Interstitial => _interstitial;
 
     /// <summary>The scene's rewarded advertisement shower.</summary>
-    public RewardShower RewardShower => _rewardShower ?? throw MissingShower(nameof(RewardShower));
-
-    /// <summary>Sets the scene's showers, as the scene builder authors them.</summary>
-    public void Assign(InterstitialsShower interstitial, RewardShower rewardShower)
-    {
-        _interstitial = interstitial;
-        _rewardShower = rewardShower;
-    }
+    public RewardShower RewardShower => _rewardShower;
 
     /// <inheritdoc />
     protected override void OnFirstFrame()
@@ -29,7 +22,4 @@ public sealed class AdsService : Component
         _bannerShower = new BannerShower();
         _bannerShower.Show(Runtime);
     }
-
-    private InvalidOperationException MissingShower(string name) =>
-        new($"{nameof(AdsService)} on '{SceneObject.Name}' has no {name} set.");
 }

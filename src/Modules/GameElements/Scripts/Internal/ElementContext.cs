@@ -46,8 +46,9 @@ internal sealed class ElementContext(IGameContext gameContext, Log? log)
 
     public void FinishGame() => Run<IGameFinishElement>(static (e, c) => e.FinishGame(c));
 
+    // A group without a sequence stands for nothing; it must not fall through and be registered as a leaf.
     private static IEnumerable<IGameElement?>? OpenGroup(IGameElement? element) =>
-        (element as IGameElementGroup)?.GetElements();
+        element is IGameElementGroup group ? group.GetElements() ?? [] : null;
 
     private void AddLeaf(IGameElement? element, List<IGameElement> addedElements)
     {

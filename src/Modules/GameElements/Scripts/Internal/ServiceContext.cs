@@ -37,7 +37,8 @@ internal sealed class ServiceContext(Log? log)
         return service is not null;
     }
 
-    private static IEnumerable<object?>? OpenGroup(object? service) => (service as IGameServiceGroup)?.GetServices();
+    private static IEnumerable<object?>? OpenGroup(object? service) =>
+        service is IGameServiceGroup group ? group.GetServices() ?? [] : null;
 
     private static Exception NotFound(Type type) => new($"Service {type.Name} is not found!");
 }

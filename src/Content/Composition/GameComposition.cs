@@ -1,0 +1,93 @@
+using BrindlefoxAds;
+using BrindlefoxAds.Sdk;
+using Plumwick.Analytics;
+using Plumwick.Content.Art;
+using Plumwick.Content.Art.Ui;
+using Plumwick.Content.Sound;
+using BrindlefoxAnalytics;
+using BrindlefoxAnalytics.Sdk;
+using Plumwick.Content.Scenes;
+using Plumwick.Engine;
+using Plumwick.Engine.Injection;
+using Plumwick.Engine.Platform;
+using Plumwick.Enums;
+using Plumwick.Installers;
+using Plumwick.ScriptableObjects;
+
+namespace Plumwick.Content.Composition;
+
+/// <summary>
+/// Puts a run of the game together: the platform stand-ins and the project scope (every save record loaded or
+/// created), the advertisement and analytics managers that live for the whole run, injection of every scene, and
+/// the scenes themselves.
+/// </summary>
+public static class GameComposition
+{
+    /// <summary>The money a new player starts with: enough for a look round the shop, not for a weapon upgrade.</summary>
+    public const int StartMoney = 100;
+
+    /// <summary>The new player's name.</summary>
+    public const string DefaultName = "Player";
+
+    /// <summary>Where a new player stands on the leaderboard.</summary>
+    public const int LeaderboardStartPosition = 987;
+
+    /// <summary>Builds the run's project scope and hooks every scene into it; call once, before the first scene.</summary>
+    public static DiContainer Compose(EngineRuntime runtime, string dataDirectory)
+    {
+        var pages = ExternalPages.Load(Path.Combine(AppContext.BaseDirectory, "data", "pages.json"));
+        var opener = new WebPageOpener(runtime.Log);
+        var project = new DiContainer();
+        project.Bind(runtime);
+        project.Bind(runtime.Log);
+        project.Bind(opener);
+        project.Bind(pages);
+        project.Bind(new ArtLibrary());
+        project.Bind(new UiArtLibrary());
+        project.Bind(new SoundLibrary());
+        project.Bind(new Haptics());
+        project.Bind<ISocialSdk>(new LoggingSocialSdk(runtime.Log));
+        project.Bind(DeviceInfo.FromProc());
+        project.Bind(new KeyValueStore(Path.Combine(dataDirectory, "settings.json"), runtime.Log));
+        if (!runtime.TryGetSystem<ApplicationSettings>(out var application))
+        {
+            application = new ApplicationSettings();
+            runtime.AddSystem(application);
+        }
+        project.Bind(application);
+        new ProjectInstaller(dataDirectory, runtime.Log, opener)
+        {
+            _statMoney = StartMoney,
+            _leaderboardStartValue = LeaderboardStartPosition,
+            _defaultName = DefaultName,
+            _privacyPolicyURL = pages.PrivacyPolicy,
+            _startCountryballDataCollection = new StartSkinsDataCollection(new CountryballData(Countries.Poland)),
+            _startHatsStartSkinsData = new StartSkinsDataCollection(new HatData(HatTypes.None, default, [])),
+            _startEmotionsStartSkinsData = new StartSkinsDataCollection(new EmotionData(EmotionTypes.Default)),
+            _startWeaponStartSkinsData = new StartSkinsDataCollection(new WeaponData(WeaponTypes.RocketLauncher, default, [])),
+        }.InstallBindings(project);
+
+        CreateRunManagers(runtime, dataDirectory);
+        SceneInjection.Attach(runtime, project);
+        GameScenes.Register(runtime, project);
+        return project;
+    }
+
+    private static void CreateRunManagers(EngineRuntime runtime, string dataDirectory)
+    {
+        var ads = runtime.CreateObject("AdsManager");
+        ads.SetActive(false);
+        ads.AddComponent<AdsManager>();
+        ads.AddComponent<PlaceholderAdView>();
+        runtime.Scenes.KeepAcrossLoads(ads);
+        ads.SetActive(true);
+
+        var analytics = runtime.CreateObject("AnalyticsManager");
+        analytics.SetActive(false);
+        analytics.AddComponent(new AnalyticsSdkComp(new JsonLinesAnalyticsSdk(dataDirectory, runtime.Log)));
+        analytics.AddComponent(new AttributionSdkComp(new LoggingAttributionSdk(runtime.Log)));
+        analytics.AddComponent<AnalyticsManager>();
+        runtime.Scenes.KeepAcrossLoads(analytics);
+        analytics.SetActive(true);
+    }
+}

@@ -1,0 +1,226 @@
+using Elementary;
+using GameElements.Vessa;
+using Modules.Entities.Scripts;
+using Plumwick.Components;
+using Plumwick.Content.Art;
+using Plumwick.Engine;
+using Plumwick.Engine.Physics;
+using Plumwick.Mechanics;
+
+namespace Plumwick.Content.Countryballs;
+
+/// <summary>
+/// Lays out a fighting countryball. The root carries the rigid body, the relays, the numbers, the facade and every
+/// part that must outlive a death (knock-back, reload, blink); the visible body below it carries the solid collider,
+/// the looks and what death hides; the trigger that bombs and blasts enter sits under the body.
+/// </summary>
+internal sealed class BattleBall
+{
+    private readonly EngineRuntime _runtime;
+    private readonly SceneObject _root;
+    private readonly SceneObject _body;
+    private readonly BallRelays _relays;
+    private readonly List<Component> _lifecycle = [];
+
+    public BattleBall(EngineRuntime runtime, ArtLibrary art, CountryballKind kind)
+    {
+        _runtime = runtime;
+        _root = runtime.CreateTemplate(kind == CountryballKind.Player ? "Player" : "Enemy");
+        _root.Layer = GameLayers.Ball;
+        var rigidbody = _root.AddComponent<Rigidbody2D>();
+        rigidbody.SleepingAllowed = false;
+        rigidbody.FreezeRotation = true;
+        _relays = new BallRelays(_root);
+        _body = runtime.CreateObject("Body", _root);
+        _body.Layer = GameLayers.Ball;
+        _body.AddComponent<CircleCollider2D>().Radius = CountryballTuning.Radius;
+        var visual = _body.AddComponent<VisualLayer>();
+        var looks = new BallLooks(runtime, art, _body, _relays);
+
+        var numbers = new BallNumbers(_root);
+        var (id, name) = Identity();
+        var colour = _body.AddComponent<ColorMechanic>();
+        colour.Receiver = _relays.Colour;
+        var stats = Stats(numbers);
+        var trigger = Trigger();
+        var throwMechanic = Throw(rigidbody, numbers, trigger);
+        Move<CircleMoveMechanic>(_relays.CircleMove, rigidbody, numbers, throwMechanic);
+        if (kind == CountryballKind.Player)
+            Move<HorizontalMoveMechanic>(_relays.OvalMove, rigidbody, numbers, throwMechanic);
+        Damage(numbers, id, trigger, throwMechanic);
+        Shooting(looks, numbers, id, colour, rigidbody);
+        Blink(looks, art);
+
+        var facade = BallFacade.AddLooks(_root, _relays);
+        facade.AddRange(BallFacade.AddBattle(_root, _relays, withOvalMove: kind == CountryballKind.Player));
+        Entity(kind, [.. facade, visual, id, name, stats]);
+    }
+
+    public SceneObject Template => _root;
+
+    private (EntityID Id, EntityName Name) Identity()
+    {
+        var id = _root.AddComponent<EntityID>();
+        id.Receiver = _relays.Identifier;
+        var name = _root.AddComponent<EntityName>();
+        name.Receiver = _relays.Name;
+        return (id, name);
+    }
+
+    private StatsCounter Stats(BallNumbers numbers)
+    {
+        var counter = _root.AddComponent<StatsCounter>();
+        counter.HatDataEventReceiver = _relays.Hat;
+        counter.WeaponDataEventReceiver = _relays.Weapon;
+        counter.PlayerStats = CountryballTemplates.BaseStats;
+        var writer = _root.AddComponent<StatsInitializer>();
+        writer.StatsCounter = counter;
+        writer.Health = numbers.Health;
+        writer.Damage = numbers.Damage;
+        writer.Speed = numbers.Speed;
+        writer.BulletCount = numbers.MaxBullets;
+        writer.ReloadSpeed = numbers.Reload;
+        writer.BulletSpeed = numbers.ThrowSpeed;
+        return counter;
+    }
+
+    private EventReceiver_Trigger2D Trigger()
+    {
+        var trigger = _runtime.CreateObject("Trigger", _body);
+        trigger.Layer = GameLayers.BallTrigger;
+        var collider = trigger.AddComponent<CircleCollider2D>();
+        collider.Radius = CountryballTuning.TriggerRadius;
+        collider.IsTrigger = true;
+        return trigger.AddComponent<EventReceiver_Trigger2D>();
+    }
+
+    private ThrowMechanic Throw(Rigidbody2D rigidbody, BallNumbers numbers, EventReceiver_Trigger2D trigger)
+    {
+        var throwMechanic = Lifecycle<ThrowMechanic>();
+        throwMechanic.TriggerReceiver = trigger;
+        throwMechanic.Rigidbody2D = rigidbody;
+        throwMechanic.Force = numbers.KnockBack;
+        throwMechanic.EventReceiver = _relays.Throw;
+        throwMechanic.RestartReceiver = _relays.Restart;
+        throwMechanic.PositionReceiver = _relays.Position;
+        return throwMechanic;
+    }
+
+    private void Move<TMove>(Vector2EventReceiver relay, Rigidbody2D rigidbody, BallNumbers numbers, ThrowMechanic throwMechanic)
+        where TMove : MoveMechanic, new()
+    {
+        var move = Lifecycle<TMove>();
+        move.DirectionReceiver = relay;
+        move.Speed = numbers.Speed;
+        move.Gravity = numbers.Press;
+        move.Visual = _body.Transform;
+        move.LayerMask = GameLayers.GroundMask;
+        move.Rigidbody = rigidbody;
+        move.ThrowMechanic = throwMechanic;
+    }
+
+    private void Damage(BallNumbers numbers, EntityID id, EventReceiver_Trigger2D trigger, ThrowMechanic throwMechanic)
+    {
+        var reaction = Lifecycle<ExplosionReaction>();
+        reaction.Trigger = trigger;
+        reaction.TakeDamageReceiver = _relays.Damage;
+        reaction.Id = id;
+        var takeDamage = _body.AddComponent<TakeDamageMechanic>();
+        takeDamage.TakeDamageReceiver = _relays.Damage;
+        takeDamage.HealthPoints = numbers.Health;
+        takeDamage.DeathReceiver = _relays.Death;
+        var physicsLayer = _body.AddComponent<PhysicsLayer>();
+        physicsLayer.Id = id;
+        var fall = _body.AddComponent<DeathByFallMechanic>();
+        fall.PhysicsLayer = physicsLayer;
+        fall.DeathReceiver = _relays.Death;
+        fall.Id = id;
+        fall.ThrowMechanic = throwMechanic;
+        var death = Lifecycle<Death>();
+        death.DeathReceiver = _relays.Death;
+        death.Id = id;
+        death.Entity = _body;
+        var restart = Lifecycle<RestartMechanic>();
+        restart.RestartReceiver = _relays.Restart;
+        restart.Health = numbers.Health;
+        var placement = Lifecycle<PositionInitializeMechanic>();
+        placement.PositionReceiver = _relays.Position;
+        placement.Target = _root.Transform;
+        var attack = _body.AddComponent<AttackMechanic>();
+        attack.AttackReceiver = _relays.Attack;
+        attack.Damage = numbers.Damage;
+        _body.AddComponent<DamageBehaviour>().Source = numbers.Damage;
+    }
+
+    private void Shooting(BallLooks looks, BallNumbers numbers, EntityID id, ColorMechanic colour, Rigidbody2D rigidbody)
+    {
+        var shoot = Lifecycle<ShootMechanic>();
+        shoot.ShotReceiver = _relays.ShotRequest;
+        shoot.ShootReceiver = _relays.ShotFired;
+        shoot.BulletsCount = numbers.Bullets;
+        shoot.ShotPosition = looks.Muzzle;
+        shoot.Power = numbers.ThrowSpeed;
+        shoot.Damage = numbers.Damage;
+        shoot.Id = id;
+        shoot.Color = colour;
+        var aim = Lifecycle<WeaponRotatorMechanic>();
+        aim.AngleReceiver = _relays.Aim;
+        aim.WeaponParent = looks.WeaponPivot;
+        var flash = Lifecycle<ShootExplosionParticlePlayer>();
+        flash.ShootReceiver = _relays.ShotFired;
+        flash.Position = looks.Flash.Transform;
+        flash.ParticleSystem = looks.Flash;
+        flash.WeaponDataEventReceiver = _relays.Weapon;
+        var reload = Lifecycle<ReloadMechanic>();
+        reload.BulletsCount = numbers.Bullets;
+        reload.MaxBulletsCount = numbers.MaxBullets;
+        reload.Timer = numbers.Reload;
+        Lifecycle<ReloadSoundMechanic>().ReloadMechanic = reload;
+        var refill = _root.AddComponent<MaxBulletsCounterListener>();
+        refill.CurrentBulletsCount = numbers.Bullets;
+        refill.MaxBulletsCount = numbers.MaxBullets;
+        var ground = _root.AddComponent<GroundCheckMechanics>();
+        ground.LayerMask = GameLayers.GroundMask;
+        ground.Radius = CountryballTuning.GroundCheckRadius;
+        ground.Center = _body.Transform;
+        // Recoil only on a real throw: an empty hand does not push the ball.
+        var recoil = Lifecycle<Recoil>();
+        recoil.ShotReceiver = _relays.ShotFired;
+        recoil.GroundCheckMechanics = ground;
+        recoil.Rigidbody2D = rigidbody;
+        recoil.Force = numbers.RecoilForce;
+        recoil.EventReceiver = _relays.Recoil;
+        var spin = _body.AddComponent<PhysicsRotateMechanic>();
+        spin.Rigidbody = rigidbody;
+        spin.RecoilReceiver = _relays.Recoil;
+        spin.MaxForce = CountryballTuning.MaxSpin;
+    }
+
+    private void Blink(BallLooks looks, ArtLibrary art)
+    {
+        var blink = Lifecycle<BlinkMechanic>();
+        blink.SpriteRenderer = looks.Renderer;
+        blink.Closed = Plumwick.Engine.Rendering.Sprite.Create(art.ClosedEyes);
+        blink.RestartReceiver = _relays.Restart;
+        blink.PositionReceiver = _relays.Position;
+    }
+
+    private void Entity(CountryballKind kind, List<Component> parts)
+    {
+        var group = _root.AddComponent<KelmGameElementGroup>();
+        group.GameElements = [.. _lifecycle];
+        VessaEntityBase entity = kind == CountryballKind.Player
+            ? _root.AddComponent<VessaEntityGroup>()
+            : _root.AddComponent<VessaEntityBase>();
+        // The installer registers the first element part of the player's ball: its element group.
+        entity.Elements = [group, .. parts];
+    }
+
+    private T Lifecycle<T>()
+        where T : Component, new()
+    {
+        var part = _root.AddComponent<T>();
+        _lifecycle.Add(part);
+        return part;
+    }
+}

@@ -1,0 +1,74 @@
+using Plumwick.Engine.Rendering;
+using Plumwick.Enums;
+using Plumwick.ScriptableObjects;
+
+namespace Plumwick.Content.Data;
+
+/// <summary>
+/// Loads and checks the authored catalogs (JSON files of the data directory). Anything wrong stops the load with
+/// a <see cref="CatalogException"/> naming the file, the JSON path and the problem; nothing half-loaded is returned.
+/// </summary>
+public static class CatalogLoader
+{
+    /// <summary>The data directory shipped beside the game.</summary>
+    public static string DefaultDirectory => Path.Combine(AppContext.BaseDirectory, "data");
+
+    /// <summary>
+    /// Loads every catalog from <paramref name="directory"/>; sprites named in the files come from
+    /// <paramref name="sprites"/> (none when it is not given, as in headless tests).
+    /// </summary>
+    public static GameCatalogs Load(string directory, Func<string, Sprite?>? sprites = null)
+    {
+        var art = sprites ?? (_ => null);
+        var countries = SkinCatalogReader.Countries(DataFile.Open(directory, "countries.json"), art);
+        var emotions = SkinCatalogReader.Emotions(DataFile.Open(directory, "emotions.json"), art);
+        var hats = SkinCatalogReader.Hats(DataFile.Open(directory, "hats.json"), art);
+        var weapons = SkinCatalogReader.Weapons(DataFile.Open(directory, "weapons.json"), art);
+
+        var shops = DataFile.Open(directory, "shops.json").Allow("countries", "emotions", "hats", "weapons", "cellBackgrounds");
+        var countriesShop = ShopReader.Shop<Countries>(shops["countries"], "countries.json", countries.Get);
+        var emotionsShop = ShopReader.Shop<EmotionTypes>(shops["emotions"], "emotions.json", emotions.Get);
+        var hatsShop = ShopReader.Shop<HatTypes>(shops["hats"], "hats.json", hats.Get);
+        var weaponsShop = ShopReader.Shop<WeaponTypes>(shops["weapons"], "weapons.json", weapons.Get);
+
+        var start = DataFile.Open(directory, "startSkins.json").Allow("country", "emotion", "hat", "weapon");
+        var levels = DataFile.Open(directory, "levels.json").Allow("regular", "tutorial");
+        var regularLevels = ProgressReader.Levels(levels["regular"]);
+        var tutorialLevels = ProgressReader.Levels(levels["tutorial"]);
+
+        return new GameCatalogs
+        {
+            Countries = countries,
+            Emotions = emotions,
+            Hats = hats,
+            Weapons = weapons,
+            CountriesShop = countriesShop,
+            EmotionsShop = emotionsShop,
+            HatsShop = hatsShop,
+            WeaponsShop = weaponsShop,
+            CellBackgrounds = ShopReader.CellBackgrounds(shops["cellBackgrounds"], art),
+            StartCountry = ShopReader.StartSkin<Countries>(start["country"], "countries.json", countries.Get, countriesShop),
+            StartEmotion = ShopReader.StartSkin<EmotionTypes>(start["emotion"], "emotions.json", emotions.Get, emotionsShop),
+            StartHat = ShopReader.StartSkin<HatTypes>(start["hat"], "hats.json", hats.Get, hatsShop),
+            StartWeapon = ShopReader.StartSkin<WeaponTypes>(start["weapon"], "weapons.json", weapons.Get, weaponsShop),
+            Leagues = ProgressReader.Leagues(DataFile.Open(directory, "leagues.json"), art),
+            Levels = regularLevels,
+            TutorialLevels = tutorialLevels,
+            Names = Names(DataFile.Open(directory, "names.json"), LargestBattle(regularLevels, tutorialLevels)),
+            Colors = new GameObjectsColorsData(DataRules.EveryValueOf<EntityColor, Color>(DataFile.Open(directory, "colors.json"), color => color.Color())),
+        };
+    }
+
+    /// <summary>Enemy names, unique, at least one per enemy of the largest battle.</summary>
+    private static NamesData Names(DataNode root, int enemies)
+    {
+        var names = root.Items().Select(item => (Key: item.Text(), Node: item)).ToList();
+        DataRules.UniqueKeys(names, "name");
+        return names.Count >= enemies
+            ? new NamesData(names.Select(name => name.Key))
+            : throw root.Problem($"holds {names.Count} names; the largest battle has {enemies} enemies, each needing its own");
+    }
+
+    private static int LargestBattle(params LevelsDataCollection[] collections) =>
+        collections.SelectMany(collection => collection.Levels.Values).Max(level => level.EnemyData.Count);
+}

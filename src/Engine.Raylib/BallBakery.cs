@@ -1,0 +1,95 @@
+using System.Numerics;
+using Plumwick.Engine.Rendering;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+using Color = Raylib_cs.Color;
+using Material = Plumwick.Engine.Rendering.Material;
+using Texture = Plumwick.Engine.Rendering.Texture;
+
+namespace Plumwick.Engine.Raylib;
+
+/// <summary>
+/// Runs the countryball shader once per look (mask, flag and face) into a texture of its own, and hands that out
+/// while the look stays the same: balls then draw as plain sprites that batch together, instead of each switching
+/// the program and flushing the batch every frame.
+/// </summary>
+internal sealed class BallBakery : IDisposable
+{
+    private const int MaximumLooks = 256;
+    private readonly RaylibTextures _textures;
+    private readonly CountryballShader _shader;
+    private readonly Texture _blank = new("Blank", 1, 1);
+    private readonly Dictionary<Look, RenderTexture2D> _baked = [];
+
+    public BallBakery(RaylibTextures textures, CountryballShader shader)
+    {
+        _textures = textures;
+        _shader = shader;
+    }
+
+    /// <summary>Bakes the looks of these renderers that are not baked yet; call outside any other texture drawing.</summary>
+    public void Prepare(IReadOnlyList<Renderer> renderers)
+    {
+        foreach (var renderer in renderers)
+        {
+            if (renderer is SpriteRenderer { Sprite: { } sprite, SharedMaterial: { } material } && material.Shader == Plumwick.Engine.Rendering.Shader.Countryball)
+            {
+                var look = LookOf(sprite.Texture, material);
+                if (!_baked.ContainsKey(look))
+                    Bake(look);
+            }
+        }
+    }
+
+    /// <summary>The baked picture of a ball's look; false when it has not been baked.</summary>
+    public bool TryGet(Texture mask, Material material, out Texture2D baked)
+    {
+        bool found = _baked.TryGetValue(LookOf(mask, material), out var target);
+        baked = target.Texture;
+        return found;
+    }
+
+    public void Dispose()
+    {
+        foreach (var target in _baked.Values)
+            UnloadRenderTexture(target);
+        _baked.Clear();
+    }
+
+    private Look LookOf(Texture mask, Material material)
+    {
+        var flag = material.GetTexture(CountryballMaterial.FlagSlot) ?? _blank;
+        var face = material.GetTexture(CountryballMaterial.EmojiSlot) ?? _blank;
+        return new Look(mask, mask.Version, flag, flag.Version, face, face.Version);
+    }
+
+    private void Bake(Look look)
+    {
+        if (_baked.Count >= MaximumLooks)
+            Dispose();
+        var maskTexture = _textures.Get(look.Mask);
+        var flag = _textures.Get(look.Flag);
+        var face = _textures.Get(look.Face);
+        var target = LoadRenderTexture(look.Mask.Width, look.Mask.Height);
+        BeginTextureMode(target);
+        ClearBackground(new Color(0, 0, 0, 0));
+        // The shader's own alpha is the ball's coverage: write it as it is, not blended over the empty target.
+        Rlgl.DisableColorBlend();
+        BeginShaderMode(_shader.Shader);
+        SetShaderValueTexture(_shader.Shader, _shader.FlagLocation, flag);
+        SetShaderValueTexture(_shader.Shader, _shader.EmojiLocation, face);
+        var size = new Vector2(look.Mask.Width, look.Mask.Height);
+        DrawTexturePro(maskTexture, new Rectangle(0, 0, size.X, size.Y), new Rectangle(0, 0, size.X, size.Y), Vector2.Zero, 0f, Color.White);
+        EndShaderMode();
+        Rlgl.EnableColorBlend();
+        EndTextureMode();
+        var texture = target.Texture;
+        GenTextureMipmaps(ref texture);
+        target.Texture = texture;
+        SetTextureFilter(target.Texture, TextureFilter.Trilinear);
+        SetTextureWrap(target.Texture, TextureWrap.Clamp);
+        _baked[look] = target;
+    }
+
+    private readonly record struct Look(Texture Mask, int MaskVersion, Texture Flag, int FlagVersion, Texture Face, int FaceVersion);
+}

@@ -1,0 +1,221 @@
+using System.Numerics;
+using Plumwick.Engine.Rendering;
+using Plumwick.Engine.UI;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+using EngineColor = Plumwick.Engine.Rendering.Color;
+using Image = Plumwick.Engine.UI.Image;
+using Texture = Plumwick.Engine.Rendering.Texture;
+
+namespace Plumwick.Engine.Raylib;
+
+/// <summary>
+/// Draws the user interface over the world: every canvas's images (whole, sliced or filled, with their shine) and
+/// labels in drawing order, with their group alpha, control tints and clipping, and the caret of the focused text field.
+/// </summary>
+public sealed class RaylibUiRenderer : IScreenLayer
+{
+    private const float LineSpacing = 1.15f;
+    private const float LetterSpacing = 0.02f;
+    private const double CaretBlinkSeconds = 0.5;
+
+    private readonly EngineRuntime _runtime;
+    private readonly RaylibTextures _textures;
+    private readonly Font _font;
+    private readonly Texture _white = new("UI white", 1, 1, [EngineColor.White]);
+    private readonly Vector2[] _quad = new Vector2[4];
+    private Vector3[] _corners = [];
+    private UiRect? _clip;
+
+    /// <summary>A layer drawing the run's user interface with the backend's textures and font.</summary>
+    public RaylibUiRenderer(EngineRuntime runtime, RaylibTextures textures, Font font)
+    {
+        _runtime = runtime;
+        _textures = textures;
+        _font = font;
+    }
+
+    /// <inheritdoc />
+    public void DrawScreen()
+    {
+        var ui = UiSystem.Of(_runtime);
+        // The picture is y down; the interface is y up: flip once for everything drawn here.
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(0f, VirtualScreen.Height, 0f);
+        foreach (var item in ui.CollectDrawItems())
+        {
+            var color = (item.Graphic.Color * item.Graphic.Tint).Fade(item.GroupAlpha);
+            if (color.A == 0)
+                continue;
+            SetClip(item.Clip);
+            _corners = item.Graphic.RectTransform.GetWorldCorners();
+            if (item.Graphic is Image image)
+                DrawImage(image, color);
+            else if (item.Graphic is Label label)
+                DrawLabel(label, color, ui.Focus as InputField);
+        }
+        SetClip(null);
+        Rlgl.PopMatrix();
+    }
+
+    private void SetClip(UiRect? clip)
+    {
+        if (clip == _clip)
+            return;
+        if (_clip is not null)
+            EndScissorMode();
+        _clip = clip;
+        if (clip is { } rect)
+        {
+            BeginScissorMode((int)MathF.Floor(rect.Min.X), (int)MathF.Floor(VirtualScreen.Height - rect.Max.Y),
+                (int)MathF.Ceiling(rect.Size.X), (int)MathF.Ceiling(rect.Size.Y));
+        }
+    }
+
+    private void DrawImage(Image image, EngineColor color)
+    {
+        var sprite = image.Sprite;
+        uint texture = _textures.Get(sprite?.Texture ?? _white).Id;
+        var tint = color.ToRaylib();
+        if (image.Type == ImageType.Sliced && sprite is not null)
+            DrawSliced(image, sprite, texture, tint);
+        else
+            DrawFan(image, texture, tint, image.VisibleOutline());
+        if (image.SceneObject.GetComponent<ShineEffect>() is { IsActiveAndEnabled: true, Band: { } band } shine)
+        {
+            BeginBlendMode(BlendMode.Additive);
+            var light = EngineColor.White.Fade(shine.Brightness * color.A / 255f).ToRaylib();
+            DrawFan(image, texture, light, [new(band.From, 0f), new(band.To, 0f), new(band.To, 1f), new(band.From, 1f)]);
+            EndBlendMode();
+        }
+    }
+
+    private void DrawFan(Image image, uint texture, Raylib_cs.Color tint, IReadOnlyList<Vector2> outline)
+    {
+        if (outline.Count < 3)
+            return;
+        // Each triangle of the fan goes as a quad with its last corner twice: switching the batch to triangles
+        // would drop the texture.
+        Rlgl.CheckRenderBatchLimit(4 * (outline.Count - 2));
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin((int)DrawMode.Quads);
+        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+        for (int i = 1; i + 1 < outline.Count; i++)
+        {
+            Vertex(image, outline[0]);
+            Vertex(image, outline[i]);
+            Vertex(image, outline[i + 1]);
+            Vertex(image, outline[i + 1]);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private void Vertex(Image image, Vector2 point)
+    {
+        var uv = Uv(image, point);
+        var at = OnRect(point);
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        Rlgl.Vertex2f(at.X, -at.Y);
+    }
+
+    // Nine patches: the corners keep the sprite's border size, the edges stretch one way, the middle both.
+    private void DrawSliced(Image image, Sprite sprite, uint texture, Raylib_cs.Color tint)
+    {
+        var size = image.RectTransform.Size;
+        var border = image.SliceBorder;
+        float fitX = Math.Min(1f, size.X / Math.Max(border.Left + border.Right, 1e-3f));
+        float fitY = Math.Min(1f, size.Y / Math.Max(border.Top + border.Bottom, 1e-3f));
+        float[] xs = [0f, border.Left * fitX / size.X, 1f - border.Right * fitX / size.X, 1f];
+        float[] ys = [0f, border.Bottom * fitY / size.Y, 1f - border.Top * fitY / size.Y, 1f];
+        var region = sprite.Region;
+        float[] us = [0f, border.Left / region.Width, 1f - border.Right / region.Width, 1f];
+        float[] vs = [0f, border.Bottom / region.Height, 1f - border.Top / region.Height, 1f];
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+            {
+                _quad[0] = OnRect(new Vector2(xs[column], ys[row]));
+                _quad[1] = OnRect(new Vector2(xs[column + 1], ys[row]));
+                _quad[2] = OnRect(new Vector2(xs[column + 1], ys[row + 1]));
+                _quad[3] = OnRect(new Vector2(xs[column], ys[row + 1]));
+                var topLeft = Uv(image, new Vector2(us[column], vs[row + 1]));
+                var bottomRight = Uv(image, new Vector2(us[column + 1], vs[row]));
+                QuadBatch.Quad(texture, _quad, new Vector4(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y), tint);
+            }
+        }
+    }
+
+    private void DrawLabel(Label label, EngineColor color, InputField? focused)
+    {
+        if (label.Text.Length == 0 && focused?.TextLabel != label)
+            return;
+        float size = label.FontSize;
+        float spacing = size * LetterSpacing;
+        float Measure(string text) => MeasureTextEx(_font, text, size, spacing).X;
+        var lines = label.Lines(Measure);
+        var rect = label.RectTransform.Rect;
+        float lineHeight = size * LineSpacing;
+        float blockHeight = lines.Count * lineHeight;
+        int alignment = (int)label.Alignment;
+        float top = (alignment / 3) switch
+        {
+            0 => rect.Max.Y,
+            1 => rect.Center.Y + blockHeight / 2f,
+            _ => rect.Min.Y + blockHeight,
+        };
+        var transform = label.Transform;
+        float scale = transform.LossyScale.Y;
+        float rotation = -transform.EulerAngles.Z;
+        var tint = color.ToRaylib();
+        for (int i = 0; i < lines.Count; i++)
+        {
+            float width = Measure(lines[i]);
+            float left = (alignment % 3) switch
+            {
+                0 => rect.Min.X,
+                1 => rect.Center.X - width / 2f,
+                _ => rect.Max.X - width,
+            };
+            float lineTop = top - i * lineHeight;
+            var at = transform.TransformPoint(new Vector3(left, lineTop, 0f));
+            DrawTextPro(_font, lines[i], new Vector2(at.X, -at.Y), Vector2.Zero, rotation, size * scale, spacing * scale, tint);
+            if (focused?.TextLabel == label && i == lines.Count - 1)
+                DrawCaret(focused, transform, left, lineTop, lineHeight, Measure, tint);
+        }
+    }
+
+    private void DrawCaret(InputField field, Transform transform, float lineLeft, float lineTop, float lineHeight,
+        Func<string, float> measure, Raylib_cs.Color tint)
+    {
+        if ((int)(_runtime.Time.UnscaledTimeSinceStart / CaretBlinkSeconds) % 2 == 1)
+            return;
+        var text = field.Text;
+        float x = lineLeft + measure(text[..Math.Min(field.CaretPosition, text.Length)]);
+        var from = transform.TransformPoint(new Vector3(x, lineTop, 0f));
+        var to = transform.TransformPoint(new Vector3(x, lineTop - lineHeight, 0f));
+        DrawLineEx(new Vector2(from.X, -from.Y), new Vector2(to.X, -to.Y), Math.Max(2f, lineHeight * transform.LossyScale.Y * 0.06f), tint);
+    }
+
+    // A point given in 0..1 of the rectangle, on the screen (y up: the quad helpers flip it).
+    private Vector2 OnRect(Vector2 point)
+    {
+        var bottomLeft = _corners[0];
+        var across = _corners[3] - bottomLeft;
+        var up = _corners[1] - bottomLeft;
+        var world = bottomLeft + across * point.X + up * point.Y;
+        return new Vector2(world.X, world.Y);
+    }
+
+    // Texture coordinates of a point given in 0..1 of the sprite (y up), through the image's UV rectangle.
+    private static Vector2 Uv(Image image, Vector2 point)
+    {
+        var uvRect = image.UvRect;
+        var local = uvRect.Min + uvRect.Size * point;
+        if (image.Sprite is not { } sprite)
+            return new Vector2(0.5f, 0.5f);
+        var region = sprite.Region;
+        var texture = sprite.Texture;
+        return new Vector2((region.X + local.X * region.Width) / texture.Width, (region.Y + (1f - local.Y) * region.Height) / texture.Height);
+    }
+}

@@ -1,0 +1,39 @@
+using GameElements;
+using Modules.Entities.Scripts;
+using Plumwick.Engine.Injection;
+using Plumwick.Engine.Platform;
+using Plumwick.Other;
+using Plumwick.Save;
+using Plumwick.Services;
+using Plumwick.Vibrations;
+
+namespace Plumwick.Installers;
+
+/// <summary>
+/// The services both scenes build the same way: a fresh copy of the settings record shared by the sound, vibration
+/// and joystick services, the pause service over the scene's game context and the scene's main countryball.
+/// </summary>
+public sealed class SceneServicesInstaller(SoundList soundList, IGameContext gameContext, VessaEntity? mainCountryball) : IInstaller
+{
+    /// <inheritdoc />
+    public void InstallBindings(DiContainer container)
+    {
+        var saveSystem = container.Resolve<SaveSystem>(this);
+        var settings = saveSystem.LoadData<SettingsSaveData>() ?? container.Resolve<SettingsSaveData>(this);
+        container.Bind(gameContext);
+        container.Bind(new JoystickService(settings.JoystickType, settings, saveSystem));
+        var sound = new SoundService(settings.Sound, settings, soundList, saveSystem);
+        container.Bind(sound);
+        var vibration = new Vibration(container.Resolve<Haptics>(this));
+        container.Bind(vibration);
+        container.Bind(new VibrationsService(vibration, settings, settings.Vibration, saveSystem));
+        container.Bind(new PauseService(gameContext));
+        gameContext.RegisterService(sound);
+        if (mainCountryball is not null)
+        {
+            var character = new CharacterService(mainCountryball);
+            container.Bind(character);
+            gameContext.RegisterService(character);
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using Plumwick.Content.Art;
+using Plumwick.Enums;
+
+namespace Plumwick.Tests;
+
+public class ArtCoverageTests
+{
+    private static readonly ArtLibrary Art = new();
+
+    [Fact]
+    public void Every_country_but_none_has_its_flag_in_list_order()
+    {
+        var countries = Enum.GetValues<Countries>().Where(c => c != Countries.None).ToArray();
+
+        Assert.Equal(countries.Select(c => c.ToString()), FlagArt.Countries);
+        Assert.All(countries, c => Assert.NotNull(Art.Flag(c)));
+    }
+
+    [Fact]
+    public void Every_emotion_hat_weapon_colour_and_division_has_its_picture()
+    {
+        Assert.Equal(Enum.GetNames<EmotionTypes>(), FaceArt.Emotions);
+        Assert.Equal(Enum.GetNames<HatTypes>().Where(h => h != nameof(HatTypes.None)), HatArt.Hats);
+        Assert.Equal(Enum.GetNames<WeaponTypes>(), WeaponArt.Weapons);
+        Assert.Equal(Enum.GetNames<EntityColor>(), BombArt.Colors);
+        Assert.Equal(Enum.GetNames<Divisions>(), BackgroundArt.Divisions);
+        Assert.NotNull(Art.Bomb(EntityColor.Teal));
+        Assert.NotNull(Art.Background(Divisions.Emerald));
+    }
+
+    [Fact]
+    public void The_none_entries_have_no_picture_and_say_so()
+    {
+        Assert.Throws<ArgumentException>(() => Art.Flag(Countries.None));
+        Assert.Throws<ArgumentException>(() => Art.Hat(HatTypes.None));
+    }
+}

@@ -1,0 +1,53 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Plumwick.Tests.Support;
+
+namespace Plumwick.Tests;
+
+[Collection(DisplayCollection.Name)]
+public class UiWidgetWindowTests(VirtualDisplay display)
+{
+    private const string Host = "Plumwick.UiScreenHost.dll";
+    private const string Title = "Plumwick UI test";
+    private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(30);
+
+    [SkippableFact]
+    public void The_widget_screen_draws_every_widget_and_a_real_click_presses_its_button_and_keys_type_in_its_field()
+    {
+        Skip.If(display.SkipReason is not null, display.SkipReason);
+        using var host = GameProcess.StartProgram(Host, display.Display!);
+        Assert.True(host.WaitForOutput("controls ready", StartTimeout), host.Output);
+        var (x, y) = PlaceOf(host, "Press me");
+        // Let the bar's fill tween finish before the picture is taken.
+        Thread.Sleep(1500);
+
+        var keptAs = Path.Combine(Path.GetTempPath(), $"plumwick-ui-widgets-{Guid.NewGuid():N}.png");
+        var shot = Screenshot.Capture(display.Display!, keptAs);
+        Assert.True(shot.DistinctSampledColours() > 40, $"The widget screen looks empty (see {keptAs}).");
+        var (r, g, b) = shot[x - 60, y + 20];
+        Assert.True(g > r + 40 && g > b + 40, $"Expected the green button at ({x}, {y}), saw ({r},{g},{b}) (see {keptAs}).");
+        Assert.DoesNotContain("clicked", host.Output);
+
+        // A press and a release a few frames apart, as a person clicks: the window reads the button once a frame.
+        host.XDoTool("search", "--name", Title, "mousemove", "--window", "%1", $"{x}", $"{y}", "mousedown", "1", "sleep", "0.2", "mouseup", "1");
+
+        Assert.True(host.WaitForOutput("clicked Press me", TimeSpan.FromSeconds(10)), host.Output);
+        Assert.DoesNotContain("clicked Blue", host.Output);
+
+        var (fieldX, fieldY) = PlaceOf(host, "Name field");
+        host.XDoTool("search", "--name", Title, "mousemove", "--window", "%1", $"{fieldX}", $"{fieldY}", "mousedown", "1", "sleep", "0.2", "mouseup", "1",
+            "sleep", "0.2", "type", "--delay", "120", "Go");
+        Assert.True(host.WaitForOutput("name PlayerGo", TimeSpan.FromSeconds(10)), host.Output);
+        Assert.Contains("name PlayerG", host.Output);
+        host.XDoTool("key", "Escape");
+        Assert.True(host.WaitForExit(TimeSpan.FromSeconds(15)), "The test screen did not close.");
+        Assert.Equal(0, host.ExitCode);
+    }
+
+    private static (int X, int Y) PlaceOf(GameProcess host, string control)
+    {
+        var place = Regex.Match(host.Output, $@"{control} at (-?\d+) (-?\d+)");
+        Assert.True(place.Success, host.Output);
+        return (int.Parse(place.Groups[1].Value, CultureInfo.InvariantCulture), int.Parse(place.Groups[2].Value, CultureInfo.InvariantCulture));
+    }
+}
