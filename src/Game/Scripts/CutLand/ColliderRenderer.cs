@@ -41,11 +41,12 @@ public sealed class ColliderRenderer
         var log = _transform.SceneObject.Runtime.Log;
         for (int k = 0; k < _collider.PathCount; k++)
         {
+            var path = _collider.GetPath(k);
+            FollowContent(k, path);
             var copy = CopyFor(k);
             if (copy.SceneObject.TryGetComponent<PolygonCollider2D>(out var ownCollider))
                 ownCollider.Enabled = false;
             copy.SceneObject.SetActive(true);
-            var path = _collider.GetPath(k);
             // A copy that already shows this very path would be rebuilt to the same spline: leave it.
             if (_drawnPaths[k].AsSpan().SequenceEqual(path))
                 continue;
@@ -89,6 +90,23 @@ public sealed class ColliderRenderer
             d = d.Length() > 1e-5f ? Vector3.Normalize(d) : Vector3.Zero;
             spline.SetRightTangent(index, TangentLength * d);
             spline.SetLeftTangent(index, -TangentLength * d);
+        }
+    }
+
+    // A cut lists the pieces of later paths first, so untouched islands change places: the copy that already draws a
+    // path moves to that path's place instead of being redrawn.
+    private void FollowContent(int index, Vector2[] path)
+    {
+        for (int j = index; j < _drawnPaths.Count; j++)
+        {
+            if (!_drawnPaths[j].AsSpan().SequenceEqual(path))
+                continue;
+            if (j != index)
+            {
+                (_cachedShapes[index], _cachedShapes[j]) = (_cachedShapes[j], _cachedShapes[index]);
+                (_drawnPaths[index], _drawnPaths[j]) = (_drawnPaths[j], _drawnPaths[index]);
+            }
+            return;
         }
     }
 
