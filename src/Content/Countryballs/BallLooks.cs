@@ -51,6 +51,16 @@ internal sealed class BallLooks
 
     public ParticleSystem Flash { get; }
 
+    /// <summary>A blink of the given kind on <paramref name="owner"/>, closing the eyes of this ball's body.</summary>
+    public T AddBlink<T>(SceneObject owner, ArtLibrary art)
+        where T : BlinkLoop, new()
+    {
+        var blink = owner.AddComponent<T>();
+        blink.SpriteRenderer = Renderer;
+        blink.Closed = Sprite.Create(art.ClosedEyes);
+        return blink;
+    }
+
     private static SpriteRenderer Child(EngineRuntime runtime, string name, SceneObject parent, int order)
     {
         var renderer = runtime.CreateObject(name, parent).AddComponent<SpriteRenderer>();

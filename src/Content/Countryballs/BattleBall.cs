@@ -198,9 +198,8 @@ internal sealed class BattleBall
 
     private void Blink(BallLooks looks, ArtLibrary art)
     {
-        var blink = Lifecycle<BlinkMechanic>();
-        blink.SpriteRenderer = looks.Renderer;
-        blink.Closed = Plumwick.Engine.Rendering.Sprite.Create(art.ClosedEyes);
+        var blink = looks.AddBlink<BlinkMechanic>(_root, art);
+        _lifecycle.Add(blink);
         blink.RestartReceiver = _relays.Restart;
         blink.PositionReceiver = _relays.Position;
     }

@@ -1,7 +1,6 @@
 using Modules.Entities.Scripts;
 using Plumwick.Content.Art;
 using Plumwick.Engine;
-using Plumwick.Engine.Rendering;
 using Plumwick.Mechanics;
 
 namespace Plumwick.Content.Countryballs;
@@ -18,9 +17,7 @@ internal static class ShowcaseBall
         var relays = new BallRelays(root);
         var body = runtime.CreateObject("Body", root);
         var looks = new BallLooks(runtime, art, body, relays);
-        var blink = root.AddComponent<Blinking>();
-        blink.SpriteRenderer = looks.Renderer;
-        blink.Closed = Sprite.Create(art.ClosedEyes);
+        var blink = looks.AddBlink<Blinking>(root, art);
         blink.CountryballDataEventReceiver = relays.Flag;
         blink.EmotionsDataEventReceiver = relays.Face;
         blink.EmotionsView = looks.Face;

@@ -13,7 +13,8 @@ namespace Plumwick.Tests.Countryballs;
 /// <summary>A headless battle world with the battle's layers, the bomb pools, and balls copied from the templates.</summary>
 internal sealed class BallRig
 {
-    private static readonly ArtLibrary SharedArt = new();
+    // Drawing the art takes a while, so rigs share it; its cache is not for several threads at once.
+    private static readonly ThreadLocal<ArtLibrary> SharedArt = new(() => new ArtLibrary());
 
     public BallRig()
     {
@@ -29,7 +30,7 @@ internal sealed class BallRig
 
     public PhysicsWorld2D World => PhysicsWorld2D.For(Runtime);
 
-    public ArtLibrary Art => SharedArt;
+    public ArtLibrary Art => SharedArt.Value!;
 
     public BulletsFactoryCollection Pools { get; }
 

@@ -93,6 +93,24 @@ public sealed class LooksTests
     }
 
     [Fact]
+    public void A_layer_keeps_its_offset_from_its_target_s_position_but_not_its_turn()
+    {
+        var target = _host.Runtime.CreateObject("Target");
+        var layer = _host.Runtime.CreateObject("Layer");
+        layer.SetActive(false);
+        layer.Transform.Position = new Vector3(1, 2, 0);
+        layer.AddComponent<LayerMover>().Target = target.Transform;
+        layer.SetActive(true);
+
+        target.Transform.Position = new Vector3(5, -1, 0);
+        target.Transform.EulerAngles = new Vector3(0, 0, 90);
+        _host.Step();
+
+        Assert.Equal(new Vector3(6, 1, 0), layer.Transform.Position);
+        Assert.Equal(0, layer.Transform.EulerAngles.Z);
+    }
+
+    [Fact]
     public void Colour_holds_the_last_value()
     {
         var root = _host.Runtime.CreateObject("Ball");

@@ -47,26 +47,56 @@ public class MovementTests
         Assert.True(ball.Position.Y < 9, $"the ball should fall, it is at {ball.Position}");
     }
 
-    public static TheoryData<string, bool, Vector2, float> CeilingCases => new()
+    // Where the land lies around a ball at the origin: the block's centre, and the ball's up direction it gives.
+    private static readonly (Vector2 Centre, Vector2 Up) Below = (new Vector2(0, -5.5f), new Vector2(0, 1));
+    private static readonly (Vector2 Centre, Vector2 Up) Above = (new Vector2(0, 5.5f), new Vector2(0, -1));
+    private static readonly (Vector2 Centre, Vector2 Up) Left = (new Vector2(-5.5f, 0), new Vector2(1, 0));
+    private static readonly (Vector2 Centre, Vector2 Up) Right = (new Vector2(5.5f, 0), new Vector2(-1, 0));
+
+    public static TheoryData<string, string, bool, Vector2, Vector2> SurfaceCases => new()
     {
-        { "oval, pushed right under a ceiling, walks right on screen", true, new Vector2(1, 0), 1 },
-        { "circle, pushed right under a ceiling, walks right on screen", false, new Vector2(1, 0), 1 },
-        { "circle, pushed straight up, only presses", false, new Vector2(0, 1), 0 },
+        { "oval under a ceiling, pushed right, walks right on screen", nameof(Above), true, new Vector2(1, 0), new Vector2(1, 0) },
+        { "circle under a ceiling, pushed right, walks right on screen", nameof(Above), false, new Vector2(1, 0), new Vector2(1, 0) },
+        { "circle under a ceiling, pushed straight up, only presses", nameof(Above), false, new Vector2(0, 1), Vector2.Zero },
+        { "circle against a wall on the left, pushed up and a little right, climbs", nameof(Left), false, new Vector2(0.2f, 1), new Vector2(0, 1) },
+        { "circle against a wall on the left, pushed exactly up, only presses", nameof(Left), false, new Vector2(0, 1), Vector2.Zero },
+        { "circle against a wall on the left, pushed at a right angle, walks against its right", nameof(Left), false, new Vector2(1, 0), new Vector2(0, 1) },
+        { "oval against a wall on the left, pushed towards it, climbs", nameof(Left), true, new Vector2(-1, 0), new Vector2(0, 1) },
+        { "oval against a wall on the right, pushed towards it, climbs", nameof(Right), true, new Vector2(1, 0), new Vector2(0, 1) },
+        { "oval on a floor, not pushed, only presses", nameof(Below), true, Vector2.Zero, Vector2.Zero },
     };
 
     [Theory]
-    [MemberData(nameof(CeilingCases))]
-    public void Under_a_ceiling_the_walking_direction_follows_the_layout(string name, bool oval, Vector2 input, float screenDirection)
+    [MemberData(nameof(SurfaceCases))]
+    public void On_every_side_of_the_land_the_walking_direction_follows_the_layout(string name, string side, bool oval, Vector2 input, Vector2 walk)
     {
+        var (centre, up) = side switch
+        {
+            nameof(Above) => Above,
+            nameof(Left) => Left,
+            nameof(Right) => Right,
+            _ => Below,
+        };
         var world = new BallWorld();
-        world.Floor(new Vector2(0, 5.5f), new Vector2(20, 10));
+        world.Floor(centre, new Vector2(10, 10));
         var ball = world.Ball(name, Vector2.Zero, oval);
+        // A ring with rays straight sideways too, so that a wall gives an exactly sideways up.
+        ball.Move.RaycastCount = 20;
         world.Start(ball);
 
         ball.Steer(input);
 
-        Assert.Equal(180, MathF.Abs(ball.Rigidbody.Rotation), 0.01f);
-        AssertNear(new Vector2(screenDirection * CountryballTuning.MoveSpeed, CountryballTuning.PressSpeed), ball.Rigidbody.Velocity);
+        AssertNear(walk * CountryballTuning.MoveSpeed - up * CountryballTuning.PressSpeed, ball.Rigidbody.Velocity);
+        var right = ball.Body.Transform.Right;
+        AssertNear(new Vector2(up.Y, -up.X), new Vector2(right.X, right.Y));
+    }
+
+    [Fact]
+    public void Of_two_equally_near_land_points_the_first_ray_wins()
+    {
+        var nearest = MoveMechanic.GetNearestPoint(Vector2.Zero, [new Vector2(0, 0.5f), new Vector2(0.5f, 0), new Vector2(0, -0.5f)]);
+
+        Assert.Equal(new Vector2(0, 0.5f), nearest);
     }
 
     [Fact]
@@ -151,5 +181,24 @@ public class MovementTests
         Assert.False(ball.Rigidbody.Simulated);
         ball.Steer(new Vector2(1, 0));
         Assert.False(ball.Rigidbody.Simulated);
+    }
+
+    [Fact]
+    public void A_ball_that_lands_while_the_oval_stick_is_held_walks_the_way_it_is_pushed()
+    {
+        var world = new BallWorld();
+        world.Floor(new Vector2(0, -5.5f), new Vector2(40, 10));
+        var ball = world.Ball("b", new Vector2(0, 3), oval: true);
+        world.Start(ball);
+
+        for (int frame = 0; frame < 90; frame++)
+        {
+            ball.Steer(new Vector2(1, 0));
+            world.Host.Step();
+        }
+
+        Assert.Equal(0, ball.Position.Y, 0.05f);
+        Assert.True(ball.Position.X > 1, $"walked only to {ball.Position.X}");
+        Assert.True(ball.Rigidbody.Velocity.X > 0);
     }
 }

@@ -64,8 +64,8 @@ public static class CountryballTuning
     /// <summary>Speed of the push backwards when a ball throws while airborne.</summary>
     public const int RecoilForce = 6;
 
-    /// <summary>Largest spin impulse a recoil gives.</summary>
-    public const float MaxSpin = 0.2f;
+    /// <summary>Largest spin impulse a recoil gives: up to about 280 degrees a second on a ball of this size.</summary>
+    public const float MaxSpin = 1.5f;
 
     /// <summary>Radius of the ground test around the ball's centre: touching land counts, hovering above it does not.</summary>
     public const float GroundCheckRadius = 0.6f;

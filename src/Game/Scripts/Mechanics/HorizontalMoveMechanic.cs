@@ -10,6 +10,9 @@ namespace Plumwick.Mechanics;
 /// </summary>
 public sealed class HorizontalMoveMechanic : MoveMechanic
 {
+    // An up direction this close to sideways is a wall, whatever the rounding of the ray that found it.
+    private const float Sideways = 1e-4f;
+
     private bool _released;
     private bool _switched;
 
@@ -31,7 +34,7 @@ public sealed class HorizontalMoveMechanic : MoveMechanic
     {
         if (_switched)
             return;
-        _released = gravityDirection.Y < 0;
+        _released = gravityDirection.Y < -Sideways;
         _switched = true;
     }
 }

@@ -1,17 +1,10 @@
 using Modules.Entities.Scripts;
-using Plumwick.Components;
-using Plumwick.Engine;
 
 namespace Plumwick.Other;
 
 /// <summary>A pool of entities, filled when created; a taken entity comes activated.</summary>
-public sealed class EntityFactory : ObjectPool<VessaEntity>
+public sealed class EntityFactory : SelfFilledPool<VessaEntity>
 {
-    [Authored] private VessaEntity? _entity;
-
-    /// <summary>The entity template.</summary>
-    public VessaEntity? Entity { get => _entity; set => _entity = value; }
-
     /// <summary>A free entity, activated; none when all are out.</summary>
     public VessaEntity? Get()
     {
@@ -20,7 +13,4 @@ public sealed class EntityFactory : ObjectPool<VessaEntity>
         entity.SceneObject.SetActive(true);
         return entity;
     }
-
-    /// <inheritdoc />
-    protected override void OnCreated() => Initialize(Wired.Require(_entity, this, "entity template"));
 }

@@ -1,0 +1,111 @@
+using System.Globalization;
+using System.Numerics;
+using GameElements.Vessa;
+using Plumwick.Content.Art;
+using Plumwick.Content.Countryballs;
+using Plumwick.Content.Data;
+using Plumwick.Content.Levels;
+using Plumwick.Engine;
+using Plumwick.Engine.Injection;
+using Plumwick.Engine.Rendering;
+using Plumwick.Enums;
+using Plumwick.GameEntities;
+using Plumwick.Interfaces;
+using Plumwick.ScriptableObjects;
+
+namespace Plumwick.Tests.CountryballScreen;
+
+/// <summary>Five countryballs on the meadow's main island; the second throws a bomb over the third, and the scene freezes.</summary>
+public static class CountryballScreen
+{
+    /// <summary>The scene's name.</summary>
+    public const string SceneName = "Countryballs";
+
+    /// <summary>Written once the pose is held.</summary>
+    public const string PosedMessage = "Countryballs posed";
+
+    /// <summary>Where the camera looks.</summary>
+    public static readonly Vector2 View = new(0, -3f);
+
+    /// <summary>Half the height of the view in world units.</summary>
+    public const float ViewHalfHeight = 4f;
+
+    /// <summary>The balls, left to right: where they stand and what they wear.</summary>
+    public static readonly (float X, Countries Country, EmotionTypes Face, HatTypes Hat, WeaponTypes Weapon, Vector2 Aim)[] Balls =
+    [
+        (-5.2f, Countries.France, EmotionTypes.Default, HatTypes.Crown, WeaponTypes.RocketLauncher, new(1, 0.2f)),
+        (-2.6f, Countries.Japan, EmotionTypes.Angry, HatTypes.Cowboy, WeaponTypes.LightGun3, new(1, 1.1f)),
+        (0f, Countries.Brazil, EmotionTypes.Evil, HatTypes.None, WeaponTypes.LightSniperRifle, new(-1, 0.3f)),
+        (2.6f, Countries.Germany, EmotionTypes.Doubt, HatTypes.Fez, WeaponTypes.LightGun5, new(-1, 0.1f)),
+        (5.2f, Countries.USA, EmotionTypes.Serious, HatTypes.BaseballCap, WeaponTypes.LightGun1, new(-1, 0.5f)),
+    ];
+
+    /// <summary>The ball that throws.</summary>
+    public const int Thrower = 1;
+
+    /// <summary>Builds the scene.</summary>
+    public static void Build(EngineRuntime runtime)
+    {
+        var art = new ArtLibrary();
+        var catalogs = CatalogLoader.Load(CatalogLoader.DefaultDirectory, SkinSprites.From(art));
+        var cameraObject = runtime.CreateObject("Camera");
+        cameraObject.Transform.Position = new Vector3(View, -10);
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.OrthographicSize = ViewHalfHeight;
+        var sky = runtime.CreateObject("Sky");
+        sky.Transform.Position = new Vector3(View, 5);
+        var background = sky.AddComponent<SpriteRenderer>();
+        var texture = art.Background("Emerald");
+        background.Sprite = Sprite.Create(texture, texture.Width / (ViewHalfHeight * 2 * 16 / 9f + 0.5f));
+        background.SortingLayer = SortingLayers.Background;
+        LandBuilder.Build(runtime, LevelLandReader.Load(Path.Combine(AppContext.BaseDirectory, LandPreviewScene.LevelFile)), art);
+
+        var battle = runtime.CreateObject("Battle");
+        var context = battle.AddComponent<KelmGameContext>();
+        var scene = battle.AddComponent<SceneContext>();
+        var player = CountryballTemplates.Player(runtime, art);
+        var enemy = CountryballTemplates.Enemy(runtime, art);
+        var stage = BallStage.Build(runtime, art, catalogs.Colors, context, scene, Balls.Select((b, i) => new StagedBall(
+            i == Thrower ? player : enemy, new Vector2(b.X, View.Y), b.Country.ToString(),
+            catalogs.Countries.Get(b.Country)!, catalogs.Emotions.Get(b.Face)!, catalogs.Hats.Get(b.Hat)!, catalogs.Weapons.Get(b.Weapon)!,
+            (EntityColor)(i * 2 % 9))));
+        runtime.CreateObject("Pose").AddComponent<Pose>().Stage = stage;
+    }
+
+    /// <summary>Aims every ball, makes the thrower throw, and freezes time while the bomb is high in the air.</summary>
+    private sealed class Pose : Component
+    {
+        private const float AimAt = 1f;
+        private const float FreezeAfterThrow = 0.3f;
+        private double _thrownAt = -1;
+        private Bullet? _bomb;
+
+        public BallStage? Stage { get; set; }
+
+        protected override void OnFrame()
+        {
+            if (Stage is null || Time.TimeSinceStart < AimAt || Time.TimeScale == 0)
+                return;
+            if (_thrownAt < 0)
+            {
+                for (int i = 0; i < Balls.Length; i++)
+                    Stage.Balls[i].Get<IRotateComponent>().Rotate(Balls[i].Aim);
+                Stage.Balls[Thrower].Get<IShootComponent>().Shoot(Balls[Thrower].Aim);
+                _bomb = Stage.Pools.GetAll().First(b => b.SceneObject.ActiveSelf);
+                _thrownAt = Time.TimeSinceStart;
+                return;
+            }
+            if (Time.TimeSinceStart - _thrownAt < FreezeAfterThrow)
+                return;
+            Time.TimeScale = 0;
+            for (int i = 0; i < Balls.Length; i++)
+                Report("ball " + i, Stage.Balls[i].Get<IVisual>().Transform.Position);
+            Report("bomb", _bomb!.Transform.Position);
+            Runtime.Log.Info(PosedMessage);
+        }
+
+        // World positions, for the test to find things on the screen.
+        private void Report(string what, Vector3 at) =>
+            Runtime.Log.Info(string.Create(CultureInfo.InvariantCulture, $"{what} at {at.X:F3} {at.Y:F3}"));
+    }
+}

@@ -1,0 +1,28 @@
+using Plumwick.Engine;
+using Plumwick.Engine.Injection;
+using Plumwick.Engine.Raylib;
+
+namespace Plumwick.Tests.CountryballScreen;
+
+/// <summary>
+/// Opens a window showing countryballs of different looks standing on a level's land, one of them caught mid-throw,
+/// for the window tests. It writes <see cref="CountryballScreen.PosedMessage"/> once the scene is frozen in its pose.
+/// </summary>
+public static class Program
+{
+    /// <summary>The window's title, for finding it on the display.</summary>
+    public const string Title = "Plumwick countryball test";
+
+    /// <summary>Runs until the window is closed (or the test ends it).</summary>
+    public static int Main()
+    {
+        var runtime = new EngineRuntime();
+        runtime.Log.AddSink(new StandardErrorLogSink());
+        SceneInjection.Attach(runtime, new DiContainer());
+        runtime.Scenes.Register(CountryballScreen.SceneName, _ => CountryballScreen.Build(runtime));
+        RaylibBackend? backend = null;
+        new RaylibHost(runtime, new WindowOptions { Title = Title }).Run(CountryballScreen.SceneName, r => backend = RaylibBackend.Attach(r));
+        backend?.Dispose();
+        return 0;
+    }
+}
