@@ -20,7 +20,6 @@ namespace Plumwick.Content.Scenes;
 /// </summary>
 public static class GameScene
 {
-    /// <summary>Builds the scene's objects from the run's art, sounds and pages.</summary>
     /// <summary>Half the height of the view, in world units: the whole main island fits with sky above it.</summary>
     public const float ViewSize = 9f;
 
