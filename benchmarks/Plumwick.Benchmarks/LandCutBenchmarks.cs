@@ -11,7 +11,8 @@ namespace Plumwick.Benchmarks;
 /// <summary>
 /// One crater cut into an island: the walk alone, the whole cut with the collider handed to physics again and the
 /// drawn shape rebuilt (spline, tessellation, fill triangles and edge strip), and a general clipping library's
-/// subtraction of the same two polygons as the baseline. Two crater positions alternate so that every call rebuilds.
+/// subtraction of the same two polygons as the baseline. Two crater positions alternate so that every call rebuilds:
+/// each whole cut both makes one crater and fills the other back in, twice the changed stretch of a single cut.
 /// The whole cut includes the physics step that takes the new fixtures in; <see cref="StepOnly"/> is that step alone.
 /// </summary>
 [MemoryDiagnoser]

@@ -70,7 +70,7 @@ public static class RenderFrameRate
         for (int i = 0; i < Balls; i++)
         {
             var centre = GalleryScene.BallPosition(i);
-            var ball = GalleryScene.AddBall(runtime, art, centre, FlagArt.Countries[i], faces[i % faces.Count], hats[i % hats.Count], weapons[i % weapons.Count]);
+            var ball = CountryballLooks.AddBall(runtime, art, centre, FlagArt.Countries[i], faces[i % faces.Count], hats[i % hats.Count], weapons[i % weapons.Count]);
             var orbit = ball.AddComponent<GalleryOrbit>();
             orbit.Centre = centre;
             orbit.Radius = 0.3f;

@@ -1,5 +1,3 @@
-using Raylib_cs;
-using static Raylib_cs.Raylib;
 using RaylibShader = Raylib_cs.Shader;
 
 namespace Plumwick.Engine.Raylib;
@@ -56,27 +54,21 @@ public sealed class CountryballShader : IDisposable
         }
         """;
 
-    private RaylibShader _shader;
+    private readonly ShaderProgram _program;
 
     /// <summary>Compiles the program; needs an open window.</summary>
     public CountryballShader(Log log)
     {
-        _shader = LoadShaderFromMemory(Vertex, Fragment);
-        IsReady = IsShaderValid(_shader) && _shader.Id != Rlgl.GetShaderIdDefault();
-        if (!IsReady)
-        {
-            log.Warning("The countryball shader did not compile: balls are drawn without shading.");
-            return;
-        }
-        FlagLocation = GetShaderLocation(_shader, "_Flag");
-        EmojiLocation = GetShaderLocation(_shader, "_Emoji");
+        _program = new ShaderProgram(Vertex, Fragment, log, "The countryball shader did not compile: balls are drawn without shading.");
+        FlagLocation = _program.Location("_Flag");
+        EmojiLocation = _program.Location("_Emoji");
     }
 
     /// <summary>True when the program compiled.</summary>
-    public bool IsReady { get; }
+    public bool IsReady => _program.IsReady;
 
     /// <summary>The program.</summary>
-    public RaylibShader Shader => _shader;
+    public RaylibShader Shader => _program.Shader;
 
     /// <summary>Where the flag texture goes.</summary>
     public int FlagLocation { get; }
@@ -85,10 +77,5 @@ public sealed class CountryballShader : IDisposable
     public int EmojiLocation { get; }
 
     /// <inheritdoc />
-    public void Dispose()
-    {
-        if (IsReady)
-            UnloadShader(_shader);
-        _shader = default;
-    }
+    public void Dispose() => _program.Dispose();
 }

@@ -35,7 +35,8 @@ public sealed class RaylibAudio : IRenderPhase, IDisposable
         if (!HasDevice)
             return;
         _seen.Clear();
-        foreach (var source in AudioWorld.Of(_runtime).Sources)
+        var sources = _runtime.TryGetSystem<AudioWorld>(out var world) ? world.Sources : [];
+        foreach (var source in sources)
         {
             if (source.Clip is null)
                 continue;

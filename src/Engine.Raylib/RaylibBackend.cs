@@ -1,3 +1,6 @@
+using Plumwick.Engine.Audio;
+using Plumwick.Engine.Rendering;
+
 namespace Plumwick.Engine.Raylib;
 
 /// <summary>
@@ -30,6 +33,9 @@ public sealed class RaylibBackend : IDisposable
     /// <summary>Makes the backend for <paramref name="runtime"/> and adds its frame systems; call with the window open.</summary>
     public static RaylibBackend Attach(EngineRuntime runtime)
     {
+        // The worlds exist before the first frame, so that none is added while a frame walks its systems.
+        RenderWorld.Of(runtime);
+        AudioWorld.Of(runtime);
         var backend = new RaylibBackend(runtime);
         runtime.AddSystem(backend);
         runtime.AddSystem(backend.Renderer);

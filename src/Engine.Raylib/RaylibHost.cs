@@ -21,6 +21,9 @@ public sealed class RaylibHost
         _options = options;
     }
 
+    /// <summary>After this many frames the host logs that it is running, so watchers know the window is live.</summary>
+    public const int WarmFrames = 60;
+
     /// <summary>Number of frames shown so far.</summary>
     public long FramesShown { get; private set; }
 
@@ -50,7 +53,8 @@ public sealed class RaylibHost
                 ClearBackground(Color.Black);
                 _runtime.RunFrame(GetFrameTime());
                 EndDrawing();
-                FramesShown++;
+                if (++FramesShown == WarmFrames)
+                    _runtime.Log.Info($"{WarmFrames} frames shown");
             }
         }
         finally

@@ -43,7 +43,8 @@ public sealed class RaylibTextures : IDisposable
             uploaded = LoadTextureFromImage(image);
         }
         GenTextureMipmaps(ref uploaded);
-        SetTextureFilter(uploaded, TextureFilter.Trilinear);
+        // A one-pixel texture has no smaller levels to blend between.
+        SetTextureFilter(uploaded, uploaded.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         SetTextureWrap(uploaded, texture.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
         gpu = new GpuTexture(uploaded, texture.Version);
         _loaded.Add(gpu);

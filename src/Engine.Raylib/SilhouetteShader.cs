@@ -1,4 +1,3 @@
-using static Raylib_cs.Raylib;
 using RaylibShader = Raylib_cs.Shader;
 
 namespace Plumwick.Engine.Raylib;
@@ -21,25 +20,18 @@ public sealed class SilhouetteShader : IDisposable
         }
         """;
 
+    private readonly ShaderProgram _program;
+
     /// <summary>Compiles the program with Raylib's own vertex stage; needs an open window.</summary>
-    public SilhouetteShader(Log log)
-    {
-        Shader = LoadShaderFromMemory(null, Fragment);
-        IsReady = IsShaderValid(Shader) && Shader.Id != Raylib_cs.Rlgl.GetShaderIdDefault();
-        if (!IsReady)
-            log.Warning("The outline shader did not compile: sprites are drawn without outlines.");
-    }
+    public SilhouetteShader(Log log) =>
+        _program = new ShaderProgram(null, Fragment, log, "The outline shader did not compile: sprites are drawn without outlines.");
 
     /// <summary>True when the program compiled.</summary>
-    public bool IsReady { get; }
+    public bool IsReady => _program.IsReady;
 
     /// <summary>The program.</summary>
-    public RaylibShader Shader { get; }
+    public RaylibShader Shader => _program.Shader;
 
     /// <inheritdoc />
-    public void Dispose()
-    {
-        if (IsReady)
-            UnloadShader(Shader);
-    }
+    public void Dispose() => _program.Dispose();
 }

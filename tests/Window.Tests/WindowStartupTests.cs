@@ -15,8 +15,8 @@ public class WindowStartupTests(VirtualDisplay display)
         using var game = GameProcess.Start(display.Display!);
         Assert.True(game.WaitForOutput("Window open: 1280x720", StartTimeout), game.Output);
         Assert.True(game.WaitForOutput("Scene 'Game' loaded", StartTimeout), game.Output);
-        // Software GL under a virtual display can be slow: give it time for well over 60 frames.
-        Thread.Sleep(4000);
+        Assert.True(game.WaitForOutput($"{Engine.Raylib.RaylibHost.WarmFrames} frames shown", StartTimeout), game.Output);
+        Thread.Sleep(500);
 
         var shot = Screenshot.Capture(display.Display!, Path.Combine(game.DataDirectory, "startup.png"));
         Assert.True(shot.DistinctSampledColours() > 20, "The window shows a blank screen.");

@@ -86,10 +86,11 @@ public static class FlagArt
         for (int i = 0; i < stripes.Length; i++)
         {
             float end = start + stripes[i].Weight / total;
-            // Each stripe runs on past the far edge and the next one covers it, so that no seam of partial coverage
-            // lets the transparent canvas show between two stripes.
+            // Each stripe runs a little under the next one, so that no seam of partial coverage lets the transparent
+            // canvas show between two stripes; the outer stripes run past the edge.
             float from = i == 0 ? -0.1f : start;
-            canvas.Fill(horizontal ? Shape.Rect(-0.1f, from, 1.1f, 1.1f) : Shape.Rect(from, -0.1f, 1.1f, 1.1f), stripes[i].Color);
+            float to = i == stripes.Length - 1 ? 1.1f : end + 3f / canvas.Width;
+            canvas.Fill(horizontal ? Shape.Rect(-0.1f, from, 1.1f, to) : Shape.Rect(from, -0.1f, to, 1.1f), stripes[i].Color);
             start = end;
         }
     }

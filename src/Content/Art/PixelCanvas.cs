@@ -10,6 +10,7 @@ namespace Plumwick.Content.Art;
 public sealed class PixelCanvas
 {
     private const int ParallelThreshold = 32 * 1024;
+    private const int Block = 8;
     private readonly Vector4[] _pixels;
 
     /// <summary>A transparent canvas of <paramref name="width"/> by <paramref name="height"/> pixels.</summary>
@@ -39,11 +40,15 @@ public sealed class PixelCanvas
     public float UnitHeight => Height / PixelsPerUnit;
 
     /// <summary>Fills <paramref name="shape"/> with one colour.</summary>
-    public void Fill(Shape shape, Color color, float softness = 1f) => Fill(shape, Paints.Solid(color), softness);
+    public void Fill(Shape shape, Color color, float softness = 1f) => Fill(shape, Paints.Solid(color), softness, color.A == 255 ? color : null);
 
     /// <summary>Fills <paramref name="shape"/> with <paramref name="paint"/>, its edge anti-aliased over one pixel.</summary>
-    public void Fill(Shape shape, Paint paint, float softness = 1f)
+    public void Fill(Shape shape, Paint paint, float softness = 1f) => Fill(shape, paint, softness, opaque: null);
+
+    // With an opaque solid colour, pixels wholly inside the shape are simply overwritten.
+    private void Fill(Shape shape, Paint paint, float softness, Color? opaque)
     {
+        var opaqueValue = opaque is { } solid ? new Vector4(solid.R / 255f, solid.G / 255f, solid.B / 255f, 1f) : default;
         var (min, max) = shape.Bounds;
         float margin = 1f + softness;
         int x0 = Math.Max(0, (int)MathF.Floor(min.X * PixelsPerUnit - margin));
@@ -53,22 +58,41 @@ public sealed class PixelCanvas
         if (x1 < x0 || y1 < y0)
             return;
         float edge = Math.Max(softness, 0.01f);
-        void Row(int y)
+        // Blocks of pixels are first judged by the distance at their centre: a distance is never more than the true
+        // one, so a block whose centre lies far enough out is wholly outside, and far enough in is wholly inside.
+        float reach = Block * 0.75f * 1.5f + edge;
+        void BlockRow(int blockY)
         {
-            for (int x = x0; x <= x1; x++)
+            int top = y0 + blockY * Block;
+            int bottom = Math.Min(y1, top + Block - 1);
+            for (int left = x0; left <= x1; left += Block)
             {
-                var point = new Vector2((x + 0.5f) / PixelsPerUnit, (y + 0.5f) / PixelsPerUnit);
-                float distance = shape.Distance(point) * PixelsPerUnit;
-                float coverage = Math.Clamp(0.5f - distance / edge, 0f, 1f);
-                if (coverage > 0f)
-                    Blend(y * Width + x, paint(point), coverage);
+                int right = Math.Min(x1, left + Block - 1);
+                var centre = new Vector2((left + right + 1) / 2f / PixelsPerUnit, (top + bottom + 1) / 2f / PixelsPerUnit);
+                float centreDistance = shape.Distance(centre) * PixelsPerUnit;
+                if (centreDistance > reach)
+                    continue;
+                bool inside = centreDistance < -reach;
+                for (int y = top; y <= bottom; y++)
+                {
+                    for (int x = left; x <= right; x++)
+                    {
+                        var point = new Vector2((x + 0.5f) / PixelsPerUnit, (y + 0.5f) / PixelsPerUnit);
+                        float coverage = inside ? 1f : Math.Clamp(0.5f - shape.Distance(point) * PixelsPerUnit / edge, 0f, 1f);
+                        if (coverage >= 1f && opaque.HasValue)
+                            _pixels[y * Width + x] = opaqueValue;
+                        else if (coverage > 0f)
+                            Blend(y * Width + x, paint(point), coverage);
+                    }
+                }
             }
         }
+        int blockRows = (y1 - y0) / Block + 1;
         if ((x1 - x0 + 1) * (y1 - y0 + 1) >= ParallelThreshold)
-            Parallel.For(y0, y1 + 1, Row);
+            Parallel.For(0, blockRows, BlockRow);
         else
-            for (int y = y0; y <= y1; y++)
-                Row(y);
+            for (int row = 0; row < blockRows; row++)
+                BlockRow(row);
     }
 
     /// <summary>The cartoon part: a dark rim of <paramref name="outlineWidth"/> around the shape, then the fill.</summary>

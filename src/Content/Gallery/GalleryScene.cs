@@ -19,7 +19,6 @@ public static class GalleryScene
 
     private const int Columns = 12;
     private const float Spacing = 1.5f;
-    private const float BallPixelsPerUnit = 256f;
 
     /// <summary>Half the height the gallery's camera shows, in world units.</summary>
     public const float CameraSize = VirtualScreen.Height / 200f;
@@ -43,7 +42,7 @@ public static class GalleryScene
         var hats = HatArt.Hats.Prepend("None").ToArray();
         for (int i = 0; i < FlagArt.Countries.Count; i++)
         {
-            AddBall(runtime, art, BallPosition(i), FlagArt.Countries[i], faces[i % faces.Length], hats[i % hats.Length], WeaponArt.Weapons[i % WeaponArt.Weapons.Count]);
+            CountryballLooks.AddBall(runtime, art, BallPosition(i), FlagArt.Countries[i], faces[i % faces.Length], hats[i % hats.Length], WeaponArt.Weapons[i % WeaponArt.Weapons.Count]);
         }
         for (int i = 0; i < BombArt.Colors.Count; i++)
             AddBomb(runtime, art, new Vector2((i - 4) * 1.55f - 1.5f, -2.3f), BombArt.Colors[i], i);
@@ -52,95 +51,41 @@ public static class GalleryScene
         runtime.Log.Info(ReadyMessage);
     }
 
-    /// <summary>
-    /// A countryball at <paramref name="position"/>: the ball's material shows the flag and the face, with the hat
-    /// ("None": no hat) and the weapon as sprites on child objects.
-    /// </summary>
-    public static SceneObject AddBall(EngineRuntime runtime, ArtLibrary art, Vector2 position, string country, string face, string hat, string weapon)
-    {
-        var ball = runtime.CreateObject("Ball " + country);
-        ball.Transform.Position = new Vector3(position, 0);
-        var body = ball.AddComponent<SpriteRenderer>();
-        body.Sprite = Sprite.Create(art.BallMask, BallPixelsPerUnit);
-        body.SharedMaterial = CountryballMaterial.Create(art.Flag(country), art.Face(face));
-        body.SortingLayer = SortingLayers.Characters;
-        if (hat != "None")
-        {
-            var hatRenderer = AddSprite(runtime, "Hat " + hat, art.Hat(hat), new Vector3(0, 0.31f, 0), SortingLayers.Characters, 1, ball, new Vector2(0.5f, 0f), BallPixelsPerUnit);
-            hatRenderer.Transform.LocalScale = new Vector3(1.05f, 1.05f, 1);
-        }
-        var gun = AddSprite(runtime, "Weapon " + weapon, art.Weapon(weapon), new Vector3(0.3f, -0.3f, 0), SortingLayers.Characters, 2, ball, new Vector2(0.4f, 0.4f), BallPixelsPerUnit);
-        gun.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
-        return ball;
-    }
-
     private static void AddBomb(EngineRuntime runtime, ArtLibrary art, Vector2 centre, string color, int index)
     {
-        var bomb = AddSprite(runtime, "Bomb " + color, art.Bomb(color), new Vector3(centre, 0), SortingLayers.Effects, 1, pixelsPerUnit: 160f);
+        var bomb = SpriteObjects.Add(runtime, "Bomb " + color, art.Bomb(color), new Vector3(centre, 0), SortingLayers.Effects, 1, pixelsPerUnit: 160f);
         var orbit = bomb.SceneObject.AddComponent<GalleryOrbit>();
         orbit.Centre = centre;
         orbit.Phase = index * 0.7f;
-        var trail = bomb.SceneObject.AddComponent<TrailRenderer>();
-        trail.SortingLayer = SortingLayers.Effects;
-        trail.StartWidth = 0.32f;
-        trail.Lifetime = 0.5f;
-        trail.StartColor = BombArt.TrailColor(color);
-        trail.EndColor = BombArt.TrailColor(color).WithAlpha(0);
+        EffectLooks.AddBombTrail(bomb.SceneObject, color);
     }
 
-    private static void AddExplosion(EngineRuntime runtime, ArtLibrary art, Vector2 position)
+    // The gallery plays its one-shot effects over and over, each system on its own cycle.
+    private static void AddExplosion(EngineRuntime runtime, ArtLibrary art, Vector2 position) =>
+        PlayLooping(EffectLooks.AddExplosion(EffectObject(runtime, "Explosion", position), art));
+
+    private static void AddMuzzleFlash(EngineRuntime runtime, ArtLibrary art, Vector2 position) =>
+        PlayLooping(EffectLooks.AddMuzzleFlash(EffectObject(runtime, "Muzzle flash", position), art));
+
+    private static SceneObject EffectObject(EngineRuntime runtime, string name, Vector2 position)
     {
-        var blast = Particles(runtime, "Explosion", position, art.Explosion, burst: 14, speed: new FloatRange(0.6f, 2.2f), size: new FloatRange(0.35f, 0.7f), lifetime: new FloatRange(0.35f, 0.6f));
-        blast.EndSizeFactor = 1.6f;
-        blast.EndColor = Color.White.WithAlpha(0);
-        var smoke = Particles(runtime, "Smoke", position, art.Smoke, burst: 6, speed: new FloatRange(0.2f, 0.7f), size: new FloatRange(0.4f, 0.6f), lifetime: new FloatRange(0.6f, 0.9f), parent: blast.SceneObject);
-        smoke.SortingOrder = -1;
-        smoke.Gravity = -0.8f;
-        smoke.StartColor = new Color(90, 90, 100, 200);
-        smoke.EndColor = new Color(90, 90, 100, 0);
-        smoke.EndSizeFactor = 2f;
-        var sparks = Particles(runtime, "Sparks", position, art.Spark, burst: 10, speed: new FloatRange(2.5f, 4f), size: new FloatRange(0.12f, 0.22f), lifetime: new FloatRange(0.25f, 0.45f), parent: blast.SceneObject);
-        sparks.Additive = true;
-        sparks.Gravity = 6f;
-        sparks.StartColor = Color.FromHex("#FFE066");
-        sparks.EndColor = Color.FromHex("#FF7A00").WithAlpha(0);
-        blast.Play();
+        var effect = runtime.CreateObject(name);
+        effect.Transform.Position = new Vector3(position, 0);
+        return effect;
     }
 
-    private static void AddMuzzleFlash(EngineRuntime runtime, ArtLibrary art, Vector2 position)
+    private static void PlayLooping(ParticleSystem system)
     {
-        var flash = Particles(runtime, "Muzzle flash", position, art.MuzzleFlash, burst: 1, speed: FloatRange.Constant(0f), size: FloatRange.Constant(1.1f), lifetime: FloatRange.Constant(0.2f));
-        flash.Duration = 0.5f;
-        flash.EndColor = Color.White.WithAlpha(0);
-        flash.Additive = true;
-        flash.Play();
-    }
-
-    private static ParticleSystem Particles(EngineRuntime runtime, string name, Vector2 position, Texture texture, int burst,
-        FloatRange speed, FloatRange size, FloatRange lifetime, SceneObject? parent = null)
-    {
-        var particles = runtime.CreateObject(name, parent);
-        particles.Transform.Position = new Vector3(position, 0);
-        var system = particles.AddComponent<ParticleSystem>();
-        system.SortingLayer = SortingLayers.Effects;
-        system.SortingOrder = 5;
-        system.Texture = texture;
-        system.Duration = 1.2f;
-        system.Bursts = [new ParticleBurst(0f, burst)];
-        system.StartSpeed = speed;
-        system.StartSize = size;
-        system.StartLifetime = lifetime;
-        system.StartRotation = new FloatRange(0f, 360f);
-        system.AngularVelocity = new FloatRange(-90f, 90f);
-        system.ShapeRadius = 0.15f;
-        return system;
+        foreach (var part in system.SceneObject.GetComponentsInChildren<ParticleSystem>(includeInactive: true))
+            part.Looping = true;
+        system.Play();
     }
 
     /// <summary>The background of <paramref name="division"/> filling the view, and a strip of land with grass between water.</summary>
     public static void AddScenery(EngineRuntime runtime, ArtLibrary art, string division)
     {
         var background = art.Background(division);
-        AddSprite(runtime, "Background", background, new Vector3(0, 0, 5), SortingLayers.Background, pixelsPerUnit: background.Width / (2f * CameraSize * VirtualScreen.Aspect));
+        SpriteObjects.Add(runtime, "Background", background, new Vector3(0, 0, 5), SortingLayers.Background, pixelsPerUnit: background.Width / (2f * CameraSize * VirtualScreen.Aspect));
         const float Top = -3.2f;
         const float Bottom = -5.6f;
         const float Left = -9.8f;
@@ -165,16 +110,4 @@ public static class GalleryScene
         [new(min.X, min.Y), new(max.X, min.Y), new(max.X, max.Y), new(min.X, max.Y)],
         [new(0, repeats.Y), new(repeats.X, repeats.Y), new(repeats.X, 0), new(0, 0)],
         [0, 1, 2, 0, 2, 3]);
-
-    private static SpriteRenderer AddSprite(EngineRuntime runtime, string name, Texture texture, Vector3 localPosition, int layer,
-        int order = 0, SceneObject? parent = null, Vector2? pivot = null, float pixelsPerUnit = 100f)
-    {
-        var sceneObject = runtime.CreateObject(name, parent);
-        sceneObject.Transform.LocalPosition = localPosition;
-        var renderer = sceneObject.AddComponent<SpriteRenderer>();
-        renderer.Sprite = Sprite.Create(texture, pivot ?? new Vector2(0.5f, 0.5f), pixelsPerUnit);
-        renderer.SortingLayer = layer;
-        renderer.SortingOrder = order;
-        return renderer;
-    }
 }

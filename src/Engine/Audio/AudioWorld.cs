@@ -13,11 +13,7 @@ public sealed class AudioWorld
     public static AudioWorld Of(EngineRuntime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
-        if (runtime.TryGetSystem<AudioWorld>(out var world))
-            return world;
-        world = new AudioWorld();
-        runtime.AddSystem(world);
-        return world;
+        return runtime.GetOrAddSystem(static _ => new AudioWorld());
     }
 
     /// <summary>The enabled sources, by enabling order.</summary>

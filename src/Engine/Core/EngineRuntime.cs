@@ -113,6 +113,14 @@ public sealed class EngineRuntime
             _renderPhases.Add(render);
     }
 
+    /// <summary>The first system that is a T, made with <paramref name="create"/> and added when there is none yet.</summary>
+    public T GetOrAddSystem<T>(Func<EngineRuntime, T> create) where T : class
+    {
+        if (!TryGetSystem<T>(out var system))
+            AddSystem(system = create(this));
+        return system;
+    }
+
     /// <summary>The first system that is a T; throws when there is none.</summary>
     public T GetSystem<T>() where T : class =>
         TryGetSystem<T>(out var system) ? system : throw new InvalidOperationException($"No engine system {typeof(T).Name} is running.");

@@ -9,8 +9,8 @@ namespace Plumwick.Engine.Physics;
 internal static class ChainRuns
 {
     // About one point in this many starts a run; runs are cut short at the longest length.
-    private const int AverageRun = 24;
-    private const int LongestRun = 64;
+    private const int AverageRun = 12;
+    private const int LongestRun = 32;
 
     /// <summary>The runs of a ring, or none when the ring is too short to split.</summary>
     public static List<ShapePiece> Split(IReadOnlyList<Vector2> ring)

@@ -25,6 +25,7 @@ public abstract class Collider2D : Component
     private bool _needsRefresh;
     private Vector3 _builtScale;
     private int _builtLayer;
+    private int _syncedVersion = -1;
 
     /// <summary>True for a trigger: it reports overlaps and pushes nothing.</summary>
     public bool IsTrigger
@@ -91,7 +92,12 @@ public abstract class Collider2D : Component
     /// <summary>Brings the library's copy up to date; returns true when fixtures changed.</summary>
     internal bool Sync()
     {
-        var scale = Transform.LossyScale;
+        int version = Transform.Version;
+        bool moved = version != _syncedVersion;
+        if (!moved && !_needsRebuild && !_needsRefresh && _builtLayer == Layer && (_attached is null || _attached.IsLive))
+            return false;
+        _syncedVersion = version;
+        var scale = moved ? Transform.LossyScale : _builtScale;
         if (_needsRebuild || scale != _builtScale || (_attached is not null && !_attached.IsLive))
         {
             ReleaseBody();
@@ -104,7 +110,7 @@ public abstract class Collider2D : Component
             _needsRefresh = false;
             return true;
         }
-        if (_ownBody is not null)
+        if (_ownBody is not null && moved)
             World!.PushStaticPlacement(_ownBody, Transform);
         if (_builtLayer != Layer)
         {

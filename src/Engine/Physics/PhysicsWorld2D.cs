@@ -40,14 +40,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     public LayerCollisionMatrix CollisionMatrix { get; } = new();
 
     /// <summary>The run's physics world, made and added as a frame system the first time it is asked for.</summary>
-    public static PhysicsWorld2D For(EngineRuntime runtime)
-    {
-        if (runtime.TryGetSystem<PhysicsWorld2D>(out var world))
-            return world;
-        world = new PhysicsWorld2D(runtime);
-        runtime.AddSystem(world);
-        return world;
-    }
+    public static PhysicsWorld2D For(EngineRuntime runtime) => runtime.GetOrAddSystem(static r => new PhysicsWorld2D(r));
 
     /// <inheritdoc />
     public void Step(float seconds)

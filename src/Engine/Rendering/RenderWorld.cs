@@ -22,11 +22,7 @@ public sealed class RenderWorld : IRenderPhase
     public static RenderWorld Of(EngineRuntime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
-        if (runtime.TryGetSystem<RenderWorld>(out var world))
-            return world;
-        world = new RenderWorld(runtime);
-        runtime.AddSystem(world);
-        return world;
+        return runtime.GetOrAddSystem(static r => new RenderWorld(r));
     }
 
     /// <summary>The first enabled camera, by enabling order; null when there is none.</summary>

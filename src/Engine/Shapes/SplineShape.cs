@@ -15,7 +15,7 @@ public sealed class SplineShape : Component
     [Authored] private float _fillTileSize = 4f;
     [Authored] private float _edgeWidth = 0.5f;
     [Authored] private float _edgeTextureLength = 1f;
-    [Authored] private float _tolerance = 0.02f;
+    [Authored] private float _tolerance = 0.05f;
     [Authored] private bool _updateCollider;
 
     private ShapeMesh _mesh = ShapeMesh.Empty;

@@ -40,8 +40,10 @@ public sealed class SplineShapeRenderer : Component
     /// <inheritdoc />
     protected internal override void OnCreated()
     {
-        _fill = SceneObject.AddComponent<MeshRenderer>();
-        _edge = SceneObject.AddComponent<MeshRenderer>();
+        // A copy of a live shape already carries the two renderers; it gets meshes of its own.
+        var renderers = SceneObject.GetComponents<MeshRenderer>();
+        _fill = renderers.Length >= 2 ? renderers[0] : SceneObject.AddComponent<MeshRenderer>();
+        _edge = renderers.Length >= 2 ? renderers[1] : SceneObject.AddComponent<MeshRenderer>();
         _fill.Mesh = new Mesh();
         _edge.Mesh = new Mesh();
     }

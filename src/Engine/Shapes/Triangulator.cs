@@ -25,13 +25,8 @@ public static class Triangulator
             previous[i] = (i + count - 1) % count;
             next[i] = (i + 1) % count;
         }
-        // Only a reflex vertex can lie inside an ear, so the ear test looks at those alone.
-        var reflex = new List<int>();
-        for (int i = 0; i < count; i++)
-        {
-            if (!IsConvex(ring, previous[i], i, next[i], sign))
-                reflex.Add(i);
-        }
+        // Only a reflex vertex can lie inside an ear, so the ear test looks at those alone, through a grid.
+        var reflex = new ReflexVertexGrid(ring, previous, next, sign);
         var triangles = new List<int>((count - 2) * 3);
         int remaining = count;
         int current = 0;
@@ -63,39 +58,20 @@ public static class Triangulator
         return triangles.ToArray();
     }
 
-    private static bool IsConvex(IReadOnlyList<Vector2> ring, int a, int b, int c, float sign) =>
+    internal static bool IsConvex(IReadOnlyList<Vector2> ring, int a, int b, int c, float sign) =>
         PolygonMath.Cross(ring[b] - ring[a], ring[c] - ring[b]) * sign > 0;
 
     // A reflex vertex may turn convex once a neighbour is clipped; a convex one never turns reflex.
-    private static void Recheck(IReadOnlyList<Vector2> ring, List<int> reflex, int a, int b, int c, float sign)
+    private static void Recheck(IReadOnlyList<Vector2> ring, ReflexVertexGrid reflex, int a, int b, int c, float sign)
     {
         if (IsConvex(ring, a, b, c, sign))
             reflex.Remove(b);
     }
 
-    private static bool IsEar(IReadOnlyList<Vector2> ring, List<int> reflex, int a, int b, int c, float sign)
-    {
-        if (!IsConvex(ring, a, b, c, sign))
-            return false;
-        var pa = ring[a];
-        var pb = ring[b];
-        var pc = ring[c];
-        float minX = MathF.Min(pa.X, MathF.Min(pb.X, pc.X));
-        float maxX = MathF.Max(pa.X, MathF.Max(pb.X, pc.X));
-        float minY = MathF.Min(pa.Y, MathF.Min(pb.Y, pc.Y));
-        float maxY = MathF.Max(pa.Y, MathF.Max(pb.Y, pc.Y));
-        foreach (int i in reflex)
-        {
-            var p = ring[i];
-            if (i == a || i == c || p.X < minX || p.X > maxX || p.Y < minY || p.Y > maxY || p == pa || p == pb || p == pc)
-                continue;
-            if (InTriangle(pa, pb, pc, p, sign))
-                return false;
-        }
-        return true;
-    }
+    private static bool IsEar(IReadOnlyList<Vector2> ring, ReflexVertexGrid reflex, int a, int b, int c, float sign) =>
+        IsConvex(ring, a, b, c, sign) && !reflex.AnyInside(a, b, c);
 
-    private static bool InTriangle(Vector2 a, Vector2 b, Vector2 c, Vector2 p, float sign) =>
+    internal static bool InTriangle(Vector2 a, Vector2 b, Vector2 c, Vector2 p, float sign) =>
         PolygonMath.Cross(b - a, p - a) * sign >= 0 &&
         PolygonMath.Cross(c - b, p - b) * sign >= 0 &&
         PolygonMath.Cross(a - c, p - c) * sign >= 0;

@@ -21,9 +21,7 @@ public sealed class TweenRunner : ITweenPhase
     public static TweenRunner Of(EngineRuntime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
-        if (!runtime.TryGetSystem<TweenRunner>(out var runner))
-            runtime.AddSystem(runner = new TweenRunner(runtime));
-        return runner;
+        return runtime.GetOrAddSystem(static r => new TweenRunner(r));
     }
 
     /// <summary>Kills every tween that animates <paramref name="target"/>, with or without completing; returns how many.</summary>

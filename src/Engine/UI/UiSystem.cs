@@ -60,9 +60,7 @@ public sealed class UiSystem : IInputPhase
     public static UiSystem Of(EngineRuntime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
-        if (!runtime.TryGetSystem<UiSystem>(out var ui))
-            runtime.AddSystem(ui = new UiSystem(runtime));
-        return ui;
+        return runtime.GetOrAddSystem(static r => new UiSystem(r));
     }
 
     /// <summary>Adds a source of pointer events, read every frame.</summary>

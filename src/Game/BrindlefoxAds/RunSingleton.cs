@@ -17,15 +17,7 @@ internal sealed class RunSingleton<T> where T : Component, new()
     /// <summary>The live manager, or null when none was created or it has been destroyed.</summary>
     public T? Live => _instance is { IsDestroyed: false } instance ? instance : null;
 
-    public static RunSingleton<T> Of(EngineRuntime runtime)
-    {
-        if (!runtime.TryGetSystem<RunSingleton<T>>(out var slot))
-        {
-            slot = new RunSingleton<T>();
-            runtime.AddSystem(slot);
-        }
-        return slot;
-    }
+    public static RunSingleton<T> Of(EngineRuntime runtime) => runtime.GetOrAddSystem(static _ => new RunSingleton<T>());
 
     /// <summary>The live manager; when there is none, logs <paramref name="missingMessage"/> and creates one on a new object.</summary>
     public static T InstanceOrCreate(EngineRuntime runtime, string missingMessage)

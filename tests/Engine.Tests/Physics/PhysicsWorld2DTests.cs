@@ -91,6 +91,19 @@ public class PhysicsWorld2DTests
         Assert.Empty(physics.World.OverlapCircleAll(new Vector2(4, 1), 0.6f, PhysicsLayers.Mask(0)));
     }
 
+    [Theory]
+    [InlineData("triggers hit", true, "zone")]
+    [InlineData("triggers skipped", false, "wall")]
+    public void Whether_queries_report_triggers_is_a_world_setting(string name, bool hitTriggers, string expected)
+    {
+        var physics = new PhysicsFixture();
+        physics.Box("zone", new Vector2(2, 0), Vector2.One, trigger: true);
+        physics.Box("wall", new Vector2(4, 0), Vector2.One);
+        physics.World.QueriesHitTriggers = hitTriggers;
+        Assert.True(expected == physics.World.Raycast(Vector2.Zero, Vector2.UnitX).Collider?.SceneObject.Name, name);
+        Assert.Equal(hitTriggers, physics.World.OverlapPoint(new Vector2(2, 0)) is not null);
+    }
+
     [Fact]
     public void Layers_that_the_matrix_keeps_apart_pass_through_each_other()
     {

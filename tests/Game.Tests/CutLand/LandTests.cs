@@ -86,6 +86,18 @@ public class LandTests
     }
 
     [Fact]
+    public void An_island_the_cut_misses_keeps_its_drawing_though_the_paths_change_places()
+    {
+        var land = new LandFixture(2, Rings.Rectangle(0, 0, 10, 2), Rings.Rectangle(20, 0, 30, 2));
+        var right = land.Land.Renderer.CachedShapes[1];
+        int version = right.Spline.Version;
+        land.Impact(new Vector2(5, 2));
+        Assert.Equal(new Vector2(20, 0), land.Paths[0][0]);
+        Assert.Same(right, land.Land.Renderer.CachedShapes[0]);
+        Assert.Equal(version, right.Spline.Version);
+    }
+
+    [Fact]
     public void A_drawing_merges_points_closer_than_half_a_unit_and_sets_heights_and_tangents()
     {
         Vector2[] path = [new(0, 0), new(0.3f, 0), new(10, 0), new(10, 10), new(0, 10), new(0, 0.4f)];

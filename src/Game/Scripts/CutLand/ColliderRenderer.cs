@@ -19,6 +19,7 @@ public sealed class ColliderRenderer
     private readonly SplineShape _shape;
     private readonly Transform _transform;
     private readonly List<SplineShape> _cachedShapes = [];
+    private readonly List<Vector2[]> _drawnPaths = [];
 
     /// <summary>A renderer for the paths of <paramref name="collider"/>, drawn as copies of <paramref name="shape"/>.</summary>
     public ColliderRenderer(PolygonCollider2D collider, SplineShape shape)
@@ -40,13 +41,18 @@ public sealed class ColliderRenderer
         var log = _transform.SceneObject.Runtime.Log;
         for (int k = 0; k < _collider.PathCount; k++)
         {
+            var path = _collider.GetPath(k);
+            FollowContent(k, path);
             var copy = CopyFor(k);
             if (copy.SceneObject.TryGetComponent<PolygonCollider2D>(out var ownCollider))
                 ownCollider.Enabled = false;
+            copy.SceneObject.SetActive(true);
+            // A copy that already shows this very path would be rebuilt to the same spline: leave it.
+            if (_drawnPaths[k].AsSpan().SequenceEqual(path))
+                continue;
+            _drawnPaths[k] = path;
             var spline = copy.Spline;
             spline.Clear();
-            copy.SceneObject.SetActive(true);
-            var path = _collider.GetPath(k);
             int j = 0;
             for (int i = 0; i < path.Length; i++)
             {
@@ -87,6 +93,23 @@ public sealed class ColliderRenderer
         }
     }
 
+    // A cut lists the pieces of later paths first, so untouched islands change places: the copy that already draws a
+    // path moves to that path's place instead of being redrawn.
+    private void FollowContent(int index, Vector2[] path)
+    {
+        for (int j = index; j < _drawnPaths.Count; j++)
+        {
+            if (!_drawnPaths[j].AsSpan().SequenceEqual(path))
+                continue;
+            if (j != index)
+            {
+                (_cachedShapes[index], _cachedShapes[j]) = (_cachedShapes[j], _cachedShapes[index]);
+                (_drawnPaths[index], _drawnPaths[j]) = (_drawnPaths[j], _drawnPaths[index]);
+            }
+            return;
+        }
+    }
+
     private SplineShape CopyFor(int index)
     {
         if (index < _cachedShapes.Count)
@@ -98,6 +121,7 @@ public sealed class ColliderRenderer
         var shape = copy.GetComponent<SplineShape>()
             ?? throw new InvalidOperationException($"The land drawing template '{_shape.SceneObject.Name}' has no spline shape.");
         _cachedShapes.Add(shape);
+        _drawnPaths.Add([]);
         return shape;
     }
 }

@@ -50,6 +50,21 @@ internal sealed class CutArea
         Math.Max(a.X, b.X) >= _min.X && Math.Min(a.X, b.X) <= _max.X &&
         Math.Max(a.Y, b.Y) >= _min.Y && Math.Min(a.Y, b.Y) <= _max.Y;
 
+    /// <summary>True when the bounds of <paramref name="ring"/> meet the area's: a ring that does not is left untouched.</summary>
+    public bool MayOverlap(IReadOnlyList<Vector2> ring)
+    {
+        if (ring.Count == 0)
+            return false;
+        var min = ring[0];
+        var max = ring[0];
+        foreach (var point in ring)
+        {
+            min = Vector2.Min(min, point);
+            max = Vector2.Max(max, point);
+        }
+        return MayCross(min, max);
+    }
+
     /// <summary>The same ring moved outward from its centre by <paramref name="growth"/> of its size.</summary>
     public CutArea Grown(float growth)
     {

@@ -121,6 +121,8 @@ public sealed class Cutter
         if (landArea != 0 && PolygonMath.SignedArea(cutRing) * landArea < 0)
             cutRing = cutRing.Reverse().ToArray();
         var area = new CutArea(cutRing);
+        if (!area.MayOverlap(landRing))
+            return [LineFromCollider(landRing).Points];
         var pieces = TryCut(landRing, area, landArea);
         for (int attempt = 0; pieces is null && attempt < FallbackGrowths.Length; attempt++)
             pieces = TryCut(landRing, area.Grown(FallbackGrowths[attempt]), landArea);

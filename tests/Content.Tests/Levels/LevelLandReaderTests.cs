@@ -1,7 +1,7 @@
 using Plumwick.Content.Levels;
 using Plumwick.Engine.Physics;
 
-namespace Plumwick.Tests;
+namespace Plumwick.Tests.Levels;
 
 public class LevelLandReaderTests
 {
