@@ -50,6 +50,8 @@ internal sealed class BattleBall
         Damage(numbers, id, trigger, throwMechanic);
         Shooting(looks, numbers, id, colour, rigidbody);
         Blink(looks, art);
+        if (kind == CountryballKind.Player)
+            Vibrate();
 
         var facade = BallFacade.AddLooks(_root, _relays);
         facade.AddRange(BallFacade.AddBattle(_root, _relays, withOvalMove: kind == CountryballKind.Player));
@@ -116,6 +118,7 @@ internal sealed class BattleBall
         move.Visual = _body.Transform;
         move.LayerMask = GameLayers.GroundMask;
         move.Rigidbody = rigidbody;
+        move.RaycastCount = CountryballTuning.RaycastCount;
         move.ThrowMechanic = throwMechanic;
     }
 
@@ -194,6 +197,14 @@ internal sealed class BattleBall
         spin.Rigidbody = rigidbody;
         spin.RecoilReceiver = _relays.Recoil;
         spin.MaxForce = CountryballTuning.MaxSpin;
+    }
+
+    // The player feels each of its own shots and every hit it takes.
+    private void Vibrate()
+    {
+        var vibration = Lifecycle<VibrationMechanic>();
+        vibration.EventReceiver = _relays.Damage;
+        vibration.ShootReceiver = _relays.ShotFired;
     }
 
     private void Blink(BallLooks looks, ArtLibrary art)
