@@ -184,12 +184,14 @@ public abstract class Component
 
     private void Enable()
     {
+        Runtime.NoteSceneChange();
         Runtime.Moments.Register(this);
         Runtime.Invoke(this, static c => c.OnEnabled());
     }
 
     private void Disable()
     {
+        Runtime.NoteSceneChange();
         Runtime.Moments.Unregister(this);
         Runtime.Invoke(this, static c => c.OnDisabled());
     }

@@ -172,6 +172,14 @@ public sealed class EngineRuntime
 
     internal long NextCreationNumber() => ++_creationCounter;
 
+    /// <summary>
+    /// Counts changes to the scene that a system keeping its own copy must pick up: placements, layers, activation
+    /// and enabling. Equal counts mean nothing of that kind changed in between.
+    /// </summary>
+    internal int SceneChangeCount { get; private set; }
+
+    internal void NoteSceneChange() => SceneChangeCount++;
+
     internal void DestroyNow(SceneObject sceneObject)
     {
         if (sceneObject.IsDestroyed)

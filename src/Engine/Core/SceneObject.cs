@@ -53,6 +53,7 @@ public sealed class SceneObject
             if (value is < 0 or > 31)
                 throw new ArgumentOutOfRangeException(nameof(value), value, "Layers run from 0 to 31.");
             _layer = value;
+            Runtime.NoteSceneChange();
         }
     }
 
@@ -200,6 +201,7 @@ public sealed class SceneObject
         if (active == ActiveInHierarchy)
             return;
         ActiveInHierarchy = active;
+        Runtime.NoteSceneChange();
         if (active)
         {
             foreach (var component in _components.ToArray())

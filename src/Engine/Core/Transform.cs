@@ -219,6 +219,7 @@ public sealed class Transform
 
     private void MarkWorldChanged()
     {
+        SceneObject.Runtime.NoteSceneChange();
         _worldDirty = true;
         Version++;
         foreach (var child in _children)

@@ -84,10 +84,18 @@ public abstract class Collider2D : Component
     }
 
     /// <summary>Rebuilds everything at the next step or query: the body to join, the placement, all fixtures.</summary>
-    internal void MarkForRebuild() => _needsRebuild = true;
+    internal void MarkForRebuild()
+    {
+        _needsRebuild = true;
+        World?.MarkChanged();
+    }
 
     /// <summary>Hands the changed parts of the shape over again at the next step or query.</summary>
-    protected void MarkForRefresh() => _needsRefresh = true;
+    protected void MarkForRefresh()
+    {
+        _needsRefresh = true;
+        World?.MarkChanged();
+    }
 
     /// <summary>Brings the library's copy up to date; returns true when fixtures changed.</summary>
     internal bool Sync()

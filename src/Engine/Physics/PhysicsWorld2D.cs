@@ -19,13 +19,26 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     private readonly List<Collider2D> _colliders = [];
     private readonly HashSet<Collider2D> _found = [];
     private readonly List<RaycastHit2D> _hits = [];
+    private readonly List<Collider2D> _candidates = [];
     private readonly ContactTracker _contacts;
+    private readonly QueryReportFixtureDelegate _collectCandidate;
+    private readonly RayCastReportFixtureDelegate _reportRayHit;
+    private readonly EngineRuntime _runtime;
     private int _nextColliderId;
+    private int _syncedSceneChanges = -1;
+
+    // The query in progress, read by the library's callbacks (made once, so queries allocate nothing).
+    private int _queryMask;
+    private float _rayReach;
+    private bool _rayKeepsAll;
 
     /// <summary>A world for one run; <see cref="For"/> makes and registers it on first use.</summary>
     public PhysicsWorld2D(EngineRuntime runtime)
     {
+        _runtime = runtime;
         _contacts = new ContactTracker(runtime.Log);
+        _collectCandidate = CollectCandidate;
+        _reportRayHit = ReportRayHit;
         _world.ContactManager.ContactFilter = Collides;
         CollisionMatrix.Changed += RefilterAll;
     }
@@ -62,14 +75,14 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     /// </summary>
     public RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = PhysicsLayers.DefaultRaycastLayers)
     {
-        CastRay(origin, direction, distance, layerMask);
+        CastRay(origin, direction, distance, layerMask, keepAll: false);
         return _hits.Count > 0 ? _hits[0] : default;
     }
 
     /// <summary>Every collider the ray meets, nearest first, one hit per collider (see <see cref="Raycast"/>).</summary>
     public RaycastHit2D[] RaycastAll(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = PhysicsLayers.DefaultRaycastLayers)
     {
-        CastRay(origin, direction, distance, layerMask);
+        CastRay(origin, direction, distance, layerMask, keepAll: true);
         return _hits.ToArray();
     }
 
@@ -100,8 +113,12 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     public Collider2D? OverlapPoint(Vector2 point, int layerMask = PhysicsLayers.AllLayers) =>
         Candidates(point, point, layerMask).FirstOrDefault(c => c.OverlapPoint(point));
 
+    /// <summary>Makes the next sync look at every body and collider again (a collider changed its own shape).</summary>
+    internal void MarkChanged() => _syncedSceneChanges = -1;
+
     internal int Add(Collider2D collider)
     {
+        MarkChanged();
         _colliders.Add(collider);
         return ++_nextColliderId;
     }
@@ -165,6 +182,10 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     /// <summary>Pushes moved transforms and hands changed colliders over; run before each step and each query.</summary>
     internal void Sync()
     {
+        // Queries come in bursts (a ring of rays per ball); between two of them the scene usually stands still.
+        if (_syncedSceneChanges == _runtime.SceneChangeCount)
+            return;
+        _syncedSceneChanges = _runtime.SceneChangeCount;
         foreach (var body in _bodies)
             body.PushIfMoved();
         for (int i = 0; i < _colliders.Count; i++)
@@ -198,28 +219,31 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     private bool Accepts(Collider2D collider, int layerMask) =>
         PhysicsLayers.Includes(layerMask, collider.Layer) && (QueriesHitTriggers || !collider.IsTrigger);
 
-    // Colliders of the mask whose fixtures' bounds meet the box, each once.
+    // Colliders of the mask whose fixtures' bounds meet the box, each once; the list is reused by the next query.
     private List<Collider2D> Candidates(Vector2 min, Vector2 max, int layerMask)
     {
         Sync();
         _found.Clear();
-        var found = new List<Collider2D>();
+        _candidates.Clear();
+        _queryMask = layerMask;
         var box = new AABB(PhysicsUnits.ToPhysics(min), PhysicsUnits.ToPhysics(max));
-        _world.QueryAABB(fixture =>
-        {
-            if (fixture.Tag is Collider2D collider && Accepts(collider, layerMask) && _found.Add(collider))
-                found.Add(collider);
-            return true;
-        }, ref box);
+        _world.QueryAABB(_collectCandidate, ref box);
         foreach (var collider in _colliders)
         {
             if (collider is PolygonCollider2D polygon && Accepts(polygon, layerMask) && polygon.BoundsMeet(min, max) && _found.Add(polygon))
-                found.Add(polygon);
+                _candidates.Add(polygon);
         }
-        return found;
+        return _candidates;
     }
 
-    private void CastRay(Vector2 origin, Vector2 direction, float distance, int layerMask)
+    private bool CollectCandidate(Fixture fixture)
+    {
+        if (fixture.Tag is Collider2D collider && Accepts(collider, _queryMask) && _found.Add(collider))
+            _candidates.Add(collider);
+        return true;
+    }
+
+    private void CastRay(Vector2 origin, Vector2 direction, float distance, int layerMask, bool keepAll)
     {
         _hits.Clear();
         float length = direction.Length();
@@ -232,17 +256,25 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         float reach = float.IsFinite(distance) ? Math.Min(distance, LongestRay) : LongestRay;
         if (length > 0 && reach > 0)
         {
+            _queryMask = layerMask;
+            _rayReach = reach;
+            _rayKeepsAll = keepAll;
             var end = origin + unit * reach;
-            _world.RayCast((fixture, point, normal, fraction) =>
-            {
-                if (fixture.Tag is not Collider2D collider || !Accepts(collider, layerMask))
-                    return -1;
-                KeepNearest(new RaycastHit2D(collider, PhysicsUnits.ToWorld(point), PhysicsUnits.ToWorld(normal), fraction * reach));
-                return 1;
-            }, PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(end));
+            _world.RayCast(_reportRayHit, PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(end));
         }
-        _hits.Sort((a, b) => a.Distance.CompareTo(b.Distance));
+        _hits.Sort(NearestFirst);
     }
+
+    private float ReportRayHit(Fixture fixture, AetherVector2 point, AetherVector2 normal, float fraction)
+    {
+        if (fixture.Tag is not Collider2D collider || !Accepts(collider, _queryMask))
+            return -1;
+        KeepNearest(new RaycastHit2D(collider, PhysicsUnits.ToWorld(point), PhysicsUnits.ToWorld(normal), fraction * _rayReach));
+        // For the closest hit the library may cut the ray short at this one; for all hits it goes on.
+        return _rayKeepsAll ? 1 : fraction;
+    }
+
+    private static int NearestFirst(RaycastHit2D a, RaycastHit2D b) => a.Distance.CompareTo(b.Distance);
 
     private void KeepNearest(RaycastHit2D hit)
     {
