@@ -31,12 +31,14 @@ internal sealed class BallLooks
         hatView.SpriteRenderer = hat;
 
         WeaponPivot = runtime.CreateObject("Weapon pivot", body).Transform;
-        var weapon = Child(runtime, "Weapon", WeaponPivot.SceneObject, 2);
+        var upright = runtime.CreateObject("Weapon upright", WeaponPivot.SceneObject);
+        upright.AddComponent<WeaponUpright>();
+        var weapon = Child(runtime, "Weapon", upright, 2);
         weapon.Transform.LocalPosition = BallArt.WeaponGrip;
         var weaponView = body.AddComponent<WeaponView>();
         weaponView.Receiver = relays.Weapon;
         weaponView.SpriteRenderer = weapon;
-        Muzzle = runtime.CreateObject("Muzzle", WeaponPivot.SceneObject).Transform;
+        Muzzle = runtime.CreateObject("Muzzle", upright).Transform;
         Muzzle.LocalPosition = BallArt.Muzzle;
         Flash = Effects.MuzzleFlash(runtime, art, Muzzle.SceneObject);
     }
