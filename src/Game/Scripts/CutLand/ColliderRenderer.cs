@@ -64,7 +64,7 @@ public sealed class ColliderRenderer
                     continue;
                 if (!spline.InsertPointAt(j, vertex))
                 {
-                    log.Warning(string.Join(" ", k, j, i), copy);
+                    log.Warning($"The land drawing refused vertex {i} of path {k} as spline point {j}; it is left out.", copy);
                     continue;
                 }
                 spline.SetHeight(j, PointHeight);
