@@ -16,7 +16,6 @@ namespace Plumwick.Mechanics;
 public abstract class MoveMechanic : Component, IGameStartElement, IGamePauseElement, IGameResumeElement, IGameFinishElement
 {
     private const float FullTurn = 6.2831855f;
-    private const float RadiansToDegrees = 57.29578f;
 
     [Authored] private FloatBehaviour _speed = null!;
     [Authored] private Vector2EventReceiver _directionReceiver = null!;
@@ -161,7 +160,7 @@ public abstract class MoveMechanic : Component, IGameStartElement, IGamePauseEle
     }
 
     /// <summary>Body angle in degrees whose down points along <paramref name="normal"/>: 0 on a floor, 180 under a ceiling.</summary>
-    public static float CalculateRotation(Vector2 normal) => MathF.Atan2(normal.X, -normal.Y) * RadiansToDegrees;
+    public static float CalculateRotation(Vector2 normal) => MathF.Atan2(normal.X, -normal.Y) * Direction.RadiansToDegrees;
 
     /// <summary>The velocity that presses a ball with this up direction against the land.</summary>
     public Vector2 CalculateGravity(Vector2 direction) => direction * -_gravity.Value;

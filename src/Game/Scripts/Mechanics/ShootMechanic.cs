@@ -83,7 +83,7 @@ public sealed class ShootMechanic : Component, IGameInitElement, IGameFinishElem
         bomb.Transform.Position = _shotPosition.Position;
         _soundService?.PlayShootSound();
         bomb.Shoot(Direction.Of(direction), _power.Value);
-        bomb.Transform.EulerAngles = new Vector3(0, 0, WeaponRotatorMechanic.Degrees(direction));
+        bomb.Transform.EulerAngles = new Vector3(0, 0, Direction.Degrees(direction));
         // A throw needs only one bomb in hand; when it costs more, the hand is emptied rather than overdrawn.
         _bulletsCount.Minus(Math.Min(_bulletsCountPerShot, _bulletsCount.Value));
     }
