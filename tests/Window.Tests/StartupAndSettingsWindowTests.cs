@@ -29,7 +29,7 @@ public class StartupAndSettingsWindowTests(VirtualDisplay display)
         using var game = GameProcess.Start(display.Display!);
         Assert.True(game.WaitForOutput("Scene 'Game' loaded", Timeout), game.Output);
         Assert.Equal(11, Directory.GetFiles(game.DataDirectory, "*.fun").Length);
-        Thread.Sleep(1000);
+        Assert.True(game.WaitForOutput($"{Engine.Raylib.RaylibHost.WarmFrames} frames shown", Timeout), game.Output);
 
         Click(game, SettingsScreenBuilder.OpenButtonCentre);
         var shot = Screenshot.Capture(display.Display!, Path.Combine(game.DataDirectory, "settings-open.png"));
