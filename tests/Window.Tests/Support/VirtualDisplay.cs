@@ -42,6 +42,8 @@ public sealed class VirtualDisplay : IDisposable
                 return;
             }
             process.Kill();
+            process.WaitForExit(5000);
+            process.Dispose();
         }
         SkipReason = "Xvfb could not start on any free display.";
     }
