@@ -97,6 +97,20 @@ internal readonly struct DataNode(string file, string path, JsonElement element)
         return parts.Length == 3 ? new Vector3(parts[0], parts[1], parts[2]) : throw Problem("must hold exactly three numbers");
     }
 
+    /// <summary>The sprite that <paramref name="art"/> gives for the name written here (none for a name it has no picture for).</summary>
+    public Sprite? Sprite(Func<string, Sprite?> art)
+    {
+        var name = Text();
+        try
+        {
+            return art(name);
+        }
+        catch (ArgumentException failure)
+        {
+            throw new CatalogException(File, Path, $"'{name}' names no picture", failure);
+        }
+    }
+
     /// <summary>A colour written "#RRGGBB" or "#RRGGBBAA".</summary>
     public Color Color()
     {

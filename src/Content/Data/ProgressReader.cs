@@ -22,7 +22,7 @@ internal static class ProgressReader
                 throw entry["threshold"].Problem($"must be above the previous threshold {leagues[^1].Key}");
             if (leagues.Count > 0 && division < leagues[^1].Value.Division)
                 throw entry["division"].Problem($"must not fall below the previous league's {leagues[^1].Value.Division}");
-            leagues.Add(new(threshold, new League(entry["rank"].Int(1), division, art(entry["background"].Text()), art(entry["gear"].Text()))));
+            leagues.Add(new(threshold, new League(entry["rank"].Int(1), division, entry["background"].Sprite(art), entry["gear"].Sprite(art))));
         }
 
         return new LeagueDataCollection(leagues);

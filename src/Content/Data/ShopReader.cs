@@ -24,7 +24,7 @@ internal static class ShopReader
     }
 
     public static DivisionsBackgrounds CellBackgrounds(DataNode backgrounds, Func<string, Sprite?> art) =>
-        new(DataRules.EveryValueOf<Divisions, Sprite?>(backgrounds, sprite => art(sprite.Text())));
+        new(DataRules.EveryValueOf<Divisions, Sprite?>(backgrounds, sprite => sprite.Sprite(art)));
 
     /// <summary>A start skin: a skin of the catalog that its shop offers, so the player sees what they wear.</summary>
     public static StartSkinsDataCollection StartSkin<TKey>(DataNode start, string catalogFile, Func<TKey, SkinData?> find, ShopDataCollection shop)

@@ -38,7 +38,7 @@ internal static class SkinCatalogReader
         var keys = entries.Select(entry => (Key: entry[keyName].Enum<TKey>(), Node: entry[keyName])).ToList();
         DataRules.UniqueKeys(keys, keyName);
         return entries
-            .Select((entry, index) => build(entry, new Skin<TKey>(keys[index].Key, entry["name"].Text(), art(entry["sprite"].Text()))))
+            .Select((entry, index) => build(entry, new Skin<TKey>(keys[index].Key, entry["name"].Text(), entry["sprite"].Sprite(art))))
             .ToList();
     }
 

@@ -2,6 +2,7 @@ using Plumwick.Content.Art;
 using Plumwick.Content.Countryballs;
 using Plumwick.Content.Data;
 using Plumwick.Enums;
+using Plumwick.Tests.Data;
 
 namespace Plumwick.Tests.Countryballs;
 
@@ -29,5 +30,20 @@ public sealed class SkinSpritesTests
         var error = Assert.Throws<ArgumentException>(() => SkinSprites.From(new ArtLibrary())("flags/atlantis"));
 
         Assert.Contains("atlantis", error.Message, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("flag", "countries.json", "[0].sprite", "flags/atlantis", "countries.json $[0].sprite")]
+    [InlineData("hat", "hats.json", "[1].sprite", "hats/sombrero", "hats.json $[1].sprite")]
+    public void A_catalog_naming_a_picture_the_art_lacks_names_the_file_and_the_place(string @case, string file, string path, string sprite, string location)
+    {
+        using var data = new DataFolder();
+        data.Edit(file, path, $"\"{sprite}\"");
+
+        var failure = Assert.Throws<CatalogException>(() => CatalogLoader.Load(data.Directory, SkinSprites.From(new ArtLibrary())));
+
+        Assert.Equal(location, $"{failure.File} {failure.JsonPath}");
+        Assert.Equal($"'{sprite}' names no picture", failure.Problem);
+        _ = @case;
     }
 }
