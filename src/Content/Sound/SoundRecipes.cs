@@ -8,11 +8,8 @@ namespace Plumwick.Content.Sound;
 /// </summary>
 public static class SoundRecipes
 {
-    /// <summary>The sounds, in the order of the sound list.</summary>
-    public static IReadOnlyList<string> Names { get; } =
-        ["BackgroundMusic", "EnemyDeath", "Shoot", "Hit", "FallInWater", "UpgradeButtonSound", "BuyButtonSound", "WinSound", "ReloadSound"];
-
-    private static readonly Dictionary<string, Func<float[]>> Recipes = new(StringComparer.Ordinal)
+    // In the order of the sound list.
+    private static readonly OrderedDictionary<string, Func<float[]>> Recipes = new(StringComparer.Ordinal)
     {
         ["BackgroundMusic"] = Music,
         ["EnemyDeath"] = () =>
@@ -92,6 +89,9 @@ public static class SoundRecipes
             return s.Finish();
         },
     };
+
+    /// <summary>The sounds, in the order of the sound list.</summary>
+    public static IReadOnlyList<string> Names { get; } = [.. Recipes.Keys];
 
     /// <summary>Synthesises the sound <paramref name="name"/> (one of <see cref="Names"/>).</summary>
     /// <exception cref="ArgumentException">No such sound.</exception>
