@@ -8,7 +8,7 @@ public static class BackgroundArt
 {
     private sealed record Palette(Color SkyTop, Color SkyBottom, Color Sun, Color FarHills, Color NearHills, bool Peaks, bool Stars);
 
-    private static readonly Dictionary<string, Palette> Palettes = new(StringComparer.Ordinal)
+    private static readonly OrderedDictionary<string, Palette> Palettes = new(StringComparer.Ordinal)
     {
         ["Iron"] = new(Color.FromHex("#5A6B7D"), Color.FromHex("#C3CCD6"), Color.FromHex("#F4F6F8"), Color.FromHex("#7D8A99"), Color.FromHex("#566474"), Peaks: true, Stars: false),
         ["Bronze"] = new(Color.FromHex("#F0804A"), Color.FromHex("#FFD9A0"), Color.FromHex("#FFF4C9"), Color.FromHex("#D08A55"), Color.FromHex("#A45A32"), Peaks: false, Stars: false),
@@ -18,7 +18,7 @@ public static class BackgroundArt
     };
 
     /// <summary>The divisions, lowest first.</summary>
-    public static IReadOnlyList<string> Divisions { get; } = ["Iron", "Bronze", "Platinum", "Diamond", "Emerald"];
+    public static IReadOnlyList<string> Divisions { get; } = [.. Palettes.Keys];
 
     /// <summary>Draws the background of <paramref name="division"/>, 16:9, <paramref name="width"/> pixels wide.</summary>
     /// <exception cref="ArgumentException">No such division.</exception>

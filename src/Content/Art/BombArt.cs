@@ -9,7 +9,7 @@ namespace Plumwick.Content.Art;
 /// </summary>
 public static class BombArt
 {
-    private static readonly Dictionary<string, Color> Bodies = new(StringComparer.Ordinal)
+    private static readonly OrderedDictionary<string, Color> Bodies = new(StringComparer.Ordinal)
     {
         ["Classic"] = Color.FromHex("#3B4252"),
         ["Black"] = Color.FromHex("#16161C"),
@@ -23,7 +23,7 @@ public static class BombArt
     };
 
     /// <summary>The team colours, in the order of the game's colour list.</summary>
-    public static IReadOnlyList<string> Colors { get; } = ["Classic", "Black", "Dark", "Orange", "Green", "Blue", "Red", "Purple", "Teal"];
+    public static IReadOnlyList<string> Colors { get; } = [.. Bodies.Keys];
 
     /// <summary>The body colour of the team's bombs.</summary>
     /// <exception cref="ArgumentException">No such team colour.</exception>

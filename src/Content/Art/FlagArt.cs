@@ -9,15 +9,6 @@ namespace Plumwick.Content.Art;
 /// </summary>
 public static class FlagArt
 {
-    /// <summary>The countries with a flag, in the order of the game's country list.</summary>
-    public static IReadOnlyList<string> Countries { get; } =
-    [
-        "Australia", "Turkey", "USA", "Russia", "China", "Argentina", "Brazil", "England", "Egypt", "Estonia", "France",
-        "Germany", "Ireland", "Israel", "Italy", "Japan", "Latvia", "Lithuania", "Mexico", "NewZealand", "Poland",
-        "Portugal", "Romania", "Scotland", "Spain", "Switzerland", "Thailand", "TheCzechRepublic", "GreatBritain",
-        "Canada", "Chad", "Somalia", "Congo", "Mali", "Cuba", "Belgium",
-    ];
-
     private static readonly Color White = Color.FromHex("#FFFFFF");
     private static readonly Color Red = Color.FromHex("#D52B1E");
     private static readonly Color Navy = Color.FromHex("#012169");
@@ -25,7 +16,7 @@ public static class FlagArt
     private static readonly Color Green = Color.FromHex("#009246");
     private static readonly Shape Whole = Shape.Rect(-0.1f, -0.1f, 1.1f, 1.1f);
 
-    private static readonly Dictionary<string, Action<PixelCanvas>> Designs = new(StringComparer.Ordinal)
+    private static readonly OrderedDictionary<string, Action<PixelCanvas>> Designs = new(StringComparer.Ordinal)
     {
         ["Australia"] = c => { c.Fill(Whole, Navy); UnionJack(c, 0, 0, 0.55f, 0.5f); c.Fill(Shape.Star(new Vector2(0.28f, 0.76f), 0.12f, 0.06f, 7), White); SouthernCross(c, White, 0.07f); },
         ["Turkey"] = c => { c.Fill(Whole, Color.FromHex("#E30A17")); Crescent(c, new Vector2(0.42f, 0.5f), 0.24f, White); c.Fill(Shape.Star(new Vector2(0.66f, 0.5f), 0.11f, 0.045f, 5, 180f), White); },
@@ -64,6 +55,9 @@ public static class FlagArt
         ["Cuba"] = c => { Stripes(c, true, Color.FromHex("#002A8F"), White, Color.FromHex("#002A8F"), White, Color.FromHex("#002A8F")); c.Fill(Shape.Polygon(new(0, 0), new(0.55f, 0.5f), new(0, 1)), Color.FromHex("#CB1515")); c.Fill(Shape.Star(new Vector2(0.19f, 0.5f), 0.11f, 0.045f), White); },
         ["Belgium"] = c => Stripes(c, false, Color.Black, Color.FromHex("#FDDA24"), Color.FromHex("#EF3340")),
     };
+
+    /// <summary>The countries with a flag, in the order of the game's country list.</summary>
+    public static IReadOnlyList<string> Countries { get; } = [.. Designs.Keys];
 
     /// <summary>Draws the flag of <paramref name="country"/> as a square texture of <paramref name="size"/> pixels.</summary>
     /// <exception cref="ArgumentException">The country has no flag.</exception>

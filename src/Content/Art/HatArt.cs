@@ -9,16 +9,12 @@ namespace Plumwick.Content.Art;
 /// </summary>
 public static class HatArt
 {
-    /// <summary>The hats with a picture, in the order of the game's hat list.</summary>
-    public static IReadOnlyList<string> Hats { get; } =
-        ["BaseballCap", "Cowboy", "Crown", "Leprechaun", "Fez", "RedBonnet", "RobinHood", "HardHat", "Takuhatsugasa", "Graduation", "Birthday"];
-
     /// <summary>Height of a hat picture as a fraction of its width.</summary>
     public const float Aspect = 0.75f;
 
     private static readonly Color Gold = Color.FromHex("#FFC928");
 
-    private static readonly Dictionary<string, Action<PixelCanvas>> Designs = new(StringComparer.Ordinal)
+    private static readonly OrderedDictionary<string, Action<PixelCanvas>> Designs = new(StringComparer.Ordinal)
     {
         ["BaseballCap"] = c =>
         {
@@ -141,6 +137,9 @@ public static class HatArt
             CartoonStyle.Part(c, Shape.Circle(new(0.5f, 0.13f), 0.06f), Color.FromHex("#FF5DA2"));
         },
     };
+
+    /// <summary>The hats with a picture, in the order of the game's hat list.</summary>
+    public static IReadOnlyList<string> Hats { get; } = [.. Designs.Keys];
 
     /// <summary>Draws the hat <paramref name="hat"/> as a texture <paramref name="width"/> pixels wide.</summary>
     /// <exception cref="ArgumentException">The hat has no picture (also for "None").</exception>

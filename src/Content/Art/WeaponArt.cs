@@ -9,10 +9,6 @@ namespace Plumwick.Content.Art;
 /// </summary>
 public static class WeaponArt
 {
-    /// <summary>The weapons, in the order of the game's weapon list.</summary>
-    public static IReadOnlyList<string> Weapons { get; } =
-        ["RocketLauncher", "LightGun1", "LightGun2", "LightGun3", "LightGun4", "LightGun5", "LightGun6", "LightGun7", "LightSniperRifle"];
-
     /// <summary>Height of a weapon picture as a fraction of its width.</summary>
     public const float Aspect = 0.5f;
 
@@ -21,7 +17,7 @@ public static class WeaponArt
     private static readonly Color Wood = Color.FromHex("#A86B3C");
     private static readonly Color Black = Color.FromHex("#30333C");
 
-    private static readonly Dictionary<string, Action<PixelCanvas>> Designs = new(StringComparer.Ordinal)
+    private static readonly OrderedDictionary<string, Action<PixelCanvas>> Designs = new(StringComparer.Ordinal)
     {
         ["RocketLauncher"] = c =>
         {
@@ -114,6 +110,9 @@ public static class WeaponArt
             TriggerGuard(c, new(0.32f, 0.28f));
         },
     };
+
+    /// <summary>The weapons, in the order of the game's weapon list.</summary>
+    public static IReadOnlyList<string> Weapons { get; } = [.. Designs.Keys];
 
     /// <summary>Draws the weapon <paramref name="weapon"/> as a texture <paramref name="width"/> pixels wide.</summary>
     /// <exception cref="ArgumentException">The weapon has no picture.</exception>
