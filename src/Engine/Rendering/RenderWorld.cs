@@ -15,6 +15,7 @@ public sealed class RenderWorld : IRenderPhase
     private readonly List<Camera> _cameras = [];
     private readonly List<DebugLine> _debugLines = [];
     private readonly List<Renderer> _sorted = [];
+    private readonly List<Renderer> _checked = [];
 
     private RenderWorld(EngineRuntime runtime) => _runtime = runtime;
 
@@ -67,11 +68,15 @@ public sealed class RenderWorld : IRenderPhase
     /// <summary>Works out what the cameras see and reports the changes; runs with the frame's drawing.</summary>
     public void Render()
     {
-        foreach (var renderer in _renderers.ToArray())
+        // Walk a copy: a visibility handler may enable or disable renderers.
+        _checked.Clear();
+        _checked.AddRange(_renderers);
+        foreach (var renderer in _checked)
         {
             if (HasVisibilityHandlers(renderer))
                 SetVisible(renderer, IsSeen(renderer));
         }
+        _checked.Clear();
     }
 
     internal void Add(Renderer renderer)
