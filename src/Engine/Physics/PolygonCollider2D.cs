@@ -63,9 +63,10 @@ public sealed class PolygonCollider2D : Collider2D
     {
         if (index < 0 || index >= _paths.Count)
             throw new ArgumentOutOfRangeException(nameof(index), index, $"'{SceneObject.Name}' has {_paths.Count} paths.");
-        if (_paths[index].AsSpan().SequenceEqual(points.ToArray()))
+        var copy = points.ToArray();
+        if (_paths[index].AsSpan().SequenceEqual(copy))
             return;
-        _paths[index] = points.ToArray();
+        _paths[index] = copy;
         Changed();
     }
 
