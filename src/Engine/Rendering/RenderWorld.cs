@@ -115,9 +115,11 @@ public sealed class RenderWorld : IRenderPhase
 
     private static bool HasVisibilityHandlers(Renderer renderer)
     {
-        foreach (var component in renderer.SceneObject.Components)
+        // Indexed: the list's interface enumerator would be boxed for every renderer every frame.
+        var components = renderer.SceneObject.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (component is IVisibilityHandler)
+            if (components[i] is IVisibilityHandler)
                 return true;
         }
         return false;
