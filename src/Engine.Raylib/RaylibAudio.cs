@@ -36,9 +36,10 @@ public sealed class RaylibAudio : IRenderPhase, IDisposable
         if (!HasDevice)
             return;
         _seen.Clear();
-        var sources = _runtime.TryGetSystem<AudioWorld>(out var world) ? world.Sources : [];
-        foreach (var source in sources)
+        var sources = AudioWorld.Of(_runtime).Sources;
+        for (int i = 0; i < sources.Count; i++)
         {
+            var source = sources[i];
             if (source.Clip is null)
                 continue;
             _seen.Add(source);
