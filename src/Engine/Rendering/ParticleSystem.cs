@@ -238,9 +238,20 @@ public sealed class ParticleSystem : Renderer
 
     private void EmitDueBursts()
     {
-        var ordered = _bursts.Count > 1 ? _bursts.OrderBy(b => b.Time).ToList() : _bursts;
+        // Runs every frame while emitting; bursts are nearly always listed in time order, and then need no sorted copy.
+        var ordered = IsInTimeOrder(_bursts) ? _bursts : _bursts.OrderBy(b => b.Time).ToList();
         while (_nextBurst < ordered.Count && ordered[_nextBurst].Time <= _cycleTime + 1e-6f)
             Emit(ordered[_nextBurst++].Count);
+    }
+
+    private static bool IsInTimeOrder(List<ParticleBurst> bursts)
+    {
+        for (int i = 1; i < bursts.Count; i++)
+        {
+            if (bursts[i].Time < bursts[i - 1].Time)
+                return false;
+        }
+        return true;
     }
 
     private void Simulate(float dt)
