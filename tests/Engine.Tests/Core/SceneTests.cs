@@ -52,6 +52,24 @@ public class SceneTests
     }
 
     [Fact]
+    public void A_child_taken_off_a_kept_object_stays_kept()
+    {
+        RegisterScene("Menu");
+        RegisterScene("Game");
+        _host.Runtime.Scenes.LoadNow("Menu");
+        var kept = _host.Runtime.CreateObject("kept");
+        var child = _host.Runtime.CreateObject("child", kept);
+        _host.Runtime.Scenes.KeepAcrossLoads(kept);
+
+        child.Transform.SetParent(null);
+        _host.Runtime.Scenes.LoadNow("Game");
+
+        Assert.False(child.IsDestroyed);
+        Assert.True(child.ActiveInHierarchy);
+        Assert.Same(kept.Scene, child.Scene);
+    }
+
+    [Fact]
     public void Unknown_and_duplicate_scene_names_are_errors()
     {
         RegisterScene("Menu");
