@@ -1,25 +1,17 @@
-using System.Text.Json;
+using Plumwick.Content.Data;
 
 namespace Plumwick.Content.Composition;
 
-/// <summary>The addresses the game opens in the browser, read from data/pages.json.</summary>
+/// <summary>The addresses the game opens in the browser, read from the data directory's pages.json.</summary>
 public sealed record ExternalPages(string PrivacyPolicy, string StoreRating)
 {
-    private static readonly JsonSerializerOptions Options = new() { PropertyNameCaseInsensitive = true };
+    /// <summary>The file the addresses are authored in.</summary>
+    public const string FileName = "pages.json";
 
-    /// <summary>Reads the pages file; a missing field or a file that is not JSON names the file and the problem.</summary>
-    public static ExternalPages Load(string path)
+    /// <summary>Reads the pages file of <paramref name="directory"/>; anything wrong throws a <see cref="CatalogException"/>.</summary>
+    public static ExternalPages Load(string directory)
     {
-        try
-        {
-            var pages = JsonSerializer.Deserialize<ExternalPages>(File.ReadAllText(path), Options);
-            if (pages is null || string.IsNullOrWhiteSpace(pages.PrivacyPolicy) || string.IsNullOrWhiteSpace(pages.StoreRating))
-                throw new InvalidDataException($"{path}: both \"privacyPolicy\" and \"storeRating\" must be given.");
-            return pages;
-        }
-        catch (JsonException exception)
-        {
-            throw new InvalidDataException($"{path}: {exception.Message}", exception);
-        }
+        var pages = DataFile.Open(directory, FileName).Allow("privacyPolicy", "storeRating");
+        return new ExternalPages(pages["privacyPolicy"].Text(), pages["storeRating"].Text());
     }
 }

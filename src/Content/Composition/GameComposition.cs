@@ -1,14 +1,14 @@
 using BrindlefoxAds;
 using BrindlefoxAds.Sdk;
-using Plumwick.Analytics;
-using Plumwick.Content.Art;
-using Plumwick.Content.Countryballs;
-using Plumwick.Content.Data;
-using Plumwick.Content.Art.Ui;
-using Plumwick.Content.Sound;
 using BrindlefoxAnalytics;
 using BrindlefoxAnalytics.Sdk;
+using Plumwick.Analytics;
+using Plumwick.Content.Art;
+using Plumwick.Content.Art.Ui;
+using Plumwick.Content.Countryballs;
+using Plumwick.Content.Data;
 using Plumwick.Content.Scenes;
+using Plumwick.Content.Sound;
 using Plumwick.Engine;
 using Plumwick.Engine.Injection;
 using Plumwick.Engine.Platform;
@@ -35,7 +35,7 @@ public static class GameComposition
     /// <summary>Builds the run's project scope and hooks every scene into it; call once, before the first scene.</summary>
     public static DiContainer Compose(EngineRuntime runtime, string dataDirectory)
     {
-        var pages = ExternalPages.Load(Path.Combine(AppContext.BaseDirectory, "data", "pages.json"));
+        var pages = ExternalPages.Load(CatalogLoader.DefaultDirectory);
         var opener = new WebPageOpener(runtime.Log);
         var project = new DiContainer();
         project.Bind(runtime);

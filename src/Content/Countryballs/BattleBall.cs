@@ -161,6 +161,7 @@ internal sealed class BattleBall
         shoot.ShotReceiver = _relays.ShotRequest;
         shoot.ShootReceiver = _relays.ShotFired;
         shoot.BulletsCount = numbers.Bullets;
+        shoot.BulletsCountPerShot = CountryballTuning.BulletsPerShot;
         shoot.ShotPosition = looks.Muzzle;
         shoot.Power = numbers.ThrowSpeed;
         shoot.Damage = numbers.Damage;

@@ -44,7 +44,7 @@ public static class LevelLandReader
         {
             var root = Expect(document.RootElement, JsonValueKind.Object, source, "$");
             string level = Text(root, "level", source, "$");
-            if (root.TryGetProperty("winding", out var winding) && winding.GetString() != Winding)
+            if (root.TryGetProperty("winding", out var winding) && !(winding.ValueKind == JsonValueKind.String && winding.GetString() == Winding))
                 throw new LevelDataException(source, "$.winding", $"must be \"{Winding}\"");
             var lands = Expect(Property(root, "lands", source, "$"), JsonValueKind.Array, source, "$.lands");
             var layouts = new List<LandLayout>();

@@ -75,7 +75,7 @@ public static class SoundRecipes
             float[] run = [523.25f, 659.25f, 783.99f, 1046.5f];
             for (int i = 0; i < run.Length; i++)
                 s.Add(Wave.Square, i * 0.11f, 0.16f, run[i], run[i], 0.35f, decay: 0.1f);
-            foreach (float note in new[] { 523.25f, 659.25f, 783.99f, 1046.5f })
+            foreach (float note in run)
             {
                 s.Add(Wave.Saw, 0.46f, 1.1f, note, note, 0.22f, attack: 0.02f, decay: 0.5f);
                 s.Add(Wave.Triangle, 0.46f, 1.1f, note / 2f, note / 2f, 0.25f, attack: 0.02f, decay: 0.5f);

@@ -22,6 +22,8 @@ public class LevelLandReaderTests
     [InlineData("missing position", """{"level":"L","lands":[{"name":"A","paths":[]}]}""", "$.lands[0]: \"position\" is missing")]
     [InlineData("no land", """{"level":"L","lands":[]}""", "$.lands: holds no land")]
     [InlineData("other winding", """{"level":"L","winding":"clockwise","lands":[]}""", "$.winding: must be \"counter-clockwise\"")]
+    [InlineData("winding not a text", """{"level":"L","winding":1,"lands":[]}""", "$.winding: must be \"counter-clockwise\"")]
+    [InlineData("coordinate beyond float range", """{"level":"L","lands":[{"name":"A","position":[0,0],"paths":[[[0,0],[1e400,0],[1,1]]]}]}""", "$.lands[0].paths[0][1]: a point's coordinates must be finite")]
     [InlineData("not JSON", "{ lands", "$: is not valid JSON")]
     public void A_broken_level_file_names_the_file_the_place_and_the_problem(string name, string json, string expected)
     {

@@ -28,6 +28,8 @@ public sealed class PlaceholderAdView : Component
     private Label _countdown = null!;
     private Button _closeButton = null!;
     private RectTransform _banner = null!;
+    // What the countdown line shows, so its text is made again only when a second has passed or the state changed.
+    private (AdFormat Format, bool Done, int Seconds) _countdownShown = (default, false, -1);
 
     /// <summary>The full-screen panel (active while an advertisement is up).</summary>
     public SceneObject Panel => _panel;
@@ -113,7 +115,12 @@ public sealed class PlaceholderAdView : Component
             _description.Text = ad.Format == AdFormat.Rewarded
                 ? "Rewarded placeholder: watch to the end to earn the reward."
                 : "Placeholder between screens: no real advertisement is shown.";
-            _countdown.Text = CountdownText(ad);
+            var countdown = (ad.Format, ad.Format == AdFormat.Rewarded ? ad.Rewarded : ad.WatchedToEnd, (int)MathF.Ceiling(ad.SecondsLeft));
+            if (countdown != _countdownShown)
+            {
+                _countdownShown = countdown;
+                _countdown.Text = CountdownText(countdown);
+            }
             _closeButton.Interactable = ad.CanClose;
         }
 
@@ -126,12 +133,11 @@ public sealed class PlaceholderAdView : Component
         _banner.AnchoredPosition = Vector2.Zero;
     }
 
-    private static string CountdownText(PlaceholderAd ad)
+    private static string CountdownText((AdFormat Format, bool Done, int Seconds) countdown)
     {
-        int seconds = (int)MathF.Ceiling(ad.SecondsLeft);
-        if (ad.Format == AdFormat.Rewarded)
-            return ad.Rewarded ? "Reward earned - close it when you like" : $"Reward in {seconds} s";
-        return ad.WatchedToEnd ? "You can close it now" : $"You can close it in {seconds} s";
+        if (countdown.Format == AdFormat.Rewarded)
+            return countdown.Done ? "Reward earned - close it when you like" : $"Reward in {countdown.Seconds} s";
+        return countdown.Done ? "You can close it now" : $"You can close it in {countdown.Seconds} s";
     }
 
     private Label AddLabel(SceneObject parent, string name, string text, float fontSize, Color colour)

@@ -14,6 +14,8 @@ public sealed class PlaceholderAdvertisementSdk : IAdvertisementSdk
     private readonly Log _log;
     private readonly Dictionary<AdFormat, float> _loading = [];
     private readonly HashSet<AdFormat> _ready = [];
+    // The formats whose load is advanced this frame: a handler may start another load while they are walked.
+    private readonly List<AdFormat> _advancing = [];
     private readonly Queue<Action> _callbacks = new();
     private int _initialiseFrame = -1;
     private float _timeScaleBeforeAd = 1f;
@@ -139,7 +141,9 @@ public sealed class PlaceholderAdvertisementSdk : IAdvertisementSdk
 
     private void AdvanceLoads(float seconds)
     {
-        foreach (var format in _loading.Keys.ToArray())
+        _advancing.Clear();
+        _advancing.AddRange(_loading.Keys);
+        foreach (var format in _advancing)
         {
             float left = _loading[format] - seconds;
             if (left > 0)

@@ -2,6 +2,7 @@ using System.Numerics;
 using Plumwick.Engine;
 using Plumwick.Engine.Physics;
 using Plumwick.Engine.Shapes;
+using Plumwick.ExtensionMethods;
 
 namespace Plumwick.CutLand;
 
@@ -63,7 +64,7 @@ public sealed class ColliderRenderer
                     continue;
                 if (!spline.InsertPointAt(j, vertex))
                 {
-                    log.Warning(string.Join(" ", k, j, i), copy);
+                    log.Warning($"The land drawing refused vertex {i} of path {k} as spline point {j}; it is left out.", copy);
                     continue;
                 }
                 spline.SetHeight(j, PointHeight);
@@ -86,8 +87,7 @@ public sealed class ColliderRenderer
         {
             var previous = spline.GetPosition(index == 0 ? count - 1 : index - 1);
             var next = spline.GetPosition(index == count - 1 ? 0 : index + 1);
-            var d = next - previous;
-            d = d.Length() > 1e-5f ? Vector3.Normalize(d) : Vector3.Zero;
+            var d = Direction.Of(next - previous);
             spline.SetRightTangent(index, TangentLength * d);
             spline.SetLeftTangent(index, -TangentLength * d);
         }

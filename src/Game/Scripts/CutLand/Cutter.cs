@@ -16,7 +16,6 @@ public sealed class Cutter
     private const double AreaTolerance = 1e-5;
 
     private readonly int _calculateIterations;
-    private int _bound;
 
     /// <summary>A cutter whose walks take at least <paramref name="calculateIterations"/> steps before giving up.</summary>
     public Cutter(int calculateIterations) => _calculateIterations = calculateIterations;
@@ -135,7 +134,7 @@ public sealed class Cutter
     private List<List<Point>>? TryCut(IReadOnlyList<Vector2> landRing, CutArea area, double landArea)
     {
         var land = LineFromCollider(landRing);
-                for (int turns = 0; turns < land.Points.Count && area.Contains(land.Points[0]); turns++)
+        for (int turns = 0; turns < land.Points.Count && area.Contains(land.Points[0]); turns++)
         {
             ReorderList(land.Points);
             ReorderList(land.Segments);
@@ -159,8 +158,8 @@ public sealed class Cutter
             return null;
         Index(land.Points, onLand: true);
         Index(circle.Points, onLand: false);
-        _bound = Math.Max(_calculateIterations, land.Points.Count + circle.Points.Count + 1);
-        return Walk(land, circle, area) ? Extract(land, area) : null;
+        int bound = Math.Max(_calculateIterations, land.Points.Count + circle.Points.Count + 1);
+        return Walk(land, circle, area, bound) ? Extract(land, area, bound) : null;
     }
 
     private static int FindCrossings(Line land, Line circle, CutArea area)
@@ -203,7 +202,7 @@ public sealed class Cutter
         }
     }
 
-    private bool Walk(Line land, Line circle, CutArea area)
+    private static bool Walk(Line land, Line circle, CutArea area, int bound)
     {
         var points = land.Points;
         var walked = new bool[points.Count];
@@ -220,7 +219,7 @@ public sealed class Cutter
             var current = head;
             bool onLand = true;
             bool closed = false;
-            for (int step = 0; step < _bound && !closed; step++)
+            for (int step = 0; step < bound && !closed; step++)
             {
                 var list = onLand ? points : circle.Points;
                 int index = onLand ? current.IndexOnLand : current.IndexOnCut;
@@ -239,7 +238,7 @@ public sealed class Cutter
         return true;
     }
 
-    private List<List<Point>>? Extract(Line land, CutArea area)
+    private static List<List<Point>>? Extract(Line land, CutArea area, int bound)
     {
         var points = land.Points;
         var taken = new bool[points.Count];
@@ -256,7 +255,7 @@ public sealed class Cutter
             pieces.Add(piece);
             var q = first;
             bool closed = false;
-            for (int step = 0; step < _bound && !closed; step++)
+            for (int step = 0; step < bound && !closed; step++)
             {
                 q = q.NextPoint;
                 if (q is null)

@@ -21,7 +21,7 @@ public sealed class Land : Component
 
     private Cutter _cutter = null!;
     private ColliderRenderer _colliderRenderer = null!;
-    private List<Circle> _pullCircles = [];
+    private readonly List<Circle> _pullCircles = [];
     private PolygonCollider2D _collider = null!;
 
     /// <summary>The land's polygon collider: its paths are the land.</summary>
@@ -116,7 +116,6 @@ public sealed class Land : Component
         _collider = SceneObject.GetComponent<PolygonCollider2D>()
             ?? throw new InvalidOperationException($"The land '{SceneObject.Name}' has no polygon collider.");
         var shape = _shape ?? throw new InvalidOperationException($"The land '{SceneObject.Name}' has no drawing template set.");
-        _pullCircles = [];
         _cutter = new Cutter(StepBound);
         _colliderRenderer = new ColliderRenderer(_collider, shape);
         if (_circleCollider is not null)

@@ -4,6 +4,7 @@ using Plumwick.CutLand;
 using Plumwick.Engine;
 using Plumwick.Engine.Physics;
 using Plumwick.Engine.Rendering;
+using Plumwick.ExtensionMethods;
 
 namespace Plumwick.GameEntities;
 
@@ -14,8 +15,6 @@ namespace Plumwick.GameEntities;
 /// </summary>
 public sealed class Bullet : Component, ICollisionHandler2D
 {
-    private const float Tiny = 1e-5f;
-
     [Authored] private Rigidbody2D? _rigidbody2D;
     [Authored] private SpriteRenderer? _spriteRenderer;
     [Authored] private BombExplosion? _explosionTemplate;
@@ -55,7 +54,7 @@ public sealed class Bullet : Component, ICollisionHandler2D
     /// <summary>Launches the bomb along <paramref name="direction"/> at <paramref name="force"/>.</summary>
     public void Shoot(Vector2 direction, float force)
     {
-        Body.Velocity = Normalized(direction) * force;
+        Body.Velocity = Direction.Of(direction) * force;
         _force = force;
     }
 
@@ -77,7 +76,7 @@ public sealed class Bullet : Component, ICollisionHandler2D
     /// <summary>Leaves an item at launch speed, mirrored about the first contact's normal.</summary>
     public void Turn(Collision2D collision)
     {
-        var v = Normalized(Body.Velocity);
+        var v = Direction.Of(Body.Velocity);
         var n = collision.Contacts[0].Normal;
         Body.Velocity = _force * (v - 2 * Vector2.Dot(v, n) * n);
     }
@@ -108,8 +107,6 @@ public sealed class Bullet : Component, ICollisionHandler2D
     protected override void OnDisabled() => DropPendingExplosion();
 
     private Rigidbody2D Body => Wired.Require(_rigidbody2D, this, "rigid body");
-
-    private static Vector2 Normalized(Vector2 v) => v.Length() <= Tiny ? Vector2.Zero : Vector2.Normalize(v);
 
     private void DropPendingExplosion()
     {

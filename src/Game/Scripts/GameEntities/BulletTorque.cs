@@ -1,12 +1,12 @@
 using Plumwick.Engine;
 using Plumwick.Engine.Physics;
+using Plumwick.ExtensionMethods;
 
 namespace Plumwick.GameEntities;
 
 /// <summary>Points the bomb along its flight on every physics step (angle 0 when it does not move).</summary>
 public sealed class BulletTorque : Component
 {
-    private const float Degrees = 57.29578f;
     private Rigidbody2D? _rigidbody;
     private Transform? _transform;
 
@@ -22,7 +22,6 @@ public sealed class BulletTorque : Component
     {
         if (_rigidbody is null || _transform is null)
             return;
-        var v = _rigidbody.Velocity;
-        _transform.EulerAngles = new(0, 0, MathF.Atan2(v.Y, v.X) * Degrees);
+        _transform.EulerAngles = new(0, 0, Direction.Degrees(_rigidbody.Velocity));
     }
 }

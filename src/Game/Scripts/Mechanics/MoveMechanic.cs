@@ -3,6 +3,7 @@ using Elementary;
 using GameElements;
 using Plumwick.Engine;
 using Plumwick.Engine.Physics;
+using Plumwick.ExtensionMethods;
 
 namespace Plumwick.Mechanics;
 
@@ -15,8 +16,6 @@ namespace Plumwick.Mechanics;
 public abstract class MoveMechanic : Component, IGameStartElement, IGamePauseElement, IGameResumeElement, IGameFinishElement
 {
     private const float FullTurn = 6.2831855f;
-    private const float RadiansToDegrees = 57.29578f;
-    private const float ZeroLength = 0.00001f;
 
     [Authored] private FloatBehaviour _speed = null!;
     [Authored] private Vector2EventReceiver _directionReceiver = null!;
@@ -148,7 +147,7 @@ public abstract class MoveMechanic : Component, IGameStartElement, IGamePauseEle
     }
 
     /// <summary>The ball's local up: the unit vector from <paramref name="centre"/> to the visual's position (zero when they meet).</summary>
-    public Vector2 CalculateGravityDirection(Vector2 centre) => Normalized(VisualPosition - centre);
+    public Vector2 CalculateGravityDirection(Vector2 centre) => Direction.Of(VisualPosition - centre);
 
     /// <summary>
     /// The normal that turns the body: a ray from the ball's centre towards the land starts inside the ball's own
@@ -161,7 +160,7 @@ public abstract class MoveMechanic : Component, IGameStartElement, IGamePauseEle
     }
 
     /// <summary>Body angle in degrees whose down points along <paramref name="normal"/>: 0 on a floor, 180 under a ceiling.</summary>
-    public static float CalculateRotation(Vector2 normal) => MathF.Atan2(normal.X, -normal.Y) * RadiansToDegrees;
+    public static float CalculateRotation(Vector2 normal) => MathF.Atan2(normal.X, -normal.Y) * Direction.RadiansToDegrees;
 
     /// <summary>The velocity that presses a ball with this up direction against the land.</summary>
     public Vector2 CalculateGravity(Vector2 direction) => direction * -_gravity.Value;
@@ -172,13 +171,6 @@ public abstract class MoveMechanic : Component, IGameStartElement, IGamePauseEle
     /// <summary>Called on a step that finds no land in reach.</summary>
     protected virtual void OnLeftLand()
     {
-    }
-
-    /// <summary>The vector divided by its length; zero when it is too short to have a direction.</summary>
-    internal static Vector2 Normalized(Vector2 vector)
-    {
-        float length = vector.Length();
-        return length > ZeroLength ? vector / length : Vector2.Zero;
     }
 
     private void OnDirectionChanged(Vector2 direction) => Move(direction);

@@ -3,6 +3,7 @@ using Elementary;
 using GameElements;
 using Plumwick.Engine;
 using Plumwick.Engine.Physics;
+using Plumwick.ExtensionMethods;
 
 namespace Plumwick.Mechanics;
 
@@ -41,7 +42,7 @@ public sealed class Recoil : Component, IGameInitElement, IGameFinishElement
     {
         if (_groundCheckMechanics.CheckGround())
             return;
-        var back = -MoveMechanic.Normalized(shotDirection);
+        var back = -Direction.Of(shotDirection);
         _rigidbody2D.Velocity = back * _force.Value;
         _eventReceiver.Call(back);
     }

@@ -3,6 +3,7 @@ using Elementary;
 using GameElements;
 using Plumwick.Engine;
 using Plumwick.Engine.Injection;
+using Plumwick.ExtensionMethods;
 using Plumwick.GameEntities;
 using Plumwick.Other;
 using Plumwick.Services;
@@ -81,8 +82,8 @@ public sealed class ShootMechanic : Component, IGameInitElement, IGameFinishElem
         bomb.Init(_id.Value, _damage.Value);
         bomb.Transform.Position = _shotPosition.Position;
         _soundService?.PlayShootSound();
-        bomb.Shoot(MoveMechanic.Normalized(direction), _power.Value);
-        bomb.Transform.EulerAngles = new Vector3(0, 0, WeaponRotatorMechanic.Degrees(direction));
+        bomb.Shoot(Direction.Of(direction), _power.Value);
+        bomb.Transform.EulerAngles = new Vector3(0, 0, Direction.Degrees(direction));
         // A throw needs only one bomb in hand; when it costs more, the hand is emptied rather than overdrawn.
         _bulletsCount.Minus(Math.Min(_bulletsCountPerShot, _bulletsCount.Value));
     }

@@ -4,6 +4,7 @@ using Elementary;
 using GameElements;
 using Plumwick.Engine;
 using Plumwick.Engine.Physics;
+using Plumwick.ExtensionMethods;
 using Plumwick.GameEntities;
 
 namespace Plumwick.Mechanics;
@@ -83,9 +84,7 @@ public sealed class ThrowMechanic : Component, IGameInitElement, IGameFinishElem
         if (!collider.SceneObject.TryGetComponent<BombExplosion>(out var explosion))
             return;
         Id = explosion.Damage.ID;
-        var away = explosion.Transform.Position - _rigidbody2D.Transform.Position;
-        float length = away.Length();
-        var direction = length > 0.00001f ? away / length : Vector3.Zero;
+        var direction = Direction.Of(explosion.Transform.Position - _rigidbody2D.Transform.Position);
         _rigidbody2D.FreezeRotation = false;
         Jump(new Vector2(-direction.X, -direction.Y));
     }

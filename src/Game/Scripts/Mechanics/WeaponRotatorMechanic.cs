@@ -2,6 +2,7 @@ using System.Numerics;
 using Elementary;
 using GameElements;
 using Plumwick.Engine;
+using Plumwick.ExtensionMethods;
 
 namespace Plumwick.Mechanics;
 
@@ -24,8 +25,5 @@ public sealed class WeaponRotatorMechanic : Component, IGameInitElement, IGameFi
     public void FinishGame(IGameContext context) => _angleReceiver.Event -= AngleChanged;
 
     /// <summary>Points the weapon along <paramref name="direction"/>.</summary>
-    public void AngleChanged(Vector2 direction) => _weaponParent.EulerAngles = new Vector3(0, 0, Degrees(direction));
-
-    /// <summary>The angle of <paramref name="direction"/> from the right, anticlockwise, in degrees.</summary>
-    internal static float Degrees(Vector2 direction) => MathF.Atan2(direction.Y, direction.X) * 57.29578f;
+    public void AngleChanged(Vector2 direction) => _weaponParent.EulerAngles = new Vector3(0, 0, Direction.Degrees(direction));
 }
