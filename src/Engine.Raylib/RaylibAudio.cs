@@ -15,6 +15,7 @@ public sealed class RaylibAudio : IRenderPhase, IDisposable
     private readonly Dictionary<AudioClip, Sound> _clips = [];
     private readonly Dictionary<AudioSource, Voice> _voices = [];
     private readonly HashSet<AudioSource> _seen = [];
+    private readonly List<AudioSource> _gone = [];
 
     /// <summary>Opens the audio device; a missing device leaves the game silent.</summary>
     public RaylibAudio(EngineRuntime runtime)
@@ -35,19 +36,26 @@ public sealed class RaylibAudio : IRenderPhase, IDisposable
         if (!HasDevice)
             return;
         _seen.Clear();
-        var sources = _runtime.TryGetSystem<AudioWorld>(out var world) ? world.Sources : [];
-        foreach (var source in sources)
+        var sources = AudioWorld.Of(_runtime).Sources;
+        for (int i = 0; i < sources.Count; i++)
         {
+            var source = sources[i];
             if (source.Clip is null)
                 continue;
             _seen.Add(source);
             Follow(source, VoiceOf(source));
         }
-        foreach (var (source, voice) in _voices.Where(pair => !_seen.Contains(pair.Key)).ToArray())
+        _gone.Clear();
+        foreach (var source in _voices.Keys)
         {
-            StopSound(voice.Sound);
+            if (!_seen.Contains(source))
+                _gone.Add(source);
+        }
+        foreach (var source in _gone)
+        {
+            _voices.Remove(source, out var voice);
+            StopSound(voice!.Sound);
             UnloadSoundAlias(voice.Sound);
-            _voices.Remove(source);
         }
     }
 

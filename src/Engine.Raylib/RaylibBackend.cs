@@ -33,7 +33,7 @@ public sealed class RaylibBackend : IDisposable
     /// <summary>Makes the backend for <paramref name="runtime"/> and adds its frame systems; call with the window open.</summary>
     public static RaylibBackend Attach(EngineRuntime runtime)
     {
-        // The worlds exist before the first frame, so that none is added while a frame walks its systems.
+        // Made before the backend's systems, so that the render world's visibility pass runs ahead of the drawing.
         RenderWorld.Of(runtime);
         AudioWorld.Of(runtime);
         var backend = new RaylibBackend(runtime);

@@ -53,17 +53,16 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
     /// <inheritdoc />
     public void Render()
     {
-        // Looked up, not made: adding a frame system while the frame walks its systems is not allowed.
-        var world = _runtime.TryGetSystem<RenderWorld>(out var found) ? found : null;
-        var camera = world?.MainCamera;
+        var world = RenderWorld.Of(_runtime);
+        var camera = world.MainCamera;
         if (camera is null && _layers.Count == 0)
             return;
-        var renderers = world?.SortedRenderers() ?? [];
+        var renderers = world.SortedRenderers();
         if (_ballShader.IsReady)
             _bakery.Prepare(renderers);
         BeginTextureMode(_target);
         ClearBackground(camera?.BackgroundColor.ToRaylib() ?? Color.Black);
-        if (world is not null && camera is not null)
+        if (camera is not null)
             DrawWorld(world, renderers, camera);
         foreach (var layer in _layers)
             layer.DrawScreen();

@@ -29,10 +29,20 @@ public static class Program
         }
 
         var dataDirectory = DataDirectory.Resolve(options.DataDirectory, Environment.GetEnvironmentVariable);
-        Directory.CreateDirectory(dataDirectory);
+        FileLogSink logFile;
+        try
+        {
+            Directory.CreateDirectory(dataDirectory);
+            logFile = new FileLogSink(Path.Combine(dataDirectory, "plumwick.log"));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The data directory '{dataDirectory}' cannot be used: {exception.Message}");
+            return 1;
+        }
+        using var _ = logFile;
         var runtime = new EngineRuntime();
         runtime.Log.AddSink(new StandardErrorLogSink());
-        using var logFile = new FileLogSink(Path.Combine(dataDirectory, "plumwick.log"));
         runtime.Log.AddSink(logFile);
         runtime.Log.Info($"Data directory: {dataDirectory}");
         try

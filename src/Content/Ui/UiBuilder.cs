@@ -51,11 +51,14 @@ public sealed class UiBuilder(EngineRuntime runtime, UiArtLibrary art)
         return image;
     }
 
-    /// <summary>A flat colour over a rectangle (a shade behind a window, say).</summary>
+    /// <summary>
+    /// A flat colour over a rectangle (a shade behind a window, say). The colour, see-through part included, is the
+    /// picture itself, so fading the image in to full alpha brings back the shade as designed, not a solid wall.
+    /// </summary>
     public Image Shade(string name, SceneObject parent, Vector2 centre, Vector2 size, Color color)
     {
         var image = Rect(name, parent, centre, size).SceneObject.AddComponent<Image>();
-        image.Color = color;
+        image.Sprite = Sprite.Create(new Texture($"shade {color}", 1, 1, [color]));
         return image;
     }
 

@@ -1,8 +1,7 @@
 namespace Plumwick.Engine.Audio;
 
 /// <summary>
-/// A sound held as mono samples in -1..1 at <see cref="SampleRate"/>. A backend uploads it on first use and keeps its
-/// device copy in <see cref="BackendHandle"/>.
+/// A sound held as mono samples in -1..1 at <see cref="SampleRate"/>; a backend uploads it on first use.
 /// </summary>
 public sealed class AudioClip
 {
@@ -34,9 +33,6 @@ public sealed class AudioClip
 
     /// <summary>Length in seconds.</summary>
     public float Length => (float)_samples.Length / SampleRate;
-
-    /// <summary>The backend's device copy (opaque to the engine); null until uploaded.</summary>
-    public object? BackendHandle { get; set; }
 
     /// <inheritdoc />
     public override string ToString() => $"{Name} ({Length:0.00} s)";

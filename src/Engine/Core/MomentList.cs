@@ -13,6 +13,8 @@ internal sealed class MomentList(Moment moment)
         return byOrder != 0 ? byOrder : a.CreationNumber.CompareTo(b.CreationNumber);
     };
 
+    private static readonly IComparer<Component> OrderComparer = Comparer<Component>.Create(Order);
+
     private readonly List<Component> _items = [];
     private readonly List<Component> _pending = [];
     private bool _hasRemovals;
@@ -51,7 +53,7 @@ internal sealed class MomentList(Moment moment)
             _pending.Sort(Order);
             foreach (var component in _pending)
             {
-                int index = _items.BinarySearch(component, Comparer<Component>.Create(Order));
+                int index = _items.BinarySearch(component, OrderComparer);
                 _items.Insert(index < 0 ? ~index : index, component);
             }
             _pending.Clear();

@@ -179,11 +179,13 @@ public sealed class Transform
         var worldPosition = Position;
         var worldRotation = Rotation;
         var worldScale = LossyScale;
+        // Read before detaching: a child's scene is its root's, which it no longer has once detached.
+        var scene = SceneObject.Scene;
 
         SceneObject.DetachFromParentOrScene();
         Parent = parent;
         if (parent is null)
-            SceneObject.AttachAsRoot(SceneObject.Scene ?? SceneObject.Runtime.Scenes.CurrentOrDefault);
+            SceneObject.AttachAsRoot(scene ?? SceneObject.Runtime.Scenes.CurrentOrDefault);
         else
             parent._children.Add(this);
 

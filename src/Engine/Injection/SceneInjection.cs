@@ -34,10 +34,7 @@ public sealed class SceneInjection
         }
         CurrentScope = scope;
         // Installers may have added objects of their own; inject whatever the scene holds now.
-        foreach (var sceneObject in scene.AllObjects())
-        {
-            foreach (var component in sceneObject.Components)
-                scope.Inject(component);
-        }
+        foreach (var root in scene.RootObjects.ToArray())
+            scope.InjectTree(root);
     }
 }

@@ -116,8 +116,10 @@ internal sealed class ContactTracker
             _queue.Add(new PendingEvent(pair.B, pair.A, kind, null));
             return;
         }
-        var towardsA = pair.Points.Select(p => p with { Normal = -p.Normal }).ToArray();
         var towardsB = pair.Points.ToArray();
+        var towardsA = new ContactPoint2D[towardsB.Length];
+        for (int i = 0; i < towardsB.Length; i++)
+            towardsA[i] = towardsB[i] with { Normal = -towardsB[i].Normal };
         _queue.Add(new PendingEvent(pair.A, pair.B, kind, new Collision2D(pair.B, pair.A, towardsA, pair.RelativeVelocity)));
         _queue.Add(new PendingEvent(pair.B, pair.A, kind, new Collision2D(pair.A, pair.B, towardsB, -pair.RelativeVelocity)));
     }

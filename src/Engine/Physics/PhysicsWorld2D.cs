@@ -17,6 +17,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     private readonly World _world = new(AetherVector2.Zero);
     private readonly List<Rigidbody2D> _bodies = [];
     private readonly List<Collider2D> _colliders = [];
+    private readonly List<PolygonCollider2D> _polygons = [];
     private readonly HashSet<Collider2D> _found = [];
     private readonly List<RaycastHit2D> _hits = [];
     private readonly List<Collider2D> _candidates = [];
@@ -97,21 +98,34 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         {
             if (count == results.Length)
                 break;
-            if (Vector2.DistanceSquared(collider.ClosestPoint(centre), centre) <= radius * radius)
+            if (Overlaps(collider, centre, radius))
                 results[count++] = collider;
         }
         return count;
     }
 
     /// <summary>Every collider of <paramref name="layerMask"/> that overlaps the circle.</summary>
-    public List<Collider2D> OverlapCircleAll(Vector2 centre, float radius, int layerMask = PhysicsLayers.AllLayers) =>
-        Candidates(centre - new Vector2(radius), centre + new Vector2(radius), layerMask)
-            .Where(c => Vector2.DistanceSquared(c.ClosestPoint(centre), centre) <= radius * radius)
-            .ToList();
+    public List<Collider2D> OverlapCircleAll(Vector2 centre, float radius, int layerMask = PhysicsLayers.AllLayers)
+    {
+        var overlapping = new List<Collider2D>();
+        foreach (var collider in Candidates(centre - new Vector2(radius), centre + new Vector2(radius), layerMask))
+        {
+            if (Overlaps(collider, centre, radius))
+                overlapping.Add(collider);
+        }
+        return overlapping;
+    }
 
     /// <summary>A collider of <paramref name="layerMask"/> that holds the point, or null.</summary>
-    public Collider2D? OverlapPoint(Vector2 point, int layerMask = PhysicsLayers.AllLayers) =>
-        Candidates(point, point, layerMask).FirstOrDefault(c => c.OverlapPoint(point));
+    public Collider2D? OverlapPoint(Vector2 point, int layerMask = PhysicsLayers.AllLayers)
+    {
+        foreach (var collider in Candidates(point, point, layerMask))
+        {
+            if (collider.OverlapPoint(point))
+                return collider;
+        }
+        return null;
+    }
 
     /// <summary>Makes the next sync look at every body and collider again (a collider changed its own shape).</summary>
     internal void MarkChanged() => _syncedSceneChanges = -1;
@@ -120,12 +134,16 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     {
         MarkChanged();
         _colliders.Add(collider);
+        if (collider is PolygonCollider2D polygon)
+            _polygons.Add(polygon);
         return ++_nextColliderId;
     }
 
     internal void Remove(Collider2D collider)
     {
         _colliders.Remove(collider);
+        if (collider is PolygonCollider2D polygon)
+            _polygons.Remove(polygon);
         _contacts.Forget(collider);
     }
 
@@ -228,13 +246,16 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         _queryMask = layerMask;
         var box = new AABB(PhysicsUnits.ToPhysics(min), PhysicsUnits.ToPhysics(max));
         _world.QueryAABB(_collectCandidate, ref box);
-        foreach (var collider in _colliders)
+        foreach (var polygon in _polygons)
         {
-            if (collider is PolygonCollider2D polygon && Accepts(polygon, layerMask) && polygon.BoundsMeet(min, max) && _found.Add(polygon))
+            if (Accepts(polygon, layerMask) && polygon.BoundsMeet(min, max) && _found.Add(polygon))
                 _candidates.Add(polygon);
         }
         return _candidates;
     }
+
+    private static bool Overlaps(Collider2D collider, Vector2 centre, float radius) =>
+        Vector2.DistanceSquared(collider.ClosestPoint(centre), centre) <= radius * radius;
 
     private bool CollectCandidate(Fixture fixture)
     {

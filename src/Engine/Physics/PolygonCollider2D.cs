@@ -63,9 +63,10 @@ public sealed class PolygonCollider2D : Collider2D
     {
         if (index < 0 || index >= _paths.Count)
             throw new ArgumentOutOfRangeException(nameof(index), index, $"'{SceneObject.Name}' has {_paths.Count} paths.");
-        if (_paths[index].AsSpan().SequenceEqual(points.ToArray()))
+        var copy = points.ToArray();
+        if (_paths[index].AsSpan().SequenceEqual(copy))
             return;
-        _paths[index] = points.ToArray();
+        _paths[index] = copy;
         Changed();
     }
 
@@ -152,18 +153,9 @@ public sealed class PolygonCollider2D : Collider2D
     /// <summary>The paths in world coordinates, worked out again only after the paths or the placement changed.</summary>
     internal Vector2[][] WorldPaths(Matrix3x2 toWorld)
     {
-        if (_worldPathsVersion == _version && _worldPathsMatrix == toWorld)
-            return _worldPaths;
-        _worldPaths = _paths.Select(path => path.Select(p => Place(p, toWorld)).ToArray()).ToArray();
-        _worldMin = new Vector2(float.PositiveInfinity);
-        _worldMax = new Vector2(float.NegativeInfinity);
-        foreach (var point in _worldPaths.SelectMany(p => p))
-        {
-            _worldMin = Vector2.Min(_worldMin, point);
-            _worldMax = Vector2.Max(_worldMax, point);
-        }
-        _worldPathsVersion = _version;
-        _worldPathsMatrix = toWorld;
+        // Every ray and overlap query asks, so the cached answer must come back without allocating.
+        if (_worldPathsVersion != _version || _worldPathsMatrix != toWorld)
+            PlacePathsInWorld(toWorld);
         return _worldPaths;
     }
 
@@ -175,6 +167,27 @@ public sealed class PolygonCollider2D : Collider2D
     {
         WorldPaths(LocalToWorld());
         return _worldMin.X <= max.X && _worldMax.X >= min.X && _worldMin.Y <= max.Y && _worldMax.Y >= min.Y;
+    }
+
+    private void PlacePathsInWorld(Matrix3x2 toWorld)
+    {
+        _worldPaths = new Vector2[_paths.Count][];
+        _worldMin = new Vector2(float.PositiveInfinity);
+        _worldMax = new Vector2(float.NegativeInfinity);
+        for (int i = 0; i < _paths.Count; i++)
+        {
+            var path = _paths[i];
+            var placed = new Vector2[path.Length];
+            for (int j = 0; j < path.Length; j++)
+            {
+                placed[j] = Place(path[j], toWorld);
+                _worldMin = Vector2.Min(_worldMin, placed[j]);
+                _worldMax = Vector2.Max(_worldMax, placed[j]);
+            }
+            _worldPaths[i] = placed;
+        }
+        _worldPathsVersion = _version;
+        _worldPathsMatrix = toWorld;
     }
 
     private void Changed()

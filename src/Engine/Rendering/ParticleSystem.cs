@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Plumwick.Engine.Rendering;
 
@@ -166,8 +167,12 @@ public sealed class ParticleSystem : Renderer
     /// <inheritdoc />
     public override bool TryGetWorldBounds(out Vector2 min, out Vector2 max)
     {
-        (min, max) = WorldBounds.Of(_particles.Select(p => p.Position), Matrix4x4.Identity);
-        float margin = _particles.Count == 0 ? 0f : _particles.Max(p => SizeOf(p)) / 2f;
+        var particles = CollectionsMarshal.AsSpan(_particles);
+        (min, max) = WorldBounds.Of(particles, static particle => particle.Position);
+        float largest = 0f;
+        foreach (ref readonly var particle in particles)
+            largest = Math.Max(largest, SizeOf(particle));
+        float margin = largest / 2f;
         min -= new Vector2(margin);
         max += new Vector2(margin);
         return _particles.Count > 0;
@@ -233,9 +238,20 @@ public sealed class ParticleSystem : Renderer
 
     private void EmitDueBursts()
     {
-        var ordered = _bursts.Count > 1 ? _bursts.OrderBy(b => b.Time).ToList() : _bursts;
+        // Runs every frame while emitting; bursts are nearly always listed in time order, and then need no sorted copy.
+        var ordered = IsInTimeOrder(_bursts) ? _bursts : _bursts.OrderBy(b => b.Time).ToList();
         while (_nextBurst < ordered.Count && ordered[_nextBurst].Time <= _cycleTime + 1e-6f)
             Emit(ordered[_nextBurst++].Count);
+    }
+
+    private static bool IsInTimeOrder(List<ParticleBurst> bursts)
+    {
+        for (int i = 1; i < bursts.Count; i++)
+        {
+            if (bursts[i].Time < bursts[i - 1].Time)
+                return false;
+        }
+        return true;
     }
 
     private void Simulate(float dt)

@@ -15,6 +15,7 @@ public sealed class RenderWorld : IRenderPhase
     private readonly List<Camera> _cameras = [];
     private readonly List<DebugLine> _debugLines = [];
     private readonly List<Renderer> _sorted = [];
+    private readonly List<Renderer> _checked = [];
 
     private RenderWorld(EngineRuntime runtime) => _runtime = runtime;
 
@@ -67,11 +68,15 @@ public sealed class RenderWorld : IRenderPhase
     /// <summary>Works out what the cameras see and reports the changes; runs with the frame's drawing.</summary>
     public void Render()
     {
-        foreach (var renderer in _renderers.ToArray())
+        // Walk a copy: a visibility handler may enable or disable renderers.
+        _checked.Clear();
+        _checked.AddRange(_renderers);
+        foreach (var renderer in _checked)
         {
             if (HasVisibilityHandlers(renderer))
                 SetVisible(renderer, IsSeen(renderer));
         }
+        _checked.Clear();
     }
 
     internal void Add(Renderer renderer)
@@ -110,9 +115,11 @@ public sealed class RenderWorld : IRenderPhase
 
     private static bool HasVisibilityHandlers(Renderer renderer)
     {
-        foreach (var component in renderer.SceneObject.Components)
+        // Indexed: the list's interface enumerator would be boxed for every renderer every frame.
+        var components = renderer.SceneObject.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (component is IVisibilityHandler)
+            if (components[i] is IVisibilityHandler)
                 return true;
         }
         return false;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Plumwick.Engine.Rendering;
 
@@ -56,7 +57,11 @@ public sealed class TrailRenderer : Renderer
     public override bool TryGetWorldBounds(out Vector2 min, out Vector2 max)
     {
         var here = new Vector2(Transform.Position.X, Transform.Position.Y);
-        (min, max) = WorldBounds.Of(_points.Select(p => p.Position).Append(here), Matrix4x4.Identity);
+        (min, max) = WorldBounds.Of(CollectionsMarshal.AsSpan(_points), static point => point.Position);
+        if (_points.Count == 0)
+            (min, max) = (here, here);
+        min = Vector2.Min(min, here);
+        max = Vector2.Max(max, here);
         float margin = Math.Max(_startWidth, _endWidth) / 2f;
         min -= new Vector2(margin);
         max += new Vector2(margin);

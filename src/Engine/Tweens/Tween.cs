@@ -134,10 +134,12 @@ public abstract class Tween
         Raise(_onComplete);
     }
 
+    // Callbacks are only ever added, so the count taken first leaves out those added while raising.
     private static void Raise(List<Action> callbacks)
     {
-        foreach (var callback in callbacks.ToArray())
-            callback();
+        int count = callbacks.Count;
+        for (int i = 0; i < count; i++)
+            callbacks[i]();
     }
 
     /// <summary>A tween of any float: read through <paramref name="getter"/> at the start, written through <paramref name="setter"/>.</summary>

@@ -10,6 +10,7 @@ public sealed class TweenRunner : ITweenPhase
     private readonly EngineRuntime _runtime;
     private readonly List<Tween> _tweens = [];
     private readonly List<Tween> _started = [];
+    private readonly List<Tween> _advancing = [];
 
     /// <summary>A runner for <paramref name="runtime"/>; add it with <see cref="EngineRuntime.AddSystem"/> (or use <see cref="Of"/>).</summary>
     public TweenRunner(EngineRuntime runtime) => _runtime = runtime;
@@ -45,7 +46,10 @@ public sealed class TweenRunner : ITweenPhase
         _tweens.AddRange(_started);
         _started.Clear();
         var time = _runtime.Time;
-        foreach (var tween in _tweens.ToArray())
+        // Walk a copy: a callback may move a tween into a sequence, which takes it off this list.
+        _advancing.Clear();
+        _advancing.AddRange(_tweens);
+        foreach (var tween in _advancing)
         {
             if (!tween.IsActive || tween.Owner is not null)
                 continue;
@@ -64,6 +68,7 @@ public sealed class TweenRunner : ITweenPhase
                 tween.KillSilently();
             }
         }
+        _advancing.Clear();
         _tweens.RemoveAll(t => !t.IsActive || t.Owner is not null);
     }
 

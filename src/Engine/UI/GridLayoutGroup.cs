@@ -33,14 +33,14 @@ public sealed class GridLayoutGroup : LayoutGroup
         set => _columns = value >= 0 ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "Columns cannot be negative.");
     }
 
-    private protected override float ContentHeight(IReadOnlyList<RectTransform> children, float innerWidth)
+    private protected override float ContentHeight(List<RectTransform> children, float innerWidth)
     {
         int columns = ColumnCount(innerWidth);
         int rows = (children.Count + columns - 1) / columns;
         return Padding.Top + Padding.Bottom + rows * _cellSize.Y + Math.Max(0, rows - 1) * _spacing.Y;
     }
 
-    private protected override void Place(IReadOnlyList<RectTransform> children, Vector2 topLeft, Vector2 innerSize)
+    private protected override void Place(List<RectTransform> children, Vector2 topLeft, Vector2 innerSize)
     {
         int columns = ColumnCount(innerSize.X);
         for (int i = 0; i < children.Count; i++)

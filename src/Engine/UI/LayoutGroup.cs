@@ -13,6 +13,9 @@ public abstract class LayoutGroup : Component
     [Authored] private LayoutPadding _padding;
     [Authored] private bool _fitContentHeight;
 
+    // Filled again by every layout, which runs after every frame.
+    private readonly List<RectTransform> _placed = [];
+
     /// <summary>Free space inside the edges.</summary>
     public LayoutPadding Padding
     {
@@ -30,10 +33,12 @@ public abstract class LayoutGroup : Component
     /// <summary>Places the children now.</summary>
     public void Rebuild()
     {
-        var children = new List<RectTransform>();
-        foreach (var child in Transform.Children)
+        var children = _placed;
+        children.Clear();
+        var below = Transform.Children;
+        for (int i = 0; i < below.Count; i++)
         {
-            if (child.SceneObject.ActiveSelf && child.SceneObject.GetComponent<RectTransform>() is { } rect)
+            if (below[i].SceneObject.ActiveSelf && below[i].SceneObject.GetComponent<RectTransform>() is { } rect)
                 children.Add(rect);
         }
         var own = RectTransform.Of(SceneObject);
@@ -46,10 +51,10 @@ public abstract class LayoutGroup : Component
     }
 
     /// <summary>The height the children take with the padding, for a given inner width.</summary>
-    private protected abstract float ContentHeight(IReadOnlyList<RectTransform> children, float innerWidth);
+    private protected abstract float ContentHeight(List<RectTransform> children, float innerWidth);
 
     /// <summary>Places the children inside the area whose top-left corner and size are given (parent-local units).</summary>
-    private protected abstract void Place(IReadOnlyList<RectTransform> children, Vector2 topLeft, Vector2 innerSize);
+    private protected abstract void Place(List<RectTransform> children, Vector2 topLeft, Vector2 innerSize);
 
     /// <summary>Puts a child's top-left corner at a point of the parent's local space, whatever its pivot and anchors.</summary>
     private protected static void PutTopLeft(RectTransform child, Vector2 topLeft)

@@ -1,13 +1,17 @@
 namespace Plumwick.Engine.UI;
 
-/// <summary>Walks the canvases into graphics in drawing order, carrying group alpha, hit blocking and clipping down the tree.</summary>
+/// <summary>
+/// Walks the canvases into graphics in drawing order, carrying group alpha, hit blocking and clipping down the tree.
+/// It runs every frame and for every hit test, so lists are walked by index (their interface enumerators would be boxed).
+/// </summary>
 internal static class UiTree
 {
     public static void Collect(IReadOnlyList<Canvas> canvases, List<UiDrawItem> into)
     {
         into.Clear();
-        foreach (var canvas in canvases)
+        for (int i = 0; i < canvases.Count; i++)
         {
+            var canvas = canvases[i];
             var above = StateAbove(canvas.Transform.Parent);
             Walk(canvas.SceneObject, above, into);
         }
@@ -18,41 +22,37 @@ internal static class UiTree
     {
         for (var transform = sceneObject.Transform; transform is not null; transform = transform.Parent)
         {
-            foreach (var component in transform.SceneObject.Components)
+            var components = transform.SceneObject.Components;
+            for (int i = 0; i < components.Count; i++)
             {
-                if (component is CanvasGroup { IsActiveAndEnabled: true, Interactable: false })
+                if (components[i] is CanvasGroup { IsActiveAndEnabled: true, Interactable: false })
                     return false;
             }
         }
         return true;
     }
 
-    private static State StateAbove(Transform? transform)
-    {
-        var chain = new List<SceneObject>();
-        for (; transform is not null; transform = transform.Parent)
-            chain.Add(transform.SceneObject);
-        var state = new State(1f, true, null);
-        for (int i = chain.Count - 1; i >= 0; i--)
-            state = state.Through(chain[i]);
-        return state;
-    }
+    // Topmost object first, as the walk down would have carried it.
+    private static State StateAbove(Transform? transform) =>
+        transform is null ? new State(1f, true, null) : StateAbove(transform.Parent).Through(transform.SceneObject);
 
     private static void Walk(SceneObject sceneObject, State state, List<UiDrawItem> into)
     {
         if (!sceneObject.ActiveInHierarchy)
             return;
         state = state.Through(sceneObject);
-        foreach (var component in sceneObject.Components)
+        var components = sceneObject.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (component is Graphic { IsActiveAndEnabled: true } graphic)
+            if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
                 into.Add(new UiDrawItem(graphic, state.Alpha, state.Blocks, state.Clip));
         }
-        foreach (var child in sceneObject.Transform.Children)
+        var children = sceneObject.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
             // A canvas below draws on its own, in its own order.
-            if (child.SceneObject.GetComponent<Canvas>() is null)
-                Walk(child.SceneObject, state, into);
+            if (children[i].SceneObject.GetComponent<Canvas>() is null)
+                Walk(children[i].SceneObject, state, into);
         }
     }
 
@@ -61,8 +61,10 @@ internal static class UiTree
         public State Through(SceneObject sceneObject)
         {
             var state = this;
-            foreach (var component in sceneObject.Components)
+            var components = sceneObject.Components;
+            for (int i = 0; i < components.Count; i++)
             {
+                var component = components[i];
                 if (!component.IsActiveAndEnabled)
                     continue;
                 if (component is CanvasGroup group)

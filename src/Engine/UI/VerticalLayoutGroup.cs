@@ -34,10 +34,10 @@ public sealed class VerticalLayoutGroup : LayoutGroup
         set => _controlChildWidth = value;
     }
 
-    private protected override float ContentHeight(IReadOnlyList<RectTransform> children, float innerWidth) =>
+    private protected override float ContentHeight(List<RectTransform> children, float innerWidth) =>
         Padding.Top + Padding.Bottom + children.Sum(c => c.Size.Y) + _spacing * Math.Max(0, children.Count - 1);
 
-    private protected override void Place(IReadOnlyList<RectTransform> children, Vector2 topLeft, Vector2 innerSize)
+    private protected override void Place(List<RectTransform> children, Vector2 topLeft, Vector2 innerSize)
     {
         float y = topLeft.Y;
         foreach (var child in children)

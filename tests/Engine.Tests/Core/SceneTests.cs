@@ -16,6 +16,18 @@ public class SceneTests
         });
     }
 
+    // Menu loaded, Game registered, and an object "kept" across loads, made ready by build before it is kept.
+    private SceneObject KeptObjectInMenu(Action<SceneObject> build)
+    {
+        RegisterScene("Menu");
+        RegisterScene("Game");
+        _host.Runtime.Scenes.LoadNow("Menu");
+        var kept = _host.Runtime.CreateObject("kept");
+        build(kept);
+        _host.Runtime.Scenes.KeepAcrossLoads(kept);
+        return kept;
+    }
+
     [Fact]
     public void Loading_builds_the_scene_and_wakes_its_objects_after_the_after_load_callbacks()
     {
@@ -31,12 +43,7 @@ public class SceneTests
     [Fact]
     public void A_load_asked_for_during_a_frame_replaces_the_scene_at_its_end_and_kept_objects_stay()
     {
-        RegisterScene("Menu");
-        RegisterScene("Game");
-        _host.Runtime.Scenes.LoadNow("Menu");
-        var kept = _host.Runtime.CreateObject("kept");
-        kept.AddComponent(new Recorder { Calls = _calls, Label = "kept" });
-        _host.Runtime.Scenes.KeepAcrossLoads(kept);
+        var kept = KeptObjectInMenu(o => o.AddComponent(new Recorder { Calls = _calls, Label = "kept" }));
         _calls.Clear();
 
         _host.Runtime.Scenes.Load("Game");
@@ -49,6 +56,20 @@ public class SceneTests
         Assert.Contains("Game.Enabled", _calls);
         Assert.DoesNotContain("kept.Disabled", _calls);
         Assert.True(kept.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_child_taken_off_a_kept_object_stays_kept()
+    {
+        SceneObject child = null!;
+        var kept = KeptObjectInMenu(o => child = _host.Runtime.CreateObject("child", o));
+
+        child.Transform.SetParent(null);
+        _host.Runtime.Scenes.LoadNow("Game");
+
+        Assert.False(child.IsDestroyed);
+        Assert.True(child.ActiveInHierarchy);
+        Assert.Same(kept.Scene, child.Scene);
     }
 
     [Fact]

@@ -18,6 +18,21 @@ public class ParticleSystemTests
         Assert.Equal(25, system.ParticleCount);
     }
 
+    [Fact]
+    public void Bursts_listed_out_of_order_fire_by_their_time()
+    {
+        var (host, system) = MakeSystem();
+        system.Duration = 5f;
+        system.StartLifetime = FloatRange.Constant(10f);
+        system.Bursts = [new ParticleBurst(0.5f, 4), new ParticleBurst(0f, 3)];
+
+        system.Play();
+        Assert.Equal(3, system.ParticleCount);
+        host.Step(40);
+
+        Assert.Equal(7, system.ParticleCount);
+    }
+
     [Theory]
     [InlineData("ten a second for one second", 10f, 60, 10)]
     [InlineData("ten a second for half a second", 10f, 30, 5)]
