@@ -5,7 +5,7 @@ using Plumwick.Engine.Rendering;
 namespace Plumwick.Content.Countryballs;
 
 /// <summary>The particle effects of a throw and a blast.</summary>
-internal static class Effects
+public static class Effects
 {
     /// <summary>One puff of fire at the muzzle, played on every throw.</summary>
     public static ParticleSystem MuzzleFlash(EngineRuntime runtime, ArtLibrary art, SceneObject muzzle)

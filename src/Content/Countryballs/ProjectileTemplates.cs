@@ -90,13 +90,20 @@ public static class ProjectileTemplates
     private static SceneObject Trail(EngineRuntime runtime, string color)
     {
         var template = runtime.CreateTemplate("Trail " + color);
-        var trail = template.AddComponent<TrailRenderer>();
+        AddTrail(template, color);
+        return template;
+    }
+
+    /// <summary>A bomb's trail in its team's colour, fading to nothing at its tail.</summary>
+    public static TrailRenderer AddTrail(SceneObject target, string color)
+    {
+        var trail = target.AddComponent<TrailRenderer>();
         trail.SortingLayer = SortingLayers.Effects;
         trail.Lifetime = 0.35f;
         trail.StartWidth = 0.3f;
         trail.EndWidth = 0.04f;
         trail.StartColor = BombArt.TrailColor(color);
         trail.EndColor = BombArt.TrailColor(color).WithAlpha(0);
-        return template;
+        return trail;
     }
 }

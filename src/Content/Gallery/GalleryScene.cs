@@ -1,5 +1,6 @@
 using System.Numerics;
 using Plumwick.Content.Art;
+using Plumwick.Content.Countryballs;
 using Plumwick.Engine;
 using Plumwick.Engine.Rendering;
 
@@ -57,15 +58,15 @@ public static class GalleryScene
         var orbit = bomb.SceneObject.AddComponent<GalleryOrbit>();
         orbit.Centre = centre;
         orbit.Phase = index * 0.7f;
-        EffectLooks.AddBombTrail(bomb.SceneObject, color);
+        ProjectileTemplates.AddTrail(bomb.SceneObject, color);
     }
 
     // The gallery plays its one-shot effects over and over, each system on its own cycle.
     private static void AddExplosion(EngineRuntime runtime, ArtLibrary art, Vector2 position) =>
-        PlayLooping(EffectLooks.AddExplosion(EffectObject(runtime, "Explosion", position), art));
+        PlayLooping(Effects.Blast(runtime, art, EffectObject(runtime, "Explosion", position)));
 
     private static void AddMuzzleFlash(EngineRuntime runtime, ArtLibrary art, Vector2 position) =>
-        PlayLooping(EffectLooks.AddMuzzleFlash(EffectObject(runtime, "Muzzle flash", position), art));
+        PlayLooping(Effects.MuzzleFlash(runtime, art, EffectObject(runtime, "Muzzle flash", position)));
 
     private static SceneObject EffectObject(EngineRuntime runtime, string name, Vector2 position)
     {

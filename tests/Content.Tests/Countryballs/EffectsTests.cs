@@ -1,10 +1,11 @@
 using Plumwick.Content.Art;
+using Plumwick.Content.Countryballs;
 using Plumwick.Engine;
 using Plumwick.Engine.Rendering;
 
 namespace Plumwick.Tests;
 
-public class EffectLooksTests
+public class EffectsTests
 {
     private static readonly ArtLibrary Art = new();
 
@@ -13,10 +14,10 @@ public class EffectLooksTests
     {
         var host = new HeadlessHost(seed: 3);
         var template = host.Runtime.CreateTemplate("Explosion");
-        EffectLooks.AddExplosion(template, Art);
+        Effects.Blast(host.Runtime, Art, template);
 
         var copy = host.Runtime.Instantiate(template);
-        var blast = copy.GetComponent<ParticleSystem>()!;
+        var blast = copy.GetComponentInChildren<ParticleSystem>()!;
         blast.Play();
         host.Step();
 
@@ -34,7 +35,7 @@ public class EffectLooksTests
         var host = new HeadlessHost();
         var bomb = host.Runtime.CreateObject("Bomb");
 
-        var trail = EffectLooks.AddBombTrail(bomb, "Red");
+        var trail = ProjectileTemplates.AddTrail(bomb, "Red");
 
         Assert.Equal(BombArt.TrailColor("Red"), trail.StartColor);
         Assert.Equal(0, trail.EndColor.A);
