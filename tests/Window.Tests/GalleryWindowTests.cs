@@ -18,9 +18,8 @@ public class GalleryWindowTests(VirtualDisplay display)
         Skip.If(display.SkipReason is not null, display.SkipReason);
         using var game = GameProcess.Start(display.Display!, null, "--gallery");
         Assert.True(game.WaitForOutput(GalleryScene.ReadyMessage, StartTimeout), game.Output);
-        Assert.True(game.WaitForOutput("Scene 'Gallery' loaded", StartTimeout), game.Output);
         // The first frames upload every texture; the picture is taken once the window has shown frames past them.
-        Assert.True(game.WaitForOutput($"{Engine.Raylib.RaylibHost.WarmFrames} frames shown", StartTimeout), game.Output);
+        Assert.True(game.WaitUntilShowing(GalleryScene.Name, StartTimeout), game.Output);
 
         var shot = Screenshot.Capture(display.Display!, Path.Combine(game.DataDirectory, "gallery.png"));
 

@@ -16,7 +16,7 @@ public class LandPreviewWindowTests(VirtualDisplay display)
         Skip.If(display.SkipReason is not null, display.SkipReason);
         using var game = GameProcess.Start(display.Display!, null, "--land-preview");
         Assert.True(game.WaitForOutput("Window open: 1280x720", TimeSpan.FromSeconds(30)), game.Output);
-        Assert.True(game.WaitForOutput($"{Engine.Raylib.RaylibHost.WarmFrames} frames shown", TimeSpan.FromSeconds(30)), game.Output);
+        Assert.True(game.WaitUntilShowing(LandPreviewScene.Name, TimeSpan.FromSeconds(30)), game.Output);
         var shot = Screenshot.Capture(display.Display!, Path.Combine(game.DataDirectory, "land-preview.png"));
 
         Assert.True(shot.DistinctSampledColours() > 20, "The land preview looks blank.");

@@ -27,9 +27,8 @@ public class StartupAndSettingsWindowTests(VirtualDisplay display)
     {
         Skip.If(display.SkipReason is not null, display.SkipReason);
         using var game = GameProcess.Start(display.Display!);
-        Assert.True(game.WaitForOutput("Scene 'Game' loaded", Timeout), game.Output);
+        Assert.True(game.WaitUntilShowing(StringFields.SceneNames.GameSceneName, Timeout), game.Output);
         Assert.Equal(11, Directory.GetFiles(game.DataDirectory, "*.fun").Length);
-        Assert.True(game.WaitForOutput($"{Engine.Raylib.RaylibHost.WarmFrames} frames shown", Timeout), game.Output);
 
         Click(game, SettingsScreenBuilder.OpenButtonCentre);
         var shot = Screenshot.Capture(display.Display!, Path.Combine(game.DataDirectory, "settings-open.png"));
@@ -53,7 +52,7 @@ public class StartupAndSettingsWindowTests(VirtualDisplay display)
         File.WriteAllText(Path.Combine(directory, "MoneyData.fun"), "this is not a save file");
 
         using var game = GameProcess.Start(display.Display!, directory);
-        Assert.True(game.WaitForOutput("Scene 'Game' loaded", Timeout), game.Output);
+        Assert.True(game.WaitUntilShowing(StringFields.SceneNames.GameSceneName, Timeout), game.Output);
 
         Assert.Single(Directory.GetFiles(directory, "MoneyData.fun.broken-*"));
         Assert.NotNull(Saves(directory).LoadData<MoneySaveData>());

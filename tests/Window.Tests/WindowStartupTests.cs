@@ -14,8 +14,7 @@ public class WindowStartupTests(VirtualDisplay display)
         Skip.If(display.SkipReason is not null, display.SkipReason);
         using var game = GameProcess.Start(display.Display!);
         Assert.True(game.WaitForOutput("Window open: 1280x720", StartTimeout), game.Output);
-        Assert.True(game.WaitForOutput("Scene 'Game' loaded", StartTimeout), game.Output);
-        Assert.True(game.WaitForOutput($"{Engine.Raylib.RaylibHost.WarmFrames} frames shown", StartTimeout), game.Output);
+        Assert.True(game.WaitUntilShowing(StringFields.SceneNames.GameSceneName, StartTimeout), game.Output);
         Thread.Sleep(500);
 
         var shot = Screenshot.Capture(display.Display!, Path.Combine(game.DataDirectory, "startup.png"));

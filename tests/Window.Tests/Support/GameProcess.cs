@@ -69,6 +69,14 @@ public sealed class GameProcess : IDisposable
         return game;
     }
 
+    /// <summary>
+    /// Waits until the game has loaded <paramref name="scene"/> and the window has shown its first frames, the point
+    /// from which a screenshot or a click sees the scene; false when the time runs out or the game ends first.
+    /// </summary>
+    public bool WaitUntilShowing(string scene, TimeSpan timeout) =>
+        WaitForOutput($"Scene '{scene}' loaded", timeout)
+        && WaitForOutput($"{Engine.Raylib.RaylibHost.WarmFrames} frames shown", timeout);
+
     /// <summary>Waits until the output contains <paramref name="text"/>; false when the time runs out or the game ends first.</summary>
     public bool WaitForOutput(string text, TimeSpan timeout)
     {
