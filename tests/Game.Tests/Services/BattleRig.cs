@@ -15,7 +15,7 @@ namespace Plumwick.Tests.Services;
 /// </summary>
 public sealed class BattleRig
 {
-    public BattleRig(int winPlaces = 2, bool tutorialWon = true)
+    public BattleRig(int winPlaces = 2, bool tutorialWon = true, bool start = true)
     {
         World.Floor(new Vector2(0, -5.5f), new Vector2(80, 10));
         Player = World.Ball("player", new Vector2(-12, 0));
@@ -39,7 +39,13 @@ public sealed class BattleRig
         World.Context.RegisterElement(Finish);
         Death.Killed += (killed, killer) => Kills.Add((killed, killer));
         Finish.GameFinished += () => Finishes++;
-        World.Start([Player, .. Enemies]);
+        foreach (var ball in Enemies.Prepend(Player))
+            World.Context.RegisterElement(ball.Lifecycle);
+        if (!start)
+            return;
+        World.Context.InitGame();
+        World.Context.ReadyGame();
+        World.Context.StartGame();
     }
 
     public BallWorld World { get; } = new();
@@ -89,8 +95,12 @@ public sealed class BattleRig
     /// <summary>A revive offer that counts how often it was opened.</summary>
     public sealed class ReviveOffer : IReviveOffer
     {
+        public event Action? Continued;
+
         public int Offers { get; private set; }
 
         public void StartRevive() => Offers++;
+
+        public void Continue() => Continued?.Invoke();
     }
 }
