@@ -73,6 +73,28 @@ public class PhysicsWorld2DTests
         Assert.Equal(-1, shape.ClosestPoint(new Vector2(0, -3)).Y, 3);
     }
 
+    public static TheoryData<string, Action<PolygonCollider2D>> ChangesBetweenRays => new()
+    {
+        { "moved away", p => p.Transform.Position = new Vector3(10, 0, 0) },
+        { "path replaced", p => p.SetPath(0, Square.Select(q => q + new Vector2(10, 0)).ToArray()) },
+        { "switched off", p => p.Enabled = false },
+        { "layer left the mask", p => p.SceneObject.Layer = 5 },
+    };
+
+    // Rays from one origin share the test of whether they start inside; a change between two of them must show.
+    [Theory]
+    [MemberData(nameof(ChangesBetweenRays))]
+    public void A_change_between_two_rays_from_one_origin_is_seen_by_the_second(string name, Action<PolygonCollider2D> change)
+    {
+        var physics = new PhysicsFixture();
+        var land = physics.Polygon("land", Vector2.Zero, Square);
+        var mask = PhysicsLayers.Mask(0);
+        Assert.True(physics.World.Raycast(Vector2.Zero, Vector2.UnitX, 5, mask).Collider == land, name);
+        change(land);
+        var hit = physics.World.Raycast(Vector2.Zero, Vector2.UnitY, 5, mask);
+        Assert.False(hit.Hit, $"{name}: {hit.Collider?.SceneObject.Name} at {hit.Point}");
+    }
+
     [Fact]
     public void Ray_casts_and_overlaps_skip_layers_outside_the_mask_and_the_ignore_layer_by_default()
     {
