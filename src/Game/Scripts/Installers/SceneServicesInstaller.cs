@@ -10,8 +10,9 @@ using Plumwick.Vibrations;
 namespace Plumwick.Installers;
 
 /// <summary>
-/// The services both scenes build the same way: a fresh copy of the settings record shared by the sound, vibration
-/// and joystick services, the pause service over the scene's game context and the scene's main countryball.
+/// The services both scenes build the same way: a fresh copy of the settings record (loaded safely: a damaged file is
+/// kept aside, a missing one recreated) shared by the sound, vibration and joystick services, the pause service over
+/// the scene's game context and the scene's main countryball.
 /// </summary>
 public sealed class SceneServicesInstaller(SoundList soundList, IGameContext gameContext, VessaEntity? mainCountryball) : IInstaller
 {
@@ -19,7 +20,7 @@ public sealed class SceneServicesInstaller(SoundList soundList, IGameContext gam
     public void InstallBindings(DiContainer container)
     {
         var saveSystem = container.Resolve<SaveSystem>(this);
-        var settings = saveSystem.LoadData<SettingsSaveData>() ?? container.Resolve<SettingsSaveData>(this);
+        var settings = saveSystem.LoadOrCreate<SettingsSaveData>();
         container.Bind(gameContext);
         container.Bind(new JoystickService(settings.JoystickType, settings, saveSystem));
         var sound = new SoundService(settings.Sound, settings, soundList, saveSystem);
