@@ -41,7 +41,7 @@ internal sealed class RewardFlowFixture : IDisposable
             Database.Add(ball);
         foreach (var _ in Enemies)
             Alive.Increase();
-        Death = new DeathService(Alive, new NoRegistry(), Database, new TutorialSaveData { GameComplete = true });
+        Death = new DeathService(Alive, new Widgets.NoRegistry(), Database, new TutorialSaveData { GameComplete = true });
         var character = new CharacterService(Player);
         Finish = new GameFinishService(Alive, Death, character, 2, GiveUp);
 
@@ -178,16 +178,5 @@ internal sealed class RewardFlowFixture : IDisposable
         roulette._rightAngle = new System.Numerics.Vector3(0, 0, 50);
         window._roulette = roulette;
         return window;
-    }
-
-    private sealed class NoRegistry : ILiveBallRegistry
-    {
-        public void AddEntity(VessaEntity entity)
-        {
-        }
-
-        public void RemoveEntity(VessaEntity entity)
-        {
-        }
     }
 }

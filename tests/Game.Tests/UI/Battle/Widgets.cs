@@ -33,13 +33,15 @@ internal static class Widgets
     public static bool IsOpen(CanvasGroup group) => group.Alpha == 1f && group.Interactable && group.BlocksRaycasts;
 
     /// <summary>A countryball entity holding an identifier and a name, made as a template copy is.</summary>
-    public static VessaEntity Ball(EngineRuntime runtime, string id, string name)
+    public static VessaEntity Ball(EngineRuntime runtime, string id, string name, int bombs = 3)
     {
         var template = runtime.CreateTemplate("Ball " + id);
         var entity = template.AddComponent<VessaEntityBase>();
         var idPart = template.AddComponent<EntityID>();
         var namePart = template.AddComponent<EntityName>();
-        entity.Elements = [idPart, namePart];
+        var stats = template.AddComponent<StatsCounter>();
+        stats.PlayerStats = new Plumwick.GameEntities.PlayerStats { BulletsCount = bombs };
+        entity.Elements = [idPart, namePart, stats];
         var ball = runtime.Instantiate(template).GetComponent<VessaEntity>()!;
         ball.Get<EntityID>().Value = id;
         ball.Get<EntityName>().Value = name;
@@ -48,4 +50,24 @@ internal static class Widgets
 
     /// <summary>Clicks a button as a pointer would.</summary>
     public static void Click(Button button) => button.OnPointerClick(new PointerEventData(0, System.Numerics.Vector2.Zero));
+
+    /// <summary>A proximity registry that keeps nobody.</summary>
+    public sealed class NoRegistry : Plumwick.Services.ILiveBallRegistry
+    {
+        public void AddEntity(VessaEntity entity)
+        {
+        }
+
+        public void RemoveEntity(VessaEntity entity)
+        {
+        }
+    }
+
+    /// <summary>A revive offer that offers nothing.</summary>
+    public sealed class NoOffer : Plumwick.Services.IReviveOffer
+    {
+        public void StartRevive()
+        {
+        }
+    }
 }
