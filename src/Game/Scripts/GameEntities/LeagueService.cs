@@ -13,6 +13,9 @@ public sealed class LeagueService(LeagueDataCollection leagueDataCollection, Sco
 
     public League GetCurrentLeague() => _leagueDataCollection.Get(Scores);
 
+    /// <summary>The threshold that reached the current league.</summary>
+    public int GetCurrentThreshold() => _leagueDataCollection.GetThreshold(Scores);
+
     /// <summary>The first league above the current score; (0, null) in the top league.</summary>
     public (int Threshold, League? League) GetNextLeague() => _leagueDataCollection.GetNext(Scores);
 
