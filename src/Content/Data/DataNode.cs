@@ -111,6 +111,14 @@ internal readonly struct DataNode(string file, string path, JsonElement element)
         }
     }
 
+    /// <summary>The template that <paramref name="find"/> gives for the name written here; a name it does not know is a problem here.</summary>
+    public T Template<T>(Func<string, T?> find)
+        where T : class
+    {
+        var name = Text();
+        return find(name) ?? throw Problem($"'{name}' names no template");
+    }
+
     /// <summary>A colour written "#RRGGBB" or "#RRGGBBAA".</summary>
     public Color Color()
     {

@@ -111,10 +111,10 @@ public static class MenuScene
     private static SceneObject SkinInitializers(EngineRuntime runtime, GameCatalogs catalogs)
     {
         var skins = runtime.CreateObject("Skin initializers");
-        skins.AddComponent<SkinInitializer>()._countryballCollectionData = catalogs.Countries;
-        skins.AddComponent<EmotionInitializer>()._hatsCollectionData = catalogs.Emotions;
-        skins.AddComponent<WeaponInitializer>()._weaponCollectionData = catalogs.Weapons;
-        skins.AddComponent<HatInitializer>()._hatsCollectionData = catalogs.Hats;
+        skins.AddComponent<SkinInitializer>().Catalog = catalogs.Countries;
+        skins.AddComponent<EmotionInitializer>().Catalog = catalogs.Emotions;
+        skins.AddComponent<WeaponInitializer>().Catalog = catalogs.Weapons;
+        skins.AddComponent<HatInitializer>().Catalog = catalogs.Hats;
         return skins;
     }
 }

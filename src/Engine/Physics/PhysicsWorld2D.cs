@@ -127,6 +127,9 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         return null;
     }
 
+    /// <summary>The physics library's own world, for measurements that set a bare world of the same bodies beside it.</summary>
+    internal World LibraryWorld => _world;
+
     /// <summary>Makes the next sync look at every body and collider again (a collider changed its own shape).</summary>
     internal void MarkChanged() => _syncedSceneChanges = -1;
 

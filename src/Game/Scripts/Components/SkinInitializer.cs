@@ -1,19 +1,13 @@
 using Modules.Entities.Scripts;
-using Plumwick.Engine;
 using Plumwick.Enums;
 using Plumwick.Interfaces;
 using Plumwick.ScriptableObjects;
 
 namespace Plumwick.Components;
 
-/// <summary>Puts the equipped country's flag on the scene's main countryball.</summary>
-public sealed class SkinInitializer : SavedSkinInitializer<Countries, CountryballData>
+/// <summary>Puts the player's selected country on the scene's main countryball.</summary>
+public sealed class SkinInitializer : SelectedSkinInitializer<Countries, CountryballData, CountryballCollectionData>
 {
-    [Authored] public CountryballCollectionData _countryballCollectionData = null!;
-
     /// <inheritdoc />
-    protected override CountryballData? Find(Countries key) => _countryballCollectionData.Get(key);
-
-    /// <inheritdoc />
-    protected override void PutOn(VessaEntity ball, CountryballData data) => ball.Get<ISkinChangeComponent>().Change(data);
+    protected override void Change(VessaEntity ball, CountryballData data) => ball.Get<ISkinChangeComponent>().Change(data);
 }

@@ -1,19 +1,13 @@
 using Modules.Entities.Scripts;
-using Plumwick.Engine;
 using Plumwick.Enums;
 using Plumwick.Interfaces;
 using Plumwick.ScriptableObjects;
 
 namespace Plumwick.Components;
 
-/// <summary>Puts the equipped weapon on the scene's main countryball.</summary>
-public sealed class WeaponInitializer : SavedSkinInitializer<WeaponTypes, WeaponData>
+/// <summary>Puts the player's selected weapon on the scene's main countryball.</summary>
+public sealed class WeaponInitializer : SelectedSkinInitializer<WeaponTypes, WeaponData, WeaponCollectionData>
 {
-    [Authored] public WeaponCollectionData _weaponCollectionData = null!;
-
     /// <inheritdoc />
-    protected override WeaponData? Find(WeaponTypes key) => _weaponCollectionData.Get(key);
-
-    /// <inheritdoc />
-    protected override void PutOn(VessaEntity ball, WeaponData data) => ball.Get<IWeaponChangeComponent>().Change(data);
+    protected override void Change(VessaEntity ball, WeaponData data) => ball.Get<IWeaponChangeComponent>().Change(data);
 }

@@ -13,11 +13,11 @@ public sealed class LeagueService(LeagueDataCollection leagueDataCollection, Sco
 
     public League GetCurrentLeague() => _leagueDataCollection.Get(Scores);
 
-    /// <summary>The threshold that reached the current league.</summary>
-    public int GetCurrentThreshold() => _leagueDataCollection.GetThreshold(Scores);
-
     /// <summary>The first league above the current score; (0, null) in the top league.</summary>
     public (int Threshold, League? League) GetNextLeague() => _leagueDataCollection.GetNext(Scores);
+
+    /// <summary>The threshold that reaches the current league (its start), 0 when none is at or below the score.</summary>
+    public int GetCurrentThreshold() => _leagueDataCollection.LeagueScores.Keys.LastOrDefault(threshold => threshold <= Scores);
 
     /// <summary>The last threshold strictly below the current score, 0 when there is none.</summary>
     public int GetPreviousLeague() => _leagueDataCollection.GetPrevious(Scores);

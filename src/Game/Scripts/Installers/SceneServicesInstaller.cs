@@ -10,8 +10,9 @@ using Plumwick.Vibrations;
 namespace Plumwick.Installers;
 
 /// <summary>
-/// The services both scenes build the same way: a fresh copy of the settings record shared by the sound, vibration
-/// and joystick services, the pause service over the scene's game context and the scene's main countryball.
+/// The services both scenes build the same way: a fresh copy of the settings record (loaded safely: a damaged file is
+/// kept aside, a missing one recreated) shared by the sound, vibration and joystick services, the pause service over
+/// the scene's game context and the scene's main countryball.
 /// </summary>
 public sealed class SceneServicesInstaller(SoundList soundList, IGameContext gameContext, VessaEntity? mainCountryball) : IInstaller
 {
@@ -31,13 +32,13 @@ public sealed class SceneServicesInstaller(SoundList soundList, IGameContext gam
     }
 
     /// <summary>
-    /// Binds the sound, vibration and joystick services over one fresh copy of the settings record, in that order,
-    /// and returns the sound service.
+    /// Binds the sound, vibration and joystick services over one fresh, safely loaded copy of the settings record, in
+    /// that order, and returns the sound service.
     /// </summary>
     public static SoundService BindSettings(DiContainer container, SoundList soundList, object requester)
     {
         var saveSystem = container.Resolve<SaveSystem>(requester);
-        var settings = saveSystem.LoadData<SettingsSaveData>() ?? container.Resolve<SettingsSaveData>(requester);
+        var settings = saveSystem.LoadOrCreate<SettingsSaveData>();
         var sound = new SoundService(settings.Sound, settings, soundList, saveSystem);
         container.Bind(sound);
         var vibration = new Vibration(container.Resolve<Haptics>(requester));

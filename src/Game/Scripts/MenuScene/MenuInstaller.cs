@@ -79,7 +79,7 @@ public sealed class MenuInstaller : IInstaller
     private void BindWallet(DiContainer container)
     {
         var saveSystem = container.Resolve<SaveSystem>(this);
-        var money = saveSystem.LoadData<MoneySaveData>() ?? container.Resolve<MoneySaveData>(this);
+        var money = saveSystem.LoadOrCreate<MoneySaveData>();
         var wallet = new Wallet(money, saveSystem);
         container.Bind(wallet);
         _moneyAdapter.Init(wallet);

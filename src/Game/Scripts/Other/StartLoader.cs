@@ -26,7 +26,7 @@ public sealed class StartLoader : Component
     /// <inheritdoc />
     protected override void OnFirstFrame()
     {
-        _data = _saveSystem.LoadData<TutorialSaveData>() ?? new TutorialSaveData();
+        _data = _saveSystem.LoadOrCreate<TutorialSaveData>();
         _sdk = AdsManager.Instance(Runtime).SdkComponent;
         _sdk.SdkInitialized += OnAdsManagerInitialized;
         // The SDK may have reported before this frame; that report must not be lost.

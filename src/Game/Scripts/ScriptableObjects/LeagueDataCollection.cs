@@ -12,20 +12,9 @@ public sealed class LeagueDataCollection
 
     /// <summary>The league of the highest threshold at or below <paramref name="scores"/>.</summary>
     /// <exception cref="InvalidOperationException">Every threshold is above the score.</exception>
-    public League Get(int scores) => _leagueScores[GetThreshold(scores)];
-
-    /// <summary>The threshold of the league of <paramref name="scores"/>: the highest one at or below it.</summary>
-    /// <exception cref="InvalidOperationException">Every threshold is above the score.</exception>
-    public int GetThreshold(int scores)
-    {
-        int? reached = null;
-        foreach (int threshold in _leagueScores.Keys)
-        {
-            if (threshold <= scores)
-                reached = threshold;
-        }
-        return reached ?? throw new InvalidOperationException($"No league starts at or below {scores} scores.");
-    }
+    public League Get(int scores) =>
+        _leagueScores.LastOrDefault(entry => entry.Key <= scores).Value
+        ?? throw new InvalidOperationException($"No league starts at or below {scores} scores.");
 
     /// <summary>The first league whose threshold is above <paramref name="scores"/>; (0, null) in the top league.</summary>
     public (int Threshold, League? League) GetNext(int scores)
