@@ -26,6 +26,12 @@ public sealed class UiArtLibrary
     /// <summary>An icon.</summary>
     public Texture Icon(UiIcon icon) => Get("icon/" + icon, () => UiIconArt.Draw(icon));
 
+    /// <summary>The base of an on-screen stick.</summary>
+    public Texture JoystickBase => Get("joystick/base", JoystickArt.DrawBase);
+
+    /// <summary>The knob of an on-screen stick in a button colour.</summary>
+    public Texture JoystickKnob(string color) => Get("joystick/knob/" + color, () => JoystickArt.DrawKnob(color));
+
     /// <summary>Every user-interface picture (start-up, the art checks).</summary>
     public IReadOnlyList<Texture> DrawAll()
     {
@@ -35,6 +41,8 @@ public sealed class UiArtLibrary
         all.AddRange([Toggle(true), Toggle(false), BarTrack]);
         all.AddRange(UiPanelArt.ButtonColors.Select(BarFill));
         all.AddRange(Enum.GetValues<UiIcon>().Select(Icon));
+        all.Add(JoystickBase);
+        all.AddRange(UiPanelArt.ButtonColors.Select(JoystickKnob));
         return all;
     }
 
