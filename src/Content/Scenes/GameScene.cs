@@ -44,12 +44,13 @@ public static class GameScene
         var contextObject = runtime.CreateObject("GameContext");
         var gameContext = contextObject.AddComponent<KelmGameContext>();
         var sceneContext = contextObject.AddComponent<SceneContext>();
-        var player = GameStage.Build(runtime, project, gameContext, sceneContext);
+        var stage = GameStage.Build(runtime, project, gameContext, sceneContext, ArenaPreview.Enemies(runtime, project));
+        var player = stage.Balls[0];
         var sounds = SoundListBuilder.Build(runtime, project.Resolve<SoundLibrary>());
         var ui = new UiBuilder(runtime, project.Resolve<UiArtLibrary>());
         var settings = SettingsScreenBuilder.Build(ui, project.Resolve<ExternalPages>());
         gameContext.GameElements.Add(settings._settingsPresenter);
-        ArenaPreview.Build(runtime, ui, gameContext, player, lens, sky);
+        ArenaPreview.Build(runtime, project, ui, gameContext, sceneContext, stage, lens, sky);
         sceneContext.Installers.Add(new SceneServicesInstaller(sounds, gameContext, player));
     }
 }
