@@ -181,11 +181,8 @@ public sealed class LevelInstaller : IInstaller
 
     private void BindWallet() => _container.Bind(new Wallet(_saveSystem.LoadOrCreate<MoneySaveData>(), _saveSystem));
 
-    private void BindGameContext()
-    {
-        _gameContext = new GameContext(Host.Runtime.Log);
-        _container.Bind<IGameContext>(_gameContext);
-    }
+    // Bound with the settings services, which every scene builds over its context the same way.
+    private void BindGameContext() => _gameContext = new GameContext(Host.Runtime.Log);
 
     private void BindEntityDatabase()
     {
@@ -212,7 +209,7 @@ public sealed class LevelInstaller : IInstaller
         _gameContext.RegisterElement(_deathService);
     }
 
-    // The settings services (and the pause service) are built the way both scenes build them.
+    // The context, the settings services and the pause service, built the way both scenes build them.
     private void BindSettings() => new SceneServicesInstaller(SoundList, _gameContext, mainCountryball: null).InstallBindings(_container);
 
     private void BindBulletsFactory()
@@ -228,7 +225,9 @@ public sealed class LevelInstaller : IInstaller
         _entity = _container.Instantiate(Player).GetComponent<VessaEntity>()
             ?? throw new InvalidOperationException($"The player template '{Player.Name}' is not an entity.");
         _container.Bind(_entity);
-        _entity.Get<IIDInitializer>().Initialize(Guid.NewGuid().ToString());
+        // Installing runs while the scene loads, before any object is enabled and its relays carry, so the identifier
+        // is written where the ball keeps it.
+        _entity.Get<EntityID>().Value = Guid.NewGuid().ToString();
         _gameContext.RegisterElement(_entity.Get<IGameElement>());
         _entityDatabase.Add(_entity);
         _distanceService.AddEntity(_entity);
