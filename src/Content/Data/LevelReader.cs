@@ -1,4 +1,5 @@
 using System.Numerics;
+using Plumwick.Content.Art;
 using Plumwick.Content.Levels;
 using Plumwick.Engine.Physics;
 
@@ -7,7 +8,7 @@ namespace Plumwick.Content.Data;
 /// <summary>
 /// Reads a level file of the data directory's levels folder: its lands (every outline a closed ring of at least three
 /// finite points winding counter-clockwise, y up, since the land cut walks land and crater the same way round), its
-/// spawn points and its water. Anything wrong is a <see cref="CatalogException"/> naming the file and the place.
+/// spawn points, its water, its crates and its scenery. Anything wrong is a <see cref="CatalogException"/> naming the file and the place.
 /// </summary>
 public static class LevelReader
 {
@@ -22,14 +23,29 @@ public static class LevelReader
 
     private static LevelLayout Read(DataNode root)
     {
-        root.Allow("level", "winding", "lands", "spawnPoints", "water");
-        if (root.Members().Any(member => member.Name == "winding") && root["winding"].Text() != Winding)
-            throw root["winding"].Problem($"must be \"{Winding}\"");
+        root.Allow("level", "winding", "lands", "spawnPoints", "water", "crates", "scenery");
+        if (Optional(root, "winding") is { } winding && winding.Text() != Winding)
+            throw winding.Problem($"must be \"{Winding}\"");
         var lands = root["lands"].Items().Select(ReadLand).ToList();
         var spawnPoints = root["spawnPoints"].Items().Select(Point).ToList();
         var water = root["water"].Allow("height", "startPause", "speed");
+        var crates = Optional(root, "crates")?.Items().Select(Point).ToList() ?? [];
+        var scenery = Optional(root, "scenery")?.Items().Select(Piece).ToList() ?? [];
         return new LevelLayout(root["level"].Text(), lands, spawnPoints,
-            new WaterLayout(water["height"].Float(), water["startPause"].Float(0), water["speed"].Float(0)));
+            new WaterLayout(water["height"].Float(), water["startPause"].Float(0), water["speed"].Float(0)), crates, scenery);
+    }
+
+    private static DataNode? Optional(DataNode owner, string name) =>
+        owner.Members().Any(member => member.Name == name) ? owner[name] : null;
+
+    // A piece of scenery: its picture's name and the point it stands below.
+    private static (string Piece, Vector2 At) Piece(DataNode piece)
+    {
+        piece.Allow("piece", "at");
+        var name = piece["piece"].Text();
+        return ArenaArt.Scenery.Contains(name, StringComparer.Ordinal)
+            ? (name, Point(piece["at"]))
+            : throw piece["piece"].Problem($"'{name}' is not one of {string.Join(", ", ArenaArt.Scenery)}");
     }
 
     private static LandLayout ReadLand(DataNode land)

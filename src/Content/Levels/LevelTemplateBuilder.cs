@@ -1,5 +1,6 @@
 using System.Numerics;
 using GameElements.Extensions;
+using Plumwick.Content.Arena;
 using Plumwick.Content.Art;
 using Plumwick.Engine;
 using Plumwick.GameEntities;
@@ -9,10 +10,15 @@ namespace Plumwick.Content.Levels;
 
 /// <summary>
 /// Builds a level's arena template from its layout: the lands, one object per spawn point, the spawner over those
-/// points, the enemy initializer, and the object whose children are the level's own lifecycle elements.
+/// points, the enemy initializer, and the field whose children are the level's own lifecycle elements: the
+/// rising water with its death line, the crates, and the scenery.
 /// </summary>
 public static class LevelTemplateBuilder
 {
+    // The water reaches well beyond every arena, so that a ball thrown off any side still falls into it.
+    private const float WaterLeft = -70f;
+    private const float WaterRight = 70f;
+
     /// <summary>The arena template of <paramref name="layout"/>, named "Level " + <paramref name="key"/>.</summary>
     public static GameLevel Build(EngineRuntime runtime, ArtLibrary art, string key, LevelLayout layout)
     {
@@ -29,7 +35,19 @@ public static class LevelTemplateBuilder
         }
         level.EnemySpawner = spawner;
         level.EnemyInitializer = root.AddComponent<EnemyInitializer>();
-        level.GameElementGroup = runtime.CreateObject("Field", root).AddComponent<KelmGameElementGroup_ChildTransforms>();
+        var field = runtime.CreateObject("Field", root);
+        level.GameElementGroup = field.AddComponent<KelmGameElementGroup_ChildTransforms>();
+        var water = WaterBuilder.Build(runtime, art, WaterLeft, WaterRight, layout.Water.Height, field);
+        water.StartPause = layout.Water.StartPause;
+        water.Speed = layout.Water.Speed;
+        if (layout.Crates is { Count: > 0 } crates)
+            FieldObjectsBuilder.Crates(runtime, art, crates.Select(at => Foot(layout, at)), field);
+        FieldObjectsBuilder.Scenery(runtime, art, (layout.Scenery ?? []).Select(piece => (piece.Piece, Foot(layout, piece.At))), field);
         return level;
     }
+
+    // The top of the land just below an authored point.
+    private static Vector2 Foot(LevelLayout layout, Vector2 at) =>
+        new(at.X, LandSurface.TopAt(layout, at.X, at.Y) ?? throw new InvalidOperationException(
+            $"The level '{layout.Level}' has no land below ({at.X}, {at.Y}) to stand a crate or scenery on."));
 }

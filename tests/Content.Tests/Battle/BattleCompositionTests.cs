@@ -32,7 +32,7 @@ public sealed class BattleCompositionTests : IDisposable
                 "DeathService", "BombSoundPlayer", "player", "PlayerKillCounter", "EnemyCounter", "enemy 1", "enemy 2", "enemy 3",
                 "GiveUpButtonView", "GameFinishService", "MoveJoystickInput", "AttackJoystickInput", "PlayerMover", "PlayerShooter",
                 "SkinInitializer", "EmotionInitializer", "HatInitializer", "WeaponInitializer", "SettingsPresenter", "EnemySpawner",
-                "EnemyInitializer", "VirtualCameraInitializer", "StartZoom", "EntityColorInitializer", "PlayerInitializer",
+                "EnemyInitializer", "Water", "IndestructibleCreator", "VirtualCameraInitializer", "StartZoom", "EntityColorInitializer", "PlayerInitializer",
                 "PlayerRestarter", "AnalyticsEventsReporter",
             ]
         },
@@ -42,7 +42,7 @@ public sealed class BattleCompositionTests : IDisposable
                 "DeathService", "BombSoundPlayer", "player", "PlayerKillCounter", "EnemyCounter", "enemy 1", "enemy 2",
                 "GiveUpButtonView", "GameFinishService", "MoveJoystickInput", "AttackJoystickInput", "PlayerMover", "PlayerShooter",
                 "SkinInitializer", "EmotionInitializer", "HatInitializer", "WeaponInitializer", "SettingsPresenter", "EnemySpawner",
-                "EnemyInitializer", "VirtualCameraInitializer", "StartZoom", "EntityColorInitializer", "PlayerInitializer",
+                "EnemyInitializer", "Water", "IndestructibleCreator", "VirtualCameraInitializer", "StartZoom", "EntityColorInitializer", "PlayerInitializer",
                 "PlayerTutorialRestarter", "PlayerRestarter", "AnalyticsEventsReporter",
             ]
         },
