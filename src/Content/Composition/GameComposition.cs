@@ -44,7 +44,8 @@ public static class GameComposition
         project.Bind(pages);
         var art = new ArtLibrary();
         project.Bind(art);
-        var catalogs = CatalogLoader.Load(CatalogLoader.DefaultDirectory, SkinSprites.From(art));
+        var catalogs = CatalogLoader.Load(CatalogLoader.DefaultDirectory, SkinSprites.From(art),
+            new CatalogTemplates(runtime, art, CatalogLoader.DefaultDirectory));
         project.Bind(catalogs);
         project.Bind(new UiArtLibrary());
         project.Bind(new SoundLibrary());

@@ -34,7 +34,7 @@ public static class GameStage
             Equipped<HatTypes, HatData>(project, catalogs.Hats.Get, catalogs.StartHat),
             Equipped<WeaponTypes, WeaponData>(project, catalogs.Weapons.Get, catalogs.StartWeapon),
             EntityColor.Blue);
-        return BallStage.Build(runtime, art, catalogs.Colors, context, scene, [player]).Balls[0];
+        return BallStage.Build(runtime, catalogs.Colors, context, scene, [player]).Balls[0];
     }
 
     // The skin the player's inventory marks as worn; the category's start skin when none is.

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Modules.Entities.Scripts;
 using Plumwick.Engine.Injection;
 using Plumwick.Other;
 using Plumwick.Save;
@@ -15,7 +14,7 @@ namespace Plumwick.Tests.Services;
 /// </summary>
 public sealed class BattleRig
 {
-    public BattleRig(int winPlaces = 2, bool tutorialWon = true)
+    public BattleRig(int winPlaces = 2, bool tutorialWon = true, bool start = true)
     {
         World.Floor(new Vector2(0, -5.5f), new Vector2(80, 10));
         Player = World.Ball("player", new Vector2(-12, 0));
@@ -39,7 +38,13 @@ public sealed class BattleRig
         World.Context.RegisterElement(Finish);
         Death.Killed += (killed, killer) => Kills.Add((killed, killer));
         Finish.GameFinished += () => Finishes++;
-        World.Start([Player, .. Enemies]);
+        foreach (var ball in Enemies.Prepend(Player))
+            World.Context.RegisterElement(ball.Lifecycle);
+        if (!start)
+            return;
+        World.Context.InitGame();
+        World.Context.ReadyGame();
+        World.Context.StartGame();
     }
 
     public BallWorld World { get; } = new();
@@ -52,7 +57,7 @@ public sealed class BattleRig
 
     public EntityDatabase Database { get; } = new();
 
-    public LiveBalls Registry { get; } = new();
+    public DistanceService Registry { get; } = new();
 
     public ReviveOffer Revive { get; } = new();
 
@@ -76,21 +81,15 @@ public sealed class BattleRig
     /// <summary>The ball falls into the water.</summary>
     public static void Fall(TestBall victim) => victim.PhysicsLayer.Fall();
 
-    /// <summary>A proximity registry that only records who is in it.</summary>
-    public sealed class LiveBalls : ILiveBallRegistry
-    {
-        public List<VessaEntity> Entities { get; } = [];
-
-        public void AddEntity(VessaEntity entity) => Entities.Add(entity);
-
-        public void RemoveEntity(VessaEntity entity) => Entities.Remove(entity);
-    }
-
     /// <summary>A revive offer that counts how often it was opened.</summary>
     public sealed class ReviveOffer : IReviveOffer
     {
+        public event Action? Continued;
+
         public int Offers { get; private set; }
 
         public void StartRevive() => Offers++;
+
+        public void Continue() => Continued?.Invoke();
     }
 }

@@ -1,3 +1,4 @@
+using Plumwick.Content.Composition;
 using System.Globalization;
 using System.Numerics;
 using GameElements.Vessa;
@@ -47,7 +48,8 @@ public static class CountryballScreen
     public static void Build(EngineRuntime runtime)
     {
         var art = new ArtLibrary();
-        var catalogs = CatalogLoader.Load(CatalogLoader.DefaultDirectory, SkinSprites.From(art));
+        var catalogs = CatalogLoader.Load(CatalogLoader.DefaultDirectory, SkinSprites.From(art),
+            new CatalogTemplates(runtime, art, CatalogLoader.DefaultDirectory));
         var cameraObject = runtime.CreateObject("Camera");
         cameraObject.Transform.Position = new Vector3(View, -10);
         var camera = cameraObject.AddComponent<Camera>();
@@ -65,7 +67,7 @@ public static class CountryballScreen
         var scene = battle.AddComponent<SceneContext>();
         var player = CountryballTemplates.Player(runtime, art);
         var enemy = CountryballTemplates.Enemy(runtime, art);
-        var stage = BallStage.Build(runtime, art, catalogs.Colors, context, scene, Balls.Select((b, i) => new StagedBall(
+        var stage = BallStage.Build(runtime, catalogs.Colors, context, scene, Balls.Select((b, i) => new StagedBall(
             i == Thrower ? player : enemy, new Vector2(b.X, View.Y), b.Country.ToString(),
             catalogs.Countries.Get(b.Country)!, catalogs.Emotions.Get(b.Face)!, catalogs.Hats.Get(b.Hat)!, catalogs.Weapons.Get(b.Weapon)!,
             (EntityColor)(i * 2 % 9))));

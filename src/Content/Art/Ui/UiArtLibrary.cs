@@ -26,6 +26,9 @@ public sealed class UiArtLibrary
     /// <summary>An icon.</summary>
     public Texture Icon(UiIcon icon) => Get("icon/" + icon, () => UiIconArt.Draw(icon));
 
+    /// <summary>A picture of the menu.</summary>
+    public Texture Menu(MenuPicture picture) => Get("menu/" + picture, () => MenuArt.Draw(picture));
+
     /// <summary>The base of an on-screen stick.</summary>
     public Texture JoystickBase => Get("joystick/base", JoystickArt.DrawBase);
 
@@ -41,6 +44,7 @@ public sealed class UiArtLibrary
         all.AddRange([Toggle(true), Toggle(false), BarTrack]);
         all.AddRange(UiPanelArt.ButtonColors.Select(BarFill));
         all.AddRange(Enum.GetValues<UiIcon>().Select(Icon));
+        all.AddRange(Enum.GetValues<MenuPicture>().Select(Menu));
         all.Add(JoystickBase);
         all.AddRange(UiPanelArt.ButtonColors.Select(JoystickKnob));
         return all;

@@ -44,6 +44,12 @@ public sealed class GameFinishService : IGameInitElement, IGameFinishElement
     /// <summary>Win while the place is within the win places, else lose.</summary>
     public GameResult GetResult() => PlayerPlace > _winPlaces ? GameResult.Lose : GameResult.Win;
 
+    /// <summary>
+    /// Freezes the place as it stands, for a battle that ends without a deciding death (a give-up, a declined revive):
+    /// later deaths then change neither the place nor the result, and no <see cref="GameFinished"/> follows.
+    /// </summary>
+    public void Freeze() => _finished = true;
+
     /// <inheritdoc />
     public void InitGame(IGameContext context)
     {
