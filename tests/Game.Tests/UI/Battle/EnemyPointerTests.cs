@@ -109,7 +109,7 @@ public sealed class EnemyPointerTests
                 database.Add(enemy);
                 alive.Increase();
             }
-            Death = new DeathService(alive, new Widgets.NoRegistry(), database, new TutorialSaveData { GameComplete = true });
+            Death = new DeathService(alive, new DistanceService(), database, new TutorialSaveData { GameComplete = true });
             var character = new CharacterService(player);
             var container = new DiContainer();
             container.Bind(Death);

@@ -51,23 +51,29 @@ internal static class Widgets
     /// <summary>Clicks a button as a pointer would.</summary>
     public static void Click(Button button) => button.OnPointerClick(new PointerEventData(0, System.Numerics.Vector2.Zero));
 
-    /// <summary>A proximity registry that keeps nobody.</summary>
-    public sealed class NoRegistry : Plumwick.Services.ILiveBallRegistry
+    /// <summary>A revive offer that offers nothing.</summary>
+    public sealed class NoOffer : Plumwick.Services.IReviveOffer
     {
-        public void AddEntity(VessaEntity entity)
+        public event Action? Continued
         {
+            add { }
+            remove { }
         }
 
-        public void RemoveEntity(VessaEntity entity)
+        public void StartRevive()
         {
         }
     }
 
-    /// <summary>A revive offer that offers nothing.</summary>
-    public sealed class NoOffer : Plumwick.Services.IReviveOffer
+    /// <summary>A division's battle settings with what the payout reads; the level and enemy templates are bare.</summary>
+    public static Plumwick.ScriptableObjects.LevelsDataCollection Levels(EngineRuntime runtime, Plumwick.Enums.Divisions division,
+        Dictionary<int, int> rewards, Dictionary<int, int> scores, int moneyForKills, int scoresForKills, int scoresForLose)
     {
-        public void StartRevive()
+        var level = runtime.CreateTemplate("Level").AddComponent<Plumwick.GameEntities.GameLevel>();
+        var enemies = new Plumwick.ScriptableObjects.EnemyData(Ball(runtime, "template", "Enemy"), 2);
+        return new(new Dictionary<Plumwick.Enums.Divisions, Plumwick.ScriptableObjects.LevelData>
         {
-        }
+            [division] = new(rewards, scores, moneyForKills, scoresForKills, scoresForLose, 1, level, enemies),
+        });
     }
 }
