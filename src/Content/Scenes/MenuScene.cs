@@ -12,12 +12,15 @@ using Plumwick.Content.Ui.Menu;
 using Plumwick.Engine;
 using Plumwick.Engine.Injection;
 using Plumwick.Engine.Rendering;
+using Plumwick.Engine.UI;
 using Plumwick.Mechanics;
 using Plumwick.MenuScene;
+using Plumwick.MenuScene.SkinShop;
 using Plumwick.MenuScene.Tutorial;
 using Plumwick.Save;
 using Plumwick.ScriptableObjects;
 using Plumwick.Services;
+using Plumwick.UI.SkinShop;
 
 namespace Plumwick.Content.Scenes;
 
@@ -66,6 +69,7 @@ public static class MenuScene
         root._rateUs = rateUs;
         CheatWindowBuilder.Build(ui, main.VersionMark, catalogs.Leagues);
 
+        var shop = Shop(runtime, adsService, main.RewardButtons, []);
         var sounds = SoundListBuilder.Build(runtime, project.Resolve<SoundLibrary>());
         var skins = SkinInitializers(runtime, catalogs);
         var driver = runtime.CreateObject("Menu");
@@ -76,6 +80,7 @@ public static class MenuScene
             _emotionsCollectionData = catalogs.Emotions,
             _weaponCollectionData = catalogs.Weapons,
             _hatsCollectionData = catalogs.Hats,
+            _shopPresenter = shop,
             _skinInitializer = skins.GetComponent<SkinInitializer>()!,
             _emotionInitializer = skins.GetComponent<EmotionInitializer>()!,
             _weaponInitializer = skins.GetComponent<WeaponInitializer>()!,
@@ -87,6 +92,7 @@ public static class MenuScene
             _leagueView = main.League,
             _soundList = sounds,
             _blinking = ball.GetComponent<Blinking>()!,
+            _shops = [],
         });
     }
 
@@ -106,6 +112,21 @@ public static class MenuScene
         var ball = runtime.Instantiate(CountryballTemplates.Showcase(runtime, art));
         ball.Transform.Position = new Vector3(stand, 0f);
         return ball;
+    }
+
+    // The shop's presenter and the menu's listeners to the shops: rewarded advertisements, purchase sounds.
+    private static ShopPresenter Shop(EngineRuntime runtime, AdsService ads, Button[] rewardButtons, SkinShopWindow[] shops)
+    {
+        var shopObject = runtime.CreateObject("Shop");
+        var presenter = shopObject.AddComponent<ShopPresenter>();
+        var player = shopObject.AddComponent<RewardPlayer>();
+        player._buttons = rewardButtons;
+        player._adsService = ads;
+        var rewards = shopObject.AddComponent<Plumwick.MenuScene.RewardService>();
+        rewards._rewardPlayer = player;
+        rewards._rewardMoneyValue = MainMenuBuilder.RewardMoney;
+        shopObject.AddComponent<ShopSoundPlayer>()._shops = shops;
+        return presenter;
     }
 
     private static SceneObject SkinInitializers(EngineRuntime runtime, GameCatalogs catalogs)
