@@ -31,7 +31,8 @@ public static class GameScene
         var view = LandPreviewScene.View;
         var camera = runtime.CreateObject("Camera");
         camera.Transform.Position = new Vector3(view, -10);
-        camera.AddComponent<Camera>().OrthographicSize = ViewSize;
+        var lens = camera.AddComponent<Camera>();
+        lens.OrthographicSize = ViewSize;
         var sky = runtime.CreateObject("Background");
         sky.Transform.Position = new Vector3(view, 5);
         var background = sky.AddComponent<SpriteRenderer>();
@@ -48,7 +49,7 @@ public static class GameScene
         var ui = new UiBuilder(runtime, project.Resolve<UiArtLibrary>());
         var settings = SettingsScreenBuilder.Build(ui, project.Resolve<ExternalPages>());
         gameContext.GameElements.Add(settings._settingsPresenter);
-        ArenaPreview.Build(runtime, ui, gameContext, player);
+        ArenaPreview.Build(runtime, ui, gameContext, player, lens, sky);
         sceneContext.Installers.Add(new SceneServicesInstaller(sounds, gameContext, player));
     }
 }

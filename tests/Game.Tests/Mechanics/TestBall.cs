@@ -2,6 +2,7 @@ using System.Numerics;
 using Elementary;
 using GameElements;
 using Modules.Entities.Scripts;
+using Plumwick.Components;
 using Plumwick.Elementary;
 using Plumwick.Engine;
 using Plumwick.Engine.Physics;
@@ -123,7 +124,7 @@ public sealed class TestBall
         _lifecycle.Add(Reload);
 
         Entity = Root.AddComponent<VessaEntityBase>();
-        Entity.Elements = [Id];
+        Entity.Elements = [Id, Body.AddComponent<VisualLayer>()];
         Root.RunAfterLoad();
         Root.SetActive(true);
         idRelay.Call(id);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Modules.Entities.Scripts;
 using Plumwick.Engine.Injection;
 using Plumwick.Other;
 using Plumwick.Save;
@@ -58,7 +57,7 @@ public sealed class BattleRig
 
     public EntityDatabase Database { get; } = new();
 
-    public LiveBalls Registry { get; } = new();
+    public DistanceService Registry { get; } = new();
 
     public ReviveOffer Revive { get; } = new();
 
@@ -81,16 +80,6 @@ public sealed class BattleRig
 
     /// <summary>The ball falls into the water.</summary>
     public static void Fall(TestBall victim) => victim.PhysicsLayer.Fall();
-
-    /// <summary>A proximity registry that only records who is in it.</summary>
-    public sealed class LiveBalls : ILiveBallRegistry
-    {
-        public List<VessaEntity> Entities { get; } = [];
-
-        public void AddEntity(VessaEntity entity) => Entities.Add(entity);
-
-        public void RemoveEntity(VessaEntity entity) => Entities.Remove(entity);
-    }
 
     /// <summary>A revive offer that counts how often it was opened.</summary>
     public sealed class ReviveOffer : IReviveOffer

@@ -27,7 +27,7 @@ public class DeathServiceTests
 
         Assert.True(rig.Kills.SequenceEqual([(killed, killer)]), $"{name}: {string.Join(", ", rig.Kills)}");
         Assert.Equal(1, rig.Alive.Count);
-        Assert.DoesNotContain(rig.Enemies[0].Entity, rig.Registry.Entities);
+        Assert.Equal(2, rig.Registry.Count);
         Assert.True(rig.Death.ContainsEntity(killed));
     }
 
@@ -62,7 +62,7 @@ public class DeathServiceTests
 
         Assert.Equal(1, rig.Revive.Offers);
         Assert.Empty(rig.Kills);
-        Assert.Contains(rig.Player.Entity, rig.Registry.Entities);
+        Assert.Equal(3, rig.Registry.Count);
         Assert.Equal(3, rig.Finish.PlayerPlace);
         Assert.Equal(0, rig.Finishes);
 

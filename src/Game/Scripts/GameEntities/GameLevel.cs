@@ -6,8 +6,8 @@ using Plumwick.Other;
 namespace Plumwick.GameEntities;
 
 /// <summary>
-/// The root of a level: its enemy spawner, its enemy initializer and the group of its own lifecycle elements (water,
-/// hazards, field objects), one per child of the group's object.
+/// The root of a level's arena template, whose lands and field objects are its children: the level's enemy spawner,
+/// its enemy initializer and the group of its own lifecycle elements (water, hazards, field objects).
 /// </summary>
 public sealed class GameLevel : Component
 {

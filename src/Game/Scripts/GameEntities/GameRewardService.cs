@@ -1,6 +1,7 @@
-using Plumwick.Engine;
 using Plumwick.Engine.Injection;
+using Plumwick.Engine;
 using Plumwick.Enums;
+using Plumwick.Level;
 using Plumwick.Save;
 using Plumwick.ScriptableObjects;
 
@@ -11,7 +12,7 @@ namespace Plumwick.GameEntities;
 /// division; and the roulette's extra money on top of the battle's. The parts of the last payout stay readable for the
 /// result panel.
 /// </summary>
-public sealed class GameRewardService : Component
+public sealed class GameRewardService : Component, IBattlePayout
 {
     [Inject] private Wallet _wallet = null!;
     [Inject] private ScoresSaveData _scoresSaveData = null!;

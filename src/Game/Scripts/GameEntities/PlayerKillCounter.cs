@@ -1,5 +1,6 @@
 using GameElements;
 using Plumwick.Components;
+using Plumwick.Level;
 using Plumwick.Services;
 
 namespace Plumwick.GameEntities;
@@ -8,7 +9,7 @@ namespace Plumwick.GameEntities;
 /// The player's kills in this battle: a counted death credited to the player, other than the player's own, is one
 /// more; each plays the enemy-death sound. It listens from its construction, so it hears every kill first.
 /// </summary>
-public sealed class PlayerKillCounter : IGameFinishElement
+public sealed class PlayerKillCounter : IGameFinishElement, IKillTally
 {
     private readonly DeathService _deathService;
     private readonly string? _playerID;

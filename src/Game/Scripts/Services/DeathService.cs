@@ -14,7 +14,7 @@ namespace Plumwick.Services;
 public sealed class DeathService : IGameInitElement
 {
     private readonly AliveEntityCounter _aliveEntityCounter;
-    private readonly ILiveBallRegistry _distanceService;
+    private readonly DistanceService _distanceService;
     private readonly EntityDatabase _database;
     private readonly List<string> _killedList = [];
     private readonly TutorialSaveData _tutorialSaveData;
@@ -23,7 +23,7 @@ public sealed class DeathService : IGameInitElement
     private bool _secondChance;
 
     /// <summary>A death service over the battle's registries; only the tutorial record's battle flag is read.</summary>
-    public DeathService(AliveEntityCounter aliveEntityCounter, ILiveBallRegistry distanceService, EntityDatabase database, TutorialSaveData tutorialSaveData)
+    public DeathService(AliveEntityCounter aliveEntityCounter, DistanceService distanceService, EntityDatabase database, TutorialSaveData tutorialSaveData)
     {
         _aliveEntityCounter = aliveEntityCounter;
         _distanceService = distanceService;

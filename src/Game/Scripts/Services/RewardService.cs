@@ -1,7 +1,8 @@
 using GameElements;
-using Plumwick.Engine;
 using Plumwick.Engine.Injection;
+using Plumwick.Engine;
 using Plumwick.GameEntities;
+using Plumwick.Level;
 using Plumwick.MenuScene;
 using Plumwick.StringFields;
 using Plumwick.UI;
@@ -14,7 +15,7 @@ namespace Plumwick.Services;
 /// is neither offered nor granted once the end of the battle has begun: an offer open at that moment is withdrawn, and
 /// an advertisement watched for it revives nobody.
 /// </summary>
-public sealed class RewardService : Component, IGameInitElement, IReviveOffer
+public sealed class RewardService : Component, IGameInitElement, IReviveOffer, IAfterBattleOffer
 {
     [Inject] private MainWindow _mainWindow = null!;
     [Inject] private AdsService _adsService = null!;

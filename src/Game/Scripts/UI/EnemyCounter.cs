@@ -1,12 +1,13 @@
 using System.Collections;
 using GameElements;
 using Plumwick.Engine;
+using Plumwick.Level;
 using Plumwick.Services;
 
 namespace Plumwick.UI;
 
 /// <summary>The count-in before a battle: the enemies are announced one by one at random intervals, then it is done.</summary>
-public sealed class EnemyCounter : Component, IGameInitElement
+public sealed class EnemyCounter : Component, IGameInitElement, ICountIn
 {
     [Authored] public float _minTime = 0.2f;
     [Authored] public float _maxTime = 0.6f;
