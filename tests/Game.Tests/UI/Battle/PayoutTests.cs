@@ -29,10 +29,10 @@ public sealed class PayoutTests : IDisposable
         container.Inject(_service);
         _service._levelsDataCollection = new LevelsDataCollection(new Dictionary<Divisions, LevelData>
         {
-            [Divisions.Bronze] = new(
+            [Divisions.Bronze] = Widgets.Level(runtime,
                 rewardsForPlaces: new Dictionary<int, int> { [1] = 50, [2] = 30, [3] = 10 },
                 scoresForPlaces: new Dictionary<int, int> { [1] = 30, [2] = 20, [3] = 10 },
-                moneyForKills: 5, scoresForKills: 2, scoresForLose: 15, levelNumber: 2, enemyData: new EnemyData(7)),
+                moneyForKills: 5, scoresForKills: 2, scoresForLose: 15, levelNumber: 2, enemyCount: 7),
         });
     }
 

@@ -37,7 +37,7 @@ public sealed class ResultWindowTests : IDisposable
             enemies.Register(enemy);
             alive.Increase();
         }
-        _death = new DeathService(alive, new Widgets.NoRegistry(), database, new TutorialSaveData { GameComplete = true });
+        _death = new DeathService(alive, new Plumwick.Services.DistanceService(), database, new TutorialSaveData { GameComplete = true });
         var character = new CharacterService(_balls[0]);
         var giveUp = new GiveUpService();
         var finish = new GameFinishService(alive, _death, character, 2, giveUp);
@@ -55,7 +55,7 @@ public sealed class ResultWindowTests : IDisposable
         container.Inject(_payout);
         _payout._levelsDataCollection = new LevelsDataCollection(new Dictionary<Divisions, LevelData>
         {
-            [Divisions.Iron] = new(new Dictionary<int, int> { [1] = 50, [2] = 20 }, new Dictionary<int, int> { [1] = 30, [2] = 10 }, 5, 2, 15, 1, new(2)),
+            [Divisions.Iron] = Widgets.Level(runtime, new Dictionary<int, int> { [1] = 50, [2] = 20 }, new Dictionary<int, int> { [1] = 30, [2] = 10 }, 5, 2, 15, 1, 2),
         });
         container.Bind(_payout);
 

@@ -132,7 +132,7 @@ public sealed class ReviveFlowTests
         });
         battle.Payout._levelsDataCollection = new Plumwick.ScriptableObjects.LevelsDataCollection(new Dictionary<Divisions, Plumwick.ScriptableObjects.LevelData>
         {
-            [Divisions.Iron] = new(new Dictionary<int, int> { [1] = 50 }, new Dictionary<int, int>(), 0, 0, 0, 1, new(2)),
+            [Divisions.Iron] = Widgets.Level(battle.Host.Runtime, new Dictionary<int, int> { [1] = 50 }, new Dictionary<int, int>(), 0, 0, 0, 1, 2),
         });
         battle.Payout.GivePlayerMoney(Divisions.Iron, 1, 0);
 

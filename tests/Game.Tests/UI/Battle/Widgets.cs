@@ -48,24 +48,29 @@ internal static class Widgets
         return ball;
     }
 
+    /// <summary>A level entry with these tables; its arena and enemy templates are bare objects, never copied by the screens.</summary>
+    public static Plumwick.ScriptableObjects.LevelData Level(
+        EngineRuntime runtime, Dictionary<int, int> rewardsForPlaces, Dictionary<int, int> scoresForPlaces,
+        int moneyForKills, int scoresForKills, int scoresForLose, int levelNumber, int enemyCount)
+    {
+        var arena = runtime.CreateObject("Arena").AddComponent<Plumwick.GameEntities.GameLevel>();
+        var enemy = runtime.CreateTemplate("Enemy").AddComponent<VessaEntityBase>();
+        return new(rewardsForPlaces, scoresForPlaces, moneyForKills, scoresForKills, scoresForLose, levelNumber, arena,
+            new Plumwick.ScriptableObjects.EnemyData(enemy, enemyCount));
+    }
+
     /// <summary>Clicks a button as a pointer would.</summary>
     public static void Click(Button button) => button.OnPointerClick(new PointerEventData(0, System.Numerics.Vector2.Zero));
-
-    /// <summary>A proximity registry that keeps nobody.</summary>
-    public sealed class NoRegistry : Plumwick.Services.ILiveBallRegistry
-    {
-        public void AddEntity(VessaEntity entity)
-        {
-        }
-
-        public void RemoveEntity(VessaEntity entity)
-        {
-        }
-    }
 
     /// <summary>A revive offer that offers nothing.</summary>
     public sealed class NoOffer : Plumwick.Services.IReviveOffer
     {
+        public event Action? Continued
+        {
+            add { }
+            remove { }
+        }
+
         public void StartRevive()
         {
         }
