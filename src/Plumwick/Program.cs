@@ -4,6 +4,7 @@ using Plumwick.Content.Data;
 using Plumwick.Content.Gallery;
 using Plumwick.Content.Levels;
 using Plumwick.Content.Scenes;
+using Plumwick.Content.Ui.Shop;
 using Plumwick.Engine;
 using Plumwick.Engine.Platform;
 using Plumwick.Engine.Raylib;
@@ -60,9 +61,13 @@ public static class Program
             var project = GameComposition.Compose(runtime, dataDirectory);
             GalleryScene.Register(runtime, project.Resolve<ArtLibrary>());
             LandPreviewScene.Register(runtime);
+            ShopPreviewScene.Register(runtime, project);
             RaylibBackend? backend = null;
             new RaylibHost(runtime, new WindowOptions()).Run(
-                options.ShowGallery ? GalleryScene.Name : options.ShowLandPreview ? LandPreviewScene.Name : BootScene.Name,
+                options.ShowGallery ? GalleryScene.Name
+                    : options.ShowLandPreview ? LandPreviewScene.Name
+                    : options.ShowShopPreview ? ShopPreviewScene.Name
+                    : BootScene.Name,
                 beforeFirstScene: r =>
                 {
                     backend = RaylibBackend.Attach(r);
