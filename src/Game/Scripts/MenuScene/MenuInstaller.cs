@@ -39,6 +39,7 @@ public sealed class MenuInstaller : IInstaller
     public LeagueDataCollection _leagueDataCollection = null!;
     public CurrentLeagueView _leagueView = null!;
     public SoundList _soundList = null!;
+    public AlertService _alertService = null!;
     public Blinking _blinking = null!;
     public SkinShopWindow[] _shops = [];
     private GameContext _gameContext = null!;
@@ -107,6 +108,7 @@ public sealed class MenuInstaller : IInstaller
         _gameContext.RegisterElement(_emotionInitializer);
         _gameContext.RegisterElement(_nameChanger);
         _gameContext.RegisterElement(_leagueView);
+        _gameContext.RegisterElement(_alertService);
         _gameContext.RegisterElement(_blinking);
     }
 
