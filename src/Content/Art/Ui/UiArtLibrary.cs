@@ -32,7 +32,6 @@ public sealed class UiArtLibrary
 
     /// <summary>A picture of the battle screens.</summary>
     public Texture Battle(BattlePicture picture) => Get("battle/" + picture, () => BattleArt.Draw(picture));
-
     /// <summary>The base of an on-screen stick.</summary>
     public Texture JoystickBase => Get("joystick/base", JoystickArt.DrawBase);
 
@@ -87,7 +86,6 @@ public sealed class UiArtLibrary
         all.AddRange(Enum.GetValues<BattlePicture>().Select(Battle));
         all.Add(JoystickBase);
         all.AddRange(UiPanelArt.ButtonColors.Select(JoystickKnob));
-
         all.AddRange([CellFrame, CellShade, CellPanel, BallRim, BallDisc, BadgeRays]);
         all.AddRange(UiPanelArt.ButtonColors.Select(Tag));
         all.AddRange(Enum.GetValues<Divisions>().Select(Ribbon));
