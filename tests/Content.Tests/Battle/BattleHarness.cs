@@ -12,7 +12,7 @@ using Plumwick.StringFields;
 namespace Plumwick.Tests.Battle;
 
 /// <summary>
-/// The whole game composed headless on a manual clock, with a stand-in menu scene, so that real battles can be loaded
+/// The whole game composed headless on a manual clock, so that real battles can be loaded
 /// and played: the player's hands are pointer events on the sticks and the give-up button, and every save is logged
 /// by record type in the order it happens.
 /// </summary>
@@ -30,7 +30,6 @@ public sealed class BattleHarness : IDisposable
         Host = new HeadlessHost(frameSeconds, seed);
         Runtime.Log.AddSink(Log);
         Project = GameComposition.Compose(Runtime, _directory);
-        Runtime.Scenes.Register(SceneNames.MenuSceneName, _ => Runtime.CreateObject("Menu stand-in"));
         Saves = Project.Resolve<SaveSystem>();
         Saves.Saved += type => SaveLog.Add(type.Name);
     }
