@@ -2,6 +2,7 @@ using Plumwick.Content.Art;
 using Plumwick.Content.Composition;
 using Plumwick.Content.Gallery;
 using Plumwick.Content.Levels;
+using Plumwick.Content.Prototypes;
 using Plumwick.Content.Scenes;
 using Plumwick.Engine;
 using Plumwick.Engine.Platform;
@@ -51,9 +52,12 @@ public static class Program
             var project = GameComposition.Compose(runtime, dataDirectory);
             GalleryScene.Register(runtime, project.Resolve<ArtLibrary>());
             LandPreviewScene.Register(runtime);
+            PrototypesScene.Register(runtime, project.Resolve<ArtLibrary>(), project.Resolve<Plumwick.Content.Art.Ui.UiArtLibrary>());
             RaylibBackend? backend = null;
             new RaylibHost(runtime, new WindowOptions()).Run(
-                options.ShowGallery ? GalleryScene.Name : options.ShowLandPreview ? LandPreviewScene.Name : BootScene.Name,
+                options.ShowGallery ? GalleryScene.Name
+                : options.ShowPrototypes ? PrototypesScene.Name
+                : options.ShowLandPreview ? LandPreviewScene.Name : BootScene.Name,
                 beforeFirstScene: r =>
                 {
                     backend = RaylibBackend.Attach(r);
