@@ -8,7 +8,7 @@ namespace Plumwick.Tests;
 public class PrototypesWindowTests(VirtualDisplay display)
 {
     // The review's camera shows 20 world units of height in the 720-pixel window, centred on the origin.
-    private const float PixelsPerUnit = 720 / 20f;
+    private static readonly WorldView View = new(Vector2.Zero, 720 / PrototypesScene.CameraSize / 2);
 
     [SkippableFact]
     public void The_prototype_review_shows_craters_stamped_by_the_falling_bombs_and_the_movers_sticks()
@@ -21,26 +21,11 @@ public class PrototypesWindowTests(VirtualDisplay display)
         var shot = Screenshot.Capture(display.Display!, Path.Combine(game.DataDirectory, "prototypes.png"));
 
         foreach (float column in PrototypesScene.DropColumns)
-            Assert.True(IsSky(shot, new Vector2(column, PrototypesScene.LandTop - 0.4f)), $"Expected a crater where the bomb over {column} landed.");
-        Assert.True(IsEarthOrGrass(shot, new Vector2(PrototypesScene.DropColumns[0], PrototypesScene.LandTop - 3)), "Expected land under the craters.");
+            Assert.True(View.IsSky(shot, new Vector2(column, PrototypesScene.LandTop - 0.4f)), $"Expected a crater where the bomb over {column} landed.");
+        Assert.True(View.IsSoil(shot, new Vector2(PrototypesScene.DropColumns[0], PrototypesScene.LandTop - 3)), "Expected land under the craters.");
         Assert.True(shot.DistinctSampledColours() > 20, "The review looks blank.");
         Assert.DoesNotContain("Exception", game.Output);
         game.XDoTool("key", "Escape");
         Assert.True(game.WaitForExit(TimeSpan.FromSeconds(15)), "The game did not close.");
-    }
-
-    private static (byte R, byte G, byte B) At(Screenshot shot, Vector2 world) =>
-        shot[(int)(shot.Width / 2 + world.X * PixelsPerUnit), (int)(shot.Height / 2 - world.Y * PixelsPerUnit)];
-
-    private static bool IsSky(Screenshot shot, Vector2 world)
-    {
-        var (r, _, b) = At(shot, world);
-        return b > 180 && b > r + 40;
-    }
-
-    private static bool IsEarthOrGrass(Screenshot shot, Vector2 world)
-    {
-        var (r, g, b) = At(shot, world);
-        return r > b + 30 || g > b + 30;
     }
 }
