@@ -111,6 +111,7 @@ public sealed class Player : Component
         return length > 1e-5f ? offset / length : Vector2.Zero;
     }
 
+    /// <summary><paramref name="direction"/> at the push's speed.</summary>
     public Vector2 CalculateGravity(Vector2 direction) => direction * _gravity;
 
     /// <summary>The body's angle from the surface normal met along the line from <paramref name="point"/>; 180 when nothing is met.</summary>
