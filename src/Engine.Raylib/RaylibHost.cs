@@ -49,8 +49,8 @@ public sealed class RaylibHost
             _runtime.Scenes.LoadNow(firstScene);
             while (!WindowShouldClose())
             {
+                // The renderer clears the window, once, as it draws.
                 BeginDrawing();
-                ClearBackground(Color.Black);
                 _runtime.RunFrame(GetFrameTime());
                 EndDrawing();
                 if (++FramesShown == WarmFrames)
