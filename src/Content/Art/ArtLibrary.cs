@@ -6,25 +6,31 @@ namespace Plumwick.Content.Art;
 /// <summary>
 /// Every picture of the game, drawn on first request and kept: flags, faces, hats, weapons and bombs by name, and the
 /// world's textures. One library serves a whole run; drawing is deterministic, so two libraries draw the same pixels.
+/// The skins (flags, faces, hats, weapons) that every catalog names are painted only once their pixels are needed:
+/// start-up makes a sprite of each, and a screen shows only a few.
 /// </summary>
 public sealed class ArtLibrary
 {
     private readonly Dictionary<string, Texture> _cache = new(StringComparer.Ordinal);
 
     /// <summary>The flag of a country (by its name in the game's country list).</summary>
-    public Texture Flag(string country) => Get("flag/" + country, () => FlagArt.Draw(country));
+    public Texture Flag(string country) =>
+        Get("flag/" + country, () => Lazy(FlagArt.Name(country), SkinSize, SkinSize, () => FlagArt.Draw(country, SkinSize)));
 
     /// <summary>The face of an emotion (by its name in the game's emotion list).</summary>
-    public Texture Face(string emotion) => Get("face/" + emotion, () => FaceArt.Draw(emotion));
+    public Texture Face(string emotion) =>
+        Get("face/" + emotion, () => Lazy(FaceArt.Name(emotion), SkinSize, SkinSize, () => FaceArt.Draw(emotion, SkinSize)));
 
     /// <summary>The closed eyes shown while a ball blinks.</summary>
     public Texture ClosedEyes => Face(FaceArt.Closed);
 
     /// <summary>The picture of a hat (by its name in the game's hat list; "None" has none).</summary>
-    public Texture Hat(string hat) => Get("hat/" + hat, () => HatArt.Draw(hat));
+    public Texture Hat(string hat) =>
+        Get("hat/" + hat, () => Lazy(HatArt.Name(hat), SkinSize, (int)(SkinSize * HatArt.Aspect), () => HatArt.Draw(hat, SkinSize)));
 
     /// <summary>The picture of a weapon (by its name in the game's weapon list).</summary>
-    public Texture Weapon(string weapon) => Get("weapon/" + weapon, () => WeaponArt.Draw(weapon));
+    public Texture Weapon(string weapon) =>
+        Get("weapon/" + weapon, () => Lazy(WeaponArt.Name(weapon), SkinSize, (int)(SkinSize * WeaponArt.Aspect), () => WeaponArt.Draw(weapon, SkinSize)));
 
     /// <summary>The bomb of a team colour (by its name in the game's colour list).</summary>
     public Texture Bomb(string color) => Get("bomb/" + color, () => BombArt.Draw(color));
@@ -88,6 +94,10 @@ public sealed class ArtLibrary
         all.AddRange([LandFill, GrassEdge, Water, Explosion, Smoke, Spark, MuzzleFlash, BallMask]);
         return all;
     }
+
+    private const int SkinSize = 256;
+
+    private static Texture Lazy(string name, int width, int height, Func<Texture> paint) => new(name, width, height, paint);
 
     private Texture Get(string key, Func<Texture> draw)
     {
