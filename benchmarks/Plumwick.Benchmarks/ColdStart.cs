@@ -5,8 +5,9 @@ using Plumwick.Engine.Raylib;
 namespace Plumwick.Benchmarks;
 
 /// <summary>
-/// Seconds from launch to the first frame shown: the game's executable (built in Release) against a bare Raylib
-/// window started from this program, alternately in the same run, median of each. Needs a display.
+/// Seconds from launch to the first frame shown: the game's executable (built in Release), at its first start in a
+/// new data directory and at a later start in the same one (what it painted then is kept), against a bare Raylib
+/// window started from this program, in turn in the same run, median of each. Needs a display.
 /// </summary>
 public static class ColdStart
 {
@@ -28,20 +29,24 @@ public static class ColdStart
             return 0;
         }
         string game = GameExecutable();
-        var gameTimes = new List<double>();
+        var firstTimes = new List<double>();
+        var laterTimes = new List<double>();
         var bareTimes = new List<double>();
         for (int run = 0; run < Runs; run++)
         {
             string data = Directory.CreateTempSubdirectory("plumwick-start-").FullName;
-            gameTimes.Add(FirstFrame(game, ["--data-dir", data]));
-            Directory.Delete(data, recursive: true);
+            firstTimes.Add(FirstFrame(game, ["--data-dir", data]));
             bareTimes.Add(FirstFrame(Environment.ProcessPath!, [BareCommand]));
+            laterTimes.Add(FirstFrame(game, ["--data-dir", data]));
+            Directory.Delete(data, recursive: true);
         }
-        double gameMedian = Median(gameTimes);
-        double bareMedian = Median(bareTimes);
+        double first = Median(firstTimes);
+        double later = Median(laterTimes);
+        double bare = Median(bareTimes);
         var invariant = CultureInfo.InvariantCulture;
-        Console.WriteLine(string.Create(invariant, $"Game, launch to first frame: {gameMedian:F2} s (median of {Runs})"));
-        Console.WriteLine(string.Create(invariant, $"Bare Raylib window, launch to first frame: {bareMedian:F2} s   game/bare = {gameMedian / bareMedian:F2}"));
+        Console.WriteLine(string.Create(invariant, $"Bare Raylib window, launch to first frame: {bare:F2} s (median of {Runs})"));
+        Console.WriteLine(string.Create(invariant, $"Game, first start in a new data directory: {first:F2} s   game/bare = {first / bare:F2}"));
+        Console.WriteLine(string.Create(invariant, $"Game, later start in the same directory:   {later:F2} s   game/bare = {later / bare:F2}"));
         return 0;
     }
 

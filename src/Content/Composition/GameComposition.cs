@@ -42,11 +42,12 @@ public static class GameComposition
         project.Bind(runtime.Log);
         project.Bind(opener);
         project.Bind(pages);
-        var art = new ArtLibrary();
+        var artCache = new ArtCache(Path.Combine(dataDirectory, "cache", "art"), runtime.Log);
+        var art = new ArtLibrary(artCache);
         project.Bind(art);
         var catalogs = CatalogLoader.Load(CatalogLoader.DefaultDirectory, SkinSprites.From(art));
         project.Bind(catalogs);
-        project.Bind(new UiArtLibrary());
+        project.Bind(new UiArtLibrary(artCache));
         project.Bind(new SoundLibrary());
         project.Bind(new Haptics());
         project.Bind<ISocialSdk>(new LoggingSocialSdk(runtime.Log));
