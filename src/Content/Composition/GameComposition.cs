@@ -42,9 +42,10 @@ public static class GameComposition
         project.Bind(runtime.Log);
         project.Bind(opener);
         project.Bind(pages);
-        var art = new ArtLibrary();
+        var artCache = new ArtCache(Path.Combine(dataDirectory, "cache", "art"), runtime.Log);
+        var art = new ArtLibrary(artCache);
         project.Bind(art);
-        var uiArt = new UiArtLibrary();
+        var uiArt = new UiArtLibrary(artCache);
         var skinSprites = SkinSprites.From(art);
         var catalogs = CatalogLoader.Load(CatalogLoader.DefaultDirectory, name => skinSprites(name) ?? uiArt.ShopSprite(name),
             new CatalogTemplates(runtime, art, CatalogLoader.DefaultDirectory));
