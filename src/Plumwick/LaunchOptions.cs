@@ -11,6 +11,7 @@ public sealed record LaunchOptions
                             (default: $XDG_DATA_HOME/plumwick, else ~/.local/share/plumwick)
           --gallery         show every flag, face, hat, weapon and bomb for review
           --land-preview    show a level's land with three craters cut into it
+          --practice        play the battle arena alone, to try the controls
           --help            show this text and exit
         """;
 
@@ -22,6 +23,9 @@ public sealed record LaunchOptions
 
     /// <summary>True when the land preview was asked for instead of the game.</summary>
     public bool ShowLandPreview { get; init; }
+
+    /// <summary>True when the practice arena was asked for instead of the game.</summary>
+    public bool ShowPractice { get; init; }
 
     /// <summary>True when the help text was asked for.</summary>
     public bool ShowHelp { get; init; }
@@ -43,6 +47,9 @@ public sealed record LaunchOptions
                     break;
                 case "--land-preview":
                     options = options with { ShowLandPreview = true };
+                    break;
+                case "--practice":
+                    options = options with { ShowPractice = true };
                     break;
                 case "--data-dir" when i + 1 < args.Count && !string.IsNullOrWhiteSpace(args[i + 1]):
                     options = options with { DataDirectory = args[++i] };

@@ -53,7 +53,10 @@ public static class Program
             LandPreviewScene.Register(runtime);
             RaylibBackend? backend = null;
             new RaylibHost(runtime, new WindowOptions()).Run(
-                options.ShowGallery ? GalleryScene.Name : options.ShowLandPreview ? LandPreviewScene.Name : BootScene.Name,
+                options.ShowGallery ? GalleryScene.Name
+                    : options.ShowLandPreview ? LandPreviewScene.Name
+                    : options.ShowPractice ? GameScene.PracticeName
+                    : BootScene.Name,
                 beforeFirstScene: r =>
                 {
                     backend = RaylibBackend.Attach(r);

@@ -27,7 +27,7 @@ public static class ArenaPreview
     private const float LandRight = 15f;
     private const float EdgeMargin = 1.5f;
 
-    private static readonly float[] EnemySpawns = [-10f, -4f, 4f, 10f];
+    private static readonly float[] EnemySpawns = [-11f, -6f, 6f, 11f];
     private static readonly EntityColor[] EnemyColors = [EntityColor.Red, EntityColor.Orange, EntityColor.Green, EntityColor.Purple];
     private static readonly float[] CrateSpots = [-6.5f, 5.5f];
     private static readonly (string Piece, float X)[] ScenerySpots =

@@ -21,11 +21,14 @@ namespace Plumwick.Content.Scenes;
 /// </summary>
 public static class GameScene
 {
+    /// <summary>The practice arena's scene: the battle without computer balls, to try the controls.</summary>
+    public const string PracticeName = "Practice";
+
     /// <summary>Half the height of the view, in world units: the whole main island fits with sky above it.</summary>
     public const float ViewSize = 9f;
 
-    /// <summary>Builds the scene's objects from the run's art, sounds and pages.</summary>
-    public static void Build(EngineRuntime runtime, DiContainer project)
+    /// <summary>Builds the scene's objects from the run's art, sounds and pages; with <paramref name="crowd"/> off, no computer balls.</summary>
+    public static void Build(EngineRuntime runtime, DiContainer project, bool crowd = true)
     {
         var art = project.Resolve<ArtLibrary>();
         var view = LandPreviewScene.View;
@@ -44,7 +47,7 @@ public static class GameScene
         var contextObject = runtime.CreateObject("GameContext");
         var gameContext = contextObject.AddComponent<KelmGameContext>();
         var sceneContext = contextObject.AddComponent<SceneContext>();
-        var stage = GameStage.Build(runtime, project, gameContext, sceneContext, ArenaPreview.Enemies(runtime, project));
+        var stage = GameStage.Build(runtime, project, gameContext, sceneContext, crowd ? ArenaPreview.Enemies(runtime, project) : []);
         var player = stage.Balls[0];
         var sounds = SoundListBuilder.Build(runtime, project.Resolve<SoundLibrary>());
         var ui = new UiBuilder(runtime, project.Resolve<UiArtLibrary>());
