@@ -79,10 +79,10 @@ public class ArenaFrameBenchmarks
         var world = PhysicsWorld2D.For(runtime);
         GameLayers.Configure(world.CollisionMatrix);
         world.Gravity = new Vector2(0, CountryballTuning.WorldGravity);
-        LandBuilder.Build(runtime, new LevelLands("Bench", [new LandLayout("Slab", Vector2.Zero, [Slab])]), art);
+        LandBuilder.Build(runtime, new LevelLayout("Bench", [new LandLayout("Slab", Vector2.Zero, [Slab])], [], new WaterLayout(-12, 0, 0.001f)), art);
 
         var container = new DiContainer();
-        container.Bind(ProjectileTemplates.Pools(runtime, art, ProjectileTemplates.AllColors()));
+        container.Bind(ProjectileTemplates.Pools(runtime, ProjectileTemplates.AllColors(runtime, art)));
         var distance = new DistanceService();
         container.Bind(distance);
         var enemyTemplate = EnemyBallBuilder.Template(runtime, art);
@@ -169,7 +169,7 @@ public class ArenaFrameBenchmarks
 
         public Joystick? Shoot { get; set; }
 
-        protected override void OnFrame()
+        protected internal override void OnFrame()
         {
             double time = Time.TimeSinceStart;
             Move!.Move(new Vector2((int)(time / 2) % 2 == 0 ? 1 : -1, 0));

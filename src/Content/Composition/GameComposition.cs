@@ -44,9 +44,12 @@ public static class GameComposition
         project.Bind(pages);
         var art = new ArtLibrary();
         project.Bind(art);
-        var catalogs = CatalogLoader.Load(CatalogLoader.DefaultDirectory, SkinSprites.From(art));
+        var uiArt = new UiArtLibrary();
+        var skinSprites = SkinSprites.From(art);
+        var catalogs = CatalogLoader.Load(CatalogLoader.DefaultDirectory, name => skinSprites(name) ?? uiArt.ShopSprite(name),
+            new CatalogTemplates(runtime, art, CatalogLoader.DefaultDirectory));
         project.Bind(catalogs);
-        project.Bind(new UiArtLibrary());
+        project.Bind(uiArt);
         project.Bind(new SoundLibrary());
         project.Bind(new Haptics());
         project.Bind<ISocialSdk>(new LoggingSocialSdk(runtime.Log));

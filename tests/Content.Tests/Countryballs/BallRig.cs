@@ -20,7 +20,7 @@ internal sealed class BallRig
     {
         GameLayers.Configure(World.CollisionMatrix);
         World.Gravity = new Vector2(0, Plumwick.Mechanics.CountryballTuning.WorldGravity);
-        Pools = ProjectileTemplates.Pools(Runtime, Art, ProjectileTemplates.AllColors());
+        Pools = ProjectileTemplates.Pools(Runtime, ProjectileTemplates.AllColors(Runtime, Art));
         Container.Bind(Pools);
     }
 
