@@ -11,12 +11,12 @@ namespace Plumwick.Components;
 [ExecutionOrder(10100)]
 public abstract class OffsetFollower : Component
 {
-    [Authored] private Transform? _target;
+    [Authored] private Transform _target = null!;
     private Vector3 _offset;
     private bool _measured;
 
     /// <summary>The transform followed; set on the scene object.</summary>
-    public Transform? Target { get => _target; set => _target = value; }
+    public Transform Target { get => _target; set => _target = value; }
 
     /// <summary>The offset kept, once measured.</summary>
     public Vector3 Offset => _offset;
@@ -24,7 +24,7 @@ public abstract class OffsetFollower : Component
     /// <summary>Takes the offset between this object and the target as it stands now.</summary>
     protected void MeasureOffset()
     {
-        _offset = Transform.Position - Wired.Require(_target, this, "target").Position;
+        _offset = Transform.Position - _target.Position;
         _measured = true;
     }
 
