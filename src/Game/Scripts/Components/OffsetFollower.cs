@@ -5,8 +5,10 @@ namespace Plumwick.Components;
 
 /// <summary>
 /// Keeps its object at a fixed offset from a target, depth included, after every frame; the kinds differ in the
-/// moment the offset is measured.
+/// moment the offset is measured. It runs after the camera rig has moved the camera, so a follower of the camera
+/// never lags a frame behind it.
 /// </summary>
+[ExecutionOrder(10100)]
 public abstract class OffsetFollower : Component
 {
     [Authored] private Transform _target = null!;
