@@ -1,3 +1,4 @@
+using Plumwick.Content.Composition;
 using Plumwick.Content.Data;
 
 namespace Plumwick.Tests.Data;
@@ -68,5 +69,23 @@ public class CatalogValidationTests
 
         Assert.Equal(("names.json", "$"), (failure.File, failure.JsonPath));
         Assert.StartsWith("cannot be read", failure.Problem);
+    }
+
+    [Theory]
+    [InlineData("levels.json", "\"moneyForKills\": 10,", "$.regular.Iron.moneyForKills", "moneyForKills")]
+    [InlineData("pages.json", "\"privacyPolicy\":", "$.privacyPolicy", "privacyPolicy")]
+    public void A_key_that_stands_twice_is_refused_with_its_file_place_and_name(string file, string first, string location, string key)
+    {
+        using var data = new DataFolder();
+        var path = Path.Combine(data.Directory, file);
+        var text = File.ReadAllText(path);
+        var at = text.IndexOf(first, StringComparison.Ordinal);
+        var line = text[at..text.IndexOf('\n', at)];
+        File.WriteAllText(path, text.Insert(at, line.TrimEnd(',') + ",\n"));
+
+        var failure = Assert.Throws<CatalogException>(() => file == "pages.json" ? ExternalPages.Load(data.Directory) : (object)CatalogLoader.Load(data.Directory));
+
+        Assert.Equal((file, location), (failure.File, failure.JsonPath));
+        Assert.Contains($"the key '{key}' stands twice", failure.Problem);
     }
 }

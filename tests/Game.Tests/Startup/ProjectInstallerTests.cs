@@ -131,4 +131,20 @@ public class ProjectInstallerTests
         Assert.Equal("kept", File.ReadAllText(Path.Combine(aside, "inside.txt")));
         Assert.Equal(0, saves.LoadData<ScoresSaveData>()!.Scores);
     }
+
+    [Fact]
+    public void A_pipe_where_a_save_file_should_be_is_moved_aside_instead_of_waited_on()
+    {
+        var saves = Install().Resolve<SaveSystem>();
+        var path = saves.PathOf<TutorialSaveData>();
+        File.Delete(path);
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]))
+            mkfifo.WaitForExit();
+
+        var container = Install();
+
+        Assert.False(container.Resolve<TutorialSaveData>().GameComplete);
+        Assert.Single(Directory.GetFiles(_directory, "TutorialData.fun.broken-*"));
+        Assert.NotNull(saves.LoadData<TutorialSaveData>());
+    }
 }

@@ -26,6 +26,12 @@ public sealed class UiArtLibrary
     /// <summary>An icon.</summary>
     public Texture Icon(UiIcon icon) => Get("icon/" + icon, () => UiIconArt.Draw(icon));
 
+    /// <summary>A picture of the menu.</summary>
+    public Texture Menu(MenuPicture picture) => Get("menu/" + picture, () => MenuArt.Draw(picture));
+
+    /// <summary>A picture of the battle screens.</summary>
+    public Texture Battle(BattlePicture picture) => Get("battle/" + picture, () => BattleArt.Draw(picture));
+
     /// <summary>The base of an on-screen stick.</summary>
     public Texture JoystickBase => Get("joystick/base", JoystickArt.DrawBase);
 
@@ -41,6 +47,8 @@ public sealed class UiArtLibrary
         all.AddRange([Toggle(true), Toggle(false), BarTrack]);
         all.AddRange(UiPanelArt.ButtonColors.Select(BarFill));
         all.AddRange(Enum.GetValues<UiIcon>().Select(Icon));
+        all.AddRange(Enum.GetValues<MenuPicture>().Select(Menu));
+        all.AddRange(Enum.GetValues<BattlePicture>().Select(Battle));
         all.Add(JoystickBase);
         all.AddRange(UiPanelArt.ButtonColors.Select(JoystickKnob));
         return all;

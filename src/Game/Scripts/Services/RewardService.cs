@@ -6,6 +6,7 @@ using Plumwick.Level;
 using Plumwick.MenuScene;
 using Plumwick.StringFields;
 using Plumwick.UI;
+using MainWindow = Plumwick.UI.MainWindow;
 
 namespace Plumwick.Services;
 
