@@ -27,11 +27,11 @@ public sealed class WholeBattleTests : IDisposable
     {
         Load(scores: 100);
 
-        Assert.True(_battle.RunUntil(() => _battle.InMenu, 240f));
+        Assert.True(_battle.PlayToMenu(240f));
 
         Assert.False(_playerDied);
         Assert.Equal(1, _place);
-        AssertPaidFor(Divisions.Iron, ["AnalyticsSaveData", "MoneySaveData", "ScoresSaveData"]);
+        AssertPaidFor(Divisions.Iron, ["AnalyticsSaveData", "MoneySaveData", "ScoresSaveData", "LeaderboardSaveData"]);
         Assert.Empty(_battle.Errors);
     }
 
@@ -48,11 +48,11 @@ public sealed class WholeBattleTests : IDisposable
         Assert.True(_battle.RunUntil(() => _battle.Context.State == GameState.PLAY, 10f));
 
         _battle.HoldMove(new Vector2(-1, 0));
-        Assert.True(_battle.RunUntil(() => _battle.InMenu, 120f));
+        Assert.True(_battle.PlayToMenu(120f, acceptRevive: true));
 
         Assert.Equal(1, revivals);
         Assert.True(_playerDied);
-        AssertPaidFor(Divisions.Platinum, ["AnalyticsSaveData", "MoneySaveData", "ScoresSaveData"]);
+        AssertPaidFor(Divisions.Platinum, ["AnalyticsSaveData", "MoneySaveData", "ScoresSaveData", "LeaderboardSaveData"]);
         Assert.Empty(_battle.Errors);
     }
 
@@ -68,9 +68,9 @@ public sealed class WholeBattleTests : IDisposable
         Assert.Equal(GameState.FINISH, _battle.Context.State);
         Assert.Equal(4, finish.PlayerPlace);
         Assert.Equal(GameResult.Lose, finish.GetResult());
-        Assert.True(_battle.RunUntil(() => _battle.InMenu, 10f));
+        Assert.True(_battle.PlayToMenu(30f));
 
-        AssertPaidFor(Divisions.Iron, ["AnalyticsSaveData", "MoneySaveData", "ScoresSaveData"], place: 4);
+        AssertPaidFor(Divisions.Iron, ["AnalyticsSaveData", "MoneySaveData", "ScoresSaveData", "LeaderboardSaveData"], place: 4);
         Assert.Equal(87, _battle.Project.Resolve<ScoresSaveData>().Scores);
         Assert.Equal(0, _leagueUps);
         Assert.Empty(_battle.Errors);
@@ -100,12 +100,12 @@ public sealed class WholeBattleTests : IDisposable
             _battle.Throw(Vector2.Normalize(target + new Vector2(0, MathF.Abs(target.X) * 0.6f + 1f)));
             _battle.Host.AdvanceSeconds(0.6f);
         }
-        Assert.True(_battle.RunUntil(() => _battle.InMenu, 20f));
+        Assert.True(_battle.PlayToMenu(40f));
 
         Assert.Equal(GameResult.Win, PlaceResult(place, winPlaces: 3));
         AssertPaidFor(Divisions.Iron, place == 1
-            ? ["AnalyticsSaveData", "TutorialSaveData", "MoneySaveData", "ScoresSaveData"]
-            : ["AnalyticsSaveData", "MoneySaveData", "ScoresSaveData"], place, tutorial: true);
+            ? ["AnalyticsSaveData", "TutorialSaveData", "MoneySaveData", "ScoresSaveData", "LeaderboardSaveData"]
+            : ["AnalyticsSaveData", "MoneySaveData", "ScoresSaveData", "LeaderboardSaveData"], place, tutorial: true);
         Assert.Equal(place == 1, _battle.Saves.LoadData<TutorialSaveData>()!.GameComplete);
         Assert.Empty(_battle.Errors);
     }
