@@ -27,10 +27,15 @@ public sealed class BattleHarness : IDisposable
 
     private const int MovePointer = 1;
     private const int ShootPointer = 2;
-    private readonly string _directory = Directory.CreateTempSubdirectory("plumwick-battle-").FullName;
+    private readonly string _directory;
 
-    public BattleHarness(int seed = 1, float frameSeconds = 1f / 30)
+    /// <summary>
+    /// A harness whose saves go to a new directory under <paramref name="saveRoot"/> (the system's temporary folder when
+    /// none is given; a memory-backed folder spares many battles the disk's flushes).
+    /// </summary>
+    public BattleHarness(int seed = 1, float frameSeconds = 1f / 30, string? saveRoot = null)
     {
+        _directory = Directory.CreateDirectory(Path.Combine(saveRoot ?? Path.GetTempPath(), "plumwick-battle-" + Guid.NewGuid().ToString("N"))).FullName;
         Host = new HeadlessHost(frameSeconds, seed);
         Runtime.Log.AddSink(Log);
         Project = GameComposition.Compose(Runtime, _directory);
@@ -144,17 +149,20 @@ public sealed class BattleHarness : IDisposable
             yield return acceptRevive ? revive._reviveButton : revive._nextButton;
     }
 
-    // Clicks the first button that a click at its centre would reach.
+    // Clicks the first button that a click would reach, at its centre or, where something covers that, higher up.
     private void ClickOneOf(IEnumerable<Button> buttons)
     {
-        var ui = UiSystem.Of(Runtime);
-        foreach (var button in buttons)
+        foreach (var button in buttons.Where(b => b.Interactable))
         {
+            var rect = RectTransform.Of(button.SceneObject);
             var centre = new Vector2(button.Transform.Position.X, button.Transform.Position.Y);
-            if (button.Interactable && ui.HitTest(centre) is { } hit && Within(hit.Transform, button.Transform))
+            foreach (var at in new[] { centre, centre + new Vector2(0, rect.Size.Y * 0.35f) })
             {
-                Click(centre);
-                return;
+                if (UiSystem.Of(Runtime).HitTest(at) is { } hit && Within(hit.Transform, button.Transform))
+                {
+                    Click(at);
+                    return;
+                }
             }
         }
     }
