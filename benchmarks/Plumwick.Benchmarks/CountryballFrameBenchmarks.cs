@@ -12,13 +12,19 @@ using Plumwick.Engine.Shapes;
 using Plumwick.Enums;
 using Plumwick.GameEntities;
 using Plumwick.Interfaces;
+using Plumwick.Mechanics;
+using Plumwick.Other;
+using nkast.Aether.Physics2D.Dynamics;
+using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Plumwick.Benchmarks;
 
 /// <summary>
-/// A headless battle frame: 20 balls walking round a 500-point island and 20 bombs in flight above it, against a bare
-/// physics step of the same bodies (the same land, 40 circles) in another world of the same run. Frames are one
-/// physics step long, so the ratio is the cost of everything the game adds to the step.
+/// A headless battle frame: 20 balls walking round a 500-point island, spread out and each on the land, and 20
+/// distinct bombs in flight above it, against a bare world of the physics library holding copies of the same bodies
+/// and fixtures, stepped with the same walking speeds and throws computed straight from the island's shape. Frames
+/// are one physics step long, so the ratio is the cost of everything the game adds to the step. The set-up checks
+/// its own premise (every ball on the land, every bomb a different copy in the air) and refuses to measure otherwise.
 /// </summary>
 [MemoryDiagnoser]
 public class CountryballFrameBenchmarks
@@ -28,43 +34,79 @@ public class CountryballFrameBenchmarks
     private const int LandPoints = 500;
     private const float IslandRadius = 25f;
     private const float Step = 0.02f;
+    private const float ThrowHeight = IslandRadius + 20;
+    private const float RethrowHeight = IslandRadius + 8;
 
     private HeadlessHost _game = null!;
-    private HeadlessHost _bare = null!;
+    private readonly List<VessaEntity> _balls = [];
+    private Bullet[] _bombs = [];
+    private World _bare = null!;
+    private Body[] _bareBalls = [];
+    private Body[] _bareBombs = [];
 
-    /// <summary>Builds both worlds and plays the game past its first second.</summary>
+    /// <summary>Builds the game, plays it past its first second, checks it, and copies its bodies into a bare world.</summary>
     [GlobalSetup]
     public void Setup()
     {
         _game = new HeadlessHost(Step, seed: 5);
         BuildGame(_game.Runtime);
         _game.Step(50);
-        _bare = new HeadlessHost(Step, seed: 5);
-        BuildBare(_bare.Runtime);
-        PhysicsWorld2D.For(_bare.Runtime).Step(Step);
+        CheckPremise();
+        BuildBare(PhysicsWorld2D.For(_game.Runtime));
+        for (int i = 0; i < 50; i++)
+            BarePhysicsStep();
     }
 
-    /// <summary>The baseline: one step of the physics world holding the same bodies, nothing else.</summary>
+    /// <summary>The baseline: the bare library world of the same bodies, walked and thrown like the game's, one step.</summary>
     [Benchmark(Baseline = true)]
-    public void BarePhysicsStep() => PhysicsWorld2D.For(_bare.Runtime).Step(Step);
+    public void BarePhysicsStep()
+    {
+        foreach (var ball in _bareBalls)
+        {
+            var up = ball.Position;
+            up.Normalize();
+            ball.LinearVelocity = new AetherVector2(up.Y, -up.X) * CountryballTuning.MoveSpeed - up * CountryballTuning.PressSpeed;
+        }
+        for (int i = 0; i < _bareBombs.Length; i++)
+        {
+            var bomb = _bareBombs[i];
+            if (bomb.Position.Y > RethrowHeight)
+                continue;
+            bomb.SetTransform(new AetherVector2(ThrowX(i), ThrowHeight), 0);
+            bomb.LinearVelocity = ToLibrary(ThrowVelocity(i));
+        }
+        _bare.Step(Step);
+    }
 
     /// <summary>One whole game frame: input to the balls, their mechanics, the step, bombs, trails and routines.</summary>
     [Benchmark]
     public void GameFrame() => _game.Step();
 
-    private static void BuildGame(EngineRuntime runtime)
+    // A measurement of a pile of balls or of nine bombs is not the battle this claims to be.
+    private void CheckPremise()
+    {
+        foreach (var ball in _balls)
+        {
+            if (ball.SceneObject.GetComponentInChildren<MoveMechanic>() is not { } move || move.NearPoints().Count == 0)
+                throw new InvalidOperationException($"'{ball.SceneObject.Name}' is off the land after the warm-up.");
+        }
+        if (_bombs.Distinct().Count() != Bombs || _bombs.Any(b => !b.SceneObject.ActiveInHierarchy))
+            throw new InvalidOperationException($"Only {_bombs.Distinct().Count(b => b.SceneObject.ActiveInHierarchy)} of {Bombs} bombs are in flight.");
+    }
+
+    private void BuildGame(EngineRuntime runtime)
     {
         var art = new ArtLibrary();
         var world = PhysicsWorld2D.For(runtime);
         GameLayers.Configure(world.CollisionMatrix);
-        world.Gravity = new Vector2(0, Plumwick.Mechanics.CountryballTuning.WorldGravity);
+        world.Gravity = new Vector2(0, CountryballTuning.WorldGravity);
         Island(runtime, withDrawing: true);
         var container = new DiContainer();
-        var pools = ProjectileTemplates.Pools(runtime, art, ProjectileTemplates.AllColors());
+        var pools = ProjectileTemplates.Pools(runtime, ProjectileTemplates.AllColors(runtime, art));
         container.Bind(pools);
         var template = CountryballTemplates.Enemy(runtime, art);
         var context = new GameContext();
-        var balls = new List<VessaEntity>();
+        var balls = _balls;
         for (int i = 0; i < Balls; i++)
         {
             var ball = container.Instantiate(template).GetComponent<VessaEntity>()!;
@@ -77,35 +119,64 @@ public class CountryballFrameBenchmarks
         context.StartGame();
         for (int i = 0; i < Balls; i++)
         {
-            float angle = MathF.Tau * i / Balls;
+            float angle = StartAngle(i);
             balls[i].Get<IPositionInitializeComponent>().Initialize(new Vector3(Around(angle, IslandRadius + 0.5f), 0));
             balls[i].Get<IColorInitializeComponent>().Initialize((EntityColor)(i % 9));
         }
         var driver = runtime.CreateObject("Battle driver").AddComponent<BattleDriver>();
         driver.Walkers = balls.Select(b => b.Get<IMoveInDirectionComponent>()).ToArray();
-        driver.Bombs = Enumerable.Range(0, Bombs).Select(i => pools.Get((EntityColor)(i % 9))!).ToArray();
+        driver.Inputs = Enumerable.Range(0, Balls).Select(i => new Vector2(MathF.Sin(StartAngle(i)) > 0 ? 1 : -1, 0)).ToArray();
+        _bombs = Enumerable.Range(0, Bombs).Select(i => TakeBomb(pools, (EntityColor)(i % 9))).ToArray();
+        driver.Bombs = _bombs;
     }
 
-    private static void BuildBare(EngineRuntime runtime)
+    // The pool hands out a copy until it is taken into play, so each is switched on as it is taken, as a throw does.
+    private static Bullet TakeBomb(BulletsFactoryCollection pools, EntityColor color)
     {
-        var world = PhysicsWorld2D.For(runtime);
-        GameLayers.Configure(world.CollisionMatrix);
-        world.Gravity = new Vector2(0, Plumwick.Mechanics.CountryballTuning.WorldGravity);
-        Island(runtime, withDrawing: false);
-        for (int i = 0; i < Balls + Bombs; i++)
-        {
-            bool ball = i < Balls;
-            var body = runtime.CreateObject(ball ? "Ball" : "Bomb");
-            body.Layer = ball ? GameLayers.Ball : GameLayers.Bomb;
-            body.Transform.Position = ball
-                ? new Vector3(Around(MathF.Tau * i / Balls, IslandRadius + 0.5f), 0)
-                : new Vector3(i - Balls - Bombs / 2f, 45, 0);
-            var rigidbody = body.AddComponent<Rigidbody2D>();
-            rigidbody.SleepingAllowed = false;
-            rigidbody.FreezeRotation = ball;
-            body.AddComponent<CircleCollider2D>().Radius = ball ? Plumwick.Mechanics.CountryballTuning.Radius : 0.2f;
-        }
+        var bomb = pools.Get(color) ?? throw new InvalidOperationException($"The {color} pool ran out of bombs.");
+        bomb.SceneObject.SetActive(true);
+        return bomb;
     }
+
+    // Half a step off the sides, so that every ball is plainly on top of or under the land when its walk begins.
+    private static float StartAngle(int ball) => MathF.Tau * (ball + 0.5f) / Balls;
+
+    private static float ThrowX(int bomb) => bomb * 2f - Bombs;
+
+    private static Vector2 ThrowVelocity(int bomb) => Vector2.Normalize(new Vector2(MathF.Sin(bomb), 1)) * 10;
+
+    private static AetherVector2 ToLibrary(Vector2 v) => new(v.X, v.Y);
+
+    // Every body of the game's world, copied with its fixtures into a world of the library's own, the layer matrix
+    // given to the library as collision categories.
+    private void BuildBare(PhysicsWorld2D game)
+    {
+        _bare = new World(new AetherVector2(0, CountryballTuning.WorldGravity));
+        var balls = new List<Body>();
+        var bombs = new Body[Bombs];
+        foreach (var body in game.LibraryWorld.BodyList)
+        {
+            var copy = body.DeepClone(_bare);
+            var rigidbody = body.Tag as Rigidbody2D;
+            copy.IgnoreGravity = rigidbody is null || rigidbody.GravityScale == 0;
+            for (int f = 0; f < body.FixtureList.Count; f++)
+            {
+                int layer = ((Collider2D)body.FixtureList[f].Tag).Layer;
+                copy.FixtureList[f].CollisionCategories = (Category)PhysicsLayers.Mask(layer);
+                copy.FixtureList[f].CollidesWith = (Category)game.CollisionMatrix.MaskOf(layer);
+            }
+            int bomb = rigidbody is null ? -1 : Array.FindIndex(_bombs, b => b.Rigidbody2D == rigidbody);
+            if (bomb >= 0)
+                bombs[bomb] = copy;
+            else if (rigidbody?.SceneObject.Layer == GameLayers.Ball)
+                balls.Add(copy);
+        }
+        _bareBalls = balls.ToArray();
+        _bareBombs = bombs;
+        if (_bareBalls.Length != Balls || _bareBombs.Any(b => b is null))
+            throw new InvalidOperationException($"The bare world holds {_bareBalls.Length} balls and {_bareBombs.Count(b => b is not null)} bombs.");
+    }
+
 
     private static void Island(EngineRuntime runtime, bool withDrawing)
     {
@@ -135,31 +206,30 @@ public class CountryballFrameBenchmarks
     private static Vector2 Around(float angle, float radius) => new(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius);
 
     /// <summary>
-    /// Stands for the players' input: every frame each ball walks on, and every bomb that has fallen to the height of
-    /// the island's top is thrown again from high above, so twenty bombs are always in flight.
+    /// Stands for the players' input: every frame each ball walks on clockwise round the island (its press picked
+    /// once for whether it starts on top or under the land), and every bomb that has fallen to the height of the
+    /// island's top is thrown again from high above, so twenty bombs are always in flight.
     /// </summary>
     private sealed class BattleDriver : Component
     {
-        private static readonly Vector2 Walk = new(1, 0);
-
         public IMoveInDirectionComponent[] Walkers { get; set; } = [];
+
+        public Vector2[] Inputs { get; set; } = [];
 
         public Bullet[] Bombs { get; set; } = [];
 
-        protected override void OnFrame()
+        protected internal override void OnFrame()
         {
-            foreach (var walker in Walkers)
-                walker.Move(Walk);
+            for (int i = 0; i < Walkers.Length; i++)
+                Walkers[i].Move(Inputs[i]);
             for (int i = 0; i < Bombs.Length; i++)
             {
                 var bomb = Bombs[i];
-                if (bomb.SceneObject.ActiveSelf && bomb.Transform.Position.Y > IslandRadius + 8)
+                if (bomb.Transform.Position.Y > RethrowHeight)
                     continue;
-                if (!bomb.SceneObject.ActiveSelf)
-                    bomb.SceneObject.SetActive(true);
                 bomb.Init("thrower", 10);
-                bomb.Transform.Position = new Vector3(i * 2f - Bombs.Length, IslandRadius + 20, 0);
-                bomb.Shoot(new Vector2(MathF.Sin(i), 1), 10);
+                bomb.Transform.Position = new Vector3(ThrowX(i), ThrowHeight, 0);
+                bomb.Shoot(ThrowVelocity(i), 10);
             }
         }
     }

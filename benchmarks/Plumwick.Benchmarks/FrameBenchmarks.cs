@@ -56,17 +56,17 @@ public class FrameBenchmarks
         public void Tick() => OnFrame();
 
         /// <inheritdoc />
-        protected override void OnFrame()
+        protected internal override void OnFrame()
         {
         }
 
         /// <inheritdoc />
-        protected override void OnAfterFrame()
+        protected internal override void OnAfterFrame()
         {
         }
 
         /// <inheritdoc />
-        protected override void OnPhysicsStep()
+        protected internal override void OnPhysicsStep()
         {
         }
     }

@@ -9,35 +9,50 @@ using Plumwick.Engine.Shapes;
 namespace Plumwick.Benchmarks;
 
 /// <summary>
-/// One crater cut into an island: the walk alone, the whole cut with the collider handed to physics again and the
-/// drawn shape rebuilt (spline, tessellation, fill triangles and edge strip), and a general clipping library's
-/// subtraction of the same two polygons as the baseline. Two crater positions alternate so that every call rebuilds:
-/// each whole cut both makes one crater and fills the other back in, twice the changed stretch of a single cut.
+/// Craters cut one after another along an island's top, each a real single cut of new ground: the walk alone, the
+/// whole cut with the collider handed to physics again and the drawn shape rebuilt (spline, tessellation, fill
+/// triangles and edge strip), and a general clipping library's subtraction of the same land and crater as the
+/// baseline. Every iteration starts again from the uncut island (outside the measured time) and makes
+/// <see cref="CratersPerIteration"/> cuts, so every call of every method meets the same land as its counterparts.
 /// The whole cut includes the physics step that takes the new fixtures in; <see cref="StepOnly"/> is that step alone.
+/// Iterations are short, so the job warms up long enough for the code to be fully compiled before it is measured.
 /// </summary>
 [MemoryDiagnoser]
+[InvocationCount(CratersPerIteration)]
+[SimpleJob(warmupCount: 60, iterationCount: 40)]
 public class LandCutBenchmarks
 {
+    /// <summary>Craters along the top, far enough apart that none touches another.</summary>
+    public const int CratersPerIteration = 16;
+
     private readonly Cutter _cutter = new(800);
     private Vector2[] _island = [];
     private Vector2[][] _craters = [];
+    private Vector2[][][] _landBefore = [];
+    private PathsD[] _clipperLand = [];
     private PathsD[] _clipperCraters = [];
-    private PathsD _clipperIsland = [];
     private Land _land = null!;
     private PhysicsWorld2D _world = null!;
-    private int _turn;
+    private int _next;
 
     /// <summary>Points of the island.</summary>
     [Params(100, 300, 1000)]
     public int Points { get; set; }
 
-    /// <summary>Builds a headless scene with one land of the island and a drawing template.</summary>
+    /// <summary>Builds a headless scene with one land of the island and a drawing template, and the land before each cut.</summary>
     [GlobalSetup]
     public void Setup()
     {
         _island = BenchmarkIslands.Island(Points);
-        _craters = [BenchmarkIslands.Crater(20), BenchmarkIslands.Crater(40)];
-        _clipperIsland = [ToPath(_island)];
+        _craters = Enumerable.Range(0, CratersPerIteration).Select(i => BenchmarkIslands.Crater(3 + 3.5f * i)).ToArray();
+        _landBefore = new Vector2[CratersPerIteration][][];
+        Vector2[][] land = [_island];
+        for (int i = 0; i < CratersPerIteration; i++)
+        {
+            _landBefore[i] = land;
+            land = _cutter.CutPaths(land, _craters[i]).Select(piece => piece.Select(p => p.Position).ToArray()).ToArray();
+        }
+        _clipperLand = _landBefore.Select(paths => new PathsD(paths.Select(ToPath))).ToArray();
         _clipperCraters = _craters.Select(c => new PathsD { ToPath(c) }).ToArray();
 
         var host = new HeadlessHost(Time.FixedDeltaTime);
@@ -56,32 +71,51 @@ public class LandCutBenchmarks
         host.Step();
     }
 
-    /// <summary>The general library's subtraction of the crater from the island.</summary>
+    /// <summary>Puts the uncut island back, drawn and in physics, before the next run of cuts.</summary>
+    [IterationSetup]
+    public void Restore()
+    {
+        _next = 0;
+        _land.SetPath(_cutter.CutPaths([_island], []));
+        _world.Step(Time.FixedDeltaTime);
+    }
+
+    /// <summary>The general library's subtraction of the crater from the land.</summary>
     [Benchmark(Baseline = true)]
-    public double ClipperDifference() =>
-        Clipper.Difference(_clipperIsland, _clipperCraters[NextTurn()], FillRule.NonZero, 6).Count;
+    public int ClipperDifference()
+    {
+        int i = _next++;
+        return Clipper.Difference(_clipperLand[i], _clipperCraters[i], FillRule.NonZero, 6).Count;
+    }
 
     /// <summary>The outline walk alone.</summary>
     [Benchmark]
-    public int Walk() => _cutter.CutPaths([_island], _craters[NextTurn()]).Count;
+    public int Walk()
+    {
+        int i = _next++;
+        return _cutter.CutPaths(_landBefore[i], _craters[i]).Count;
+    }
 
     /// <summary>The whole cut: walk, collider paths written and handed to physics, pieces redrawn and meshed.</summary>
     [Benchmark]
     public int CutWithRebuilds()
     {
-        _land.SetPath(_cutter.CutPaths([_island], _craters[NextTurn()]));
+        int i = _next++;
+        _land.SetPath(_cutter.CutPaths(_landBefore[i], _craters[i]));
         _world.Step(Time.FixedDeltaTime);
         int triangles = 0;
-        for (int i = 0; i < _land.Collider.PathCount; i++)
-            triangles += _land.Renderer.CachedShapes[i].Mesh.FillTriangles.Length;
+        for (int p = 0; p < _land.Collider.PathCount; p++)
+            triangles += _land.Renderer.CachedShapes[p].Mesh.FillTriangles.Length;
         return triangles;
     }
 
     /// <summary>A physics step with nothing changed, to set beside the whole cut.</summary>
     [Benchmark]
-    public void StepOnly() => _world.Step(Time.FixedDeltaTime);
-
-    private int NextTurn() => _turn ^= 1;
+    public void StepOnly()
+    {
+        _next++;
+        _world.Step(Time.FixedDeltaTime);
+    }
 
     private static PathD ToPath(Vector2[] ring) => new(ring.Select(p => new PointD(p.X, p.Y)));
 }

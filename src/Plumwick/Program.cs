@@ -1,5 +1,6 @@
 using Plumwick.Content.Art;
 using Plumwick.Content.Composition;
+using Plumwick.Content.Data;
 using Plumwick.Content.Gallery;
 using Plumwick.Content.Levels;
 using Plumwick.Content.Scenes;
@@ -7,6 +8,7 @@ using Plumwick.Content.Ui.Shop;
 using Plumwick.Engine;
 using Plumwick.Engine.Platform;
 using Plumwick.Engine.Raylib;
+using Plumwick.Save;
 
 namespace Plumwick.Launcher;
 
@@ -34,6 +36,12 @@ public static class Program
         try
         {
             Directory.CreateDirectory(dataDirectory);
+            // Checked before anything is written, so a directory the game cannot use is left exactly as it was.
+            if (!AtomicFile.IsWritable(dataDirectory, out var problem))
+            {
+                Console.Error.WriteLine($"The data directory '{dataDirectory}' cannot be written: {problem}");
+                return 1;
+            }
             logFile = new FileLogSink(Path.Combine(dataDirectory, "plumwick.log"));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -43,7 +51,8 @@ public static class Program
         }
         using var _ = logFile;
         var runtime = new EngineRuntime();
-        runtime.Log.AddSink(new StandardErrorLogSink());
+        var terminal = new StandardErrorLogSink();
+        runtime.Log.AddSink(terminal);
         runtime.Log.AddSink(logFile);
         runtime.Log.Info($"Data directory: {dataDirectory}");
         try
@@ -69,7 +78,12 @@ public static class Program
         }
         catch (Exception exception)
         {
+            // One clear line on the terminal; the stack trace is for the log file only.
+            runtime.Log.RemoveSink(terminal);
             runtime.Log.Exception(exception);
+            Console.Error.WriteLine(exception is CatalogException or LevelDataException or SaveWriteException
+                ? exception.Message
+                : $"Plumwick stopped: {exception.Message} (details in '{Path.Combine(dataDirectory, "plumwick.log")}')");
             return 1;
         }
     }

@@ -40,7 +40,7 @@ public class ShopWindowTests(VirtualDisplay display)
     private static void Click(GameProcess game, Vector2 reference)
     {
         var at = Window.ScreenToWindow(reference);
-        game.XDoTool("mousemove", $"{at.X:0}", $"{at.Y:0}", "mousedown", "1", "sleep", "0.1", "mouseup", "1");
+        game.XDoTool("mousemove", $"{at.X:0}", $"{at.Y:0}", "mousedown", "1", "sleep", "0.25", "mouseup", "1");
     }
 
     private static (byte R, byte G, byte B) Pixel(Screenshot shot, Vector2 reference)

@@ -46,7 +46,8 @@ public static class GameComposition
         project.Bind(art);
         var uiArt = new UiArtLibrary();
         var skinSprites = SkinSprites.From(art);
-        var catalogs = CatalogLoader.Load(CatalogLoader.DefaultDirectory, name => skinSprites(name) ?? uiArt.ShopSprite(name));
+        var catalogs = CatalogLoader.Load(CatalogLoader.DefaultDirectory, name => skinSprites(name) ?? uiArt.ShopSprite(name),
+            new CatalogTemplates(runtime, art, CatalogLoader.DefaultDirectory));
         project.Bind(catalogs);
         project.Bind(uiArt);
         project.Bind(new SoundLibrary());

@@ -2,7 +2,6 @@ using System.Numerics;
 using GameElements;
 using GameElements.Vessa;
 using Modules.Entities.Scripts;
-using Plumwick.Content.Art;
 using Plumwick.Engine;
 using Plumwick.Engine.Injection;
 using Plumwick.Engine.Physics;
@@ -31,13 +30,13 @@ public sealed class BallStage : Component, IGameInitElement
     public IReadOnlyList<VessaEntity> Balls => _balls.ConvertAll(b => b.Ball);
 
     /// <summary>Builds the stage into the scene being built.</summary>
-    public static BallStage Build(EngineRuntime runtime, ArtLibrary art, GameObjectsColorsData colors, KelmGameContext context,
+    public static BallStage Build(EngineRuntime runtime, GameObjectsColorsData colors, KelmGameContext context,
         SceneContext scene, IEnumerable<StagedBall> balls)
     {
         var world = PhysicsWorld2D.For(runtime);
         GameLayers.Configure(world.CollisionMatrix);
         world.Gravity = new Vector2(0, CountryballTuning.WorldGravity);
-        var pools = ProjectileTemplates.Pools(runtime, art, colors);
+        var pools = ProjectileTemplates.Pools(runtime, colors);
         scene.Installers.Add(new BombPoolsInstaller(pools));
         var stage = runtime.CreateObject("Stage").AddComponent<BallStage>();
         stage.Pools = pools;

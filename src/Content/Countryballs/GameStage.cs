@@ -14,15 +14,16 @@ namespace Plumwick.Content.Countryballs;
 
 /// <summary>
 /// What the "Game" scene shows until the battle is composed: the meadow level's land with the player's ball standing
-/// on its main island, wearing the skins the player has equipped and bearing the saved name.
+/// on its main island, wearing the skins the player has equipped and bearing the saved name, and any other balls given.
 /// </summary>
 public static class GameStage
 {
     /// <summary>Where above the land the player's ball is stood.</summary>
     public static readonly Vector2 PlayerSpawn = new(0, 0);
 
-    /// <summary>Builds the land and the player's ball into the scene being built; returns the ball.</summary>
-    public static VessaEntity Build(EngineRuntime runtime, DiContainer project, KelmGameContext context, SceneContext scene)
+    /// <summary>Builds the land, the player's ball and <paramref name="others"/> into the scene being built; returns the stage, the player first.</summary>
+    public static BallStage Build(EngineRuntime runtime, DiContainer project, KelmGameContext context, SceneContext scene,
+        IEnumerable<StagedBall>? others = null)
     {
         var art = project.Resolve<ArtLibrary>();
         var catalogs = project.Resolve<GameCatalogs>();
@@ -34,7 +35,7 @@ public static class GameStage
             Equipped<HatTypes, HatData>(project, catalogs.Hats.Get, catalogs.StartHat),
             Equipped<WeaponTypes, WeaponData>(project, catalogs.Weapons.Get, catalogs.StartWeapon),
             EntityColor.Blue);
-        return BallStage.Build(runtime, art, catalogs.Colors, context, scene, [player]).Balls[0];
+        return BallStage.Build(runtime, catalogs.Colors, context, scene, [player, .. others ?? []]);
     }
 
     // The skin the player's inventory marks as worn; the category's start skin when none is.

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Text.Json;
+using Plumwick.Content.Data;
 using Plumwick.Engine.Physics;
 
 namespace Plumwick.Content.Levels;
@@ -42,18 +43,38 @@ public static class LevelLandReader
         }
         using (document)
         {
+            RefuseDuplicateKeys(document.RootElement, source);
             var root = Expect(document.RootElement, JsonValueKind.Object, source, "$");
             string level = Text(root, "level", source, "$");
             if (root.TryGetProperty("winding", out var winding) && !(winding.ValueKind == JsonValueKind.String && winding.GetString() == Winding))
                 throw new LevelDataException(source, "$.winding", $"must be \"{Winding}\"");
             var lands = Expect(Property(root, "lands", source, "$"), JsonValueKind.Array, source, "$.lands");
             var layouts = new List<LandLayout>();
+            var names = new Dictionary<string, string>(StringComparer.Ordinal);
             int index = 0;
             foreach (var land in lands.EnumerateArray())
-                layouts.Add(ReadLand(land, source, $"$.lands[{index++}]"));
+            {
+                var at = $"$.lands[{index++}]";
+                var layout = ReadLand(land, source, at);
+                if (!names.TryAdd(layout.Name, at))
+                    throw new LevelDataException(source, at + ".name", $"the land '{layout.Name}' stands twice (first at {names[layout.Name]})");
+                layouts.Add(layout);
+            }
             if (layouts.Count == 0)
                 throw new LevelDataException(source, "$.lands", "holds no land");
             return new LevelLands(level, layouts);
+        }
+    }
+
+    private static void RefuseDuplicateKeys(JsonElement root, string source)
+    {
+        try
+        {
+            new DataNode(source, "$", root).RefuseDuplicateKeys();
+        }
+        catch (CatalogException duplicate)
+        {
+            throw new LevelDataException(duplicate.File, duplicate.JsonPath, duplicate.Problem);
         }
     }
 

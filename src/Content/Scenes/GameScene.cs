@@ -1,6 +1,7 @@
 using System.Numerics;
 using GameElements.Vessa;
 using Plumwick.Content.Art;
+using Plumwick.Content.Arena;
 using Plumwick.Content.Art.Ui;
 using Plumwick.Content.Composition;
 using Plumwick.Content.Countryballs;
@@ -30,7 +31,8 @@ public static class GameScene
         var view = LandPreviewScene.View;
         var camera = runtime.CreateObject("Camera");
         camera.Transform.Position = new Vector3(view, -10);
-        camera.AddComponent<Camera>().OrthographicSize = ViewSize;
+        var lens = camera.AddComponent<Camera>();
+        lens.OrthographicSize = ViewSize;
         var sky = runtime.CreateObject("Background");
         sky.Transform.Position = new Vector3(view, 5);
         var background = sky.AddComponent<SpriteRenderer>();
@@ -42,10 +44,13 @@ public static class GameScene
         var contextObject = runtime.CreateObject("GameContext");
         var gameContext = contextObject.AddComponent<KelmGameContext>();
         var sceneContext = contextObject.AddComponent<SceneContext>();
-        var player = GameStage.Build(runtime, project, gameContext, sceneContext);
+        var stage = GameStage.Build(runtime, project, gameContext, sceneContext, ArenaPreview.Enemies(runtime, project));
+        var player = stage.Balls[0];
         var sounds = SoundListBuilder.Build(runtime, project.Resolve<SoundLibrary>());
-        var settings = SettingsScreenBuilder.Build(new UiBuilder(runtime, project.Resolve<UiArtLibrary>()), project.Resolve<ExternalPages>());
+        var ui = new UiBuilder(runtime, project.Resolve<UiArtLibrary>());
+        var settings = SettingsScreenBuilder.Build(ui, project.Resolve<ExternalPages>());
         gameContext.GameElements.Add(settings._settingsPresenter);
+        ArenaPreview.Build(runtime, project, ui, gameContext, sceneContext, stage, lens, sky);
         sceneContext.Installers.Add(new SceneServicesInstaller(sounds, gameContext, player));
     }
 }

@@ -45,5 +45,16 @@ internal static class ChainRuns
         return runs;
     }
 
-    private static bool IsStart(Vector2 point) => (uint)HashCode.Combine(point.X, point.Y) % AverageRun == 0;
+    // A fixed mix of the coordinates' bits: the same land splits the same way in every run (a per-process seeded
+    // hash would change the fixtures, and every figure measured on them, from one start to the next).
+    private static bool IsStart(Vector2 point)
+    {
+        ulong bits = (uint)BitConverter.SingleToInt32Bits(point.X) | (ulong)(uint)BitConverter.SingleToInt32Bits(point.Y) << 32;
+        bits ^= bits >> 33;
+        bits *= 0xff51afd7ed558ccdUL;
+        bits ^= bits >> 33;
+        bits *= 0xc4ceb9fe1a85ec53UL;
+        bits ^= bits >> 33;
+        return bits % AverageRun == 0;
+    }
 }

@@ -15,6 +15,9 @@ public abstract class Collider2D : Component
 {
     private const float DefaultFriction = 0.4f;
 
+    // Points this close to the outline count as on it.
+    private const float OutlineReachSquared = 1e-12f;
+
     [Authored] private bool _isTrigger;
     [Authored] private Vector2 _offset;
 
@@ -65,7 +68,7 @@ public abstract class Collider2D : Component
     public Vector2 ClosestPoint(Vector2 point) => ClosestPointWorld(point, LocalToWorld());
 
     /// <summary>True when <paramref name="point"/> (world) lies inside the collider or on its outline.</summary>
-    public bool OverlapPoint(Vector2 point) => Vector2.DistanceSquared(ClosestPoint(point), point) < 1e-12f;
+    public bool OverlapPoint(Vector2 point) => OverlapPointWorld(point, LocalToWorld(), OutlineReachSquared);
 
     /// <inheritdoc />
     protected internal override void OnEnabled()
@@ -151,6 +154,10 @@ public abstract class Collider2D : Component
 
     /// <summary>The fixtures this collider has in the world now.</summary>
     internal abstract IEnumerable<Fixture> Fixtures { get; }
+
+    /// <summary>Whether a world point lies inside the shape or within the square root of <paramref name="distanceSquared"/> of it.</summary>
+    internal virtual bool OverlapPointWorld(Vector2 point, Matrix3x2 toWorld, float distanceSquared) =>
+        Vector2.DistanceSquared(ClosestPointWorld(point, toWorld), point) < distanceSquared;
 
     /// <summary>Nearest point of the shape to a world point (the point when inside), with the shape placed by <paramref name="toWorld"/>.</summary>
     internal abstract Vector2 ClosestPointWorld(Vector2 point, Matrix3x2 toWorld);

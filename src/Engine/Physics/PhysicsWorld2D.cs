@@ -14,6 +14,9 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
 {
     private const float LongestRay = 100_000f;
 
+    // Rays up to this long share the pieces gathered round their origin; longer ones walk the library's tree.
+    private const float LongestFanRay = 4f;
+
     private readonly World _world = new(AetherVector2.Zero);
     private readonly List<Rigidbody2D> _bodies = [];
     private readonly List<Collider2D> _colliders = [];
@@ -25,8 +28,21 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     private readonly QueryReportFixtureDelegate _collectCandidate;
     private readonly RayCastReportFixtureDelegate _reportRayHit;
     private readonly EngineRuntime _runtime;
+    private readonly List<Collider2D> _startInside = [];
+    private readonly Comparison<RaycastHit2D> _nearestFirst = NearestFirst;
     private int _nextColliderId;
     private int _syncedSceneChanges = -1;
+
+    // Rays come in rings from one origin: which colliders hold the origin is decided once per origin and standing scene.
+    private int _syncs;
+    private int _startInsideSyncs = -1;
+    private Vector2 _startInsideOrigin;
+    private int _startInsideMask;
+    private bool _startInsideWithTriggers;
+    private readonly RayFan _fan = new();
+    private int _fanSyncs = -1;
+    private Vector2 _fanOrigin;
+    private float _fanReach;
 
     // The query in progress, read by the library's callbacks (made once, so queries allocate nothing).
     private int _queryMask;
@@ -127,6 +143,9 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         return null;
     }
 
+    /// <summary>The physics library's own world, for measurements that set a bare world of the same bodies beside it.</summary>
+    internal World LibraryWorld => _world;
+
     /// <summary>Makes the next sync look at every body and collider again (a collider changed its own shape).</summary>
     internal void MarkChanged() => _syncedSceneChanges = -1;
 
@@ -141,6 +160,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
 
     internal void Remove(Collider2D collider)
     {
+        MarkChanged();
         _colliders.Remove(collider);
         if (collider is PolygonCollider2D polygon)
             _polygons.Remove(polygon);
@@ -204,6 +224,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         if (_syncedSceneChanges == _runtime.SceneChangeCount)
             return;
         _syncedSceneChanges = _runtime.SceneChangeCount;
+        _syncs++;
         foreach (var body in _bodies)
             body.PushIfMoved();
         for (int i = 0; i < _colliders.Count; i++)
@@ -269,11 +290,8 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         _hits.Clear();
         float length = direction.Length();
         var unit = length > 0 ? direction / length : Vector2.Zero;
-        foreach (var collider in Candidates(origin, origin, layerMask))
-        {
-            if (collider.OverlapPoint(origin))
-                _hits.Add(new RaycastHit2D(collider, origin, -unit, 0));
-        }
+        foreach (var collider in CollidersHolding(origin, layerMask))
+            _hits.Add(new RaycastHit2D(collider, origin, -unit, 0));
         float reach = float.IsFinite(distance) ? Math.Min(distance, LongestRay) : LongestRay;
         if (length > 0 && reach > 0)
         {
@@ -281,9 +299,42 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
             _rayReach = reach;
             _rayKeepsAll = keepAll;
             var end = origin + unit * reach;
-            _world.RayCast(_reportRayHit, PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(end));
+            if (reach <= LongestFanRay)
+                FanAround(origin, reach).Cast(PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(end), _reportRayHit);
+            else
+                _world.RayCast(_reportRayHit, PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(end));
         }
-        _hits.Sort(NearestFirst);
+        _hits.Sort(_nearestFirst);
+    }
+
+    private RayFan FanAround(Vector2 origin, float reach)
+    {
+        if (_fanSyncs != _syncs || _fanOrigin != origin || _fanReach < reach)
+        {
+            _fan.Gather(_world, PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(reach));
+            _fanSyncs = _syncs;
+            _fanOrigin = origin;
+            _fanReach = reach;
+        }
+        return _fan;
+    }
+
+    private List<Collider2D> CollidersHolding(Vector2 origin, int layerMask)
+    {
+        Sync();
+        if (_startInsideSyncs == _syncs && _startInsideOrigin == origin && _startInsideMask == layerMask && _startInsideWithTriggers == QueriesHitTriggers)
+            return _startInside;
+        _startInside.Clear();
+        foreach (var collider in Candidates(origin, origin, layerMask))
+        {
+            if (collider.OverlapPoint(origin))
+                _startInside.Add(collider);
+        }
+        _startInsideSyncs = _syncs;
+        _startInsideOrigin = origin;
+        _startInsideMask = layerMask;
+        _startInsideWithTriggers = QueriesHitTriggers;
+        return _startInside;
     }
 
     private float ReportRayHit(Fixture fixture, AetherVector2 point, AetherVector2 normal, float fraction)

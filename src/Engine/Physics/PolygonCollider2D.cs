@@ -21,6 +21,7 @@ public sealed class PolygonCollider2D : Collider2D
     private int _worldPathsVersion = -1;
     private Matrix3x2 _worldPathsMatrix;
     private Vector2[][] _worldPaths = [];
+    private RingIndex[] _worldIndexes = [];
     private Vector2 _worldMin;
     private Vector2 _worldMax;
 
@@ -133,11 +134,12 @@ public sealed class PolygonCollider2D : Collider2D
         var paths = WorldPaths(toWorld);
         var best = point;
         float bestDistance = float.PositiveInfinity;
-        foreach (var ring in paths)
+        for (int i = 0; i < paths.Length; i++)
         {
+            var ring = paths[i];
             if (ring.Length == 0)
                 continue;
-            if (PolygonMath.Contains(ring, point))
+            if (_worldIndexes[i].Contains(point))
                 return point;
             var candidate = PolygonMath.ClosestPointOnOutline(ring, point);
             float distance = Vector2.DistanceSquared(candidate, point);
@@ -148,6 +150,23 @@ public sealed class PolygonCollider2D : Collider2D
             }
         }
         return best;
+    }
+
+    // Inside a path or on its outline: the indexes look only at the edges at the point's height.
+    internal override bool OverlapPointWorld(Vector2 point, Matrix3x2 toWorld, float distanceSquared)
+    {
+        WorldPaths(toWorld);
+        foreach (var index in _worldIndexes)
+        {
+            if (index.Contains(point))
+                return true;
+        }
+        foreach (var index in _worldIndexes)
+        {
+            if (index.OutlineWithin(point, distanceSquared))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The paths in world coordinates, worked out again only after the paths or the placement changed.</summary>
@@ -172,6 +191,7 @@ public sealed class PolygonCollider2D : Collider2D
     private void PlacePathsInWorld(Matrix3x2 toWorld)
     {
         _worldPaths = new Vector2[_paths.Count][];
+        _worldIndexes = new RingIndex[_paths.Count];
         _worldMin = new Vector2(float.PositiveInfinity);
         _worldMax = new Vector2(float.NegativeInfinity);
         for (int i = 0; i < _paths.Count; i++)
@@ -185,6 +205,7 @@ public sealed class PolygonCollider2D : Collider2D
                 _worldMax = Vector2.Max(_worldMax, placed[j]);
             }
             _worldPaths[i] = placed;
+            _worldIndexes[i] = new RingIndex(placed);
         }
         _worldPathsVersion = _version;
         _worldPathsMatrix = toWorld;

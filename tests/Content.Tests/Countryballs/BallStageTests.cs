@@ -1,3 +1,4 @@
+using Plumwick.Content.Composition;
 using System.Numerics;
 using GameElements.Vessa;
 using Plumwick.Content.Countryballs;
@@ -19,7 +20,8 @@ public sealed class BallStageTests
     {
         var rig = new BallRig();
         var runtime = rig.Runtime;
-        var catalogs = CatalogLoader.Load(CatalogLoader.DefaultDirectory, SkinSprites.From(rig.Art));
+        var catalogs = CatalogLoader.Load(CatalogLoader.DefaultDirectory, SkinSprites.From(rig.Art),
+            new CatalogTemplates(runtime, rig.Art, CatalogLoader.DefaultDirectory));
         SceneInjection.Attach(runtime, new DiContainer());
         BallStage? stage = null;
         runtime.Scenes.Register("Stage", _ =>
@@ -30,7 +32,7 @@ public sealed class BallStageTests
             var root = runtime.CreateObject("Battle");
             var context = root.AddComponent<KelmGameContext>();
             var scene = root.AddComponent<SceneContext>();
-            stage = BallStage.Build(runtime, rig.Art, catalogs.Colors, context, scene,
+            stage = BallStage.Build(runtime, catalogs.Colors, context, scene,
             [
                 new StagedBall(CountryballTemplates.Player(runtime, rig.Art), new Vector2(2, 0), "Player",
                     catalogs.Countries.Get(Countries.Brazil)!, catalogs.Emotions.Get(EmotionTypes.Evil)!,

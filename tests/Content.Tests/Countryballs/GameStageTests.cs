@@ -26,7 +26,7 @@ public sealed class GameStageTests : IDisposable
         runtime.Scenes.Register("Stage", _ =>
         {
             var root = runtime.CreateObject("Battle");
-            player = GameStage.Build(runtime, project, root.AddComponent<KelmGameContext>(), root.AddComponent<SceneContext>());
+            player = GameStage.Build(runtime, project, root.AddComponent<KelmGameContext>(), root.AddComponent<SceneContext>()).Balls[0];
         });
 
         runtime.Scenes.Load("Stage");

@@ -25,6 +25,8 @@ public class LevelLandReaderTests
     [InlineData("winding not a text", """{"level":"L","winding":1,"lands":[]}""", "$.winding: must be \"counter-clockwise\"")]
     [InlineData("coordinate beyond float range", """{"level":"L","lands":[{"name":"A","position":[0,0],"paths":[[[0,0],[1e400,0],[1,1]]]}]}""", "$.lands[0].paths[0][1]: a point's coordinates must be finite")]
     [InlineData("not JSON", "{ lands", "$: is not valid JSON")]
+    [InlineData("duplicated key", """{"level":"L","lands":[{"name":"A","position":[0,0],"position":[5,5],"paths":[[[0,0],[1,0],[1,1]]]}]}""", "$.lands[0].position: the key 'position' stands twice")]
+    [InlineData("duplicated land", """{"level":"L","lands":[{"name":"A","position":[0,0],"paths":[[[0,0],[1,0],[1,1]]]},{"name":"A","position":[3,0],"paths":[[[0,0],[1,0],[1,1]]]}]}""", "$.lands[1].name: the land 'A' stands twice (first at $.lands[0])")]
     public void A_broken_level_file_names_the_file_the_place_and_the_problem(string name, string json, string expected)
     {
         var error = Assert.Throws<LevelDataException>(() => LevelLandReader.Read(json, "levels/test.json"));

@@ -73,6 +73,55 @@ public class PhysicsWorld2DTests
         Assert.Equal(-1, shape.ClosestPoint(new Vector2(0, -3)).Y, 3);
     }
 
+    public static TheoryData<string, Action<PolygonCollider2D>> ChangesBetweenRays => new()
+    {
+        { "moved away", p => p.Transform.Position = new Vector3(10, 0, 0) },
+        { "path replaced", p => p.SetPath(0, Square.Select(q => q + new Vector2(10, 0)).ToArray()) },
+        { "switched off", p => p.Enabled = false },
+        { "layer left the mask", p => p.SceneObject.Layer = 5 },
+    };
+
+    // Rays from one origin share the test of whether they start inside; a change between two of them must show.
+    [Theory]
+    [MemberData(nameof(ChangesBetweenRays))]
+    public void A_change_between_two_rays_from_one_origin_is_seen_by_the_second(string name, Action<PolygonCollider2D> change)
+    {
+        var physics = new PhysicsFixture();
+        var land = physics.Polygon("land", Vector2.Zero, Square);
+        var mask = PhysicsLayers.Mask(0);
+        Assert.True(physics.World.Raycast(Vector2.Zero, Vector2.UnitX, 5, mask).Collider == land, name);
+        change(land);
+        var hit = physics.World.Raycast(Vector2.Zero, Vector2.UnitY, 5, mask);
+        Assert.False(hit.Hit, $"{name}: {hit.Collider?.SceneObject.Name} at {hit.Point}");
+    }
+
+    // Short rays from one origin are tested against the pieces gathered round it; they must meet what a long ray
+    // through the whole world meets within the same reach, including a ray longer than the first of the ring.
+    [Fact]
+    public void A_ring_of_short_rays_meets_what_long_rays_meet_within_their_reach()
+    {
+        var physics = new PhysicsFixture();
+        physics.Polygon("land", Vector2.Zero, Enumerable.Range(0, 300).Select(i => new Vector2(MathF.Cos(MathF.Tau * i / 300), MathF.Sin(MathF.Tau * i / 300)) * 5).ToArray());
+        physics.Ball("ball", new Vector2(1.2f, 6.3f), 0.5f);
+        physics.Box("crate", new Vector2(-1, 6.5f), new Vector2(0.8f, 0.8f));
+        var origin = new Vector2(0, 5.6f);
+        for (int i = 0; i < 48; i++)
+        {
+            float reach = i < 24 ? 1.5f : 3f;
+            var direction = new Vector2(MathF.Sin(MathF.Tau * i / 24), MathF.Cos(MathF.Tau * i / 24));
+            var shortRay = physics.World.Raycast(origin, direction, reach);
+            var longRay = physics.World.Raycast(origin, direction, 50);
+            bool withinReach = longRay.Hit && longRay.Distance <= reach;
+            Assert.True(withinReach == shortRay.Hit, $"ray {i}: {shortRay.Collider?.SceneObject.Name} against {longRay.Collider?.SceneObject.Name} at {longRay.Distance}");
+            if (withinReach)
+            {
+                Assert.Same(longRay.Collider, shortRay.Collider);
+                Assert.True(Vector2.Distance(longRay.Point, shortRay.Point) < 1e-4f, $"ray {i}: {shortRay.Point} against {longRay.Point}");
+                Assert.True(Vector2.Distance(longRay.Normal, shortRay.Normal) < 1e-4f, $"ray {i}: normal {shortRay.Normal} against {longRay.Normal}");
+            }
+        }
+    }
+
     [Fact]
     public void Ray_casts_and_overlaps_skip_layers_outside_the_mask_and_the_ignore_layer_by_default()
     {

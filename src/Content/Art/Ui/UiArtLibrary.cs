@@ -62,6 +62,15 @@ public sealed class UiArtLibrary
         return null;
     }
 
+    /// <summary>A picture of the menu.</summary>
+    public Texture Menu(MenuPicture picture) => Get("menu/" + picture, () => MenuArt.Draw(picture));
+
+    /// <summary>The base of an on-screen stick.</summary>
+    public Texture JoystickBase => Get("joystick/base", JoystickArt.DrawBase);
+
+    /// <summary>The knob of an on-screen stick in a button colour.</summary>
+    public Texture JoystickKnob(string color) => Get("joystick/knob/" + color, () => JoystickArt.DrawKnob(color));
+
     /// <summary>Every user-interface picture (start-up, the art checks).</summary>
     public IReadOnlyList<Texture> DrawAll()
     {
@@ -74,6 +83,9 @@ public sealed class UiArtLibrary
         all.AddRange([CellFrame, CellShade, CellPanel, BallRim, BallDisc, BadgeRays]);
         all.AddRange(UiPanelArt.ButtonColors.Select(Tag));
         all.AddRange(Enum.GetValues<Divisions>().Select(Ribbon));
+        all.AddRange(Enum.GetValues<MenuPicture>().Select(Menu));
+        all.Add(JoystickBase);
+        all.AddRange(UiPanelArt.ButtonColors.Select(JoystickKnob));
         return all;
     }
 

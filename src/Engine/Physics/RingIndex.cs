@@ -1,0 +1,120 @@
+using System.Numerics;
+
+namespace Plumwick.Engine.Physics;
+
+/// <summary>
+/// The edges of one closed ring sorted into horizontal bands, so that a point test looks only at the edges whose
+/// heights reach the point's: a ray cast from a ball asks whether its origin lies inside a land outline of hundreds
+/// of points every step. The answers are exactly those of <see cref="PolygonMath"/> over the whole ring.
+/// </summary>
+internal sealed class RingIndex
+{
+    // Bands are about this many edges tall on average; a short ring is one band.
+    private const int EdgesPerBand = 8;
+
+    private readonly Vector2[] _ring;
+    private readonly float _minY;
+    private readonly float _bandHeight;
+    private readonly int[] _bandStarts;
+    private readonly int[] _edges;
+
+    /// <summary>Indexes <paramref name="ring"/> (kept, not copied; the index is made again when the ring changes).</summary>
+    public RingIndex(Vector2[] ring)
+    {
+        _ring = ring;
+        Min = new Vector2(float.PositiveInfinity);
+        Max = new Vector2(float.NegativeInfinity);
+        foreach (var point in ring)
+        {
+            Min = Vector2.Min(Min, point);
+            Max = Vector2.Max(Max, point);
+        }
+        int bands = Math.Max(1, ring.Length / EdgesPerBand);
+        _minY = Min.Y;
+        float height = Max.Y - Min.Y;
+        _bandHeight = height > 0 && float.IsFinite(height) ? height / bands : 1;
+        if (height <= 0 || !float.IsFinite(height))
+            bands = 1;
+        var counts = new int[bands + 1];
+        ForEachBandOfEdges(bands, (band, _) => counts[band + 1]++);
+        for (int i = 0; i < bands; i++)
+            counts[i + 1] += counts[i];
+        _bandStarts = counts;
+        _edges = new int[counts[bands]];
+        var fill = (int[])counts.Clone();
+        ForEachBandOfEdges(bands, (band, edge) => _edges[fill[band]++] = edge);
+    }
+
+    /// <summary>The lower corner of the ring's bounds.</summary>
+    public Vector2 Min { get; }
+
+    /// <summary>The upper corner of the ring's bounds.</summary>
+    public Vector2 Max { get; }
+
+    /// <summary>The same answer as <see cref="PolygonMath.Contains"/> on the ring.</summary>
+    public bool Contains(Vector2 point)
+    {
+        if (_ring.Length < 3 || !(point.Y >= Min.Y && point.Y <= Max.Y))
+            return false;
+        int band = BandOf(point.Y);
+        bool inside = false;
+        for (int k = _bandStarts[band]; k < _bandStarts[band + 1]; k++)
+        {
+            int i = _edges[k];
+            var a = _ring[i == 0 ? _ring.Length - 1 : i - 1];
+            var b = _ring[i];
+            if ((b.Y > point.Y) != (a.Y > point.Y))
+            {
+                float crossingX = b.X + (point.Y - b.Y) * (a.X - b.X) / (a.Y - b.Y);
+                if (point.X < crossingX)
+                    inside = !inside;
+            }
+        }
+        return inside;
+    }
+
+    /// <summary>
+    /// True when an edge of the ring passes closer to <paramref name="point"/> than the square root of
+    /// <paramref name="distanceSquared"/>, measured as <see cref="PolygonMath.ClosestPointOnSegment"/> does.
+    /// </summary>
+    public bool OutlineWithin(Vector2 point, float distanceSquared)
+    {
+        float reach = MathF.Sqrt(distanceSquared);
+        if (_ring.Length == 0 || point.X < Min.X - reach || point.X > Max.X + reach || point.Y < Min.Y - reach || point.Y > Max.Y + reach)
+            return false;
+        if (_ring.Length == 1)
+            return Vector2.DistanceSquared(_ring[0], point) < distanceSquared;
+        int first = BandOf(point.Y - reach);
+        int last = BandOf(point.Y + reach);
+        for (int band = first; band <= last; band++)
+        {
+            for (int k = _bandStarts[band]; k < _bandStarts[band + 1]; k++)
+            {
+                int i = _edges[k];
+                var a = _ring[i == 0 ? _ring.Length - 1 : i - 1];
+                var closest = PolygonMath.ClosestPointOnSegment(a, _ring[i], point);
+                if (Vector2.DistanceSquared(closest, point) < distanceSquared)
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    private int BandOf(float y) => Math.Clamp((int)((y - _minY) / _bandHeight), 0, _bandStarts.Length - 2);
+
+    // Edge i joins point i-1 to point i; it joins every band its heights reach.
+    private void ForEachBandOfEdges(int bands, Action<int, int> visit)
+    {
+        for (int i = 0; i < _ring.Length; i++)
+        {
+            var a = _ring[i == 0 ? _ring.Length - 1 : i - 1];
+            var b = _ring[i];
+            int low = bands == 1 ? 0 : BandOf(MathF.Min(a.Y, b.Y), bands);
+            int high = bands == 1 ? 0 : BandOf(MathF.Max(a.Y, b.Y), bands);
+            for (int band = low; band <= high; band++)
+                visit(band, i);
+        }
+    }
+
+    private int BandOf(float y, int bands) => Math.Clamp((int)((y - _minY) / _bandHeight), 0, bands - 1);
+}

@@ -1,0 +1,9 @@
+using Plumwick.Engine;
+
+namespace Elementary;
+
+/// <summary>A condition over a value that lives on a scene object.</summary>
+public abstract class ConditionBehaviour<T> : Component, ICondition<T>
+{
+    public abstract bool IsTrue(T value);
+}

@@ -1,0 +1,27 @@
+using Plumwick.Engine;
+
+namespace Elementary;
+
+/// <summary>
+/// A state made of other states: entering enters each from the first to the last, and exiting exits them in the same
+/// order (not reversed). An empty slot is reported when reached, after the states before it.
+/// </summary>
+public class StateComposite : State
+{
+    [Authored] public State?[] stateComponents = [];
+
+    public override void Enter()
+    {
+        for (int i = 0; i < stateComponents.Length; i++)
+            Part(i).Enter();
+    }
+
+    public override void Exit()
+    {
+        for (int i = 0; i < stateComponents.Length; i++)
+            Part(i).Exit();
+    }
+
+    private State Part(int index) => stateComponents[index] ?? throw new InvalidOperationException(
+        $"State {index} of the composite on '{SceneObject.Name}' is not set.");
+}

@@ -1,0 +1,7 @@
+namespace Modules.Entities.Scripts.Conditions;
+
+/// <summary>An authored entity condition asset; each kind supplies its own test.</summary>
+public abstract class ScriptableEntityCondition : IEntityCondition
+{
+    public abstract bool IsTrue(IEntity entity);
+}
