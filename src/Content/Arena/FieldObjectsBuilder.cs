@@ -30,12 +30,12 @@ public static class FieldObjectsBuilder
         ["Tree"] = 2.6f,
     };
 
-    /// <summary>Builds crates standing at <paramref name="feet"/>; returns the element that shows them or not.</summary>
-    public static IndestructibleCreator Crates(EngineRuntime runtime, ArtLibrary art, IEnumerable<Vector2> feet)
+    /// <summary>Builds crates standing at <paramref name="feet"/> under <paramref name="parent"/>; returns the element that shows them or not.</summary>
+    public static IndestructibleCreator Crates(EngineRuntime runtime, ArtLibrary art, IEnumerable<Vector2> feet, SceneObject? parent = null)
     {
         ArgumentNullException.ThrowIfNull(runtime);
         ArgumentNullException.ThrowIfNull(art);
-        var creator = runtime.CreateObject("Crates").AddComponent<IndestructibleCreator>();
+        var creator = runtime.CreateObject("Crates", parent).AddComponent<IndestructibleCreator>();
         creator.Chance = CrateChance;
         var sprite = Sprite.Create(art.Crate, art.Crate.Width / CrateSize);
         foreach (var foot in feet)
@@ -56,8 +56,8 @@ public static class FieldObjectsBuilder
         return creator;
     }
 
-    /// <summary>Builds scenery: each piece of <see cref="ArenaArt.Scenery"/> by name, standing at its foot.</summary>
-    public static void Scenery(EngineRuntime runtime, ArtLibrary art, IEnumerable<(string Piece, Vector2 Foot)> pieces)
+    /// <summary>Builds scenery under <paramref name="parent"/>: each piece of <see cref="ArenaArt.Scenery"/> by name, standing at its foot.</summary>
+    public static void Scenery(EngineRuntime runtime, ArtLibrary art, IEnumerable<(string Piece, Vector2 Foot)> pieces, SceneObject? parent = null)
     {
         ArgumentNullException.ThrowIfNull(runtime);
         ArgumentNullException.ThrowIfNull(art);
@@ -65,7 +65,7 @@ public static class FieldObjectsBuilder
         {
             var texture = art.Scenery(piece);
             float size = ScenerySizes[piece];
-            var scenery = runtime.CreateObject(piece);
+            var scenery = runtime.CreateObject(piece, parent);
             scenery.Layer = GameLayers.Scenery;
             scenery.Transform.Position = new Vector3(foot + new Vector2(0, size / 2 - 0.08f), 0);
             var renderer = scenery.AddComponent<SpriteRenderer>();

@@ -10,7 +10,7 @@ public static class LandSurface
     /// The highest point of the land's outlines at <paramref name="x"/> that lies below <paramref name="ceiling"/>
     /// (a ceiling under the sky islands finds the main island); null when no outline crosses there.
     /// </summary>
-    public static float? TopAt(LevelLands lands, float x, float ceiling = float.PositiveInfinity)
+    public static float? TopAt(LevelLayout lands, float x, float ceiling = float.PositiveInfinity)
     {
         ArgumentNullException.ThrowIfNull(lands);
         float? top = null;

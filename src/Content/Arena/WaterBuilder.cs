@@ -25,12 +25,15 @@ public static class WaterBuilder
     private const float DeathLineDip = 0.4f;
     private static readonly Color Deep = Color.FromHex("#0B4F8A");
 
-    /// <summary>Builds water from <paramref name="left"/> to <paramref name="right"/> with its surface at <paramref name="surface"/>; returns its lifecycle element.</summary>
-    public static Water Build(EngineRuntime runtime, ArtLibrary art, float left, float right, float surface)
+    /// <summary>
+    /// Builds water from <paramref name="left"/> to <paramref name="right"/> with its surface at <paramref name="surface"/>
+    /// under <paramref name="parent"/> (a level's template; none: a root of the scene); returns its lifecycle element.
+    /// </summary>
+    public static Water Build(EngineRuntime runtime, ArtLibrary art, float left, float right, float surface, SceneObject? parent = null)
     {
         ArgumentNullException.ThrowIfNull(runtime);
         ArgumentNullException.ThrowIfNull(art);
-        var root = runtime.CreateObject("Water");
+        var root = runtime.CreateObject("Water", parent);
         root.Transform.Position = new Vector3(0, surface, 0);
         var waves = Sprite.Create(art.Water, new Vector2(0.5f, 1f), art.Water.Width / TileWidth);
         int tiles = (int)MathF.Ceiling((right - left) / TileWidth);

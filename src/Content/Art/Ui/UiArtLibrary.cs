@@ -27,6 +27,17 @@ public sealed class UiArtLibrary
     /// <summary>An icon.</summary>
     public Texture Icon(UiIcon icon) => Get("icon/" + icon, () => UiIconArt.Draw(icon));
 
+    /// <summary>A picture of the menu.</summary>
+    public Texture Menu(MenuPicture picture) => Get("menu/" + picture, () => MenuArt.Draw(picture));
+
+    /// <summary>A picture of the battle screens.</summary>
+    public Texture Battle(BattlePicture picture) => Get("battle/" + picture, () => BattleArt.Draw(picture));
+    /// <summary>The base of an on-screen stick.</summary>
+    public Texture JoystickBase => Get("joystick/base", JoystickArt.DrawBase);
+
+    /// <summary>The knob of an on-screen stick in a button colour.</summary>
+    public Texture JoystickKnob(string color) => Get("joystick/knob/" + color, () => JoystickArt.DrawKnob(color));
+
     /// <summary>The gold frame round the shop cell on show (slice by <see cref="ShopArt.CellBorder"/>).</summary>
     public Texture CellFrame => Get("shop/frame", ShopArt.DrawCellFrame);
 
@@ -62,15 +73,6 @@ public sealed class UiArtLibrary
         return null;
     }
 
-    /// <summary>A picture of the menu.</summary>
-    public Texture Menu(MenuPicture picture) => Get("menu/" + picture, () => MenuArt.Draw(picture));
-
-    /// <summary>The base of an on-screen stick.</summary>
-    public Texture JoystickBase => Get("joystick/base", JoystickArt.DrawBase);
-
-    /// <summary>The knob of an on-screen stick in a button colour.</summary>
-    public Texture JoystickKnob(string color) => Get("joystick/knob/" + color, () => JoystickArt.DrawKnob(color));
-
     /// <summary>Every user-interface picture (start-up, the art checks).</summary>
     public IReadOnlyList<Texture> DrawAll()
     {
@@ -80,12 +82,13 @@ public sealed class UiArtLibrary
         all.AddRange([Toggle(true), Toggle(false), BarTrack]);
         all.AddRange(UiPanelArt.ButtonColors.Select(BarFill));
         all.AddRange(Enum.GetValues<UiIcon>().Select(Icon));
+        all.AddRange(Enum.GetValues<MenuPicture>().Select(Menu));
+        all.AddRange(Enum.GetValues<BattlePicture>().Select(Battle));
+        all.Add(JoystickBase);
+        all.AddRange(UiPanelArt.ButtonColors.Select(JoystickKnob));
         all.AddRange([CellFrame, CellShade, CellPanel, BallRim, BallDisc, BadgeRays]);
         all.AddRange(UiPanelArt.ButtonColors.Select(Tag));
         all.AddRange(Enum.GetValues<Divisions>().Select(Ribbon));
-        all.AddRange(Enum.GetValues<MenuPicture>().Select(Menu));
-        all.Add(JoystickBase);
-        all.AddRange(UiPanelArt.ButtonColors.Select(JoystickKnob));
         return all;
     }
 

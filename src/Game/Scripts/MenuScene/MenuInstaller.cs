@@ -6,10 +6,12 @@ using Plumwick.Engine.Injection;
 using Plumwick.GameEntities;
 using Plumwick.Installers;
 using Plumwick.Mechanics;
+using Plumwick.MenuScene.SkinShop;
 using Plumwick.Other;
 using Plumwick.Save;
 using Plumwick.ScriptableObjects;
 using Plumwick.Services;
+using Plumwick.UI.SkinShop;
 
 namespace Plumwick.MenuScene;
 
@@ -21,10 +23,12 @@ namespace Plumwick.MenuScene;
 /// </summary>
 public sealed class MenuInstaller : IInstaller
 {
+    // The fields an editor would fill, in the order the scene lists them.
     public CountryballCollectionData _countryballCollectionData = null!;
     public EmotionsCollectionData _emotionsCollectionData = null!;
     public WeaponCollectionData _weaponCollectionData = null!;
     public HatsCollectionData _hatsCollectionData = null!;
+    public ShopPresenter _shopPresenter = null!;
     public SkinInitializer _skinInitializer = null!;
     public EmotionInitializer _emotionInitializer = null!;
     public WeaponInitializer _weaponInitializer = null!;
@@ -35,7 +39,9 @@ public sealed class MenuInstaller : IInstaller
     public LeagueDataCollection _leagueDataCollection = null!;
     public CurrentLeagueView _leagueView = null!;
     public SoundList _soundList = null!;
+    public AlertService _alertService = null!;
     public Blinking _blinking = null!;
+    public SkinShopWindow[] _shops = [];
     private GameContext _gameContext = null!;
 
     /// <summary>The context this installer made, once it has run.</summary>
@@ -50,8 +56,10 @@ public sealed class MenuInstaller : IInstaller
         BindData(container);
         BindWallet(container);
         BindPlayerLeague(container);
+        BindPresenter(container);
         BindCharacterService(container);
         RegisterElements();
+        BindAnalytics(container);
     }
 
     private void BindContext(DiContainer container)
@@ -88,6 +96,8 @@ public sealed class MenuInstaller : IInstaller
     private void BindPlayerLeague(DiContainer container) =>
         container.Bind(new LeagueService(_leagueDataCollection, container.Resolve<ScoresSaveData>(this)));
 
+    private void BindPresenter(DiContainer container) => container.Bind(_shopPresenter);
+
     private void BindCharacterService(DiContainer container) => container.Bind(new CharacterService(_entity));
 
     private void RegisterElements()
@@ -98,6 +108,10 @@ public sealed class MenuInstaller : IInstaller
         _gameContext.RegisterElement(_emotionInitializer);
         _gameContext.RegisterElement(_nameChanger);
         _gameContext.RegisterElement(_leagueView);
+        _gameContext.RegisterElement(_alertService);
         _gameContext.RegisterElement(_blinking);
     }
+
+    private void BindAnalytics(DiContainer container) =>
+        _gameContext.RegisterElement(new ShopAnalyticsEventReporter(_shops, container.Resolve<EngineRuntime>(this)));
 }
