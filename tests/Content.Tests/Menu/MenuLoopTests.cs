@@ -3,12 +3,14 @@ using Plumwick.Engine.UI;
 using Plumwick.GameEntities;
 using Plumwick.MenuScene;
 using Plumwick.MenuScene.Tutorial;
+using Plumwick.Other;
 using Plumwick.Save;
 using Plumwick.ScriptableObjects;
 using Plumwick.StringFields;
 
 namespace Plumwick.Tests.Menu;
 
+[Collection(MenuCollection.Name)]
 public sealed class MenuLoopTests
 {
     [Fact]
@@ -163,5 +165,24 @@ public sealed class MenuLoopTests
         var restarted = new MenuRig(directory).OpenMenu();
         Assert.Equal(lastBronze, restarted.Saves.LoadData<ScoresSaveData>()!.Scores);
         Assert.Equal(("Bronze", "III"), (restarted.Find<CurrentLeagueView>()._leagueName.Text, restarted.Find<CurrentLeagueView>()._rankText.Text));
+    }
+
+    [Fact]
+    public void A_purchase_in_a_shop_plays_the_buy_sound_and_sends_one_unlock_event_at_level_one()
+    {
+        var rig = new MenuRig(MenuRig.PlayerDirectory()).OpenMenu();
+        rig.Scope.Resolve<Wallet>().AddMoney(1000);
+        var hats = rig.Find<SoundList>();
+        var shop = rig.Find<CustomWindow>()._buttons[1]._shopWindow;
+        var (cell, hat) = shop.Cells.First(pair => pair.Key.Status == Enums.ShopCellStatus.Available);
+        int price = cell.Price;
+
+        shop.ChooseCell(cell);
+        shop.OnGoodButtonClicked();
+
+        Assert.True(hats.BuyButtonSound.IsPlaying);
+        var unlocks = File.ReadAllLines(Path.Combine(rig.DataDirectory, "analytics.jsonl")).Where(line => line.Contains("\"skin_unlock\"")).ToArray();
+        Assert.Equal([$"{{\"event\":\"skin_unlock\",\"params\":{{\"skin_name\":\"{hat.Name}\",\"skin_level\":1,\"price\":{price}}}}}"], unlocks);
+        Assert.Equal((1100 - price).ToString(), rig.Find<MoneyView>()._text.Text);
     }
 }
