@@ -30,4 +30,15 @@ public class LaunchOptionsTests
         Assert.Null(message);
         Assert.Equal(gallery, options.ShowGallery);
     }
+
+    [Theory]
+    [InlineData(new[] { "--shop-preview" }, true)]
+    [InlineData(new[] { "--gallery" }, false)]
+    public void The_shop_preview_is_asked_for_by_its_option(string[] args, bool shops)
+    {
+        var options = LaunchOptions.Parse(args, out var message);
+
+        Assert.Null(message);
+        Assert.Equal(shops, options.ShowShopPreview);
+    }
 }

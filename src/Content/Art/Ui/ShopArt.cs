@@ -33,7 +33,7 @@ public static class ShopArt
     public static Texture DrawCellPanel()
     {
         var canvas = new PixelCanvas(128, 128);
-        canvas.FillOutlined(Shape.Rect(8f, 8f, 120f, 120f, 26f), CellFace, CartoonStyle.Ink, 6f);
+        canvas.FillOutlined(Shape.Rect(8f, 8f, 120f, 120f, 26f), Paints.Solid(CellFace), CartoonStyle.Ink, 6f);
         canvas.Fill(Shape.Rect(22f, 15f, 106f, 21f, 3f), Color.White.Fade(0.8f));
         return canvas.ToTexture("Cell panel");
     }

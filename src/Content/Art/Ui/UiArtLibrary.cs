@@ -30,6 +30,8 @@ public sealed class UiArtLibrary
     /// <summary>A picture of the menu.</summary>
     public Texture Menu(MenuPicture picture) => Get("menu/" + picture, () => MenuArt.Draw(picture));
 
+    /// <summary>A picture of the battle screens.</summary>
+    public Texture Battle(BattlePicture picture) => Get("battle/" + picture, () => BattleArt.Draw(picture));
     /// <summary>The base of an on-screen stick.</summary>
     public Texture JoystickBase => Get("joystick/base", JoystickArt.DrawBase);
 
@@ -81,6 +83,7 @@ public sealed class UiArtLibrary
         all.AddRange(UiPanelArt.ButtonColors.Select(BarFill));
         all.AddRange(Enum.GetValues<UiIcon>().Select(Icon));
         all.AddRange(Enum.GetValues<MenuPicture>().Select(Menu));
+        all.AddRange(Enum.GetValues<BattlePicture>().Select(Battle));
         all.Add(JoystickBase);
         all.AddRange(UiPanelArt.ButtonColors.Select(JoystickKnob));
         all.AddRange([CellFrame, CellShade, CellPanel, BallRim, BallDisc, BadgeRays]);

@@ -23,42 +23,28 @@ public static class ShopButtonBuilder
     public static readonly Vector2 BadgeOffset = new(125f, 125f);
 
     /// <summary>The button that opens the country shop.</summary>
-    public static ShopButton Countries(UiBuilder ui, SceneObject parent, Vector2 centre, SkinShopWindow shop, GameCatalogs catalogs)
-    {
-        var button = Build(ui, parent, centre, shop, "Countries", ShopCellBuilder.Backing.Porthole, out var icon);
-        var view = button.SceneObject.AddComponent<CustomWindowCountryButtonView>();
-        (view._skinShopImage, view._shop, view._countryballCollectionData) = (icon, shop, catalogs.Countries);
-        return button;
-    }
+    public static ShopButton Countries(UiBuilder ui, SceneObject parent, Vector2 centre, SkinShopWindow shop, GameCatalogs catalogs) =>
+        Build<CustomWindowCountryButtonView>(ui, parent, centre, shop, "Countries", ShopCellBuilder.Backing.Porthole,
+            view => view._countryballCollectionData = catalogs.Countries);
 
     /// <summary>The button that opens the emotion shop.</summary>
-    public static ShopButton Emotions(UiBuilder ui, SceneObject parent, Vector2 centre, SkinShopWindow shop, GameCatalogs catalogs)
-    {
-        var button = Build(ui, parent, centre, shop, "Emotions", ShopCellBuilder.Backing.Ball, out var icon);
-        var view = button.SceneObject.AddComponent<CustomWindowEmotionButtonView>();
-        (view._skinShopImage, view._shop, view._emotionsCollectionData) = (icon, shop, catalogs.Emotions);
-        return button;
-    }
+    public static ShopButton Emotions(UiBuilder ui, SceneObject parent, Vector2 centre, SkinShopWindow shop, GameCatalogs catalogs) =>
+        Build<CustomWindowEmotionButtonView>(ui, parent, centre, shop, "Emotions", ShopCellBuilder.Backing.Ball,
+            view => view._emotionsCollectionData = catalogs.Emotions);
 
     /// <summary>The button that opens the hat shop.</summary>
-    public static ShopButton Hats(UiBuilder ui, SceneObject parent, Vector2 centre, SkinShopWindow shop, GameCatalogs catalogs)
-    {
-        var button = Build(ui, parent, centre, shop, "Hats", ShopCellBuilder.Backing.None, out var icon);
-        var view = button.SceneObject.AddComponent<CustomWindowHatButtonView>();
-        (view._skinShopImage, view._shop, view._hatsCollectionData) = (icon, shop, catalogs.Hats);
-        return button;
-    }
+    public static ShopButton Hats(UiBuilder ui, SceneObject parent, Vector2 centre, SkinShopWindow shop, GameCatalogs catalogs) =>
+        Build<CustomWindowHatButtonView>(ui, parent, centre, shop, "Hats", ShopCellBuilder.Backing.None,
+            view => view._hatsCollectionData = catalogs.Hats);
 
     /// <summary>The button that opens the weapon shop.</summary>
-    public static ShopButton Weapons(UiBuilder ui, SceneObject parent, Vector2 centre, SkinShopWindow shop, GameCatalogs catalogs)
-    {
-        var button = Build(ui, parent, centre, shop, "Weapons", ShopCellBuilder.Backing.None, out var icon);
-        var view = button.SceneObject.AddComponent<CustomWindowWeaponButtonView>();
-        (view._skinShopImage, view._shop, view._weaponCollectionData) = (icon, shop, catalogs.Weapons);
-        return button;
-    }
+    public static ShopButton Weapons(UiBuilder ui, SceneObject parent, Vector2 centre, SkinShopWindow shop, GameCatalogs catalogs) =>
+        Build<CustomWindowWeaponButtonView>(ui, parent, centre, shop, "Weapons", ShopCellBuilder.Backing.None,
+            view => view._weaponCollectionData = catalogs.Weapons);
 
-    private static ShopButton Build(UiBuilder ui, SceneObject parent, Vector2 centre, SkinShopWindow shop, string title, ShopCellBuilder.Backing backing, out Image icon)
+    private static ShopButton Build<TView>(
+        UiBuilder ui, SceneObject parent, Vector2 centre, SkinShopWindow shop, string title, ShopCellBuilder.Backing backing, Action<TView> setCatalog)
+        where TView : Component, ICustomWindowButtonView, new()
     {
         var face = ui.Image(ui.Art.CellPanel, title + " button", parent, centre, Size, ShopArt.CellBorder);
         var button = face.SceneObject.AddComponent<Button>();
@@ -67,7 +53,7 @@ public static class ShopButtonBuilder
         var pictureSize = new Vector2(190f);
         if (backing == ShopCellBuilder.Backing.Ball)
             ui.Image(ui.Art.BallDisc, "Ball", face.SceneObject, pictureCentre, pictureSize).RaycastTarget = false;
-        icon = ui.Rect("Equipped", face.SceneObject, pictureCentre, pictureSize).SceneObject.AddComponent<Image>();
+        var icon = ui.Rect("Equipped", face.SceneObject, pictureCentre, pictureSize).SceneObject.AddComponent<Image>();
         icon.RaycastTarget = false;
         if (backing == ShopCellBuilder.Backing.Porthole)
             ui.Image(ui.Art.BallRim, "Rim", face.SceneObject, pictureCentre, pictureSize + new Vector2(4f)).RaycastTarget = false;
@@ -75,6 +61,9 @@ public static class ShopButtonBuilder
         banner.RaycastTarget = false;
         ui.Label("Name", banner.SceneObject, centre + new Vector2(0f, -109f), new Vector2(230f, 56f), title, 40f, Color.White);
         AlertBadgeBuilder.Add(ui, face.SceneObject, centre + BadgeOffset);
+        var view = face.SceneObject.AddComponent<TView>();
+        view.Wire(icon, shop);
+        setCatalog(view);
         var shopButton = face.SceneObject.AddComponent<ShopButton>();
         shopButton._button = button;
         shopButton._shopWindow = shop;

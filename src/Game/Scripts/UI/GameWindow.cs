@@ -3,6 +3,7 @@ using GameElements;
 using Plumwick.Engine;
 using Plumwick.Engine.Injection;
 using Plumwick.Engine.Rendering;
+using Plumwick.Engine.UI;
 using Plumwick.Enums;
 using Plumwick.Services;
 using Image = Plumwick.Engine.UI.Image;
@@ -15,12 +16,20 @@ namespace Plumwick.UI;
 /// </summary>
 public sealed class GameWindow : Window, IGameInitElement, IGameFinishElement
 {
+    [Authored] public Joystick _moveJoystick = null!;
+    [Authored] public Joystick _shootJoystick = null!;
     [Authored] public Image _joystickBackground = null!;
     [Authored] public Sprite _ovalJoystick = null!;
     [Authored] public Sprite _circleJoystick = null!;
     [Authored] public float _ovalWidth = 560f;
     [Authored] public float _circleWidth = 300f;
     [Inject] private JoystickService _joystickService = null!;
+
+    /// <summary>The stick that walks the player's ball.</summary>
+    public Joystick MoveJoystick => _moveJoystick;
+
+    /// <summary>The stick that aims and throws.</summary>
+    public Joystick ShootJoystick => _shootJoystick;
 
     /// <inheritdoc />
     public void InitGame(IGameContext context)
@@ -42,6 +51,7 @@ public sealed class GameWindow : Window, IGameInitElement, IGameFinishElement
     /// </summary>
     public void SetCircleJoystick()
     {
+        _moveJoystick.AxisOptions = AxisOptions.Both;
         _joystickBackground.Sprite = _circleJoystick;
         _joystickBackground.RectTransform.SizeDelta = new Vector2(_circleWidth, _circleWidth);
     }
@@ -49,6 +59,7 @@ public sealed class GameWindow : Window, IGameInitElement, IGameFinishElement
     /// <summary>The wide layout: the oval width, the height the base had.</summary>
     public void SetOvalJoystick()
     {
+        _moveJoystick.AxisOptions = AxisOptions.Horizontal;
         _joystickBackground.Sprite = _ovalJoystick;
         _joystickBackground.RectTransform.SizeDelta = new Vector2(_ovalWidth, _joystickBackground.RectTransform.SizeDelta.Y);
     }

@@ -73,6 +73,7 @@ public sealed class LeaderBoard : Component
         _saveSystem.SaveData(_leaderboardData);
         _playerLine = _lines[start];
         _playerLine.Init(playerName);
+        _playerLine.Highlight();
         _playerLine.SetReward(scores);
         PlayAnimation(win);
     }
@@ -91,6 +92,8 @@ public sealed class LeaderBoard : Component
     private void PlayAnimation(bool win)
     {
         Settled = false;
+        // The lines were made this frame: lay them out now, so the list starts at its end and the line leaves from its place.
+        _parent.GetComponent<LayoutGroup>()?.Rebuild();
         _scrollRect.VerticalNormalizedPosition = win ? 0f : 1f;
         var line = _playerLine.Transform;
         line.SetParent(_scrollRect.Transform, keepWorldPlacement: true);

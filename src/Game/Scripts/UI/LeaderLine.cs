@@ -1,5 +1,6 @@
 using System.Globalization;
 using Plumwick.Engine;
+using Plumwick.Engine.Rendering;
 using Plumwick.Engine.UI;
 using Plumwick.ScriptableObjects;
 using Image = Plumwick.Engine.UI.Image;
@@ -14,6 +15,8 @@ public sealed class LeaderLine : Component
     [Authored] public Label _number = null!;
     [Authored] public Label _name = null!;
     [Authored] public Label _reward = null!;
+    [Authored] public Image? _background;
+    [Authored] public Sprite? _playerBackground;
 
     /// <summary>The rank number shown.</summary>
     public int Number { get; private set; }
@@ -42,6 +45,13 @@ public sealed class LeaderLine : Component
     {
         Number = number;
         _number.Text = number.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Marks the line as the player's own.</summary>
+    public void Highlight()
+    {
+        if (_background is not null && _playerBackground is not null)
+            _background.Sprite = _playerBackground;
     }
 
     /// <summary>Sets the score shown.</summary>

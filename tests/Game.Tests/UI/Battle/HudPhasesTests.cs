@@ -108,6 +108,8 @@ internal sealed class HudFixture : IDisposable
     private static GameWindow GameWindow(SceneObject parent)
     {
         var window = Window<GameWindow>(parent, "In battle");
+        window._moveJoystick = parent.Runtime.CreateObject("Move stick", window.SceneObject).AddComponent<FixedJoystick>();
+        window._shootJoystick = parent.Runtime.CreateObject("Shoot stick", window.SceneObject).AddComponent<FixedJoystick>();
         window._joystickBackground = Widgets.Image(window.SceneObject, "Stick base");
         window._joystickBackground.RectTransform.SizeDelta = new System.Numerics.Vector2(300, 300);
         window._ovalJoystick = Widgets.SpriteOf("oval");
@@ -197,10 +199,11 @@ public sealed class HudPhasesTests
     }
 
     [Theory]
-    [InlineData(JoystickTypes.Oval, JoystickTypes.Circle, "circle", 300, 300)]
-    [InlineData(JoystickTypes.Circle, JoystickTypes.Oval, "oval", 560, 300)]
-    [InlineData(JoystickTypes.Oval, JoystickTypes.Oval, "oval", 560, 300)]
-    public void The_stick_base_follows_the_joystick_type_as_it_changes(JoystickTypes saved, JoystickTypes chosen, string sprite, float width, float height)
+    [InlineData(JoystickTypes.Oval, JoystickTypes.Circle, "circle", 300, 300, AxisOptions.Both)]
+    [InlineData(JoystickTypes.Circle, JoystickTypes.Oval, "oval", 560, 300, AxisOptions.Horizontal)]
+    [InlineData(JoystickTypes.Oval, JoystickTypes.Oval, "oval", 560, 300, AxisOptions.Horizontal)]
+    public void The_stick_base_follows_the_joystick_type_as_it_changes(JoystickTypes saved, JoystickTypes chosen, string sprite, float width, float height,
+        AxisOptions axes)
     {
         using var hud = new HudFixture(tutorialWon: true, enemies: 1, layout: saved);
         hud.Context.InitGame();
@@ -209,5 +212,6 @@ public sealed class HudPhasesTests
 
         Assert.Equal(sprite, hud.Main.GameWindow._joystickBackground.Sprite!.Texture.Name);
         Assert.Equal(new System.Numerics.Vector2(width, height), hud.StickBase);
+        Assert.Equal(axes, hud.Main.GameWindow.MoveJoystick.AxisOptions);
     }
 }

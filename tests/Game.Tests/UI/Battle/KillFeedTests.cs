@@ -33,7 +33,7 @@ public sealed class KillFeedTests
             if (ball != _balls[0])
                 _alive.Increase();
         }
-        _death = new DeathService(_alive, new Plumwick.Services.DistanceService(), _database, new TutorialSaveData { GameComplete = true });
+        _death = new DeathService(_alive, new DistanceService(), _database, new TutorialSaveData { GameComplete = true });
         _context.RegisterService(new CharacterService(_balls[0]));
         _context.RegisterService(new Widgets.NoOffer());
 

@@ -27,13 +27,10 @@ public sealed class PayoutTests : IDisposable
         var runtime = new HeadlessHost().Runtime;
         _service = runtime.CreateObject("Rewards").AddComponent<GameRewardService>();
         container.Inject(_service);
-        _service._levelsDataCollection = new LevelsDataCollection(new Dictionary<Divisions, LevelData>
-        {
-            [Divisions.Bronze] = Widgets.Level(runtime,
-                rewardsForPlaces: new Dictionary<int, int> { [1] = 50, [2] = 30, [3] = 10 },
-                scoresForPlaces: new Dictionary<int, int> { [1] = 30, [2] = 20, [3] = 10 },
-                moneyForKills: 5, scoresForKills: 2, scoresForLose: 15, levelNumber: 2, enemyCount: 7),
-        });
+        _service._levelsDataCollection = Widgets.Levels(runtime, Divisions.Bronze,
+            rewards: new Dictionary<int, int> { [1] = 50, [2] = 30, [3] = 10 },
+            scores: new Dictionary<int, int> { [1] = 30, [2] = 20, [3] = 10 },
+            moneyForKills: 5, scoresForKills: 2, scoresForLose: 15);
     }
 
     public void Dispose() => _folder.Dispose();

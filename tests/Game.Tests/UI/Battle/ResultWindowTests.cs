@@ -37,7 +37,7 @@ public sealed class ResultWindowTests : IDisposable
             enemies.Register(enemy);
             alive.Increase();
         }
-        _death = new DeathService(alive, new Plumwick.Services.DistanceService(), database, new TutorialSaveData { GameComplete = true });
+        _death = new DeathService(alive, new DistanceService(), database, new TutorialSaveData { GameComplete = true });
         var character = new CharacterService(_balls[0]);
         var giveUp = new GiveUpService();
         var finish = new GameFinishService(alive, _death, character, 2, giveUp);
@@ -53,10 +53,8 @@ public sealed class ResultWindowTests : IDisposable
         container.Bind(new MoneySaveData(0));
         _payout = runtime.CreateObject("Payout").AddComponent<GameRewardService>();
         container.Inject(_payout);
-        _payout._levelsDataCollection = new LevelsDataCollection(new Dictionary<Divisions, LevelData>
-        {
-            [Divisions.Iron] = Widgets.Level(runtime, new Dictionary<int, int> { [1] = 50, [2] = 20 }, new Dictionary<int, int> { [1] = 30, [2] = 10 }, 5, 2, 15, 1, 2),
-        });
+        _payout._levelsDataCollection = Widgets.Levels(runtime, Divisions.Iron,
+            new Dictionary<int, int> { [1] = 50, [2] = 20 }, new Dictionary<int, int> { [1] = 30, [2] = 10 }, 5, 2, 15);
         container.Bind(_payout);
 
         var screen = runtime.CreateObject("Screen");

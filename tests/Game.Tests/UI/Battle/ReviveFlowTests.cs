@@ -130,10 +130,8 @@ public sealed class ReviveFlowTests
             Viewer = AdViewer.WatchToEnd,
             AdSeconds = 0.5f,
         });
-        battle.Payout._levelsDataCollection = new Plumwick.ScriptableObjects.LevelsDataCollection(new Dictionary<Divisions, Plumwick.ScriptableObjects.LevelData>
-        {
-            [Divisions.Iron] = Widgets.Level(battle.Host.Runtime, new Dictionary<int, int> { [1] = 50 }, new Dictionary<int, int>(), 0, 0, 0, 1, 2),
-        });
+        battle.Payout._levelsDataCollection = Widgets.Levels(battle.Host.Runtime, Divisions.Iron,
+            new Dictionary<int, int> { [1] = 50 }, new Dictionary<int, int>(), 0, 0, 0);
         battle.Payout.GivePlayerMoney(Divisions.Iron, 1, 0);
 
         battle.Service.StartWork();

@@ -43,7 +43,7 @@ internal sealed class RewardFlowFixture : IDisposable
             Database.Add(ball);
         foreach (var _ in Enemies)
             Alive.Increase();
-        Death = new DeathService(Alive, new Plumwick.Services.DistanceService(), Database, new TutorialSaveData { GameComplete = true });
+        Death = new DeathService(Alive, new DistanceService(), Database, new TutorialSaveData { GameComplete = true });
         var character = new CharacterService(Player);
         Finish = new GameFinishService(Alive, Death, character, 2, GiveUp);
 
@@ -123,7 +123,7 @@ internal sealed class RewardFlowFixture : IDisposable
 
     public GameRewardService Payout { get; }
 
-    public Plumwick.Services.RewardService Service { get; }
+    public RewardService Service { get; }
 
     public int Revived { get; private set; }
 

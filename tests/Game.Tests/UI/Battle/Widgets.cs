@@ -48,17 +48,6 @@ internal static class Widgets
         return ball;
     }
 
-    /// <summary>A level entry with these tables; its arena and enemy templates are bare objects, never copied by the screens.</summary>
-    public static Plumwick.ScriptableObjects.LevelData Level(
-        EngineRuntime runtime, Dictionary<int, int> rewardsForPlaces, Dictionary<int, int> scoresForPlaces,
-        int moneyForKills, int scoresForKills, int scoresForLose, int levelNumber, int enemyCount)
-    {
-        var arena = runtime.CreateObject("Arena").AddComponent<Plumwick.GameEntities.GameLevel>();
-        var enemy = runtime.CreateTemplate("Enemy").AddComponent<VessaEntityBase>();
-        return new(rewardsForPlaces, scoresForPlaces, moneyForKills, scoresForKills, scoresForLose, levelNumber, arena,
-            new Plumwick.ScriptableObjects.EnemyData(enemy, enemyCount));
-    }
-
     /// <summary>Clicks a button as a pointer would.</summary>
     public static void Click(Button button) => button.OnPointerClick(new PointerEventData(0, System.Numerics.Vector2.Zero));
 
@@ -74,5 +63,17 @@ internal static class Widgets
         public void StartRevive()
         {
         }
+    }
+
+    /// <summary>A division's battle settings with what the payout reads; the level and enemy templates are bare.</summary>
+    public static Plumwick.ScriptableObjects.LevelsDataCollection Levels(EngineRuntime runtime, Plumwick.Enums.Divisions division,
+        Dictionary<int, int> rewards, Dictionary<int, int> scores, int moneyForKills, int scoresForKills, int scoresForLose)
+    {
+        var level = runtime.CreateTemplate("Level").AddComponent<Plumwick.GameEntities.GameLevel>();
+        var enemies = new Plumwick.ScriptableObjects.EnemyData(Ball(runtime, "template", "Enemy"), 2);
+        return new(new Dictionary<Plumwick.Enums.Divisions, Plumwick.ScriptableObjects.LevelData>
+        {
+            [division] = new(rewards, scores, moneyForKills, scoresForKills, scoresForLose, 1, level, enemies),
+        });
     }
 }

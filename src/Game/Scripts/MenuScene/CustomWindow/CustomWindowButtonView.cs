@@ -11,13 +11,20 @@ namespace Plumwick.MenuScene;
 /// The icon on a shop button of the customisation window: the equipped skin of its category, read from the inventory
 /// on the first frame and changed whenever its shop equips another skin of that kind.
 /// </summary>
-public abstract class CustomWindowButtonView<TKey, TData> : Component
+public abstract class CustomWindowButtonView<TKey, TData> : Component, ICustomWindowButtonView
     where TKey : struct, Enum
     where TData : SkinData
 {
     [Authored] public Image _skinShopImage = null!;
     [Authored] public SkinShopWindow _shop = null!;
     [Inject] private SkinsSaveData<TKey> _saveData = null!;
+
+    /// <inheritdoc />
+    public void Wire(Image skinShopImage, SkinShopWindow shop)
+    {
+        _skinShopImage = skinShopImage;
+        _shop = shop;
+    }
 
     /// <summary>The shop's equip: shows a skin of this view's kind.</summary>
     public void OnSkinTaken(SkinData skinData)
