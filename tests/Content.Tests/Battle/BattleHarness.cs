@@ -30,7 +30,6 @@ public sealed class BattleHarness : IDisposable
         Host = new HeadlessHost(frameSeconds, seed);
         Runtime.Log.AddSink(Log);
         Project = GameComposition.Compose(Runtime, _directory);
-        Runtime.Scenes.Register(SceneNames.MenuSceneName, _ => Runtime.CreateObject("Menu stand-in"));
         Saves = Project.Resolve<SaveSystem>();
         Saves.Saved += type => SaveLog.Add(type.Name);
     }

@@ -29,13 +29,14 @@ public sealed class MenuLoopTests
     public void A_later_battle_button_press_saves_nothing_and_still_loads_the_battle()
     {
         var rig = new MenuRig(MenuRig.PlayerDirectory()).OpenMenu();
-        File.Delete(rig.Saves.PathOf<TutorialSaveData>());
+        var saved = new List<Type>();
+        rig.Saves.Saved += saved.Add;
 
         rig.Find<MainMenu>()._battleButton.OnClick.Invoke();
+        Assert.Empty(saved);
         rig.Host.Step();
 
         Assert.Equal(SceneNames.GameSceneName, rig.Scene);
-        Assert.False(File.Exists(rig.Saves.PathOf<TutorialSaveData>()));
     }
 
     // The battle's own end is stood in for: the payout is saved as the battle saves it, then the menu is loaded.
@@ -184,5 +185,29 @@ public sealed class MenuLoopTests
         var unlocks = File.ReadAllLines(Path.Combine(rig.DataDirectory, "analytics.jsonl")).Where(line => line.Contains("\"skin_unlock\"")).ToArray();
         Assert.Equal([$"{{\"event\":\"skin_unlock\",\"params\":{{\"skin_name\":\"{hat.Name}\",\"skin_level\":1,\"price\":{price}}}}}"], unlocks);
         Assert.Equal((1100 - price).ToString(), rig.Find<MoneyView>()._text.Text);
+    }
+
+    [Fact]
+    public void A_battle_played_from_the_menu_to_its_end_comes_back_to_a_menu_showing_the_payout()
+    {
+        var rig = new MenuRig(MenuRig.PlayerDirectory(scores: 120)).OpenMenu();
+        var moneyBefore = rig.Saves.LoadData<MoneySaveData>()!.Money;
+        rig.Find<MainMenu>()._battleButton.OnClick.Invoke();
+        rig.Host.Step();
+        Assert.Equal(SceneNames.GameSceneName, rig.Scene);
+
+        // The player stands idle until the battle is over for it; the battle pays its place and loads the menu.
+        rig.Host.RunUntil(() => rig.Scene == SceneNames.MenuSceneName, 36000);
+        rig.Host.Step(3);
+
+        Assert.Equal(SceneNames.MenuSceneName, rig.Scene);
+        int money = rig.Saves.LoadData<MoneySaveData>()!.Money;
+        int scores = rig.Saves.LoadData<ScoresSaveData>()!.Scores;
+        Assert.True(money > moneyBefore && scores > 120, $"paid {money - moneyBefore} coins and {scores - 120} score");
+        Assert.Equal(money.ToString(), rig.Find<MoneyView>()._text.Text);
+        var panel = rig.Find<CurrentLeagueView>();
+        var leagues = rig.Project.Resolve<GameCatalogs>().Leagues;
+        Assert.Equal(DivisionsNames.GetDivisionName(leagues.Get(scores).Division), panel._leagueName.Text);
+        Assert.StartsWith($"{scores}/", panel._scoresText.Text);
     }
 }
