@@ -18,7 +18,7 @@ namespace Plumwick.Tests;
 public class GameLoopWindowTests(VirtualDisplay display)
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(40);
-    private static readonly Letterbox Window = new(1280, 720);
+    private static readonly Letterbox Window = ScreenInput.Window;
 
     // The first cell of a shop's grid, and the visible top of the shop's good button above the banner.
     private static readonly Vector2 FirstCell = ShopWindowBuilder.GridCentre
@@ -28,12 +28,6 @@ public class GameLoopWindowTests(VirtualDisplay display)
     private static readonly Vector2 AdvertisementClose = new(1805f, 965f);
     private static readonly Vector2 GiveUp = new(150f, 1010f);
 
-    private static void Click(GameProcess game, Vector2 screen, int settleMilliseconds = 600)
-    {
-        var at = Window.ScreenToWindow(screen);
-        game.XDoTool("mousemove", $"{at.X:0}", $"{at.Y:0}", "mousedown", "1", "sleep", "0.15", "mouseup", "1");
-        Thread.Sleep(settleMilliseconds);
-    }
 
     private static void Throw(GameProcess game, Vector2 direction)
     {
@@ -47,7 +41,7 @@ public class GameLoopWindowTests(VirtualDisplay display)
     private static void CloseInterstitial(GameProcess game)
     {
         Thread.Sleep(5600);
-        Click(game, AdvertisementClose);
+        ScreenInput.Click(game, AdvertisementClose);
     }
 
     private void Shoot(GameProcess game, string name) => Screenshot.Capture(display.Display!, Path.Combine(game.DataDirectory, name + ".png"));
@@ -72,33 +66,33 @@ public class GameLoopWindowTests(VirtualDisplay display)
             Thread.Sleep(1500);
             Shoot(game, "2-menu-guide");
 
-            Click(game, MenuLayout.BattleButton);
+            ScreenInput.Click(game, MenuLayout.BattleButton);
             Assert.True(WaitForCount(game, $"Scene '{SceneNames.GameSceneName}' loaded", 2), game.Output);
             Thread.Sleep(3000);
             Shoot(game, "3-league-battle");
-            Click(game, GiveUp);
+            ScreenInput.Click(game, GiveUp);
             Assert.True(WaitForCount(game, $"Scene '{SceneNames.MenuSceneName}' loaded", 2), game.Output);
             Thread.Sleep(1500);
             Shoot(game, "4-menu-after-battle");
             Assert.Equal(2, CountOf(File.ReadAllText(Path.Combine(directory, "analytics.jsonl")), "\"level_finish\""));
 
-            Click(game, MenuLayout.CustomButton);
+            ScreenInput.Click(game, MenuLayout.CustomButton);
             CloseInterstitial(game);
-            Click(game, CustomWindowBuilder.ShopButtonCentres[1]);
-            Click(game, ShopWindowBuilder.CloseButtonCentre);
+            ScreenInput.Click(game, CustomWindowBuilder.ShopButtonCentres[1]);
+            ScreenInput.Click(game, ShopWindowBuilder.CloseButtonCentre);
             Assert.True(saves.LoadData<TutorialSaveData>()!.MenuSecondPartComplete);
 
             int money = saves.LoadData<MoneySaveData>()!.Money;
-            Click(game, CustomWindowBuilder.ShopButtonCentres[1]);
-            Click(game, FirstCell);
-            Click(game, GoodButton);
+            ScreenInput.Click(game, CustomWindowBuilder.ShopButtonCentres[1]);
+            ScreenInput.Click(game, FirstCell);
+            ScreenInput.Click(game, GoodButton);
             Shoot(game, "5-hat-bought");
             var hats = saves.LoadData<SkinsSaveData<HatTypes>>()!.Skins;
             var worn = Assert.Single(hats, hat => hat.Value.Status == ShopCellStatus.Selected);
             Assert.NotEqual(HatTypes.None, worn.Key);
             Assert.True(saves.LoadData<MoneySaveData>()!.Money < money);
-            Click(game, ShopWindowBuilder.CloseButtonCentre);
-            Click(game, MenuLayout.CustomCloseButton, 1500);
+            ScreenInput.Click(game, ShopWindowBuilder.CloseButtonCentre);
+            ScreenInput.Click(game, MenuLayout.CustomCloseButton, 1500);
             Shoot(game, "6-rate-us");
             game.XDoTool("key", "Escape");
             Assert.True(game.WaitForExit(TimeSpan.FromSeconds(15)), "The game did not close.");
