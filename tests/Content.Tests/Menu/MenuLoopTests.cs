@@ -169,23 +169,32 @@ public sealed class MenuLoopTests
     }
 
     [Fact]
-    public void A_purchase_in_a_shop_plays_the_buy_sound_and_sends_one_unlock_event_at_level_one()
+    public void A_purchase_and_an_upgrade_in_a_shop_play_their_sounds_and_send_one_unlock_event_each()
     {
         var rig = new MenuRig(MenuRig.PlayerDirectory()).OpenMenu();
         rig.Scope.Resolve<Wallet>().AddMoney(1000);
-        var hats = rig.Find<SoundList>();
+        var sounds = rig.Find<SoundList>();
         var shop = rig.Find<CustomWindow>()._buttons[1]._shopWindow;
         var (cell, hat) = shop.Cells.First(pair => pair.Key.Status == Enums.ShopCellStatus.Available);
         int price = cell.Price;
 
         shop.ChooseCell(cell);
         shop.OnGoodButtonClicked();
+        Assert.True(sounds.BuyButtonSound.IsPlaying);
+        Assert.False(sounds.UpgradeButtonSound.IsPlaying);
+        int upgrade = cell.Price;
+        shop.OnGoodButtonClicked();
 
-        Assert.True(hats.BuyButtonSound.IsPlaying);
+        Assert.True(sounds.UpgradeButtonSound.IsPlaying);
         var unlocks = File.ReadAllLines(Path.Combine(rig.DataDirectory, "analytics.jsonl")).Where(line => line.Contains("\"skin_unlock\"")).ToArray();
-        Assert.Equal([$"{{\"event\":\"skin_unlock\",\"params\":{{\"skin_name\":\"{hat.Name}\",\"skin_level\":1,\"price\":{price}}}}}"], unlocks);
-        Assert.Equal((1100 - price).ToString(), rig.Find<MoneyView>()._text.Text);
+        Assert.Equal(
+            [Unlock(hat.Name, 1, price), Unlock(hat.Name, 2, upgrade)],
+            unlocks);
+        Assert.Equal((1100 - price - upgrade).ToString(), rig.Find<MoneyView>()._text.Text);
     }
+
+    private static string Unlock(string name, int level, int price) =>
+        $"{{\"event\":\"skin_unlock\",\"params\":{{\"skin_name\":\"{name}\",\"skin_level\":{level},\"price\":{price}}}}}";
 
     [Fact]
     public void A_battle_played_from_the_menu_to_its_end_comes_back_to_a_menu_showing_the_payout()
