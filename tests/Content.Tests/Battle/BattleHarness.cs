@@ -12,7 +12,7 @@ using Plumwick.StringFields;
 namespace Plumwick.Tests.Battle;
 
 /// <summary>
-/// The whole game composed headless on a manual clock, with a stand-in menu scene, so that real battles can be loaded
+/// The whole game composed headless on a manual clock, so that real battles can be loaded
 /// and played: the player's hands are pointer events on the sticks and the give-up button, and every save is logged
 /// by record type in the order it happens.
 /// </summary>
