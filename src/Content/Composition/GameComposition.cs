@@ -46,9 +46,10 @@ public static class GameComposition
         project.Bind(runtime.Log);
         project.Bind(opener);
         project.Bind(pages);
-        art ??= new ArtLibrary();
+        var artCache = new ArtCache(Path.Combine(dataDirectory, "cache", "art"), runtime.Log);
+        art ??= new ArtLibrary(artCache);
         project.Bind(art);
-        uiArt ??= new UiArtLibrary();
+        uiArt ??= new UiArtLibrary(artCache);
         var skinSprites = SkinSprites.From(art);
         var catalogs = CatalogLoader.Load(CatalogLoader.DefaultDirectory, name => skinSprites(name) ?? uiArt.ShopSprite(name),
             new CatalogTemplates(runtime, art, CatalogLoader.DefaultDirectory));

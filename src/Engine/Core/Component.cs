@@ -146,7 +146,12 @@ public abstract class Component
         CreationNumber = creationNumber;
     }
 
-    internal void RunAfterLoad() => Runtime.Invoke(this, static c => c.OnAfterLoad());
+    // A required authored reference left unset fails here, once and by name, instead of as a bare null later.
+    internal void RunAfterLoad()
+    {
+        AuthoredReferences.Check(this);
+        Runtime.Invoke(this, static c => c.OnAfterLoad());
+    }
 
     internal void Activate()
     {
