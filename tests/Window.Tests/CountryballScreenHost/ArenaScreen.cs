@@ -35,20 +35,7 @@ public static class ArenaScreen
     /// <summary>Builds the scene, keeping its settings record in <paramref name="saves"/>.</summary>
     public static void Build(EngineRuntime runtime, string saves)
     {
-        var art = new ArtLibrary();
-        var catalogs = CatalogLoader.Load(CatalogLoader.DefaultDirectory, SkinSprites.From(art),
-            new CatalogTemplates(runtime, art, CatalogLoader.DefaultDirectory));
-        var cameraObject = runtime.CreateObject("Camera");
-        cameraObject.Transform.Position = new Vector3(0, -1.5f, -10);
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.OrthographicSize = 9f;
-        var sky = runtime.CreateObject("Sky");
-        sky.Transform.Position = new Vector3(0, -1.5f, 5);
-        var background = sky.AddComponent<SpriteRenderer>();
-        var texture = art.Background("Iron");
-        background.Sprite = Sprite.Create(texture, texture.Width / (18f * 16 / 9f));
-        background.SortingLayer = SortingLayers.Background;
-        LandBuilder.Build(runtime, LevelReader.Load(CatalogLoader.DefaultDirectory, LandPreviewScene.LevelName), art);
+        var (art, catalogs, camera, sky) = MeadowSet.Build(runtime, new Vector2(0, -1.5f), 9f, "Iron");
 
         var battle = runtime.CreateObject("Battle");
         var context = battle.AddComponent<KelmGameContext>();
