@@ -5,8 +5,9 @@ namespace Plumwick.Engine;
 
 /// <summary>
 /// The one check over a component's authored references: every <see cref="AuthoredAttribute"/> field of a reference
-/// type that is not declared nullable must be set once the authored settings are in place (a template copy, a
-/// loaded scene). A field declared nullable is optional and left alone.
+/// type that is not declared nullable must be set by the time the component is first switched on (a template copy
+/// made active, a loaded scene, an inactive copy that its installer has finished and activated). A field declared
+/// nullable is optional and left alone.
 /// </summary>
 internal static class AuthoredReferences
 {

@@ -37,6 +37,29 @@ public class AuthoredReferenceCheckTests
     }
 
     [Fact]
+    public void An_inactive_copy_finished_by_its_installer_passes_and_one_left_unfinished_fails_when_switched_on()
+    {
+        var template = _runtime.CreateTemplate("Turret");
+        template.AddComponent<Wiring>();
+        var finished = _runtime.Instantiate(template, activate: false);
+        var unfinished = _runtime.Instantiate(template, activate: false);
+
+        finished.GetComponent<Wiring>()!._barrel = finished.Transform;
+        finished.SetActive(true);
+        var failure = Assert.Throws<MissingAuthoredReferenceException>(() => unfinished.SetActive(true));
+
+        Assert.Equal("Wiring on 'Turret' has no _barrel set.", failure.Message);
+    }
+
+    [Fact]
+    public void A_component_added_in_code_is_left_to_its_caller()
+    {
+        var wiring = _runtime.CreateObject("Bench").AddComponent<Wiring>();
+
+        Assert.Null(wiring._barrel);
+    }
+
+    [Fact]
     public void An_authored_property_of_a_generic_base_is_checked_under_its_own_name()
     {
         var template = _runtime.CreateTemplate("Horn");

@@ -60,9 +60,14 @@ public sealed class Bullet : Component, ICollisionHandler2D
     /// <summary>Explodes where the bomb is, without cutting land.</summary>
     public void Impact() => OnImpact();
 
-    /// <summary>Raises <see cref="Exploded"/>, shows the explosion here and returns the bomb to its pool.</summary>
+    /// <summary>
+    /// Raises <see cref="Exploded"/>, shows the explosion here and returns the bomb to its pool. A bomb already back in
+    /// its pool does nothing: two impacts reported after one physics step (a ball's trigger and the land) explode once.
+    /// </summary>
     public void OnImpact()
     {
+        if (!SceneObject.ActiveSelf)
+            return;
         if (_damage?.ID is not null)
             Exploded?.Invoke();
         var explosion = _explosion ?? throw new InvalidOperationException($"The bomb '{SceneObject.Name}' has not been armed.");

@@ -45,6 +45,8 @@ internal static class Widgets
         stats.HatDataEventReceiver = template.AddComponent<Plumwick.Elementary.HatDataEventReceiver>();
         stats.WeaponDataEventReceiver = template.AddComponent<Plumwick.Elementary.WeaponDataEventReceiver>();
         stats.PlayerStats = new Plumwick.GameEntities.PlayerStats { BulletsCount = bombs };
+        stats.HatDataEventReceiver = template.AddComponent<Plumwick.Elementary.HatDataEventReceiver>();
+        stats.WeaponDataEventReceiver = template.AddComponent<Plumwick.Elementary.WeaponDataEventReceiver>();
         entity.Elements = [idPart, namePart, stats];
         var ball = runtime.Instantiate(template).GetComponent<VessaEntity>()!;
         ball.Get<EntityID>().Value = id;
