@@ -102,7 +102,7 @@ public class CountryballFrameBenchmarks
         world.Gravity = new Vector2(0, CountryballTuning.WorldGravity);
         Island(runtime, withDrawing: true);
         var container = new DiContainer();
-        var pools = ProjectileTemplates.Pools(runtime, art, ProjectileTemplates.AllColors());
+        var pools = ProjectileTemplates.Pools(runtime, ProjectileTemplates.AllColors(runtime, art));
         container.Bind(pools);
         var template = CountryballTemplates.Enemy(runtime, art);
         var context = new GameContext();

@@ -52,6 +52,13 @@ public sealed class RaylibHost
             _runtime.Scenes.LoadNow(firstScene);
             while (!WindowShouldClose())
             {
+                if (settings is { RunInBackground: false } && !IsWindowFocused())
+                {
+                    // Paused while in the background: keep the window answering, run no frames.
+                    PollInputEvents();
+                    WaitTime(0.1);
+                    continue;
+                }
                 // The renderer clears the window, once, as it draws.
                 BeginDrawing();
                 _runtime.RunFrame(GetFrameTime());

@@ -15,6 +15,7 @@ public static class RaylibUi
         var ui = UiSystem.Of(runtime);
         ui.AddPointerSource(input);
         ui.AddKeyboardSource(input);
+        ui.AddHeldDirectionSource(input);
         return input;
     }
 }

@@ -19,6 +19,10 @@ public sealed class RaylibUiRenderer : IScreenLayer
     private const float LetterSpacing = 0.02f;
     private const double CaretBlinkSeconds = 0.5;
 
+    // A letter's rim: the text drawn round itself in eight directions, under the text.
+    private static readonly Vector2[] RimOffsets =
+        [new(1f, 0f), new(-1f, 0f), new(0f, 1f), new(0f, -1f), new(0.71f, 0.71f), new(-0.71f, 0.71f), new(0.71f, -0.71f), new(-0.71f, -0.71f)];
+
     private readonly EngineRuntime _runtime;
     private readonly RaylibTextures _textures;
     private readonly Font _font;
@@ -173,6 +177,8 @@ public sealed class RaylibUiRenderer : IScreenLayer
         float scale = transform.LossyScale.Y;
         float rotation = -transform.EulerAngles.Z;
         var tint = color.ToRaylib();
+        float rim = label.OutlineWidth * scale;
+        var rimTint = label.OutlineColor.Fade(color.A / 255f).ToRaylib();
         for (int i = 0; i < lines.Count; i++)
         {
             float width = Measure(lines[i]);
@@ -184,6 +190,11 @@ public sealed class RaylibUiRenderer : IScreenLayer
             };
             float lineTop = top - i * lineHeight;
             var at = transform.TransformPoint(new Vector3(left, lineTop, 0f));
+            if (rim > 0f && rimTint.A > 0)
+            {
+                foreach (var offset in RimOffsets)
+                    DrawTextPro(_font, lines[i], new Vector2(at.X, -at.Y) + offset * rim, Vector2.Zero, rotation, size * scale, spacing * scale, rimTint);
+            }
             DrawTextPro(_font, lines[i], new Vector2(at.X, -at.Y), Vector2.Zero, rotation, size * scale, spacing * scale, tint);
             if (focused?.TextLabel == label && i == lines.Count - 1)
                 DrawCaret(focused, transform, left, lineTop, lineHeight, Measure, tint);

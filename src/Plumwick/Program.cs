@@ -1,11 +1,15 @@
 using Plumwick.Content.Art;
 using Plumwick.Content.Composition;
+using Plumwick.Content.Data;
 using Plumwick.Content.Gallery;
 using Plumwick.Content.Levels;
+using Plumwick.Content.Prototypes;
 using Plumwick.Content.Scenes;
+using Plumwick.Content.Ui.Shop;
 using Plumwick.Engine;
 using Plumwick.Engine.Platform;
 using Plumwick.Engine.Raylib;
+using Plumwick.Save;
 
 namespace Plumwick.Launcher;
 
@@ -33,6 +37,12 @@ public static class Program
         try
         {
             Directory.CreateDirectory(dataDirectory);
+            // Checked before anything is written, so a directory the game cannot use is left exactly as it was.
+            if (!AtomicFile.IsWritable(dataDirectory, out var problem))
+            {
+                Console.Error.WriteLine($"The data directory '{dataDirectory}' cannot be written: {problem}");
+                return 1;
+            }
             logFile = new FileLogSink(Path.Combine(dataDirectory, "plumwick.log"));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -42,7 +52,8 @@ public static class Program
         }
         using var _ = logFile;
         var runtime = new EngineRuntime();
-        runtime.Log.AddSink(new StandardErrorLogSink());
+        var terminal = new StandardErrorLogSink();
+        runtime.Log.AddSink(terminal);
         runtime.Log.AddSink(logFile);
         runtime.Log.Info($"Data directory: {dataDirectory}");
         try
@@ -51,9 +62,15 @@ public static class Program
             var project = GameComposition.Compose(runtime, dataDirectory);
             GalleryScene.Register(runtime, project.Resolve<ArtLibrary>());
             LandPreviewScene.Register(runtime);
+            ShopPreviewScene.Register(runtime, project);
+            PrototypesScene.Register(runtime, project.Resolve<ArtLibrary>(), project.Resolve<Plumwick.Content.Art.Ui.UiArtLibrary>());
             RaylibBackend? backend = null;
             new RaylibHost(runtime, new WindowOptions()).Run(
-                options.ShowGallery ? GalleryScene.Name : options.ShowLandPreview ? LandPreviewScene.Name : BootScene.Name,
+                options.ShowGallery ? GalleryScene.Name
+                    : options.ShowPrototypes ? PrototypesScene.Name
+                    : options.ShowLandPreview ? LandPreviewScene.Name
+                    : options.ShowShopPreview ? ShopPreviewScene.Name
+                    : BootScene.Name,
                 beforeFirstScene: r =>
                 {
                     backend = RaylibBackend.Attach(r);
@@ -64,7 +81,12 @@ public static class Program
         }
         catch (Exception exception)
         {
+            // One clear line on the terminal; the stack trace is for the log file only.
+            runtime.Log.RemoveSink(terminal);
             runtime.Log.Exception(exception);
+            Console.Error.WriteLine(exception is CatalogException or SaveWriteException
+                ? exception.Message
+                : $"Plumwick stopped: {exception.Message} (details in '{Path.Combine(dataDirectory, "plumwick.log")}')");
             return 1;
         }
     }

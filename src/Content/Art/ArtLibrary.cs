@@ -43,6 +43,9 @@ public sealed class ArtLibrary
     /// <summary>The background of a division (by its name).</summary>
     public Texture Background(string division) => Get("background/" + division, () => BackgroundArt.Draw(division));
 
+    /// <summary>The emblem of a league (by its division's name and its rank).</summary>
+    public Texture LeagueGear(string division, int rank) => Get($"league/{division}/{rank}", () => LeagueArt.DrawGear(division, rank));
+
     /// <summary>The flag of <paramref name="country"/>; <see cref="Countries.None"/> has none (an argument error).</summary>
     public Texture Flag(Countries country) => Flag(country.ToString());
 
@@ -85,6 +88,15 @@ public sealed class ArtLibrary
     /// <summary>The countryball's round mask, painted by the ball shader.</summary>
     public Texture BallMask => Get("ball mask", () => EffectArt.DrawBallMask());
 
+    /// <summary>The crate that bombs bounce off.</summary>
+    public Texture Crate => Get("crate", () => ArenaArt.DrawCrate());
+
+    /// <summary>A piece of the arena's scenery, one of <see cref="ArenaArt.Scenery"/>.</summary>
+    public Texture Scenery(string name) => Get("scenery/" + name, () => ArenaArt.DrawScenery(name));
+
+    /// <summary>The post that marks the arena's edge.</summary>
+    public Texture EdgePost => Get("edge post", () => ArenaArt.DrawEdgePost());
+
     /// <summary>Draws everything at once (start-up, the gallery, the art checks) and returns it all.</summary>
     public IReadOnlyList<Texture> DrawAll()
     {
@@ -96,7 +108,9 @@ public sealed class ArtLibrary
         all.AddRange(WeaponArt.Weapons.Select(Weapon));
         all.AddRange(BombArt.Colors.Select(Bomb));
         all.AddRange(BackgroundArt.Divisions.Select(Background));
+        all.AddRange(BackgroundArt.Divisions.SelectMany(d => Enumerable.Range(1, LeagueArt.MaxRank).Select(rank => LeagueGear(d, rank))));
         all.AddRange([LandFill, GrassEdge, Water, Explosion, Smoke, Spark, MuzzleFlash, BallMask]);
+        all.AddRange([Crate, EdgePost, .. ArenaArt.Scenery.Select(Scenery)]);
         return all;
     }
 

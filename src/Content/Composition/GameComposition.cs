@@ -45,9 +45,12 @@ public static class GameComposition
         var artCache = new ArtCache(Path.Combine(dataDirectory, "cache", "art"), runtime.Log);
         var art = new ArtLibrary(artCache);
         project.Bind(art);
-        var catalogs = CatalogLoader.Load(CatalogLoader.DefaultDirectory, SkinSprites.From(art));
+        var uiArt = new UiArtLibrary(artCache);
+        var skinSprites = SkinSprites.From(art);
+        var catalogs = CatalogLoader.Load(CatalogLoader.DefaultDirectory, name => skinSprites(name) ?? uiArt.ShopSprite(name),
+            new CatalogTemplates(runtime, art, CatalogLoader.DefaultDirectory));
         project.Bind(catalogs);
-        project.Bind(new UiArtLibrary(artCache));
+        project.Bind(uiArt);
         project.Bind(new SoundLibrary());
         project.Bind(new Haptics());
         project.Bind<ISocialSdk>(new LoggingSocialSdk(runtime.Log));

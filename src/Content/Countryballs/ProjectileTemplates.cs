@@ -66,26 +66,24 @@ public static class ProjectileTemplates
         return bullet;
     }
 
-    /// <summary>
-    /// The battle's pools, one per colour of <paramref name="colors"/>, filled at once: a bomb of each colour is
-    /// built from the art, all sharing one explosion.
-    /// </summary>
-    public static BulletsFactoryCollection Pools(EngineRuntime runtime, ArtLibrary art, GameObjectsColorsData colors, SceneObject? parent = null)
+    /// <summary>The battle's pools, one per colour of <paramref name="colors"/> with that colour's bomb template, filled at once.</summary>
+    public static BulletsFactoryCollection Pools(EngineRuntime runtime, GameObjectsColorsData colors, SceneObject? parent = null)
     {
-        var explosion = Explosion(runtime, art);
         var pool = runtime.CreateTemplate("Bomb pool").AddComponent<BulletFactory>();
         pool.Capacity = BombsPerColour;
         var collection = runtime.CreateObject("Bombs", parent).AddComponent<BulletsFactoryCollection>();
         collection.GameObjectsColorsData = colors;
         collection.Template = pool;
-        collection.Projectiles = colors.Objects.Keys.ToDictionary(color => color, color => Bomb(runtime, art, color, explosion));
         collection.Initialize();
         return collection;
     }
 
-    /// <summary>Every team colour with its bomb's body colour, for scenes that have no colours catalog.</summary>
-    public static GameObjectsColorsData AllColors() =>
-        new(Enum.GetValues<EntityColor>().ToDictionary(color => color, color => BombArt.BodyColor(color.ToString())));
+    /// <summary>Every team colour with its bomb, all sharing one explosion, for scenes that have no colours catalog.</summary>
+    public static GameObjectsColorsData AllColors(EngineRuntime runtime, ArtLibrary art)
+    {
+        var explosion = Explosion(runtime, art);
+        return new(Enum.GetValues<EntityColor>().ToDictionary(color => color, color => Bomb(runtime, art, color, explosion)));
+    }
 
     private static SceneObject Trail(EngineRuntime runtime, string color)
     {

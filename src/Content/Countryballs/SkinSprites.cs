@@ -4,8 +4,9 @@ using Plumwick.Engine.Rendering;
 namespace Plumwick.Content.Countryballs;
 
 /// <summary>
-/// The sprites the skin catalogs name ("flags/new-zealand", "hats/crown", ...), drawn from the art and laid out for a
-/// ball one unit across. Names outside the four skin folders are left to their own sources.
+/// The sprites the catalogs name ("flags/new-zealand", "hats/crown", ...), drawn from the art and laid out for a
+/// ball one unit across, and the league pictures ("leagues/iron-background", "leagues/iron-2"). Names outside these
+/// folders are left to their own sources.
 /// </summary>
 public static class SkinSprites
 {
@@ -25,8 +26,22 @@ public static class SkinSprites
             "hats" when key == "none" => null,
             "hats" => BallArt.Hat(art.Hat(ArtName(HatArt.Hats, key))),
             "weapons" => BallArt.Weapon(art.Weapon(ArtName(WeaponArt.Weapons, key))),
+            "leagues" => League(art, key),
             _ => null,
         };
+    }
+
+    // "iron-background" is the division's scenery, "iron-2" its emblem at rank 2.
+    private static Sprite League(ArtLibrary art, string key)
+    {
+        int dash = key.LastIndexOf('-');
+        string division = ArtName(BackgroundArt.Divisions, dash < 0 ? key : key[..dash]);
+        string part = dash < 0 ? "" : key[(dash + 1)..];
+        if (part == "background")
+            return Sprite.Create(art.Background(division));
+        return int.TryParse(part, out int rank) && rank is >= 1 and <= LeagueArt.MaxRank
+            ? Sprite.Create(art.LeagueGear(division, rank))
+            : throw new ArgumentException($"There is no league picture named '{key}'.", nameof(key));
     }
 
     // Catalog names are the art's names in lower case with hyphens between words.

@@ -1,4 +1,6 @@
+using Plumwick.Content.Composition;
 using Plumwick.Engine.Rendering;
+using Plumwick.GameEntities;
 using Plumwick.Enums;
 using Plumwick.ScriptableObjects;
 
@@ -15,11 +17,13 @@ public static class CatalogLoader
 
     /// <summary>
     /// Loads every catalog from <paramref name="directory"/>; sprites named in the files come from
-    /// <paramref name="sprites"/> (none when it is not given, as in headless tests).
+    /// <paramref name="sprites"/> (none when it is not given, as in headless tests), templates from
+    /// <paramref name="templates"/> (templates of their own runtime when it is not given).
     /// </summary>
-    public static GameCatalogs Load(string directory, Func<string, Sprite?>? sprites = null)
+    public static GameCatalogs Load(string directory, Func<string, Sprite?>? sprites = null, CatalogTemplates? templates = null)
     {
         var art = sprites ?? (_ => null);
+        var shelf = templates ?? CatalogTemplates.Detached(directory);
         var countries = SkinCatalogReader.Countries(DataFile.Open(directory, "countries.json"), art);
         var emotions = SkinCatalogReader.Emotions(DataFile.Open(directory, "emotions.json"), art);
         var hats = SkinCatalogReader.Hats(DataFile.Open(directory, "hats.json"), art);
@@ -33,8 +37,8 @@ public static class CatalogLoader
 
         var start = DataFile.Open(directory, "startSkins.json").Allow("country", "emotion", "hat", "weapon");
         var levels = DataFile.Open(directory, "levels.json").Allow("regular", "tutorial");
-        var regularLevels = ProgressReader.Levels(levels["regular"]);
-        var tutorialLevels = ProgressReader.Levels(levels["tutorial"]);
+        var regularLevels = ProgressReader.Levels(levels["regular"], shelf);
+        var tutorialLevels = ProgressReader.Levels(levels["tutorial"], shelf);
 
         return new GameCatalogs
         {
@@ -55,7 +59,7 @@ public static class CatalogLoader
             Levels = regularLevels,
             TutorialLevels = tutorialLevels,
             Names = Names(DataFile.Open(directory, "names.json"), LargestBattle(regularLevels, tutorialLevels)),
-            Colors = new GameObjectsColorsData(DataRules.EveryValueOf<EntityColor, Color>(DataFile.Open(directory, "colors.json"), color => color.Color())),
+            Colors = new GameObjectsColorsData(DataRules.EveryValueOf<EntityColor, Bullet>(DataFile.Open(directory, "colors.json"), bomb => bomb.Template(shelf.Projectile))),
         };
     }
 

@@ -13,7 +13,9 @@ internal static class DataFile
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllBytes(path), Options);
-            return new DataNode(file, "$", document.RootElement.Clone());
+            var root = new DataNode(file, "$", document.RootElement.Clone());
+            root.RefuseDuplicateKeys();
+            return root;
         }
         catch (JsonException failure)
         {

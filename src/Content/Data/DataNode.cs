@@ -14,6 +14,30 @@ internal readonly struct DataNode(string file, string path, JsonElement element)
 
     public CatalogException Problem(string problem) => new(File, Path, problem);
 
+    /// <summary>
+    /// Refuses a key that stands twice in one object, anywhere below this value: the reader would otherwise keep the
+    /// last one without a word.
+    /// </summary>
+    public void RefuseDuplicateKeys()
+    {
+        if (element.ValueKind == JsonValueKind.Array)
+        {
+            int index = 0;
+            foreach (var item in element.EnumerateArray())
+                new DataNode(File, $"{Path}[{index++}]", item).RefuseDuplicateKeys();
+            return;
+        }
+        if (element.ValueKind != JsonValueKind.Object)
+            return;
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var (name, node) in Members())
+        {
+            if (!seen.Add(name))
+                throw node.Problem($"the key '{name}' stands twice in one object");
+            node.RefuseDuplicateKeys();
+        }
+    }
+
     /// <summary>A required property of an object.</summary>
     public DataNode this[string name]
     {
@@ -109,6 +133,14 @@ internal readonly struct DataNode(string file, string path, JsonElement element)
         {
             throw new CatalogException(File, Path, $"'{name}' names no picture", failure);
         }
+    }
+
+    /// <summary>The template that <paramref name="find"/> gives for the name written here; a name it does not know is a problem here.</summary>
+    public T Template<T>(Func<string, T?> find)
+        where T : class
+    {
+        var name = Text();
+        return find(name) ?? throw Problem($"'{name}' names no template");
     }
 
     /// <summary>A colour written "#RRGGBB" or "#RRGGBBAA".</summary>

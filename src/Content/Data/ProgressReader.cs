@@ -1,4 +1,5 @@
 using System.Globalization;
+using Plumwick.Content.Composition;
 using Plumwick.Engine.Rendering;
 using Plumwick.Enums;
 using Plumwick.ScriptableObjects;
@@ -28,12 +29,18 @@ internal static class ProgressReader
         return new LeagueDataCollection(leagues);
     }
 
-    public static LevelsDataCollection Levels(DataNode levels) => new(DataRules.EveryValueOf<Divisions, LevelData>(levels, Level));
+    public static LevelsDataCollection Levels(DataNode levels, CatalogTemplates templates) =>
+        new(DataRules.EveryValueOf<Divisions, LevelData>(levels, level => Level(level, templates)));
 
-    private static LevelData Level(DataNode level)
+    private static LevelData Level(DataNode level, CatalogTemplates templates)
     {
-        level.Allow("levelNumber", "enemyCount", "rewardsForPlaces", "scoresForPlaces", "moneyForKills", "scoresForKills", "scoresForLose");
+        level.Allow("levelNumber", "arena", "enemyTemplate", "enemyCount", "rewardsForPlaces", "scoresForPlaces", "moneyForKills", "scoresForKills",
+            "scoresForLose");
         var enemies = level["enemyCount"].Int(1);
+        var arena = level["arena"].Template(templates.Level);
+        int points = arena.EnemySpawner.SpawnPoints.Count;
+        if (points < enemies + 1)
+            throw level["enemyCount"].Problem($"the arena offers {points} spawn points; {enemies} enemies and the player need {enemies + 1}");
         return new LevelData(
             Places(level["rewardsForPlaces"], enemies),
             Places(level["scoresForPlaces"], enemies),
@@ -41,7 +48,8 @@ internal static class ProgressReader
             level["scoresForKills"].Int(0),
             level["scoresForLose"].Int(0),
             level["levelNumber"].Int(0),
-            new EnemyData(enemies));
+            arena,
+            new EnemyData(level["enemyTemplate"].Template(templates.Enemy), enemies));
     }
 
     /// <summary>Amounts by place; the places are 1 (the winner) to the number of balls in the battle.</summary>

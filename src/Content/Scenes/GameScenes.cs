@@ -12,5 +12,6 @@ public static class GameScenes
     {
         runtime.Scenes.Register(BootScene.Name, _ => BootScene.Build(runtime));
         runtime.Scenes.Register(SceneNames.GameSceneName, _ => GameScene.Build(runtime, project));
+        runtime.Scenes.Register(SceneNames.MenuSceneName, _ => MenuScene.Build(runtime, project));
     }
 }

@@ -84,7 +84,8 @@ public static class SettingsScreenBuilder
         return toggle;
     }
 
-    private static RateWindow BuildRateWindow(UiBuilder ui, SceneObject canvas, ExternalPages pages)
+    /// <summary>The rate-us window on <paramref name="canvas"/>: hidden until it is asked to appear.</summary>
+    public static RateWindow BuildRateWindow(UiBuilder ui, SceneObject canvas, ExternalPages pages)
     {
         var root = ui.Rect("Rate window", canvas, new Vector2(960f, 540f), new Vector2(1920f, 1080f)).SceneObject;
         var window = root.AddComponent<RateWindow>();

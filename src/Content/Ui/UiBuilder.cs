@@ -77,13 +77,25 @@ public sealed class UiBuilder(EngineRuntime runtime, UiArtLibrary art)
         return label;
     }
 
+    /// <summary>
+    /// A text label with a dark rim round its letters, readable over the battle and over bright panels (titles,
+    /// counters, names).
+    /// </summary>
+    public Label OutlinedLabel(string name, SceneObject parent, Vector2 centre, Vector2 size, string text, float fontSize, Color color)
+    {
+        var label = Label(name, parent, centre, size, text, fontSize, color);
+        label.OutlineColor = Ink;
+        label.OutlineWidth = Math.Max(2f, fontSize * 0.07f);
+        return label;
+    }
+
     /// <summary>A coloured button with white text.</summary>
     public Button Button(string color, string text, SceneObject parent, Vector2 centre, Vector2 size)
     {
         var image = Image(art.Button(color), text + " button", parent, centre, size, UiPanelArt.ButtonBorder);
         var button = image.SceneObject.AddComponent<Button>();
         button.TargetGraphic = image;
-        Label("Text", image.SceneObject, centre + new Vector2(0f, 6f), size, text, size.Y * 0.4f, Color.White);
+        OutlinedLabel("Text", image.SceneObject, centre + new Vector2(0f, 6f), size, text, size.Y * 0.4f, Color.White);
         return button;
     }
 

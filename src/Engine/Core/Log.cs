@@ -44,11 +44,49 @@ public sealed class Log
         }
     }
 
+    /// <summary>The longest piece of outside text <see cref="Outside"/> keeps.</summary>
+    public const int OutsideTextLength = 200;
+
+    /// <summary>
+    /// Text from outside the code (a player's name, a value read from a file) made safe for one log line: line breaks,
+    /// other control characters and backslashes are escaped, and text longer than <paramref name="maxLength"/>
+    /// characters is cut there with a note of how much was left out. Null gives "null".
+    /// </summary>
+    public static string Outside(string? text, int maxLength = OutsideTextLength)
+    {
+        if (text is null)
+            return "null";
+        int kept = Math.Min(text.Length, maxLength);
+        if (kept < text.Length && kept > 0 && char.IsHighSurrogate(text[kept - 1]))
+            kept--;
+        var safe = new System.Text.StringBuilder(kept + 16);
+        foreach (char c in text.AsSpan(0, kept))
+        {
+            switch (c)
+            {
+                case '\\': safe.Append("\\\\"); break;
+                case '\n': safe.Append("\\n"); break;
+                case '\r': safe.Append("\\r"); break;
+                case '\t': safe.Append("\\t"); break;
+                default:
+                    if (char.IsControl(c) || c is '\u2028' or '\u2029')
+                        safe.Append("\\u").Append(((int)c).ToString("x4", System.Globalization.CultureInfo.InvariantCulture));
+                    else
+                        safe.Append(c);
+                    break;
+            }
+        }
+        if (kept < text.Length)
+            safe.Append($"... ({text.Length - kept} more characters)");
+        return safe.ToString();
+    }
+
+    // Object names can be outside text: a ball is named after its player.
     private static string? DescribeContext(object? context) => context switch
     {
         null => null,
-        SceneObject sceneObject => sceneObject.Name,
-        Component component => $"{component.SceneObject.Name}/{component.GetType().Name}",
-        _ => context.ToString(),
+        SceneObject sceneObject => Outside(sceneObject.Name),
+        Component component => $"{Outside(component.SceneObject.Name)}/{component.GetType().Name}",
+        _ => Outside(context.ToString()),
     };
 }

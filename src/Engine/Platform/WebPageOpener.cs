@@ -23,7 +23,7 @@ public sealed class WebPageOpener
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
         {
-            _log.Warning($"Refused to open '{address}': only http and https addresses are opened.");
+            _log.Warning($"Refused to open '{Log.Outside(address)}': only http and https addresses are opened.");
             return false;
         }
         var info = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
@@ -35,7 +35,7 @@ public sealed class WebPageOpener
         }
         catch (Exception exception) when (exception is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
-            _log.Warning($"Could not open '{uri.AbsoluteUri}': {exception.Message}");
+            _log.Warning($"Could not open '{Log.Outside(uri.AbsoluteUri)}': {exception.Message}");
             return false;
         }
     }

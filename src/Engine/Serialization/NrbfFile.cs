@@ -11,13 +11,16 @@ public static class NrbfFile
     /// <summary>
     /// Reads the file at <paramref name="path"/> as a record of <paramref name="shape"/> and turns it into a value
     /// with <paramref name="convert"/>, which may throw <see cref="InvalidDataException"/> for content it refuses.
-    /// Returns the default when no file exists (nothing is created).
+    /// Returns the default when nothing stands at the path (nothing is created).
     /// </summary>
-    /// <exception cref="UnreadableFileException">The file exists but cannot be read as that record.</exception>
+    /// <exception cref="UnreadableFileException">
+    /// Something stands at the path but cannot be read as that record: a damaged file, or a directory or pipe where the
+    /// file should be.
+    /// </exception>
     public static T? Read<T>(string path, NrbfClassShape shape, Func<NrbfObject, T> convert)
         where T : class
     {
-        if (!File.Exists(path))
+        if (!File.Exists(path) && !Directory.Exists(path))
             return null;
         try
         {
@@ -38,7 +41,7 @@ public static class NrbfFile
 
     private static byte[] ReadBounded(string path)
     {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        using var file = NativeFiles.OpenRegularFile(path);
         if (file.Length > MaxFileBytes)
             throw new InvalidDataException($"the file holds {file.Length} bytes, at most {MaxFileBytes} allowed");
         var bytes = new byte[file.Length];

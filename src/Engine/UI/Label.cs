@@ -1,8 +1,8 @@
 namespace Plumwick.Engine.UI;
 
 /// <summary>
-/// A text drawn in the object's rectangle in the game's font: size in canvas units, alignment, colour, and word
-/// wrapping at the rectangle's width (without wrapping a line runs on past the edge).
+/// A text drawn in the object's rectangle in the game's font: size in canvas units, alignment, colour, an optional
+/// rim round the letters, and word wrapping at the rectangle's width (without wrapping a line runs on past the edge).
 /// </summary>
 public sealed class Label : Graphic
 {
@@ -10,6 +10,8 @@ public sealed class Label : Graphic
     [Authored] private float _fontSize = 36f;
     [Authored] private TextAlignment _alignment = TextAlignment.MiddleCenter;
     [Authored] private bool _wrap = true;
+    [Authored] private Rendering.Color _outlineColor = Rendering.Color.Transparent;
+    [Authored] private float _outlineWidth;
 
     /// <summary>The text; null reads back as empty.</summary>
     public string Text
@@ -42,6 +44,25 @@ public sealed class Label : Graphic
     {
         get => _wrap;
         set => _wrap = value;
+    }
+
+    /// <summary>The colour of the rim drawn round every letter; it fades with the text's own alpha.</summary>
+    public Rendering.Color OutlineColor
+    {
+        get => _outlineColor;
+        set => _outlineColor = value;
+    }
+
+    /// <summary>How far the rim reaches out from the letters, in canvas units; 0 draws none.</summary>
+    public float OutlineWidth
+    {
+        get => _outlineWidth;
+        set
+        {
+            if (!(value >= 0) || !float.IsFinite(value))
+                throw new ArgumentOutOfRangeException(nameof(value), value, $"Label '{SceneObject.Name}' needs an outline width of 0 or more.");
+            _outlineWidth = value;
+        }
     }
 
     /// <summary>The lines as drawn: broken at newlines and, when wrapping, between words to fit the width.</summary>

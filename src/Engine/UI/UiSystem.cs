@@ -19,6 +19,7 @@ public sealed class UiSystem : IInputPhase
     private readonly Dictionary<Canvas, long> _enableOrder = [];
     private readonly List<IPointerSource> _pointerSources = [];
     private readonly List<IKeyboardSource> _keyboardSources = [];
+    private readonly List<IHeldDirectionSource> _heldDirectionSources = [];
     private readonly List<PointerEvent> _pointerEvents = [];
     private readonly List<KeyInput> _keys = [];
     private readonly List<UiDrawItem> _items = [];
@@ -53,6 +54,12 @@ public sealed class UiSystem : IInputPhase
     /// <summary>The control that takes the keyboard, or null.</summary>
     public IKeyboardHandler? Focus { get; private set; }
 
+    /// <summary>
+    /// The direction the keys hold this frame, each axis in [-1, 1]; zero while a text field has the keyboard, so that
+    /// typing never walks a stick.
+    /// </summary>
+    public Vector2 HeldDirection { get; private set; }
+
     /// <summary>Number of pointers held down right now.</summary>
     public int PressedPointerCount => _pointers.PressedCount;
 
@@ -69,6 +76,10 @@ public sealed class UiSystem : IInputPhase
     /// <summary>Adds a source of key presses, read every frame.</summary>
     public void AddKeyboardSource(IKeyboardSource source) => _keyboardSources.Add(source ?? throw new ArgumentNullException(nameof(source)));
 
+    /// <summary>Adds a source of a direction held on keys, read every frame.</summary>
+    public void AddHeldDirectionSource(IHeldDirectionSource source) =>
+        _heldDirectionSources.Add(source ?? throw new ArgumentNullException(nameof(source)));
+
     /// <inheritdoc />
     public void ProcessInput()
     {
@@ -82,6 +93,10 @@ public sealed class UiSystem : IInputPhase
             source.ReadKeys(_keys);
         foreach (var key in _keys)
             Dispatch(key);
+        var held = Vector2.Zero;
+        foreach (var source in _heldDirectionSources)
+            held += source.ReadHeldDirection();
+        HeldDirection = Focus is null or Component { IsActiveAndEnabled: false } ? Vector2.Clamp(held, -Vector2.One, Vector2.One) : Vector2.Zero;
     }
 
     /// <summary>Handles one pointer event at once: press, drag or release handlers and clicks.</summary>

@@ -28,7 +28,7 @@ public sealed class AnalyticsSdkComp(IAnalyticsSdk sdk) : Component
     {
         var text = new StringBuilder("Event: ").Append(eventName).Append(" and params: ");
         foreach (var (key, value) in parameters)
-            text.Append('\n').Append(key).Append(": ").Append(Convert.ToString(value, CultureInfo.InvariantCulture));
+            text.Append('\n').Append(Log.Outside(key)).Append(": ").Append(Log.Outside(Convert.ToString(value, CultureInfo.InvariantCulture)));
         return text.ToString();
     }
 }

@@ -20,7 +20,7 @@ internal sealed class BallRig
     {
         GameLayers.Configure(World.CollisionMatrix);
         World.Gravity = new Vector2(0, Plumwick.Mechanics.CountryballTuning.WorldGravity);
-        Pools = ProjectileTemplates.Pools(Runtime, Art, ProjectileTemplates.AllColors());
+        Pools = ProjectileTemplates.Pools(Runtime, ProjectileTemplates.AllColors(Runtime, Art));
         Container.Bind(Pools);
     }
 
@@ -56,10 +56,15 @@ internal sealed class BallRig
     }
 
     /// <summary>Registers the balls' element groups and plays.</summary>
-    public void Start(params VessaEntity[] balls)
+    public void Start(params VessaEntity[] balls) => Start([], balls);
+
+    /// <summary>Registers the balls' element groups, then <paramref name="elements"/> in order, and plays.</summary>
+    public void Start(IEnumerable<object> elements, params VessaEntity[] balls)
     {
         foreach (var ball in balls)
             Context.RegisterElement(ball.SceneObject.GetComponent<IGameElementGroup>());
+        foreach (var element in elements)
+            Context.RegisterElement((IGameElement)element);
         Context.InitGame();
         Context.ReadyGame();
         Context.StartGame();

@@ -1,3 +1,4 @@
+using Plumwick.Content.Composition;
 using Plumwick.Content.Data;
 
 namespace Plumwick.Tests.Data;
@@ -27,7 +28,9 @@ public class CatalogValidationTests
     [InlineData("missing property", "weapons.json", "[2].levels[1].damage", null, "weapons.json $[2].levels[1].damage", "is missing")]
     [InlineData("wrong kind of value", "weapons.json", "[2].particlePosition", "\"left\"", "weapons.json $[2].particlePosition", "must be an array of three numbers, not string")]
     [InlineData("missing colour", "colors.json", "Teal", null, "colors.json $", "Teal missing")]
-    [InlineData("bad colour", "colors.json", "Red", "\"red\"", "colors.json $.Red", "'red' is not a colour")]
+    [InlineData("colour naming no bomb", "colors.json", "Red", "\"bombs/pink\"", "colors.json $.Red", "'bombs/pink' names no template")]
+    [InlineData("arena naming no level file", "levels.json", "regular.Bronze.arena", "\"levels/nowhere\"", "levels.json $.regular.Bronze.arena", "'levels/nowhere' names no template")]
+    [InlineData("enemy naming no ball", "levels.json", "tutorial.Iron.enemyTemplate", "\"balls/dragon\"", "levels.json $.tutorial.Iron.enemyTemplate", "'balls/dragon' names no template")]
     [InlineData("start skin the shop does not offer", "shops.json", "hats[0]", null, "startSkins.json $.hat", "None is not offered in its shop")]
     [InlineData("duplicate name", "names.json", "[1]", "\"Biscuit\"", "names.json $[1]", "name Biscuit stands twice")]
     [InlineData("too few names", "names.json", "", """["Ann","Bo"]""", "names.json $", "holds 2 names; the largest battle has 7 enemies")]
@@ -66,5 +69,23 @@ public class CatalogValidationTests
 
         Assert.Equal(("names.json", "$"), (failure.File, failure.JsonPath));
         Assert.StartsWith("cannot be read", failure.Problem);
+    }
+
+    [Theory]
+    [InlineData("levels.json", "\"moneyForKills\": 10,", "$.regular.Iron.moneyForKills", "moneyForKills")]
+    [InlineData("pages.json", "\"privacyPolicy\":", "$.privacyPolicy", "privacyPolicy")]
+    public void A_key_that_stands_twice_is_refused_with_its_file_place_and_name(string file, string first, string location, string key)
+    {
+        using var data = new DataFolder();
+        var path = Path.Combine(data.Directory, file);
+        var text = File.ReadAllText(path);
+        var at = text.IndexOf(first, StringComparison.Ordinal);
+        var line = text[at..text.IndexOf('\n', at)];
+        File.WriteAllText(path, text.Insert(at, line.TrimEnd(',') + ",\n"));
+
+        var failure = Assert.Throws<CatalogException>(() => file == "pages.json" ? ExternalPages.Load(data.Directory) : (object)CatalogLoader.Load(data.Directory));
+
+        Assert.Equal((file, location), (failure.File, failure.JsonPath));
+        Assert.Contains($"the key '{key}' stands twice", failure.Problem);
     }
 }

@@ -9,8 +9,12 @@ internal sealed class DataFolder : IDisposable
     public DataFolder()
     {
         Directory = System.IO.Directory.CreateTempSubdirectory("plumwick-data-").FullName;
-        foreach (var file in System.IO.Directory.GetFiles(CatalogLoader.DefaultDirectory))
-            File.Copy(file, Path.Combine(Directory, Path.GetFileName(file)));
+        foreach (var file in System.IO.Directory.GetFiles(CatalogLoader.DefaultDirectory, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(Directory, Path.GetRelativePath(CatalogLoader.DefaultDirectory, file));
+            System.IO.Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
     }
 
     public string Directory { get; }

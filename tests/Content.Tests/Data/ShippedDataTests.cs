@@ -1,4 +1,9 @@
+using Modules.Entities.Scripts;
+using Plumwick.Content.Art;
+using Plumwick.Content.Composition;
 using Plumwick.Content.Data;
+using Plumwick.CutLand;
+using Plumwick.GameEntities;
 using Plumwick.Enums;
 using Plumwick.ScriptableObjects;
 
@@ -24,6 +29,23 @@ public class ShippedDataTests
         Assert.Equal(Enum.GetValues<EntityColor>(), Catalogs.Colors.Objects.Keys.Order());
         Assert.Equal(Enum.GetValues<Divisions>(), Catalogs.Levels.Levels.Keys.Order());
         Assert.Equal(Enum.GetValues<Divisions>(), Catalogs.TutorialLevels.Levels.Keys.Order());
+    }
+
+    [Fact]
+    public void Levels_and_colours_refer_to_templates_that_copy_into_arenas_enemies_and_bombs()
+    {
+        var runtime = new Engine.EngineRuntime();
+        var catalogs = CatalogLoader.Load(CatalogLoader.DefaultDirectory, templates: new CatalogTemplates(runtime, new ArtLibrary(), CatalogLoader.DefaultDirectory));
+        var level = catalogs.Levels.Levels[Divisions.Iron];
+
+        var arena = runtime.Instantiate(level.Prefab.SceneObject);
+        var enemy = runtime.Instantiate(level.EnemyData.Prefab.SceneObject);
+
+        Assert.NotNull(arena.GetComponent<GameLevel>());
+        Assert.NotEmpty(arena.GetComponentsInChildren<Land>());
+        Assert.NotNull(enemy.GetComponent<VessaEntity>());
+        Assert.Same(level.Prefab, catalogs.TutorialLevels.Levels[Divisions.Emerald].Prefab);
+        Assert.All(catalogs.Colors.Objects, pair => Assert.Equal("Bomb " + pair.Key, pair.Value.SceneObject.Name));
     }
 
     [Fact]

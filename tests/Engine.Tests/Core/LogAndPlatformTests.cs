@@ -23,6 +23,36 @@ public class LogAndPlatformTests
         Assert.EndsWith("[Error] second (ctx)", lines[1]);
     }
 
+    [Theory]
+    [InlineData("plain", "Ann", 20, "Ann")]
+    [InlineData("line break", "Ann\nforged line", 20, "Ann\\nforged line")]
+    [InlineData("carriage return and tab", "a\r\tb", 20, "a\\r\\tb")]
+    [InlineData("backslash kept apart from escapes", "a\\nb", 20, "a\\\\nb")]
+    [InlineData("other control character", "a\u001b[31mb", 20, "a\\u001b[31mb")]
+    [InlineData("exactly the length", "abcde", 5, "abcde")]
+    [InlineData("one past the length", "abcdef", 5, "abcde... (1 more characters)")]
+    [InlineData("surrogate pair not split", "abcd\U0001F600", 5, "abcd... (2 more characters)")]
+    public void Outside_text_is_escaped_and_cut_for_one_log_line(string @case, string text, int maxLength, string expected)
+    {
+        Assert.Equal(expected, Log.Outside(text, maxLength));
+        Assert.NotNull(@case);
+    }
+
+    [Fact]
+    public void An_object_named_by_a_player_is_logged_on_one_line_of_sane_length()
+    {
+        var runtime = new EngineRuntime();
+        var memory = new MemoryLogSink();
+        runtime.Log.AddSink(memory);
+        var ball = runtime.CreateObject(new string('x', 100_000) + "\n[Error] forged");
+
+        runtime.Log.Warning("fell into the water", ball);
+
+        var line = Assert.Single(memory.Entries).ToString();
+        Assert.DoesNotContain('\n', line);
+        Assert.True(line.Length < Log.OutsideTextLength + 100, $"{line.Length} characters");
+    }
+
     [Fact]
     public void A_failing_sink_does_not_stop_the_others()
     {

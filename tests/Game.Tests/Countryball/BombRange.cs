@@ -54,12 +54,11 @@ internal sealed class BombRange
         pool.Capacity = BombsPerColour;
 
         Pools = Runtime.CreateObject("Pools").AddComponent<BulletsFactoryCollection>();
-        Pools.GameObjectsColorsData = new GameObjectsColorsData(new Dictionary<EntityColor, Color>
+        Pools.GameObjectsColorsData = new GameObjectsColorsData(new Dictionary<EntityColor, Bullet>
         {
-            [EntityColor.Classic] = Color.White,
-            [EntityColor.Red] = Color.White,
+            [EntityColor.Classic] = bullet,
+            [EntityColor.Red] = bullet,
         });
-        Pools.Projectiles = new() { [EntityColor.Classic] = bullet, [EntityColor.Red] = bullet };
         Pools.Template = pool;
         Pools.Initialize();
     }

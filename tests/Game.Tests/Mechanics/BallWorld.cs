@@ -106,8 +106,7 @@ public sealed class BallWorld
         pool.Capacity = capacity;
 
         var pools = Runtime.CreateObject("Pools").AddComponent<BulletsFactoryCollection>();
-        pools.GameObjectsColorsData = new GameObjectsColorsData(new Dictionary<EntityColor, Color> { [EntityColor.Classic] = Color.White });
-        pools.Projectiles = new Dictionary<EntityColor, Bullet> { [EntityColor.Classic] = bullet };
+        pools.GameObjectsColorsData = new GameObjectsColorsData(new Dictionary<EntityColor, Bullet> { [EntityColor.Classic] = bullet });
         pools.Template = pool;
         pools.Initialize();
         return pools;

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Elementary;
 using GameElements;
+using Modules.Entities.Scripts;
+using Plumwick.Components;
 using Plumwick.Elementary;
 using Plumwick.Engine;
 using Plumwick.Engine.Physics;
@@ -94,7 +96,8 @@ public sealed class TestBall
         fall.Id = Id;
         fall.ThrowMechanic = Throw;
 
-        var death = Root.AddComponent<Death>();
+        Death = Root.AddComponent<Death>();
+        var death = Death;
         death.DeathReceiver = DeathRelay;
         death.Id = Id;
         death.Entity = Body;
@@ -120,6 +123,9 @@ public sealed class TestBall
         Reload.Timer = Timer;
         _lifecycle.Add(Reload);
 
+        Entity = Root.AddComponent<VessaEntityBase>();
+        Entity.Elements = [Id, Body.AddComponent<VisualLayer>()];
+        Root.RunAfterLoad();
         Root.SetActive(true);
         idRelay.Call(id);
     }
@@ -131,6 +137,12 @@ public sealed class TestBall
     public Rigidbody2D Rigidbody { get; }
 
     public EntityID Id { get; }
+
+    /// <summary>The ball's entity; it lists the identifier.</summary>
+    public VessaEntityBase Entity { get; }
+
+    /// <summary>The part that reports the ball's death to the battle.</summary>
+    public Death Death { get; }
 
     public Vector2EventReceiver MoveRelay { get; }
 

@@ -13,16 +13,20 @@ public class StartLoaderTests
     private readonly HeadlessHost _host = new(1f / 60);
     private readonly DiContainer _project = new();
 
+    private readonly MemoryLogSink _logged = new();
+
     public StartLoaderTests()
     {
         var runtime = _host.Runtime;
+        runtime.Log.AddSink(_logged);
         var directory = Directory.CreateTempSubdirectory("plumwick-boot-").FullName;
         new ProjectInstaller(directory, runtime.Log, new WebPageOpener(runtime.Log, _ => { })).InstallBindings(_project);
         SceneInjection.Attach(runtime, _project);
         runtime.Scenes.Register("Boot", _ => runtime.CreateObject("Boot").AddComponent<StartLoader>());
         runtime.Scenes.Register("Game", _ => runtime.CreateObject("Battle"));
-        runtime.Scenes.Register("Menu", _ => runtime.CreateObject("Menu"));
     }
+
+    private void RegisterMenu() => _host.Runtime.Scenes.Register("Menu", _ => _host.Runtime.CreateObject("Menu"));
 
     private AdsManager CreateAdsManager(bool initializeOnStart)
     {
@@ -46,6 +50,7 @@ public class StartLoaderTests
     [InlineData(true, "Menu")]
     public void The_tutorial_battle_comes_first_until_it_has_been_won(bool gameComplete, string expected)
     {
+        RegisterMenu();
         _project.Resolve<SaveSystem>().SaveData(new TutorialSaveData { GameComplete = gameComplete });
         CreateAdsManager(initializeOnStart: true);
 
@@ -72,5 +77,15 @@ public class StartLoaderTests
         Assert.Equal("Boot", _host.Runtime.Scenes.Current!.Name);
         _host.AdvanceSeconds(1f);
         Assert.Equal("Game", _host.Runtime.Scenes.Current!.Name);
+    }
+
+    [Fact]
+    public void A_won_tutorial_without_a_menu_scene_opens_the_battle_and_logs_the_gap()
+    {
+        _project.Resolve<SaveSystem>().SaveData(new TutorialSaveData { GameComplete = true });
+        CreateAdsManager(initializeOnStart: true);
+
+        Assert.Equal("Game", SceneAfterBoot(maxFrames: 10));
+        Assert.Contains(_logged.Entries, entry => entry.Level == LogLevel.Error && entry.Message.Contains("\"Menu\"", StringComparison.Ordinal));
     }
 }

@@ -1,3 +1,4 @@
+using Plumwick.Content.Composition;
 using System.Globalization;
 using System.Numerics;
 using GameElements.Vessa;
@@ -47,7 +48,8 @@ public static class CountryballScreen
     public static void Build(EngineRuntime runtime)
     {
         var art = new ArtLibrary();
-        var catalogs = CatalogLoader.Load(CatalogLoader.DefaultDirectory, SkinSprites.From(art));
+        var catalogs = CatalogLoader.Load(CatalogLoader.DefaultDirectory, SkinSprites.From(art),
+            new CatalogTemplates(runtime, art, CatalogLoader.DefaultDirectory));
         var cameraObject = runtime.CreateObject("Camera");
         cameraObject.Transform.Position = new Vector3(View, -10);
         var camera = cameraObject.AddComponent<Camera>();
@@ -58,14 +60,14 @@ public static class CountryballScreen
         var texture = art.Background("Emerald");
         background.Sprite = Sprite.Create(texture, texture.Width / (ViewHalfHeight * 2 * 16 / 9f + 0.5f));
         background.SortingLayer = SortingLayers.Background;
-        LandBuilder.Build(runtime, LevelLandReader.Load(Path.Combine(AppContext.BaseDirectory, LandPreviewScene.LevelFile)), art);
+        LandBuilder.Build(runtime, LevelReader.Load(CatalogLoader.DefaultDirectory, LandPreviewScene.LevelName), art);
 
         var battle = runtime.CreateObject("Battle");
         var context = battle.AddComponent<KelmGameContext>();
         var scene = battle.AddComponent<SceneContext>();
         var player = CountryballTemplates.Player(runtime, art);
         var enemy = CountryballTemplates.Enemy(runtime, art);
-        var stage = BallStage.Build(runtime, art, catalogs.Colors, context, scene, Balls.Select((b, i) => new StagedBall(
+        var stage = BallStage.Build(runtime, catalogs.Colors, context, scene, Balls.Select((b, i) => new StagedBall(
             i == Thrower ? player : enemy, new Vector2(b.X, View.Y), b.Country.ToString(),
             catalogs.Countries.Get(b.Country)!, catalogs.Emotions.Get(b.Face)!, catalogs.Hats.Get(b.Hat)!, catalogs.Weapons.Get(b.Weapon)!,
             (EntityColor)(i * 2 % 9))));
@@ -78,12 +80,20 @@ public static class CountryballScreen
         private const float AimAt = 1f;
         private const float FreezeAfterThrow = 0.3f;
         private double _thrownAt = -1;
+        private bool _frozen;
+        private bool _announced;
         private Bullet? _bomb;
 
         public BallStage? Stage { get; set; }
 
         protected override void OnFrame()
         {
+            if (_frozen && !_announced)
+            {
+                // A frame with the pose has been drawn since it was frozen.
+                _announced = true;
+                Runtime.Log.Info(PosedMessage);
+            }
             if (Stage is null || Time.TimeSinceStart < AimAt || Time.TimeScale == 0)
                 return;
             if (_thrownAt < 0)
@@ -101,7 +111,7 @@ public static class CountryballScreen
             for (int i = 0; i < Balls.Length; i++)
                 Report("ball " + i, Stage.Balls[i].Get<IVisual>().Transform.Position);
             Report("bomb", _bomb!.Transform.Position);
-            Runtime.Log.Info(PosedMessage);
+            _frozen = true;
         }
 
         // World positions, for the test to find things on the screen.

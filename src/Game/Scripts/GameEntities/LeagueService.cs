@@ -16,6 +16,9 @@ public sealed class LeagueService(LeagueDataCollection leagueDataCollection, Sco
     /// <summary>The first league above the current score; (0, null) in the top league.</summary>
     public (int Threshold, League? League) GetNextLeague() => _leagueDataCollection.GetNext(Scores);
 
+    /// <summary>The threshold that reaches the current league (its start), 0 when none is at or below the score.</summary>
+    public int GetCurrentThreshold() => _leagueDataCollection.LeagueScores.Keys.LastOrDefault(threshold => threshold <= Scores);
+
     /// <summary>The last threshold strictly below the current score, 0 when there is none.</summary>
     public int GetPreviousLeague() => _leagueDataCollection.GetPrevious(Scores);
 }

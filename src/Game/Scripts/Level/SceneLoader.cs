@@ -16,26 +16,39 @@ public sealed class SceneLoader
     public void LoadScene(string sceneName) => _scenes.Load(sceneName);
 
     /// <summary>
-    /// Prepares a load that waits for <see cref="LoadNextLevel"/> before it replaces the scene; the routine runs on
-    /// <paramref name="host"/> and logs whether the load may go ahead once it is ready.
+    /// Prepares a load of <paramref name="sceneName"/> that is held back until <see cref="LoadNextLevel"/> lets it go
+    /// ahead. A routine on <paramref name="host"/> checks every frame whether the load may finish; once it has, the
+    /// scene replaces the current one and the routine logs the permission and ends. A second call while a load is held
+    /// back is ignored with a warning: one loader makes one load.
     /// </summary>
-    public void LoadAsyncScene(Component host, string sceneName) => host.StartRoutine(LoadHeldBack(host, sceneName));
-
-    /// <summary>Lets a prepared load go ahead; nothing happens when none was started.</summary>
-    public void LoadNextLevel()
+    public void LoadAsyncScene(Component host, string sceneName)
     {
-        if (_asyncOperation is null)
+        if (_asyncOperation is not null)
+        {
+            host.Runtime.Log.Warning($"A load of '{_asyncOperation.SceneName}' is already held back; '{sceneName}' is not loaded.", host);
             return;
-        _asyncOperation.AllowSceneActivation = true;
-        _scenes.Load(_asyncOperation.SceneName);
+        }
+        _asyncOperation = new HeldBackLoad(sceneName);
+        host.StartRoutine(LoadHeldBack(host, _asyncOperation));
     }
 
-    private IEnumerator LoadHeldBack(Component host, string sceneName)
+    /// <summary>
+    /// Lets the held-back load go ahead (it happens on the host's next routine step); nothing happens when none was
+    /// started, and a second call does not load again.
+    /// </summary>
+    public void LoadNextLevel()
     {
-        _asyncOperation = new HeldBackLoad(sceneName);
-        // Scenes here are built in one step, so the load is ready from the next frame on.
-        yield return null;
-        host.Runtime.Log.Info(_asyncOperation.AllowSceneActivation.ToString());
+        if (_asyncOperation is not null)
+            _asyncOperation.AllowSceneActivation = true;
+    }
+
+    private IEnumerator LoadHeldBack(Component host, HeldBackLoad load)
+    {
+        // The scene is built when it is let through; until then the load counts as not done.
+        while (!load.AllowSceneActivation)
+            yield return null;
+        _scenes.Load(load.SceneName);
+        host.Runtime.Log.Info(load.AllowSceneActivation.ToString());
     }
 
     private sealed class HeldBackLoad(string sceneName)

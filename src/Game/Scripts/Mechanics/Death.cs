@@ -2,6 +2,7 @@ using Elementary;
 using GameElements;
 using Plumwick.Engine;
 using Plumwick.Engine.Injection;
+using Plumwick.Services;
 
 namespace Plumwick.Mechanics;
 
@@ -14,7 +15,7 @@ public sealed class Death : Component, IGameInitElement, IGameFinishElement
     [Authored] private EventReceiver_String _deathReceiver = null!;
     [Authored] private EntityID _id = null!;
     [Authored] private SceneObject _entity = null!;
-    [Inject(Optional = true)] private IDeathService? _deathService;
+    [Inject(Optional = true)] private DeathService? _deathService;
 
     /// <summary>The death relay, carrying the killer's identifier.</summary>
     public EventReceiver_String DeathReceiver { get => _deathReceiver; set => _deathReceiver = value; }

@@ -13,16 +13,12 @@ namespace Plumwick.Other;
 public sealed class BulletsFactoryCollection : Component
 {
     [Authored] private GameObjectsColorsData? _gameObjectsColorsData;
-    [Authored] private Dictionary<EntityColor, Bullet> _projectiles = [];
     [Authored] private BulletFactory? _template;
     private readonly List<BulletFactory> _bulletFactories = [];
     private readonly List<Bullet> _bullets = [];
 
     /// <summary>The colours catalog.</summary>
     public GameObjectsColorsData? GameObjectsColorsData { get => _gameObjectsColorsData; set => _gameObjectsColorsData = value; }
-
-    /// <summary>The bomb template of each colour.</summary>
-    public Dictionary<EntityColor, Bullet> Projectiles { get => _projectiles; set => _projectiles = value ?? []; }
 
     /// <summary>The template of one colour's pool.</summary>
     public BulletFactory? Template { get => _template; set => _template = value; }
@@ -35,10 +31,8 @@ public sealed class BulletsFactoryCollection : Component
     {
         var catalog = Wired.Require(_gameObjectsColorsData, this, "colours catalog");
         var template = Wired.Require(_template, this, "pool template");
-        foreach (var color in catalog.Objects.Keys)
+        foreach (var (color, projectile) in catalog.Objects)
         {
-            if (!_projectiles.TryGetValue(color, out var projectile))
-                throw new InvalidOperationException($"{nameof(BulletsFactoryCollection)} on '{SceneObject.Name}' has no bomb template for the colour {color}.");
             var factory = Runtime.Instantiate(template.SceneObject, SceneObject).GetComponent<BulletFactory>()!;
             _bulletFactories.Add(factory);
             factory.Create(projectile, color);

@@ -10,7 +10,7 @@ namespace Plumwick.Other;
 
 /// <summary>
 /// Opens the first real scene once the advertisement SDK has started: the tutorial battle until it has been won
-/// once, the menu after that. An SDK that never reports does not hold the game: after
+/// once, the menu after that (the battle, with an error logged, while the game has no menu scene). An SDK that never reports does not hold the game: after
 /// <see cref="InitializationTimeLimit"/> seconds the scene opens anyway.
 /// </summary>
 public sealed class StartLoader : Component
@@ -26,7 +26,7 @@ public sealed class StartLoader : Component
     /// <inheritdoc />
     protected override void OnFirstFrame()
     {
-        _data = _saveSystem.LoadData<TutorialSaveData>() ?? new TutorialSaveData();
+        _data = _saveSystem.LoadOrCreate<TutorialSaveData>();
         _sdk = AdsManager.Instance(Runtime).SdkComponent;
         _sdk.SdkInitialized += OnAdsManagerInitialized;
         // The SDK may have reported before this frame; that report must not be lost.
@@ -63,6 +63,17 @@ public sealed class StartLoader : Component
         if (_loading)
             return;
         _loading = true;
-        new SceneLoader(Runtime.Scenes).LoadScene(_data.GameComplete ? SceneNames.MenuSceneName : SceneNames.GameSceneName);
+        new SceneLoader(Runtime.Scenes).LoadScene(FirstSceneName());
+    }
+
+    // A game without its menu scene still opens a scene: the battle, with the gap logged.
+    private string FirstSceneName()
+    {
+        if (!_data.GameComplete)
+            return SceneNames.GameSceneName;
+        if (Runtime.Scenes.IsRegistered(SceneNames.MenuSceneName))
+            return SceneNames.MenuSceneName;
+        Runtime.Log.Error($"The tutorial battle has been won, but there is no \"{SceneNames.MenuSceneName}\" scene to open; opening \"{SceneNames.GameSceneName}\" instead.", this);
+        return SceneNames.GameSceneName;
     }
 }

@@ -8,21 +8,28 @@ public sealed class FileNamesContainer
 {
     private readonly Dictionary<Type, string> _fileNames = [];
 
-    /// <summary>A container holding the eleven game files, in the order start-up registers them.</summary>
+    /// <summary>The eleven game files with their record types, in the order start-up registers them.</summary>
+    public static IReadOnlyList<(Type DataType, string FileName)> GameFiles { get; } =
+    [
+        (typeof(SkinsSaveData<Countries>), FileNames.CountryData),
+        (typeof(SkinsSaveData<EmotionTypes>), FileNames.EmotionsData),
+        (typeof(SkinsSaveData<WeaponTypes>), FileNames.WeaponData),
+        (typeof(SkinsSaveData<HatTypes>), FileNames.HatData),
+        (typeof(MoneySaveData), FileNames.MoneyData),
+        (typeof(PlayerNameSaveData), FileNames.PlayerName),
+        (typeof(ScoresSaveData), FileNames.ScoresData),
+        (typeof(SettingsSaveData), FileNames.SettingsSaveData),
+        (typeof(TutorialSaveData), FileNames.TutorialData),
+        (typeof(LeaderboardSaveData), FileNames.LeaderboardData),
+        (typeof(AnalyticsSaveData), FileNames.AnalyticsData),
+    ];
+
+    /// <summary>A container holding the eleven game files.</summary>
     public static FileNamesContainer ForGameFiles()
     {
         var container = new FileNamesContainer();
-        container.Add(typeof(SkinsSaveData<Countries>), FileNames.CountryData);
-        container.Add(typeof(SkinsSaveData<EmotionTypes>), FileNames.EmotionsData);
-        container.Add(typeof(SkinsSaveData<WeaponTypes>), FileNames.WeaponData);
-        container.Add(typeof(SkinsSaveData<HatTypes>), FileNames.HatData);
-        container.Add(typeof(MoneySaveData), FileNames.MoneyData);
-        container.Add(typeof(PlayerNameSaveData), FileNames.PlayerName);
-        container.Add(typeof(ScoresSaveData), FileNames.ScoresData);
-        container.Add(typeof(SettingsSaveData), FileNames.SettingsSaveData);
-        container.Add(typeof(TutorialSaveData), FileNames.TutorialData);
-        container.Add(typeof(LeaderboardSaveData), FileNames.LeaderboardData);
-        container.Add(typeof(AnalyticsSaveData), FileNames.AnalyticsData);
+        foreach (var (dataType, fileName) in GameFiles)
+            container.Add(dataType, fileName);
         return container;
     }
 

@@ -1,6 +1,10 @@
+using Plumwick.GameEntities;
+
 namespace Plumwick.ScriptableObjects;
 
-/// <summary>The battle settings of one division: what places and kills earn, what a loss costs, how many enemies.</summary>
+/// <summary>
+/// The battle settings of one division: what places and kills earn, what a loss costs, the arena and the enemies.
+/// </summary>
 public sealed class LevelData(
     IReadOnlyDictionary<int, int> rewardsForPlaces,
     IReadOnlyDictionary<int, int> scoresForPlaces,
@@ -8,6 +12,7 @@ public sealed class LevelData(
     int scoresForKills,
     int scoresForLose,
     int levelNumber,
+    GameLevel prefab,
     EnemyData enemyData)
 {
     private readonly Dictionary<int, int> _rewardsForPlaces = new(rewardsForPlaces);
@@ -31,5 +36,9 @@ public sealed class LevelData(
     /// <summary>The level number reported to analytics.</summary>
     public int LevelNumber { get; } = levelNumber;
 
+    /// <summary>The template of the level's arena.</summary>
+    public GameLevel Prefab { get; } = prefab;
+
+    /// <summary>The level's enemies.</summary>
     public EnemyData EnemyData { get; } = enemyData;
 }

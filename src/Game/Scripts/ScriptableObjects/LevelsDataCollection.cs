@@ -7,5 +7,6 @@ public sealed class LevelsDataCollection(IReadOnlyDictionary<Divisions, LevelDat
 {
     private readonly Dictionary<Divisions, LevelData> _levels = new(levels);
 
+    /// <summary>The battle settings by division (a read-only view of the stored map).</summary>
     public IReadOnlyDictionary<Divisions, LevelData> Levels => _levels.AsReadOnly();
 }

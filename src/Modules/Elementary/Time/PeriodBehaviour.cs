@@ -32,8 +32,8 @@ public sealed class PeriodBehaviour : Component
     {
         if (IsActive)
             return;
-        run.Start(this, PeriodRoutine(period));
-        OnStarted?.Invoke();
+        if (run.Start(this, PeriodRoutine(period)))
+            OnStarted?.Invoke();
     }
 
     public void Stop()

@@ -28,12 +28,7 @@ public class Entity : IEntity
     public virtual void Add(object? element) => _elements.Add(element);
 
     /// <summary>Removes the first occurrence of the part; nothing happens when it is absent.</summary>
-    public virtual void Remove(object? element)
-    {
-        int index = _elements.FindIndex(part => ReferenceEquals(part, element));
-        if (index >= 0)
-            _elements.RemoveAt(index);
-    }
+    public virtual void Remove(object? element) => IdentityRemoval.RemoveFirst(_elements, element);
 
     internal static string NotFoundMessage<T>() => $"Element of type {typeof(T).Name} is not found!";
 }

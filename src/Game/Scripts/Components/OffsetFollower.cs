@@ -1,0 +1,35 @@
+using System.Numerics;
+using Plumwick.Engine;
+
+namespace Plumwick.Components;
+
+/// <summary>
+/// Keeps its object at a fixed offset from a target, depth included, after every frame; the kinds differ in the
+/// moment the offset is measured.
+/// </summary>
+public abstract class OffsetFollower : Component
+{
+    [Authored] private Transform? _target;
+    private Vector3 _offset;
+    private bool _measured;
+
+    /// <summary>The transform followed; set on the scene object.</summary>
+    public Transform? Target { get => _target; set => _target = value; }
+
+    /// <summary>The offset kept, once measured.</summary>
+    public Vector3 Offset => _offset;
+
+    /// <summary>Takes the offset between this object and the target as it stands now.</summary>
+    protected void MeasureOffset()
+    {
+        _offset = Transform.Position - Wired.Require(_target, this, "target").Position;
+        _measured = true;
+    }
+
+    /// <inheritdoc />
+    protected override void OnAfterFrame()
+    {
+        if (_measured && _target is not null)
+            Transform.Position = _target.Position + _offset;
+    }
+}

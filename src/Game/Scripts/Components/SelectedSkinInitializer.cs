@@ -1,0 +1,39 @@
+using GameElements;
+using Modules.Entities.Scripts;
+using Plumwick.Engine;
+using Plumwick.Engine.Injection;
+using Plumwick.Enums;
+using Plumwick.Save;
+using Plumwick.ScriptableObjects;
+using Plumwick.Services;
+
+namespace Plumwick.Components;
+
+/// <summary>
+/// Puts the skin of one category that the player's inventory marks as selected on the scene's main countryball at
+/// init; the category's first value when none is selected.
+/// </summary>
+public abstract class SelectedSkinInitializer<TKey, TData, TCatalog> : Component, IGameInitElement
+    where TKey : struct, Enum
+    where TData : SkinData
+    where TCatalog : SkinCollectionData<TData, TKey>
+{
+    [Authored] private TCatalog? _catalog;
+    [Inject] private SkinsSaveData<TKey> _saveData = null!;
+    [Inject] private CharacterService _characterService = null!;
+
+    /// <summary>The category's catalog.</summary>
+    public TCatalog? Catalog { get => _catalog; set => _catalog = value; }
+
+    /// <inheritdoc />
+    public void InitGame(IGameContext context)
+    {
+        var key = _saveData.Skins.FirstOrDefault(skin => skin.Value.Status == ShopCellStatus.Selected).Key;
+        var data = Wired.Require(_catalog, this, "catalog").Get(key)
+            ?? throw new InvalidOperationException($"{GetType().Name} on '{SceneObject.Name}': the catalog has no {typeof(TKey).Name} '{key}'.");
+        Change(_characterService.GetCharacter(), data);
+    }
+
+    /// <summary>Puts <paramref name="data"/> on the ball through its facade.</summary>
+    protected abstract void Change(VessaEntity ball, TData data);
+}

@@ -1,0 +1,105 @@
+using System.Collections;
+using System.Numerics;
+using GameElements;
+using Modules.Entities.Scripts;
+using Plumwick.Components;
+using Plumwick.Engine;
+using Plumwick.Engine.Physics;
+using Plumwick.Interfaces;
+
+namespace Plumwick.StateMachine.States;
+
+/// <summary>
+/// Walks a computer ball on a random timer: from game start it walks for a period T (drawn once between the authored
+/// bounds), turns to a fresh random direction and walks another T, stands for T, walks for T, and so on. Pause and
+/// finish stop the walking and the body; the timer goes on choosing directions, and resume walks again while the
+/// ball is alive.
+/// </summary>
+public sealed class MoveState : Component, IGameStartElement, IGamePauseElement, IGameResumeElement, IGameFinishElement
+{
+    [Authored] private float _minTime = 1f;
+    [Authored] private float _maxTime = 2f;
+    [Authored] private VessaEntity? _entity;
+    [Authored] private Rigidbody2D? _rigidbody;
+    private IMoveInDirectionComponent? _moveComponent;
+    private Vector2 _direction;
+    private Routine? _walking;
+
+    /// <summary>The shortest direction period, in seconds.</summary>
+    public float MinTime { get => _minTime; set => _minTime = value; }
+
+    /// <summary>The longest direction period, in seconds.</summary>
+    public float MaxTime { get => _maxTime; set => _maxTime = value; }
+
+    /// <summary>The ball's entity.</summary>
+    public VessaEntity? Entity { get => _entity; set => _entity = value; }
+
+    /// <summary>The ball's body.</summary>
+    public Rigidbody2D? Rigidbody { get => _rigidbody; set => _rigidbody = value; }
+
+    /// <summary>The direction walked now; zero while standing.</summary>
+    public Vector2 Direction => _direction;
+
+    /// <summary>A random walking direction.</summary>
+    public Vector2 GetRandomDirection() => EnemyDirections.Random(Runtime.Random);
+
+    /// <inheritdoc />
+    public void StartGame(IGameContext context)
+    {
+        Body.Simulated = true;
+        _moveComponent ??= Wired.Require(_entity, this, "entity").Get<IMoveInDirectionComponent>();
+        Walk();
+        StartRoutine(ChangeDirections(Runtime.Random.Range(_minTime, _maxTime)));
+    }
+
+    /// <inheritdoc />
+    public void PauseGame(IGameContext context) => Halt();
+
+    /// <inheritdoc />
+    public void ResumeGame(IGameContext context)
+    {
+        if (_entity is null || !_entity.SceneObject.ActiveInHierarchy)
+            return;
+        Body.Simulated = true;
+        Walk();
+    }
+
+    /// <inheritdoc />
+    public void FinishGame(IGameContext context) => Halt();
+
+    private Rigidbody2D Body => Wired.Require(_rigidbody, this, "rigid body");
+
+    private void Walk()
+    {
+        if (_walking is not { IsRunning: true })
+            _walking = StartRoutine(Walking());
+    }
+
+    private void Halt()
+    {
+        StopRoutine(_walking);
+        _walking = null;
+        Body.Simulated = false;
+    }
+
+    private IEnumerator Walking()
+    {
+        _direction = GetRandomDirection();
+        while (true)
+        {
+            _moveComponent?.Move(_direction);
+            yield return null;
+        }
+    }
+
+    private IEnumerator ChangeDirections(float period)
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(period);
+            _direction = GetRandomDirection();
+            yield return Wait.Seconds(period);
+            _direction = Vector2.Zero;
+        }
+    }
+}
