@@ -151,7 +151,7 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
             uv = new Vector4(uv.X, uv.W, uv.Z, uv.Y);
         if (renderer.SceneObject.GetComponent<SpriteOutline>() is { IsActiveAndEnabled: true } outline)
             DrawOutline(outline, texture, uv);
-        if (material?.Shader == Plumwick.Engine.Rendering.Shader.Countryball)
+        if (material is { Shader.IsBall: true })
             DrawCountryball(material, texture, uv, tint);
         else
             QuadBatch.Quad(_textures.Get(texture).Id, _corners, uv, tint.ToRaylib());
@@ -185,8 +185,8 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
             QuadBatch.Quad(baked.Id, _corners, new Vector4(uv.X, 1f - uv.Y, uv.Z, 1f - uv.W), tint.ToRaylib());
             return;
         }
-        QuadBatch.Quad(_textures.Get(material.GetTexture(CountryballMaterial.FlagSlot) ?? _blank).Id, _corners, uv, tint.ToRaylib());
-        QuadBatch.Quad(_textures.Get(material.GetTexture(CountryballMaterial.EmojiSlot) ?? _blank).Id, _corners, uv, tint.ToRaylib());
+        QuadBatch.Quad(_textures.Get(material.GetTexture(material.Shader.BaseSlot!) ?? _blank).Id, _corners, uv, tint.ToRaylib());
+        QuadBatch.Quad(_textures.Get(material.GetTexture(material.Shader.OverlaySlot!) ?? _blank).Id, _corners, uv, tint.ToRaylib());
     }
 
     private void DrawParticles(ParticleSystem system)
