@@ -47,20 +47,7 @@ public static class CountryballScreen
     /// <summary>Builds the scene.</summary>
     public static void Build(EngineRuntime runtime)
     {
-        var art = new ArtLibrary();
-        var catalogs = CatalogLoader.Load(CatalogLoader.DefaultDirectory, SkinSprites.From(art),
-            new CatalogTemplates(runtime, art, CatalogLoader.DefaultDirectory));
-        var cameraObject = runtime.CreateObject("Camera");
-        cameraObject.Transform.Position = new Vector3(View, -10);
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.OrthographicSize = ViewHalfHeight;
-        var sky = runtime.CreateObject("Sky");
-        sky.Transform.Position = new Vector3(View, 5);
-        var background = sky.AddComponent<SpriteRenderer>();
-        var texture = art.Background("Emerald");
-        background.Sprite = Sprite.Create(texture, texture.Width / (ViewHalfHeight * 2 * 16 / 9f + 0.5f));
-        background.SortingLayer = SortingLayers.Background;
-        LandBuilder.Build(runtime, LevelReader.Load(CatalogLoader.DefaultDirectory, LandPreviewScene.LevelName), art);
+        var (art, catalogs, _, _) = MeadowSet.Build(runtime, View, ViewHalfHeight, "Emerald");
 
         var battle = runtime.CreateObject("Battle");
         var context = battle.AddComponent<KelmGameContext>();
@@ -80,12 +67,20 @@ public static class CountryballScreen
         private const float AimAt = 1f;
         private const float FreezeAfterThrow = 0.3f;
         private double _thrownAt = -1;
+        private bool _frozen;
+        private bool _announced;
         private Bullet? _bomb;
 
         public BallStage? Stage { get; set; }
 
         protected override void OnFrame()
         {
+            if (_frozen && !_announced)
+            {
+                // A frame with the pose has been drawn since it was frozen.
+                _announced = true;
+                Runtime.Log.Info(PosedMessage);
+            }
             if (Stage is null || Time.TimeSinceStart < AimAt || Time.TimeScale == 0)
                 return;
             if (_thrownAt < 0)
@@ -103,7 +98,7 @@ public static class CountryballScreen
             for (int i = 0; i < Balls.Length; i++)
                 Report("ball " + i, Stage.Balls[i].Get<IVisual>().Transform.Position);
             Report("bomb", _bomb!.Transform.Position);
-            Runtime.Log.Info(PosedMessage);
+            _frozen = true;
         }
 
         // World positions, for the test to find things on the screen.
