@@ -7,6 +7,7 @@ using Plumwick.Other;
 using Plumwick.Save;
 using Plumwick.ScriptableObjects;
 using Plumwick.StringFields;
+using Plumwick.Tests.Battle;
 
 namespace Plumwick.Tests.Menu;
 
@@ -205,8 +206,17 @@ public sealed class MenuLoopTests
         rig.Host.Step();
         Assert.Equal(SceneNames.GameSceneName, rig.Scene);
 
-        // The player stands idle until the battle is over for it; the battle pays its place and loads the menu.
-        rig.Host.RunUntil(() => rig.Scene == SceneNames.MenuSceneName, 36000);
+        // The player stands idle until the battle is over for it, then clicks on through the end screens; the battle
+        // pays its place and loads the menu.
+        var scope = rig.Scope;
+        rig.Host.RunUntil(() =>
+        {
+            if (rig.Scene == SceneNames.MenuSceneName)
+                return true;
+            if (rig.Runtime.Time.FrameCount % 15 == 0)
+                EndScreenClicks.ClickOn(rig.Runtime, scope, acceptRevive: false);
+            return false;
+        }, 36000);
         rig.Host.Step(3);
 
         Assert.Equal(SceneNames.MenuSceneName, rig.Scene);
