@@ -76,7 +76,7 @@ public static class Program
             // One clear line on the terminal; the stack trace is for the log file only.
             runtime.Log.RemoveSink(terminal);
             runtime.Log.Exception(exception);
-            Console.Error.WriteLine(exception is CatalogException or LevelDataException or SaveWriteException
+            Console.Error.WriteLine(exception is CatalogException or SaveWriteException
                 ? exception.Message
                 : $"Plumwick stopped: {exception.Message} (details in '{Path.Combine(dataDirectory, "plumwick.log")}')");
             return 1;

@@ -77,6 +77,15 @@ public sealed class ArtLibrary
     /// <summary>The countryball's round mask, painted by the ball shader.</summary>
     public Texture BallMask => Get("ball mask", () => EffectArt.DrawBallMask());
 
+    /// <summary>The crate that bombs bounce off.</summary>
+    public Texture Crate => Get("crate", () => ArenaArt.DrawCrate());
+
+    /// <summary>A piece of the arena's scenery, one of <see cref="ArenaArt.Scenery"/>.</summary>
+    public Texture Scenery(string name) => Get("scenery/" + name, () => ArenaArt.DrawScenery(name));
+
+    /// <summary>The post that marks the arena's edge.</summary>
+    public Texture EdgePost => Get("edge post", () => ArenaArt.DrawEdgePost());
+
     /// <summary>Draws everything at once (start-up, the gallery, the art checks) and returns it all.</summary>
     public IReadOnlyList<Texture> DrawAll()
     {
@@ -90,6 +99,7 @@ public sealed class ArtLibrary
         all.AddRange(BackgroundArt.Divisions.Select(Background));
         all.AddRange(BackgroundArt.Divisions.SelectMany(d => Enumerable.Range(1, LeagueArt.MaxRank).Select(rank => LeagueGear(d, rank))));
         all.AddRange([LandFill, GrassEdge, Water, Explosion, Smoke, Spark, MuzzleFlash, BallMask]);
+        all.AddRange([Crate, EdgePost, .. ArenaArt.Scenery.Select(Scenery)]);
         return all;
     }
 

@@ -1,6 +1,8 @@
 using Modules.Entities.Scripts;
+using Plumwick.Content.Arena;
 using Plumwick.Content.Art;
 using Plumwick.Content.Countryballs;
+using Plumwick.Content.Data;
 using Plumwick.Content.Levels;
 using Plumwick.Engine;
 using Plumwick.Enums;
@@ -27,30 +29,22 @@ public sealed class CatalogTemplates(EngineRuntime runtime, ArtLibrary art, stri
             ? Get(name, () => ProjectileTemplates.Bomb(runtime, art, color, _explosion ??= ProjectileTemplates.Explosion(runtime, art)))
             : null;
 
-    /// <summary>The countryball template an enemy is copied from ("balls/enemy"); none for another name.</summary>
+    /// <summary>The computer ball template an enemy is copied from ("balls/enemy"); none for another name.</summary>
     public VessaEntity? Enemy(string name) =>
         name == "balls/enemy"
-            ? Get(name, () => CountryballTemplates.Enemy(runtime, art).GetComponent<VessaEntity>()!)
+            ? Get(name, () => EnemyBallBuilder.Template(runtime, art).GetComponent<VessaEntity>()!)
             : null;
 
     /// <summary>
     /// The arena template of a level file ("levels/meadow-islands"); none when no such file exists. A file that exists
-    /// but is broken throws <see cref="LevelDataException"/> naming it.
+    /// but is broken throws <see cref="CatalogException"/> naming it.
     /// </summary>
     public GameLevel? Level(string name)
     {
         if (Key(name, "levels/") is not { } key || key.Contains('/', StringComparison.Ordinal) || key.Contains('.', StringComparison.Ordinal))
             return null;
         var file = Path.Combine(dataDirectory, "levels", key + ".json");
-        return File.Exists(file) ? Get(name, () => LevelTemplate(key, file)) : null;
-    }
-
-    private GameLevel LevelTemplate(string key, string file)
-    {
-        var root = runtime.CreateTemplate("Level " + key);
-        var level = root.AddComponent<GameLevel>();
-        LandBuilder.Build(runtime, LevelLandReader.Load(file), art, root);
-        return level;
+        return File.Exists(file) ? Get(name, () => LevelTemplateBuilder.Build(runtime, art, key, LevelReader.Load(dataDirectory, key))) : null;
     }
 
     private T Get<T>(string name, Func<T> build)

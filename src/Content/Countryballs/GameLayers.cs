@@ -24,13 +24,22 @@ public static class GameLayers
     /// <summary>Explosion triggers.</summary>
     public const int Blast = 11;
 
+    /// <summary>The arena's edge zones and water line, which only balls enter.</summary>
+    public const int Hazard = 12;
+
+    /// <summary>Indestructible items: solid to land, balls, bombs and one another.</summary>
+    public const int Item = 13;
+
+    /// <summary>Scenery that only explosions meet.</summary>
+    public const int Scenery = 14;
+
     /// <summary>The layers the balls walk on.</summary>
     public static int GroundMask => PhysicsLayers.Mask(Land);
 
     /// <summary>Sets which of the battle's layers meet.</summary>
     public static void Configure(LayerCollisionMatrix matrix)
     {
-        int[] battle = [Land, Ball, BallTrigger, Bomb, Blast];
+        int[] battle = [Land, Ball, BallTrigger, Bomb, Blast, Hazard, Item, Scenery];
         foreach (int a in battle)
         {
             foreach (int b in battle)
@@ -41,5 +50,9 @@ public static class GameLayers
         matrix.SetCollides(Bomb, Land, true);
         matrix.SetCollides(BallTrigger, Bomb, true);
         matrix.SetCollides(BallTrigger, Blast, true);
+        matrix.SetCollides(Hazard, Ball, true);
+        foreach (int solid in new[] { Land, Ball, Bomb, Item })
+            matrix.SetCollides(Item, solid, true);
+        matrix.SetCollides(Scenery, Blast, true);
     }
 }

@@ -37,6 +37,10 @@ internal static class ProgressReader
         level.Allow("levelNumber", "arena", "enemyTemplate", "enemyCount", "rewardsForPlaces", "scoresForPlaces", "moneyForKills", "scoresForKills",
             "scoresForLose");
         var enemies = level["enemyCount"].Int(1);
+        var arena = level["arena"].Template(templates.Level);
+        int points = arena.EnemySpawner.SpawnPoints.Count;
+        if (points < enemies + 1)
+            throw level["enemyCount"].Problem($"the arena offers {points} spawn points; {enemies} enemies and the player need {enemies + 1}");
         return new LevelData(
             Places(level["rewardsForPlaces"], enemies),
             Places(level["scoresForPlaces"], enemies),
@@ -44,7 +48,7 @@ internal static class ProgressReader
             level["scoresForKills"].Int(0),
             level["scoresForLose"].Int(0),
             level["levelNumber"].Int(0),
-            level["arena"].Template(templates.Level),
+            arena,
             new EnemyData(level["enemyTemplate"].Template(templates.Enemy), enemies));
     }
 

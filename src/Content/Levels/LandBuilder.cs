@@ -22,7 +22,7 @@ public static class LandBuilder
     private const float EdgeWidth = 4.5f;
 
     /// <summary>Makes the land objects of <paramref name="level"/> under <paramref name="parent"/> (null: scene roots).</summary>
-    public static IReadOnlyList<Land> Build(EngineRuntime runtime, LevelLands level, ArtLibrary art, SceneObject? parent = null)
+    public static IReadOnlyList<Land> Build(EngineRuntime runtime, LevelLayout level, ArtLibrary art, SceneObject? parent = null)
     {
         var piece = DrawingTemplate(runtime, art);
         var lands = new List<Land>();

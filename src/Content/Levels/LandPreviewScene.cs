@@ -1,5 +1,6 @@
 using System.Numerics;
 using Plumwick.Content.Art;
+using Plumwick.Content.Data;
 using Plumwick.CutLand;
 using Plumwick.Engine;
 using Plumwick.Engine.Rendering;
@@ -15,8 +16,8 @@ public static class LandPreviewScene
     /// <summary>The scene's name.</summary>
     public const string Name = "LandPreview";
 
-    /// <summary>The level file shown, relative to the executable's directory.</summary>
-    public static readonly string LevelFile = Path.Combine("data", "levels", "meadow-islands.json");
+    /// <summary>The level shown, a file of the data directory's levels folder.</summary>
+    public const string LevelName = "meadow-islands";
 
     /// <summary>Where the three craters are cut, in world coordinates.</summary>
     public static readonly Vector2[] Craters = [new(-7, -5.6f), new(0.5f, -4.1f), new(7.5f, -4.6f)];
@@ -34,7 +35,7 @@ public static class LandPreviewScene
         var camera = cameraObject.AddComponent<Camera>();
         camera.OrthographicSize = 10;
         camera.BackgroundColor = Color.FromHex("#8FD3F4");
-        var level = LevelLandReader.Load(Path.Combine(AppContext.BaseDirectory, LevelFile));
+        var level = LevelReader.Load(CatalogLoader.DefaultDirectory, LevelName);
         var lands = LandBuilder.Build(runtime, level, new ArtLibrary());
         runtime.CreateObject("Craters").AddComponent<PreviewCraters>().Land = lands[0];
     }

@@ -60,7 +60,7 @@ public static class CountryballScreen
         var texture = art.Background("Emerald");
         background.Sprite = Sprite.Create(texture, texture.Width / (ViewHalfHeight * 2 * 16 / 9f + 0.5f));
         background.SortingLayer = SortingLayers.Background;
-        LandBuilder.Build(runtime, LevelLandReader.Load(Path.Combine(AppContext.BaseDirectory, LandPreviewScene.LevelFile)), art);
+        LandBuilder.Build(runtime, LevelReader.Load(CatalogLoader.DefaultDirectory, LandPreviewScene.LevelName), art);
 
         var battle = runtime.CreateObject("Battle");
         var context = battle.AddComponent<KelmGameContext>();

@@ -5,12 +5,13 @@ using Plumwick.Engine;
 using Plumwick.Engine.Physics;
 using Plumwick.Engine.Rendering;
 using Plumwick.ExtensionMethods;
+using Plumwick.Level;
 
 namespace Plumwick.GameEntities;
 
 /// <summary>
 /// The bomb every weapon throws, pooled per team colour. A throw gets a fresh explosion; touching land explodes it and
-/// cuts a crater there at the end of the frame. A bomb taken off the field without exploding (a bomb line) removes
+/// cuts a crater there at the end of the frame; touching an indestructible item shoves the item and bounces off it. A bomb taken off the field without exploding (a bomb line) removes
 /// its pending explosion with it, so no hidden explosion is left for the rest of the scene.
 /// </summary>
 public sealed class Bullet : Component, ICollisionHandler2D
@@ -90,6 +91,12 @@ public sealed class Bullet : Component, ICollisionHandler2D
         {
             OnImpact();
             land.ReactCollision(Transform.Position);
+        }
+        else if (collision.SceneObject.TryGetComponent<IndestructibleItem>(out var item))
+        {
+            var away = item.Transform.Position - Transform.Position;
+            item.Push(Direction.Of(new Vector2(away.X, away.Y)));
+            Turn(collision);
         }
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using GameElements;
 using GameElements.Vessa;
 using Modules.Entities.Scripts;
+using Plumwick.Content.Countryballs;
 using Plumwick.Engine;
 using Plumwick.Engine.Injection;
 using Plumwick.Engine.Physics;
@@ -10,10 +11,10 @@ using Plumwick.Mechanics;
 using Plumwick.Other;
 using Plumwick.ScriptableObjects;
 
-namespace Plumwick.Content.Countryballs;
+namespace Plumwick.Tests.CountryballScreen;
 
 /// <summary>
-/// Puts countryballs on a scene's land until the battle's own set-up exists: it builds the bomb pools and binds them
+/// Puts posed countryballs on a screen's land: it builds the bomb pools and binds them
 /// for the scene, copies each ball, registers the balls' element groups with the game context before itself, and when
 /// the game initialises gives every ball its identifier, name, looks and colour and stands it on the land below its
 /// spawn point.

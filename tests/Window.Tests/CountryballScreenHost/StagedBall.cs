@@ -3,7 +3,7 @@ using Plumwick.Engine;
 using Plumwick.Enums;
 using Plumwick.ScriptableObjects;
 
-namespace Plumwick.Content.Countryballs;
+namespace Plumwick.Tests.CountryballScreen;
 
 /// <summary>A ball a stage puts on the land: its template, where above the land it stands, its name and looks.</summary>
 public sealed record StagedBall(

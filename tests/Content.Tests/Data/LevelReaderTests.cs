@@ -1,0 +1,90 @@
+using Plumwick.Content.Data;
+using Plumwick.Content.Levels;
+using Plumwick.Engine.Physics;
+
+namespace Plumwick.Tests.Data;
+
+public sealed class LevelReaderTests : IDisposable
+{
+    private const string Water = "\"water\":{\"height\":-10,\"startPause\":20,\"speed\":0.3}";
+    private const string Land = "{\"name\":\"A\",\"position\":[0,0],\"paths\":[[[0,0],[1,0],[1,1],[0,1]]]}";
+    private readonly DataFolder _data = new();
+
+    public void Dispose() => _data.Dispose();
+
+    public static TheoryData<string> ShippedLevels => new(Directory.GetFiles(Path.Combine(CatalogLoader.DefaultDirectory, LevelReader.Folder), "*.json")
+        .Select(Path.GetFileNameWithoutExtension).OfType<string>());
+
+    [Theory]
+    [MemberData(nameof(ShippedLevels))]
+    public void Every_shipped_level_winds_counter_clockwise_and_stands_its_spawn_points_just_above_its_land(string name)
+    {
+        var level = LevelReader.Load(CatalogLoader.DefaultDirectory, name);
+
+        Assert.All(level.Lands.SelectMany(l => l.Paths), path => Assert.True(PolygonMath.IsCounterClockwise(path)));
+        Assert.All(level.SpawnPoints, point => Assert.InRange(GapBelow(level, point), 0.5f, 2f));
+        Assert.True(level.Water.Height < level.SpawnPoints.Min(p => p.Y), "the water starts below every spawn point");
+    }
+
+    [Theory]
+    [InlineData("clockwise outline", "{\"level\":\"L\",\"lands\":[{\"name\":\"A\",\"position\":[0,0],\"paths\":[[[0,0],[0,1],[1,1],[1,0]]]}],\"spawnPoints\":[[0,2]]," + Water + "}", "$.lands[0].paths[0]: the outline winds clockwise")]
+    [InlineData("two points", "{\"level\":\"L\",\"lands\":[{\"name\":\"A\",\"position\":[0,0],\"paths\":[[[0,0],[1,0]]]}],\"spawnPoints\":[[0,2]]," + Water + "}", "$.lands[0].paths[0]: an outline needs at least 3 points, not 2")]
+    [InlineData("flat outline", "{\"level\":\"L\",\"lands\":[{\"name\":\"A\",\"position\":[0,0],\"paths\":[[[0,0],[1,0],[2,0]]]}],\"spawnPoints\":[[0,2]]," + Water + "}", "$.lands[0].paths[0]: the outline encloses no area")]
+    [InlineData("point of three numbers", "{\"level\":\"L\",\"lands\":[{\"name\":\"A\",\"position\":[0,0],\"paths\":[[[0,0,0],[1,0],[1,1]]]}],\"spawnPoints\":[[0,2]]," + Water + "}", "$.lands[0].paths[0][0]: a point is [x, y]")]
+    [InlineData("missing position", "{\"level\":\"L\",\"lands\":[{\"name\":\"A\",\"paths\":[]}],\"spawnPoints\":[[0,2]]," + Water + "}", "$.lands[0].position: is missing")]
+    [InlineData("no land", "{\"level\":\"L\",\"lands\":[],\"spawnPoints\":[[0,2]]," + Water + "}", "$.lands: must not be empty")]
+    [InlineData("no spawn point", "{\"level\":\"L\",\"lands\":[" + Land + "],\"spawnPoints\":[]," + Water + "}", "$.spawnPoints: must not be empty")]
+    [InlineData("no water", "{\"level\":\"L\",\"lands\":[" + Land + "],\"spawnPoints\":[[0,2]]}", "$.water: is missing")]
+    [InlineData("water that sinks", "{\"level\":\"L\",\"lands\":[" + Land + "],\"spawnPoints\":[[0,2]],\"water\":{\"height\":-10,\"startPause\":20,\"speed\":-1}}", "$.water.speed: must be a finite number of at least 0")]
+    [InlineData("other winding", "{\"level\":\"L\",\"winding\":\"clockwise\",\"lands\":[" + Land + "],\"spawnPoints\":[[0,2]]," + Water + "}", "$.winding: must be \"counter-clockwise\"")]
+    [InlineData("a misspelt property", "{\"level\":\"L\",\"land\":[]}", "$.land: is not a known property")]
+    [InlineData("coordinate beyond float range", "{\"level\":\"L\",\"lands\":[{\"name\":\"A\",\"position\":[0,0],\"paths\":[[[0,0],[1e400,0],[1,1]]]}],\"spawnPoints\":[[0,2]]," + Water + "}", "$.lands[0].paths[0][1][0]: must be a finite number")]
+    [InlineData("not JSON", "{ lands", "$: is not valid JSON")]
+    public void A_broken_level_file_names_the_file_the_place_and_the_problem(string name, string json, string expected)
+    {
+        _data.Write("levels/broken.json", json);
+
+        var error = Assert.Throws<CatalogException>(() => LevelReader.Load(_data.Directory, "broken"));
+
+        Assert.True(error.Message.StartsWith("levels/broken.json " + expected, StringComparison.Ordinal), $"{name}: {error.Message}");
+    }
+
+    [Fact]
+    public void A_missing_level_file_is_reported_as_unreadable()
+    {
+        var error = Assert.Throws<CatalogException>(() => LevelReader.Load(_data.Directory, "nowhere"));
+        Assert.Contains("cannot be read", error.Message);
+    }
+
+    [Fact]
+    public void An_arena_with_fewer_spawn_points_than_the_battle_has_balls_is_refused_at_its_enemy_count()
+    {
+        _data.Edit("levels.json", "regular.Iron.enemyCount", "8");
+
+        var error = Assert.Throws<CatalogException>(() => CatalogLoader.Load(_data.Directory));
+
+        Assert.Equal("levels.json $.regular.Iron.enemyCount: the arena offers 8 spawn points; 8 enemies and the player need 9", error.Message);
+    }
+
+    // How far a point stands above the highest land edge right below it.
+    private static float GapBelow(LevelLayout level, System.Numerics.Vector2 point)
+    {
+        float best = float.NegativeInfinity;
+        foreach (var land in level.Lands)
+        {
+            foreach (var ring in land.Paths)
+            {
+                for (int i = 0; i < ring.Length; i++)
+                {
+                    var (a, b) = (ring[i] + land.Position, ring[(i + 1) % ring.Length] + land.Position);
+                    if ((a.X - point.X) * (b.X - point.X) > 0 || a.X == b.X)
+                        continue;
+                    float y = a.Y + (b.Y - a.Y) * (point.X - a.X) / (b.X - a.X);
+                    if (y <= point.Y)
+                        best = MathF.Max(best, y);
+                }
+            }
+        }
+        return point.Y - best;
+    }
+}
