@@ -9,6 +9,7 @@ using Plumwick.Content.Composition;
 using Plumwick.Content.Countryballs;
 using Plumwick.Content.Sound;
 using Plumwick.Content.Ui;
+using Plumwick.Content.Ui.Battle;
 using Plumwick.Engine;
 using Plumwick.Engine.Injection;
 using Plumwick.Engine.Physics;
@@ -54,7 +55,8 @@ public static class GameScene
         var ui = new UiBuilder(runtime, project.Resolve<UiArtLibrary>());
         var sticks = BattleSticksBuilder.Build(ui);
         var settings = SettingsScreenBuilder.Build(ui, project.Resolve<ExternalPages>());
-        var giveUp = GiveUpButton(ui);
+        var giveUp = GiveUpButtonBuilder.Build(ui);
+        var screen = BattleScreenBuilder.Build(ui, runtime, sticks, camera, catalogs);
 
         var driverObject = runtime.CreateObject("Game");
         var driver = driverObject.AddComponent<GameInitializer>();
@@ -79,7 +81,9 @@ public static class GameScene
             GiveUpButton = giveUp,
             ColorInitializer = Template<EntityColorInitializer>(runtime, colours => colours.Data = catalogs.Colors),
             AdsService = Ads(runtime),
-            ScreensStandIn = PendingBattleScreens.Build(ui),
+            Canvas = screen.Template,
+            RewardService = screen.RewardService,
+            EnemyPointer = EnemyPointerBuilder.Build(ui, camera),
             CameraElements = [.. BattleCameraBuilder.Build(runtime, camera, sky).Cast<GameElements.IGameElement>()],
         });
     }
@@ -98,14 +102,6 @@ public static class GameScene
         background.Sprite = Sprite.Create(texture, texture.Width / viewWidth);
         background.SortingLayer = SortingLayers.Background;
         return (camera, sky);
-    }
-
-    private static GiveUpButtonView GiveUpButton(UiBuilder ui)
-    {
-        var canvas = ui.Canvas("Battle buttons", sortOrder: 6);
-        var view = canvas.AddComponent<GiveUpButtonView>();
-        view._button = ui.Button("Red", "Give up", canvas, new Vector2(150f, 1010f), new Vector2(240f, 90f));
-        return view;
     }
 
     private static BulletsFactoryCollection Pools(EngineRuntime runtime, GameObjectsColorsData colors)

@@ -30,20 +30,24 @@ public sealed class BattleCompositionTests : IDisposable
             "a regular Iron battle", 0, true,
             [
                 "DeathService", "BombSoundPlayer", "player", "PlayerKillCounter", "EnemyCounter", "enemy 1", "enemy 2", "enemy 3",
-                "GiveUpButtonView", "GameFinishService", "MoveJoystickInput", "AttackJoystickInput", "PlayerMover", "PlayerShooter",
+                "GiveUpButtonView", "GameFinishService", "MainWindow", "GameWindow", "EnemyLoadScreenAdapter", "BattleText", "BallTags", "KillListAdapter",
+                "PlayerKillsAdapter", "PlayerKillCounterAdapter", "AlivePlayersCountAdapter", "RocketsPanelAdapter", "ReloadView", "ClockView",
+                "ReviveWindow", "RewardWindow", "ResultWindowAdapter", "MoveJoystickInput", "AttackJoystickInput", "PlayerMover", "PlayerShooter",
                 "SkinInitializer", "EmotionInitializer", "HatInitializer", "WeaponInitializer", "SettingsPresenter", "EnemySpawner",
-                "EnemyInitializer", "Water", "IndestructibleCreator", "VirtualCameraInitializer", "StartZoom", "EntityColorInitializer", "PlayerInitializer",
-                "PlayerRestarter", "AnalyticsEventsReporter",
+                "EnemyInitializer", "Water", "IndestructibleCreator", "VirtualCameraInitializer", "StartZoom", "EnemyDetector", "EntityColorInitializer", "PlayerInitializer",
+                "PlayerRestarter", "RewardService", "AnalyticsEventsReporter",
             ]
         },
         {
             "the tutorial battle, with its restarter before the player's", 0, false,
             [
                 "DeathService", "BombSoundPlayer", "player", "PlayerKillCounter", "EnemyCounter", "enemy 1", "enemy 2",
-                "GiveUpButtonView", "GameFinishService", "MoveJoystickInput", "AttackJoystickInput", "PlayerMover", "PlayerShooter",
+                "GiveUpButtonView", "GameFinishService", "MainWindow", "GameWindow", "EnemyLoadScreenAdapter", "BattleText", "BallTags", "KillListAdapter",
+                "PlayerKillsAdapter", "PlayerKillCounterAdapter", "AlivePlayersCountAdapter", "RocketsPanelAdapter", "ReloadView", "ClockView",
+                "ReviveWindow", "RewardWindow", "ResultWindowAdapter", "MoveJoystickInput", "AttackJoystickInput", "PlayerMover", "PlayerShooter",
                 "SkinInitializer", "EmotionInitializer", "HatInitializer", "WeaponInitializer", "SettingsPresenter", "EnemySpawner",
-                "EnemyInitializer", "Water", "IndestructibleCreator", "VirtualCameraInitializer", "StartZoom", "EntityColorInitializer", "PlayerInitializer",
-                "PlayerTutorialRestarter", "PlayerRestarter", "AnalyticsEventsReporter",
+                "EnemyInitializer", "Water", "IndestructibleCreator", "VirtualCameraInitializer", "StartZoom", "EnemyDetector", "EntityColorInitializer", "PlayerInitializer",
+                "PlayerTutorialRestarter", "PlayerRestarter", "RewardService", "AnalyticsEventsReporter",
             ]
         },
     };
@@ -71,7 +75,8 @@ public sealed class BattleCompositionTests : IDisposable
         var scene = _battle.Scene;
         var context = _battle.Context;
 
-        Assert.Equal(["SoundService", "CharacterService", "EnemyService", "GameLevel", "PendingBattleScreens"],
+        Assert.Equal(["SoundService", "CharacterService", "EnemyService", "RocketsPanelAdapter", "WinWindow", "ReviveWindow", "RewardWindow", "GameLevel",
+            "RewardService"],
             context.GetAllServices().Select(s => s!.GetType().Name));
         var player = scene.Resolve<VessaEntity>();
         Assert.Same(player, scene.Resolve<CharacterService>().GetCharacter());

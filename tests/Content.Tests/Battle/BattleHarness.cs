@@ -1,4 +1,6 @@
 using System.Numerics;
+using BrindlefoxAds;
+using BrindlefoxAds.Sdk;
 using GameElements;
 using Plumwick.Content.Arena;
 using Plumwick.Content.Composition;
@@ -12,9 +14,9 @@ using Plumwick.StringFields;
 namespace Plumwick.Tests.Battle;
 
 /// <summary>
-/// The whole game composed headless on a manual clock, with a stand-in menu scene, so that real battles can be loaded
-/// and played: the player's hands are pointer events on the sticks and the give-up button, and every save is logged
-/// by record type in the order it happens.
+/// The whole game composed headless on a manual clock, so that real battles can be loaded and played: the player's
+/// hands are pointer events on the sticks and the screens' buttons, every placeholder advertisement is watched to its
+/// end, and every save is logged by record type in the order it happens.
 /// </summary>
 public sealed class BattleHarness : IDisposable
 {
@@ -33,6 +35,7 @@ public sealed class BattleHarness : IDisposable
         // The game registers its menu once it has one; a battle's end is seen all the same.
         if (!Runtime.Scenes.IsRegistered(SceneNames.MenuSceneName))
             Runtime.Scenes.Register(SceneNames.MenuSceneName, _ => Runtime.CreateObject("Menu stand-in"));
+        ((PlaceholderAdvertisementSdk)AdsManager.Instance(Runtime).SdkComponent.Sdk).Script.Viewer = AdViewer.WatchToEnd;
         Saves = Project.Resolve<SaveSystem>();
         Saves.Saved += type => SaveLog.Add(type.Name);
     }
@@ -102,10 +105,13 @@ public sealed class BattleHarness : IDisposable
     }
 
     /// <summary>Clicks the give-up button.</summary>
-    public void GiveUp()
+    public void GiveUp() => Click(GiveUpButton);
+
+    /// <summary>Clicks the screen at <paramref name="at"/>, in reference pixels.</summary>
+    public void Click(Vector2 at)
     {
-        Pointer(0, PointerPhase.Down, GiveUpButton);
-        Pointer(0, PointerPhase.Up, GiveUpButton);
+        Pointer(0, PointerPhase.Down, at);
+        Pointer(0, PointerPhase.Up, at);
     }
 
     public void Dispose()

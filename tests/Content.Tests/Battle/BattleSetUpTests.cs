@@ -10,6 +10,8 @@ using Plumwick.Save;
 using Plumwick.ScriptableObjects;
 using Plumwick.Services;
 
+using Plumwick.Content.Ui.Battle;
+
 namespace Plumwick.Tests.Battle;
 
 public sealed class BattleSetUpTests : IDisposable
@@ -81,6 +83,13 @@ public sealed class BattleSetUpTests : IDisposable
         player.SceneObject.Transform.Position += new Vector3(3, 0, 0);
 
         _battle.Scene.Resolve<DeathService>().Call(player.Get<EntityID>().Value, null);
+        if (tutorialWon)
+        {
+            // The revive offer: revive for a rewarded advertisement, watched to its end.
+            _battle.Host.Step();
+            _battle.Click(BattleLayout.ReviveButton);
+            Assert.True(_battle.RunUntil(() => _battle.Context.State == GameState.PLAY, 30f), name);
+        }
 
         Assert.True(player.Get<IVisual>().Transform.SceneObject.ActiveInHierarchy, name);
         Assert.Equal(start, Flat(player.SceneObject.Transform.Position));

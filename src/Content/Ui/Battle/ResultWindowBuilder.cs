@@ -18,10 +18,10 @@ namespace Plumwick.Content.Ui.Battle;
 /// </summary>
 public static class ResultWindowBuilder
 {
-    private static readonly Vector2 PanelCentre = new(560f, 580f);
-    private static readonly Vector2 PanelSize = new(760f, 800f);
-    private static readonly Vector2 BoardCentre = new(1380f, 580f);
-    private static readonly Vector2 BoardSize = new(760f, 800f);
+    private static readonly Vector2 PanelCentre = new(560f, 615f);
+    private static readonly Vector2 PanelSize = new(760f, 730f);
+    private static readonly Vector2 BoardCentre = new(1380f, 615f);
+    private static readonly Vector2 BoardSize = new(760f, 730f);
     private static readonly Vector2 LineSize = new(700f, 92f);
 
     /// <summary>Builds the window on <paramref name="canvas"/>.</summary>
@@ -32,7 +32,7 @@ public static class ResultWindowBuilder
         Popup(ui, window);
         window._resultWindowAdapter = Panel(ui, window.SceneObject);
         window._leaderBoard = Board(ui, window.SceneObject, names);
-        window._endContinueButton = ui.Button("Green", "Continue", window.SceneObject, BattleLayout.ResultContinue, new Vector2(380f, 130f));
+        window._endContinueButton = ui.Button("Green", "Continue", window.SceneObject, BattleLayout.ResultContinue, new Vector2(360f, 112f));
         return window;
     }
 

@@ -306,7 +306,7 @@ public sealed class LevelInstaller : IInstaller
             return;
         }
         var copy = _container.Instantiate(Canvas);
-        var mainWindow = copy.GetComponentInChildren<MainWindow>()
+        var mainWindow = copy.GetComponentInChildren<MainWindow>(includeInactive: true)
             ?? throw new InvalidOperationException($"The canvas template '{Canvas.Name}' holds no main window.");
         _container.Bind(mainWindow);
         _container.Bind<IBattleEndScreens>(new BattleEndScreens(mainWindow, _gameContext));
