@@ -11,6 +11,8 @@ public sealed record LaunchOptions
                             (default: $XDG_DATA_HOME/plumwick, else ~/.local/share/plumwick)
           --gallery         show every flag, face, hat, weapon and bomb for review
           --land-preview    show a level's land with three craters cut into it
+          --hud-preview     add a reviewer's keys to the battle: k kills an enemy,
+                            h hurts the player, x kills the player
           --help            show this text and exit
         """;
 
@@ -22,6 +24,9 @@ public sealed record LaunchOptions
 
     /// <summary>True when the land preview was asked for instead of the game.</summary>
     public bool ShowLandPreview { get; init; }
+
+    /// <summary>True when the battle should take the reviewer's keys.</summary>
+    public bool ShowHudPreview { get; init; }
 
     /// <summary>True when the help text was asked for.</summary>
     public bool ShowHelp { get; init; }
@@ -40,6 +45,9 @@ public sealed record LaunchOptions
                     break;
                 case "--gallery":
                     options = options with { ShowGallery = true };
+                    break;
+                case "--hud-preview":
+                    options = options with { ShowHudPreview = true };
                     break;
                 case "--land-preview":
                     options = options with { ShowLandPreview = true };

@@ -4,6 +4,7 @@ using Plumwick.Content.Data;
 using Plumwick.Content.Gallery;
 using Plumwick.Content.Levels;
 using Plumwick.Content.Scenes;
+using Plumwick.Content.Ui.Battle;
 using Plumwick.Engine;
 using Plumwick.Engine.Platform;
 using Plumwick.Engine.Raylib;
@@ -59,6 +60,14 @@ public static class Program
             runtime.AddSystem(new ApplicationSettings());
             var project = GameComposition.Compose(runtime, dataDirectory);
             GalleryScene.Register(runtime, project.Resolve<ArtLibrary>());
+            if (options.ShowHudPreview)
+            {
+                runtime.Scenes.SceneLoaded += scene =>
+                {
+                    if (scene.Name == StringFields.SceneNames.GameSceneName)
+                        BattleReviewKeys.AddTo(runtime);
+                };
+            }
             LandPreviewScene.Register(runtime);
             RaylibBackend? backend = null;
             new RaylibHost(runtime, new WindowOptions()).Run(
