@@ -39,8 +39,12 @@ internal static class Widgets
         var entity = template.AddComponent<VessaEntityBase>();
         var idPart = template.AddComponent<EntityID>();
         var namePart = template.AddComponent<EntityName>();
+        idPart.Receiver = template.AddComponent<global::Elementary.EventReceiver_String>();
+        namePart.Receiver = template.AddComponent<global::Elementary.EventReceiver_String>();
         var stats = template.AddComponent<StatsCounter>();
         stats.PlayerStats = new Plumwick.GameEntities.PlayerStats { BulletsCount = bombs };
+        stats.HatDataEventReceiver = template.AddComponent<Plumwick.Elementary.HatDataEventReceiver>();
+        stats.WeaponDataEventReceiver = template.AddComponent<Plumwick.Elementary.WeaponDataEventReceiver>();
         entity.Elements = [idPart, namePart, stats];
         var ball = runtime.Instantiate(template).GetComponent<VessaEntity>()!;
         ball.Get<EntityID>().Value = id;
