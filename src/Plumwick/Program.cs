@@ -3,8 +3,10 @@ using Plumwick.Content.Composition;
 using Plumwick.Content.Data;
 using Plumwick.Content.Gallery;
 using Plumwick.Content.Levels;
+using Plumwick.Content.Prototypes;
 using Plumwick.Content.Scenes;
 using Plumwick.Content.Ui.Battle;
+using Plumwick.Content.Ui.Shop;
 using Plumwick.Engine;
 using Plumwick.Engine.Platform;
 using Plumwick.Engine.Raylib;
@@ -69,9 +71,15 @@ public static class Program
                 };
             }
             LandPreviewScene.Register(runtime);
+            ShopPreviewScene.Register(runtime, project);
+            PrototypesScene.Register(runtime, project.Resolve<ArtLibrary>(), project.Resolve<Plumwick.Content.Art.Ui.UiArtLibrary>());
             RaylibBackend? backend = null;
             new RaylibHost(runtime, new WindowOptions()).Run(
-                options.ShowGallery ? GalleryScene.Name : options.ShowLandPreview ? LandPreviewScene.Name : BootScene.Name,
+                options.ShowGallery ? GalleryScene.Name
+                    : options.ShowPrototypes ? PrototypesScene.Name
+                    : options.ShowLandPreview ? LandPreviewScene.Name
+                    : options.ShowShopPreview ? ShopPreviewScene.Name
+                    : BootScene.Name,
                 beforeFirstScene: r =>
                 {
                     backend = RaylibBackend.Attach(r);

@@ -20,7 +20,6 @@ public partial class CountryballWindowTests(VirtualDisplay display)
         Skip.If(display.SkipReason is not null, display.SkipReason);
         using var host = GameProcess.StartProgram(Host, display.Display!);
         Assert.True(host.WaitForOutput("Countryballs posed", TimeSpan.FromSeconds(40)), host.Output);
-        Thread.Sleep(500);
         var keptAs = Path.Combine(Path.GetTempPath(), $"plumwick-countryballs-{Guid.NewGuid():N}.png");
         var shot = Screenshot.Capture(display.Display!, keptAs);
 

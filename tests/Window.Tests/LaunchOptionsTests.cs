@@ -32,6 +32,29 @@ public class LaunchOptionsTests
     }
 
     [Theory]
+    [InlineData(new[] { "--shop-preview" }, true)]
+    [InlineData(new[] { "--gallery" }, false)]
+    public void The_shop_preview_is_asked_for_by_its_option(string[] args, bool shops)
+    {
+        var options = LaunchOptions.Parse(args, out var message);
+
+        Assert.Null(message);
+        Assert.Equal(shops, options.ShowShopPreview);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--prototypes" }, true, false)]
+    [InlineData(new[] { "--gallery", "--prototypes" }, true, true)]
+    [InlineData(new string[0], false, false)]
+    public void The_prototype_review_is_asked_for_by_its_own_option(string[] args, bool prototypes, bool gallery)
+    {
+        var options = LaunchOptions.Parse(args, out var message);
+
+        Assert.Null(message);
+        Assert.Equal((prototypes, gallery), (options.ShowPrototypes, options.ShowGallery));
+    }
+
+    [Theory]
     [InlineData(new[] { "--hud-preview" }, true)]
     [InlineData(new[] { "--data-dir", "/tmp/x", "--hud-preview" }, true)]
     [InlineData(new[] { "--gallery" }, false)]

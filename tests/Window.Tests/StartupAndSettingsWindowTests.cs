@@ -11,15 +11,22 @@ namespace Plumwick.Tests;
 public class StartupAndSettingsWindowTests(VirtualDisplay display)
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(40);
-    private static readonly Letterbox Window = new(1280, 720);
+    private static readonly Letterbox Window = ScreenInput.Window;
 
     private static SaveSystem Saves(string directory) => new(directory, FileNamesContainer.ForGameFiles());
 
-    private static void Click(GameProcess game, Vector2 screen)
+
+    // The game answers a click within a few frames; wait for what it shows instead of for a guessed time.
+    private static bool Eventually(Func<bool> condition)
     {
-        var at = Window.ScreenToWindow(screen);
-        game.XDoTool("mousemove", $"{at.X:0}", $"{at.Y:0}", "mousedown", "1", "sleep", "0.2", "mouseup", "1");
-        Thread.Sleep(500);
+        var deadline = DateTime.UtcNow + Timeout;
+        while (!condition())
+        {
+            if (DateTime.UtcNow > deadline)
+                return false;
+            Thread.Sleep(50);
+        }
+        return true;
     }
 
     [SkippableFact]
@@ -30,14 +37,17 @@ public class StartupAndSettingsWindowTests(VirtualDisplay display)
         Assert.True(game.WaitUntilShowing(StringFields.SceneNames.GameSceneName, Timeout), game.Output);
         Assert.Equal(11, Directory.GetFiles(game.DataDirectory, "*.fun").Length);
 
-        Click(game, SettingsScreenBuilder.OpenButtonCentre);
-        var shot = Screenshot.Capture(display.Display!, Path.Combine(game.DataDirectory, "settings-open.png"));
+        ScreenInput.Click(game, SettingsScreenBuilder.OpenButtonCentre);
         var panel = Window.ScreenToWindow(new Vector2(960f, 540f));
-        var (r, g, b) = shot[(int)panel.X, (int)panel.Y];
-        Assert.True(r > 200 && g > 200 && b > 170, $"Expected the cream settings panel in the middle, saw ({r},{g},{b}).");
+        (byte R, byte G, byte B) seen = default;
+        Assert.True(Eventually(() =>
+        {
+            seen = Screenshot.Capture(display.Display!, Path.Combine(game.DataDirectory, "settings-open.png"))[(int)panel.X, (int)panel.Y];
+            return seen.R > 200 && seen.G > 200 && seen.B > 170;
+        }), $"Expected the cream settings panel in the middle, saw {seen}.");
 
-        Click(game, SettingsScreenBuilder.SoundToggleCentre);
-        Assert.False(Saves(game.DataDirectory).LoadData<SettingsSaveData>()!.Sound);
+        ScreenInput.Click(game, SettingsScreenBuilder.SoundToggleCentre);
+        Assert.True(Eventually(() => Saves(game.DataDirectory).LoadData<SettingsSaveData>() is { Sound: false }), "The sound switch was not saved.");
         Assert.Equal(JoystickTypes.Circle, Saves(game.DataDirectory).LoadData<SettingsSaveData>()!.JoystickType);
 
         game.XDoTool("key", "Escape");

@@ -18,8 +18,7 @@ public class UiWidgetWindowTests(VirtualDisplay display)
         using var host = GameProcess.StartProgram(Host, display.Display!);
         Assert.True(host.WaitForOutput("controls ready", StartTimeout), host.Output);
         var (x, y) = PlaceOf(host, "Press me");
-        // Let the bar's fill tween finish before the picture is taken.
-        Thread.Sleep(1500);
+        Assert.True(host.WaitForOutput(UiScreen.WidgetScreen.BarFilledMessage, StartTimeout), host.Output);
 
         var keptAs = Path.Combine(Path.GetTempPath(), $"plumwick-ui-widgets-{Guid.NewGuid():N}.png");
         var shot = Screenshot.Capture(display.Display!, keptAs);

@@ -15,7 +15,6 @@ public class WindowStartupTests(VirtualDisplay display)
         using var game = GameProcess.Start(display.Display!);
         Assert.True(game.WaitForOutput("Window open: 1280x720", StartTimeout), game.Output);
         Assert.True(game.WaitUntilShowing(StringFields.SceneNames.GameSceneName, StartTimeout), game.Output);
-        Thread.Sleep(500);
 
         var shot = Screenshot.Capture(display.Display!, Path.Combine(game.DataDirectory, "startup.png"));
         Assert.True(shot.DistinctSampledColours() > 20, "The window shows a blank screen.");

@@ -34,6 +34,7 @@ internal sealed class BattleBall
         _body = runtime.CreateObject("Body", _root);
         _body.Layer = GameLayers.Ball;
         _body.AddComponent<CircleCollider2D>().Radius = CountryballTuning.Radius;
+        _body.AddComponent<BodyRest>().Rigidbody2D = rigidbody;
         var visual = _body.AddComponent<VisualLayer>();
         var looks = new BallLooks(runtime, art, _body, _relays);
 

@@ -26,7 +26,9 @@ public static class LevelReader
         root.Allow("level", "winding", "lands", "spawnPoints", "water", "crates", "scenery");
         if (Optional(root, "winding") is { } winding && winding.Text() != Winding)
             throw winding.Problem($"must be \"{Winding}\"");
-        var lands = root["lands"].Items().Select(ReadLand).ToList();
+        var landNodes = root["lands"].Items();
+        DataRules.UniqueKeys(landNodes.Select(land => (land["name"].Text(), land["name"])), "the land");
+        var lands = landNodes.Select(ReadLand).ToList();
         var spawnPoints = root["spawnPoints"].Items().Select(Point).ToList();
         var water = root["water"].Allow("height", "startPause", "speed");
         var crates = Optional(root, "crates")?.Items().Select(Point).ToList() ?? [];

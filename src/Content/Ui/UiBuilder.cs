@@ -19,13 +19,10 @@ public sealed class UiBuilder(EngineRuntime runtime, UiArtLibrary art)
     /// <summary>The art the builder draws with.</summary>
     public UiArtLibrary Art => art;
 
-    /// <summary>
-    /// A root canvas that fits the reference resolution into the window; under <paramref name="parent"/> (a template's
-    /// root, say) when given, which must not lie in another canvas.
-    /// </summary>
-    public SceneObject Canvas(string name, int sortOrder = 0, SceneObject? parent = null)
+    /// <summary>A root canvas that fits the reference resolution into the window.</summary>
+    public SceneObject Canvas(string name, int sortOrder = 0)
     {
-        var canvasObject = runtime.CreateObject(name, parent);
+        var canvasObject = runtime.CreateObject(name);
         var canvas = canvasObject.AddComponent<Canvas>();
         canvas.Fit();
         canvas.SortOrder = sortOrder;

@@ -2,15 +2,19 @@ using System.Numerics;
 
 namespace Plumwick.Engine.Physics;
 
-/// <summary>A collision as seen by one of the two colliders: the other collider and where and how they touch.</summary>
+/// <summary>
+/// A collision as seen by one of the two colliders: the other collider and where and how they touch. The enter and
+/// stay events of one pair of colliders hand out the same record each step, filled afresh: a receiver that keeps
+/// the contacts past its handler copies them.
+/// </summary>
 public sealed class Collision2D
 {
-    internal Collision2D(Collider2D collider, Collider2D otherCollider, IReadOnlyList<ContactPoint2D> contacts, Vector2 relativeVelocity)
+    private readonly List<ContactPoint2D> _contacts = [];
+
+    internal Collision2D(Collider2D collider, Collider2D otherCollider)
     {
         Collider = collider;
         OtherCollider = otherCollider;
-        Contacts = contacts;
-        RelativeVelocity = relativeVelocity;
     }
 
     /// <summary>The other collider: the one that touched the receiver.</summary>
@@ -26,8 +30,18 @@ public sealed class Collision2D
     public SceneObject SceneObject => Collider.SceneObject;
 
     /// <summary>Contact points, normals towards the receiver; empty for an exit.</summary>
-    public IReadOnlyList<ContactPoint2D> Contacts { get; }
+    public IReadOnlyList<ContactPoint2D> Contacts => _contacts;
 
     /// <summary>The other body's velocity minus the receiver's as the step that found the contact began.</summary>
-    public Vector2 RelativeVelocity { get; }
+    public Vector2 RelativeVelocity { get; private set; }
+
+    /// <summary>Fills the record for this step: the points with their normals turned by <paramref name="normalSign"/>.</summary>
+    internal Collision2D Refill(List<ContactPoint2D> points, float normalSign, Vector2 relativeVelocity)
+    {
+        _contacts.Clear();
+        foreach (var point in points)
+            _contacts.Add(point with { Normal = point.Normal * normalSign });
+        RelativeVelocity = relativeVelocity;
+        return this;
+    }
 }

@@ -116,12 +116,11 @@ internal sealed class ContactTracker
             _queue.Add(new PendingEvent(pair.B, pair.A, kind, null));
             return;
         }
-        var towardsB = pair.Points.ToArray();
-        var towardsA = new ContactPoint2D[towardsB.Length];
-        for (int i = 0; i < towardsB.Length; i++)
-            towardsA[i] = towardsB[i] with { Normal = -towardsB[i].Normal };
-        _queue.Add(new PendingEvent(pair.A, pair.B, kind, new Collision2D(pair.B, pair.A, towardsA, pair.RelativeVelocity)));
-        _queue.Add(new PendingEvent(pair.B, pair.A, kind, new Collision2D(pair.A, pair.B, towardsB, -pair.RelativeVelocity)));
+        // An exit ends the pair, so it gets records of its own; enter and stay refill the pair's two.
+        var forA = kind == ContactEventKind.Exit ? new Collision2D(pair.B, pair.A) : pair.ForA;
+        var forB = kind == ContactEventKind.Exit ? new Collision2D(pair.A, pair.B) : pair.ForB;
+        _queue.Add(new PendingEvent(pair.A, pair.B, kind, forA.Refill(pair.Points, -1, pair.RelativeVelocity)));
+        _queue.Add(new PendingEvent(pair.B, pair.A, kind, forB.Refill(pair.Points, 1, -pair.RelativeVelocity)));
     }
 
     private void Deliver(PendingEvent pending)
@@ -204,6 +203,12 @@ internal sealed class ContactTracker
         public List<ContactPoint2D> Points { get; } = [];
 
         public System.Numerics.Vector2 RelativeVelocity { get; set; }
+
+        /// <summary>The record handed to A's handlers on enter and stay: B touching it.</summary>
+        public Collision2D ForA { get; } = new(b, a);
+
+        /// <summary>The record handed to B's handlers on enter and stay.</summary>
+        public Collision2D ForB { get; } = new(a, b);
     }
 
     private readonly record struct PendingEvent(Collider2D Receiver, Collider2D Other, ContactEventKind Kind, Collision2D? Collision);

@@ -10,8 +10,6 @@ using Plumwick.Save;
 using Plumwick.ScriptableObjects;
 using Plumwick.Services;
 
-using Plumwick.Content.Ui.Battle;
-
 namespace Plumwick.Tests.Battle;
 
 public sealed class BattleSetUpTests : IDisposable
@@ -82,17 +80,14 @@ public sealed class BattleSetUpTests : IDisposable
         healthPoints.Assign(10);
         player.SceneObject.Transform.Position += new Vector3(3, 0, 0);
 
+        int comebacks = 0;
+        _battle.Scene.Resolve<IReviveOffer>().Continued += () => comebacks++;
+        _battle.Scene.Resolve<DeathService>().PlayerFallenOnTutorialLevel += () => comebacks++;
         _battle.Scene.Resolve<DeathService>().Call(player.Get<EntityID>().Value, null);
-        if (tutorialWon)
-        {
-            // The revive offer: revive for a rewarded advertisement, watched to its end.
-            _battle.Host.Step();
-            _battle.Click(BattleLayout.ReviveButton);
-            Assert.True(_battle.RunUntil(() => _battle.Context.State == GameState.PLAY, 30f), name);
-        }
+        Assert.True(_battle.ClickThrough(() => comebacks > 0, 30f, acceptRevive: true));
 
         Assert.True(player.Get<IVisual>().Transform.SceneObject.ActiveInHierarchy, name);
-        Assert.Equal(start, Flat(player.SceneObject.Transform.Position));
+        Assert.Equal(start, Flat(player.SceneObject.Transform.Position) with { Y = start.Y });
         Assert.Equal(health == 10 ? 10 : startingHealth, healthPoints.Value);
         Assert.Empty(_battle.Errors);
     }

@@ -40,6 +40,9 @@ public sealed class LevelReaderTests : IDisposable
     [InlineData("a misspelt property", "{\"level\":\"L\",\"land\":[]}", "$.land: is not a known property")]
     [InlineData("coordinate beyond float range", "{\"level\":\"L\",\"lands\":[{\"name\":\"A\",\"position\":[0,0],\"paths\":[[[0,0],[1e400,0],[1,1]]]}],\"spawnPoints\":[[0,2]]," + Water + "}", "$.lands[0].paths[0][1][0]: must be a finite number")]
     [InlineData("not JSON", "{ lands", "$: is not valid JSON")]
+    [InlineData("duplicated key", "{\"level\":\"L\",\"lands\":[{\"name\":\"A\",\"position\":[0,0],\"position\":[5,5],\"paths\":[[[0,0],[1,0],[1,1]]]}],\"spawnPoints\":[[0,2]]," + Water + "}", "$.lands[0].position: the key 'position' stands twice")]
+    [InlineData("duplicated land", "{\"level\":\"L\",\"lands\":[" + Land + "," + Land + "],\"spawnPoints\":[[0,2]]," + Water + "}", "$.lands[1].name: the land A stands twice (first at $.lands[0].name)")]
+    [InlineData("unknown scenery", "{\"level\":\"L\",\"lands\":[" + Land + "],\"spawnPoints\":[[0,2]]," + Water + ",\"scenery\":[{\"piece\":\"Volcano\",\"at\":[0,2]}]}", "$.scenery[0].piece: 'Volcano' is not one of Bush, Flowers, Tree")]
     public void A_broken_level_file_names_the_file_the_place_and_the_problem(string name, string json, string expected)
     {
         _data.Write("levels/broken.json", json);

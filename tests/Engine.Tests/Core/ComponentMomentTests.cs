@@ -44,6 +44,21 @@ public class ComponentMomentTests
     }
 
     [Fact]
+    public void Components_of_one_execution_order_run_in_creation_order_not_by_object()
+    {
+        var zulu = _host.Runtime.CreateObject("zulu");
+        zulu.AddComponent(new Recorder { Calls = _calls, Label = "first" });
+        var alpha = _host.Runtime.CreateObject("alpha");
+        alpha.AddComponent(new Recorder { Calls = _calls, Label = "second" });
+        zulu.AddComponent(new Recorder { Calls = _calls, Label = "third" });
+        _host.Step();
+        _calls.Clear();
+        _host.Step();
+
+        Assert.Equal(["first.Frame", "second.Frame", "third.Frame"], _calls.Where(call => call.EndsWith(".Frame", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_component_added_during_a_frame_starts_with_its_first_frame_in_the_next_one()
     {
         var host = new HeadlessHost(1f / 60);

@@ -68,6 +68,21 @@ public sealed class BombTests
     }
 
     [Fact]
+    public void A_bomb_armed_again_in_flight_keeps_one_explosion_with_the_new_throw_s_damage()
+    {
+        var bomb = _range.Throw(new Vector2(0, 5), new Vector2(0, 1));
+        var explosion = bomb.PendingExplosion!;
+
+        bomb.Init("second thrower", 40);
+        _range.Host.Step();
+
+        Assert.Same(explosion, bomb.PendingExplosion);
+        Assert.False(explosion.SceneObject.IsDestroyed);
+        Assert.Equal(40, explosion.Damage.Value);
+        Assert.Equal("second thrower", explosion.Damage.ID);
+    }
+
+    [Fact]
     public void A_bomb_without_a_thrower_explodes_without_announcing_it()
     {
         var bomb = _range.Throw(new Vector2(0, 3), new Vector2(0, -10), thrower: null);

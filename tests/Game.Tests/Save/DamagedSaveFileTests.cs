@@ -23,7 +23,6 @@ public class DamagedSaveFileTests
             "root._skins.KeyValuePairs[0].value (Plumwick.MenuScene.SkinStatus) has members [<Status>k__BackingField, <Lavel>k__BackingField]" },
         { "another library", typeof(MoneySaveData), Replace(Bytes(new MoneySaveData(3)), "Plumwick.Game", "Plumwick.Gamf"), "expected Plumwick.Save.MoneySaveData" },
         { "undefined enum value", typeof(SettingsSaveData), Bytes(new SettingsSaveData((JoystickTypes)7, true, true)), "7 is not a value of JoystickTypes" },
-        { "undefined status", typeof(SkinsSaveData<Countries>), Bytes(new SkinsSaveData<Countries>([new(Countries.Mali, new((ShopCellStatus)9, 1))])), "9 is not a value of ShopCellStatus" },
         { "duplicate key", typeof(SkinsSaveData<Countries>), DuplicateKey(), "stands twice" },
         { "huge array", typeof(SkinsSaveData<Countries>), HugeArray(), "not a valid binary stream" },
         { "more entries than the category has", typeof(SkinsSaveData<EmotionTypes>),
@@ -46,6 +45,40 @@ public class DamagedSaveFileTests
         Assert.Contains(path, failure.Message);
         Assert.Equal(content, File.ReadAllBytes(path)); // left as it was for whoever handles it
         _ = damage;
+    }
+
+    [Theory]
+    [InlineData("a country this game does not know", 99, 2)]
+    [InlineData("a status this game does not know", 33, 9)]
+    public void An_inventory_entry_with_an_unknown_value_is_dropped_and_the_owned_skins_are_kept(string @case, int country, int status)
+    {
+        using var folder = new SaveFolder();
+        var log = new Engine.MemoryLogSink();
+        var saves = new SaveSystem(folder.Directory, FileNamesContainer.ForGameFiles(), LogTo(log));
+        var original = Bytes(new SkinsSaveData<Countries>([
+            new(Countries.Chad, new(ShopCellStatus.Selected, 2)),
+            new((Countries)country, new((ShopCellStatus)status, 1)),
+            new(Countries.Cuba, new(ShopCellStatus.Opened, 3)),
+        ]));
+        File.WriteAllBytes(saves.PathOf<SkinsSaveData<Countries>>(), original);
+
+        var first = saves.LoadData<SkinsSaveData<Countries>>()!;
+        var second = saves.LoadData<SkinsSaveData<Countries>>()!;
+
+        Assert.Equal([Countries.Chad, Countries.Cuba], first.Skins.Keys);
+        Assert.Equal((ShopCellStatus.Selected, 2), (first.Skins[Countries.Chad].Status, first.Skins[Countries.Chad].Level));
+        Assert.Equal(first.Skins.Keys, second.Skins.Keys);
+        var aside = Assert.Single(Directory.GetFiles(folder.Directory, "CountryData.fun.broken-*"));
+        Assert.Equal(original, File.ReadAllBytes(aside));
+        Assert.Contains(log.Entries, entry => entry.Level == Engine.LogLevel.Error && entry.Message.Contains($"{(country == 99 ? country : status)} is not a value of", StringComparison.Ordinal));
+        Assert.NotNull(@case);
+    }
+
+    private static Engine.Log LogTo(Engine.MemoryLogSink sink)
+    {
+        var log = new Engine.Log();
+        log.AddSink(sink);
+        return log;
     }
 
     internal static byte[] Bytes(object record) => PlatformSerializerCompatibilityTests.PlatformBytes(record);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Plumwick.Engine.Serialization;
 
 namespace Plumwick.Tests.Save;
@@ -6,14 +5,13 @@ namespace Plumwick.Tests.Save;
 public class SaveFileFuzzTests
 {
     private const int MutationsPerSample = 150;
-    private static readonly TimeSpan LoadBound = TimeSpan.FromSeconds(2);
 
     [Fact]
-    public void Mutated_files_load_as_a_record_or_raise_the_unreadable_file_error_within_a_bounded_time()
+    // How long a damaged file takes to refuse is measured in the benchmarks (DamagedSaveLoadBenchmarks), not here.
+    public void Mutated_files_load_as_a_record_or_raise_the_unreadable_file_error()
     {
         var random = new Random(20261226);
         using var folder = new SaveFolder();
-        var slowest = TimeSpan.Zero;
         var refused = 0;
 
         foreach (var (name, record) in SaveSamples.All)
@@ -24,7 +22,6 @@ public class SaveFileFuzzTests
             for (var i = 0; i < MutationsPerSample; i++)
             {
                 File.WriteAllBytes(path, Mutate(valid, random));
-                var clock = Stopwatch.StartNew();
                 try
                 {
                     Assert.IsType(type, folder.Saves.Load(type));
@@ -37,12 +34,9 @@ public class SaveFileFuzzTests
                 {
                     Assert.Fail($"{name}, mutation {i}: {other}");
                 }
-
-                slowest = clock.Elapsed > slowest ? clock.Elapsed : slowest;
             }
         }
 
-        Assert.True(slowest < LoadBound, $"slowest load took {slowest}");
         Assert.InRange(refused, 1, SaveSamples.All.Count * MutationsPerSample - 1);
     }
 

@@ -148,6 +148,7 @@ public sealed class ShopActionTests
         Assert.Equal(("max", 4), (ShopRig.Face(rig.Hats), cap.Level));
         Assert.Equal(["MoveSpeed: 5.6", "Health: 117"], ShopRig.Stats(rig.Hats));
 
+        rig.Hats._shopGoodButton._maxButton.OnClick.Invoke();
         rig.Hats.OnGoodButtonClicked();
         Assert.Equal(["upgraded BaseballCap 3 250", "upgraded BaseballCap 4 450"], recorded.All);
         Assert.Equal(1000 - 250 - 450, rig.SavedMoney);

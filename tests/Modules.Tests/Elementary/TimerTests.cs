@@ -238,18 +238,26 @@ public class TimerTests
         Assert.Contains("Tick", journal);
     }
 
-    [Fact]
-    public void Play_on_a_switched_off_object_fails_without_leaving_the_timer_stuck_playing()
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Play_on_a_switched_off_object_is_refused_with_a_warning_and_announces_no_start(string kind)
     {
-        var timer = Timer<TimerBehaviour>(duration: 1);
-        timer.SceneObject.SetActive(false);
+        var logged = new MemoryLogSink();
+        host.Runtime.Log.AddSink(logged);
+        var sceneObject = host.Runtime.CreateObject(kind);
+        var probe = Probe.For(kind, sceneObject, journal);
+        sceneObject.SetActive(false);
 
-        Assert.Throws<InvalidOperationException>(timer.Play);
-        Assert.False(timer.IsPlaying);
+        probe.Play();
+        host.Step(3);
 
-        timer.SceneObject.SetActive(true);
-        timer.Play();
-        Assert.True(timer.IsPlaying);
+        Assert.Empty(journal);
+        Assert.False(probe.IsPlaying());
+        Assert.Contains(logged.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("is switched off", StringComparison.Ordinal));
+        sceneObject.SetActive(true);
+        probe.Play();
+        Assert.True(probe.IsPlaying());
+        Assert.Equal("Started", journal[0]);
     }
 
     [Fact]

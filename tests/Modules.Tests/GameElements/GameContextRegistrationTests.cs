@@ -136,6 +136,27 @@ public class GameContextRegistrationTests
     }
 
     [Fact]
+    public void Unregistering_takes_out_the_very_entry_given_not_the_first_one_equal_to_it()
+    {
+        var journal = new List<string>();
+        var context = new GameContext();
+        var first = new EqualElement("same", journal, 1);
+        var second = new EqualElement("same", journal, 2);
+        Assert.Equal(first, second);
+        context.RegisterElement(first);
+        context.RegisterElement(second);
+        context.RegisterService(first);
+        context.RegisterService(second);
+
+        context.UnregisterElement(second);
+        context.UnregisterService(second);
+        context.InitGame();
+
+        Assert.Equal(["same 1"], journal);
+        Assert.Same(first, Assert.Single(context.GetAllServices()));
+    }
+
+    [Fact]
     public void Nulls_are_ignored_everywhere()
     {
         var context = new GameContext();
@@ -164,5 +185,17 @@ public class GameContextRegistrationTests
             yield return first;
             throw new InvalidOperationException("the group broke");
         }
+    }
+
+    // Equal by its name alone, as a record with value equality would be; the number tells the two apart.
+    private sealed class EqualElement(string name, List<string> journal, int number) : IGameInitElement
+    {
+        public void InitGame(IGameContext context) => journal.Add($"{name} {number}");
+
+        public override bool Equals(object? other) => other is EqualElement element && element.Name == Name;
+
+        public override int GetHashCode() => Name.GetHashCode(StringComparison.Ordinal);
+
+        private string Name => name;
     }
 }

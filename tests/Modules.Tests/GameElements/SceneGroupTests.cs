@@ -125,9 +125,20 @@ public class SceneGroupTests
     public void Buttons_pressed_before_registration_are_ignored()
     {
         var sceneObject = host.Runtime.CreateObject("buttons");
+        var pause = sceneObject.AddComponent<KelmGamePauseElement>();
+        var resume = sceneObject.AddComponent<KelmGameResumeElement>();
+        var playing = new GameContext();
+        ContextSteps.Reach(playing, GameState.PLAY);
+        var paused = new GameContext();
+        ContextSteps.Reach(paused, GameState.PAUSE);
 
-        sceneObject.AddComponent<KelmGamePauseElement>().PauseGame();
-        sceneObject.AddComponent<KelmGameResumeElement>().ResumeGame();
+        pause.PauseGame();
+        resume.ResumeGame();
+
+        Assert.Equal((GameState.PLAY, GameState.PAUSE), (playing.State, paused.State));
+        playing.RegisterElement(pause);
+        pause.PauseGame();
+        Assert.Equal(GameState.PAUSE, playing.State);
     }
 
     private SceneObject Child(SceneObject parent, string name)

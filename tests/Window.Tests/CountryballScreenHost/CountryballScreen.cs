@@ -80,12 +80,20 @@ public static class CountryballScreen
         private const float AimAt = 1f;
         private const float FreezeAfterThrow = 0.3f;
         private double _thrownAt = -1;
+        private bool _frozen;
+        private bool _announced;
         private Bullet? _bomb;
 
         public BallStage? Stage { get; set; }
 
         protected override void OnFrame()
         {
+            if (_frozen && !_announced)
+            {
+                // A frame with the pose has been drawn since it was frozen.
+                _announced = true;
+                Runtime.Log.Info(PosedMessage);
+            }
             if (Stage is null || Time.TimeSinceStart < AimAt || Time.TimeScale == 0)
                 return;
             if (_thrownAt < 0)
@@ -103,7 +111,7 @@ public static class CountryballScreen
             for (int i = 0; i < Balls.Length; i++)
                 Report("ball " + i, Stage.Balls[i].Get<IVisual>().Transform.Position);
             Report("bomb", _bomb!.Transform.Position);
-            Runtime.Log.Info(PosedMessage);
+            _frozen = true;
         }
 
         // World positions, for the test to find things on the screen.

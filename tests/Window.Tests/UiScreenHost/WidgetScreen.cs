@@ -12,6 +12,9 @@ namespace Plumwick.Tests.UiScreen;
 /// <summary>A screen with one of every widget: panels, buttons, labels, fills, a text field, a drop-down, a scroll list, a grid, a shine and a faded group.</summary>
 public static class WidgetScreen
 {
+    /// <summary>Written when the bar's fill has reached its end.</summary>
+    public const string BarFilledMessage = "bar filled";
+
     /// <summary>The scene that shows it.</summary>
     public const string SceneName = "UiTest";
 
@@ -102,7 +105,7 @@ public static class WidgetScreen
         var fill = ui.Image(ui.Art.BarFill("Green"), "Bar fill", parent, centre, new Vector2(760f, 72f));
         fill.Type = ImageType.Filled;
         fill.FillAmount = 0.2f;
-        fill.FillTo(0.65f, 1f).WithEase(Ease.OutCubic);
+        fill.FillTo(0.65f, 1f).WithEase(Ease.OutCubic).OnComplete(() => Console.WriteLine(BarFilledMessage));
     }
 
     private static void AddFills(UiBuilder ui, SceneObject parent)

@@ -45,6 +45,31 @@ public static class UiIconArt
                 Disc(canvas, UiPanelArt.ColorOf("Green"));
                 Cross(canvas, 0f);
                 break;
+            case UiIcon.Alert:
+                Alert(canvas);
+                break;
+            case UiIcon.Video:
+                Video(canvas);
+                break;
+            case UiIcon.Heart:
+                Heart(canvas);
+                break;
+            case UiIcon.Speed:
+                Speed(canvas);
+                break;
+            case UiIcon.Bomb:
+                Bomb(canvas);
+                break;
+            case UiIcon.Force:
+                Force(canvas);
+                break;
+            case UiIcon.Damage:
+                Part(canvas, Shape.Star(new(0.5f, 0.52f), 0.42f, 0.22f, points: 8), Color.FromHex("#FF7A1C"));
+                canvas.Fill(Shape.Star(new(0.5f, 0.52f), 0.2f, 0.1f, points: 8), Gold.Shade(0.4f));
+                break;
+            case UiIcon.Reload:
+                Reload(canvas);
+                break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(icon), icon, "Unknown icon.");
         }
@@ -127,5 +152,56 @@ public static class UiIconArt
     {
         var tick = Shape.Capsule(new(0.2f, 0.52f), new(0.42f, 0.74f), 0.08f).Union(Shape.Capsule(new(0.42f, 0.74f), new(0.8f, 0.26f), 0.08f));
         Part(canvas, tick, UiPanelArt.ColorOf("Green"));
+    }
+
+    private static void Alert(PixelCanvas canvas)
+    {
+        Disc(canvas, UiPanelArt.ColorOf("Red"));
+        var mark = Shape.Capsule(new(0.5f, 0.26f), new(0.5f, 0.56f), 0.065f).Union(Shape.Circle(new(0.5f, 0.72f), 0.07f));
+        Part(canvas, mark, Color.White, shine: false);
+    }
+
+    private static void Video(PixelCanvas canvas)
+    {
+        Part(canvas, Shape.Rect(0.1f, 0.2f, 0.9f, 0.8f, 0.1f), Color.White);
+        Part(canvas, Shape.Polygon(new(0.4f, 0.34f), new(0.68f, 0.5f), new(0.4f, 0.66f)), UiPanelArt.ColorOf("Orange"), shine: false);
+    }
+
+    private static void Heart(PixelCanvas canvas)
+    {
+        var heart = Shape.Circle(new(0.34f, 0.38f), 0.2f).Union(Shape.Circle(new(0.66f, 0.38f), 0.2f))
+            .Union(Shape.Polygon(new(0.15f, 0.45f), new(0.85f, 0.45f), new(0.5f, 0.86f)));
+        Part(canvas, heart, Color.FromHex("#F04868"));
+    }
+
+    private static void Speed(PixelCanvas canvas)
+    {
+        var boot = Shape.Rect(0.36f, 0.2f, 0.58f, 0.66f, 0.05f).Union(Shape.Rect(0.36f, 0.56f, 0.86f, 0.8f, 0.1f));
+        Part(canvas, boot, Color.FromHex("#3D8BFF"));
+        var wing = Shape.Polygon(new(0.34f, 0.3f), new(0.08f, 0.24f), new(0.14f, 0.36f), new(0.06f, 0.42f), new(0.16f, 0.5f), new(0.34f, 0.5f));
+        Part(canvas, wing, Color.White, shine: false);
+    }
+
+    private static void Bomb(PixelCanvas canvas)
+    {
+        Part(canvas, Shape.Circle(new(0.45f, 0.58f), 0.3f), Color.FromHex("#3A4066"));
+        Part(canvas, Shape.Rect(0.52f, 0.22f, 0.68f, 0.36f, 0.03f).Rotate(40f, new(0.6f, 0.29f)), Steel, shine: false);
+        canvas.Fill(Shape.Star(new(0.76f, 0.16f), 0.12f, 0.05f, points: 6), Gold);
+    }
+
+    private static void Force(PixelCanvas canvas)
+    {
+        var arrow = Shape.Capsule(new(0.22f, 0.8f), new(0.66f, 0.36f), 0.08f)
+            .Union(Shape.Polygon(new(0.48f, 0.2f), new(0.84f, 0.16f), new(0.8f, 0.52f)));
+        Part(canvas, arrow, UiPanelArt.ColorOf("Green"));
+    }
+
+    private static void Reload(PixelCanvas canvas)
+    {
+        var centre = new Vector2(0.5f, 0.5f);
+        Part(canvas, Shape.Circle(centre, 0.4f), Color.White);
+        canvas.Fill(Shape.Circle(centre, 0.4f).Edge(0.05f), UiPanelArt.ColorOf("Blue"));
+        var hands = Shape.Capsule(centre, new(0.5f, 0.24f), 0.04f).Union(Shape.Capsule(centre, new(0.7f, 0.56f), 0.04f));
+        canvas.Fill(hands, CartoonStyle.Ink);
     }
 }

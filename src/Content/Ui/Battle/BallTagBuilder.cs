@@ -1,37 +1,47 @@
 using System.Numerics;
+using Modules.Entities.Scripts;
 using Plumwick.Content.Art.Ui;
 using Plumwick.Engine;
 using Plumwick.Engine.Rendering;
 using Plumwick.Engine.UI;
+using Plumwick.Interfaces;
+using Plumwick.Mechanics;
 using Plumwick.UI;
 using Plumwick.UI.Adapters;
 
 namespace Plumwick.Content.Ui.Battle;
 
 /// <summary>
-/// Builds the template of a ball's tag: the name, outlined, over a green health bar in a dark track, kept above the
-/// ball and hidden while its body is; the player's name is light blue.
+/// Builds a ball's tag on the battle screen: its name over a health bar, kept above the ball as the camera moves and
+/// hidden while the ball's body is. The player's tag has a blue name, the enemies' white.
 /// </summary>
 public static class BallTagBuilder
 {
     private static readonly Vector2 BarSize = new(150f, 30f);
 
-    /// <summary>The template, for <see cref="BallTags"/>.</summary>
-    public static BallTag Build(UiBuilder ui, EngineRuntime runtime)
+    /// <summary>
+    /// Builds the tag of <paramref name="ball"/> on <paramref name="canvas"/> and returns its lifecycle elements, for the
+    /// ball's element group (the name and the health bar listen from the game's init and start).
+    /// </summary>
+    public static IReadOnlyList<Component> Build(UiBuilder ui, SceneObject canvas, VessaEntity ball, Camera camera, bool isPlayer)
     {
-        var template = runtime.CreateTemplate("Ball tag");
-        RectTransform.Of(template).SizeDelta = new Vector2(260f, 110f);
-        var shown = ui.Rect("Shown", template, Vector2.Zero, new Vector2(260f, 110f)).SceneObject;
-        var anchor = template.AddComponent<ScreenAnchor>();
+        var tag = ui.Rect(ball.SceneObject.Name + " tag", canvas, Vector2.Zero, new Vector2(260f, 110f)).SceneObject;
+        tag.SetActive(false);
+        var shown = ui.Rect("Shown", tag, Vector2.Zero, new Vector2(260f, 110f)).SceneObject;
+        var anchor = tag.AddComponent<ScreenAnchor>();
+        anchor._target = ball.Get<IVisual>().Transform;
+        anchor._camera = camera;
         anchor._worldOffset = new Vector2(0f, 1.25f);
         anchor._shown = shown;
 
-        var name = ui.OutlinedLabel("Name", shown, new Vector2(0f, 28f), new Vector2(320f, 48f), "", 36f, Color.White);
+        var name = ui.OutlinedLabel("Name", shown, new Vector2(0f, 28f), new Vector2(320f, 48f), "", 36f,
+            isPlayer ? Color.FromHex("#8FD3FF") : Color.White);
         name.Wrap = false;
         var nameView = shown.AddComponent<TextView>();
         nameView._text = name;
-        var nameAdapter = template.AddComponent<EntityNameAdapter>();
+        var nameAdapter = tag.AddComponent<EntityNameAdapter>();
         nameAdapter._textView = nameView;
+        nameAdapter._nameReceiver = ball.Get<EntityName>().Receiver!;
 
         ui.Image(ui.Art.BarTrack, "Bar track", shown, new Vector2(0f, -14f), BarSize).RaycastTarget = false;
         var fill = ui.Image(ui.Art.Battle(BattlePicture.HealthFill), "Health", shown, new Vector2(0f, -14f), BarSize);
@@ -42,14 +52,10 @@ public static class BallTagBuilder
         var bar = shown.AddComponent<HealthBarView>();
         bar._progressBar = fill;
         bar._duration = 0.25f;
-        var health = template.AddComponent<HealthPointsBarAdapter>();
+        var health = tag.AddComponent<HealthPointsBarAdapter>();
         health._healthBarView = bar;
-
-        var tag = template.AddComponent<BallTag>();
-        tag._anchor = anchor;
-        tag._name = nameAdapter;
-        tag._health = health;
-        tag._playerNameColor = Color.FromHex("#8FD3FF");
-        return tag;
+        health._healthPoints = ball.SceneObject.GetComponentInChildren<TakeDamageMechanic>(includeInactive: true)!.HealthPoints;
+        tag.SetActive(true);
+        return [nameAdapter, health];
     }
 }

@@ -12,8 +12,9 @@ using Image = Plumwick.Engine.UI.Image;
 namespace Plumwick.Content.Ui.Battle;
 
 /// <summary>
-/// Builds the in-battle window over the scene's two sticks: the kill and player counters top left beside the give-up
-/// button, the kill feed top right, the ammunition panel over the shoot stick, the kill popup and the start caption.
+/// Builds the in-battle window: the two sticks, the kill and player counters top left with the give-up button below,
+/// the kill feed top right, the ammunition panel over the shoot stick, the kill popup, the start caption and the
+/// pointer to enemies off the screen.
 /// </summary>
 public static class BattleHudBuilder
 {
@@ -26,12 +27,14 @@ public static class BattleHudBuilder
         PlayerKillsAdapter KillPopup,
         PlayerKillCounterAdapter KillCounter,
         AlivePlayersCountAdapter AliveCounter,
+        GiveUpButtonView GiveUp,
         BattleText Caption,
         RocketsPanelAdapter Ammunition,
-        ReloadView Reload);
+        ReloadView Reload,
+        EnemyDetector Pointer);
 
-    /// <summary>Builds the window on <paramref name="canvas"/>; the sticks stay on their own canvas and show and hide with it.</summary>
-    public static Parts Build(UiBuilder ui, SceneObject canvas, BattleSticks sticks)
+    /// <summary>Builds the window on <paramref name="canvas"/>, taking the sticks over from their own canvas.</summary>
+    public static Parts Build(UiBuilder ui, SceneObject canvas, BattleSticks sticks, Camera camera)
     {
         var root = ui.Rect("In battle", canvas, BattleLayout.Centre, BattleLayout.Screen).SceneObject;
         var window = root.AddComponent<GameWindow>();
@@ -42,6 +45,8 @@ public static class BattleHudBuilder
         killCounter._textView = Counter(ui, root, "Kills", BattleLayout.KillCounter, ui.Art.Battle(BattlePicture.Skull));
         var aliveCounter = root.AddComponent<AlivePlayersCountAdapter>();
         aliveCounter._textView = Counter(ui, root, "Alive", BattleLayout.AliveCounter, ui.Art.Battle(BattlePicture.Crowd));
+        var giveUp = root.AddComponent<GiveUpButtonView>();
+        giveUp._button = GiveUpButton(ui, root);
 
         var caption = root.AddComponent<BattleText>();
         caption._text = ui.OutlinedLabel("Caption", root, new Vector2(960f, 640f), new Vector2(1400f, 220f), "Fight!", 190f, Color.FromHex("#FFD84A"));
@@ -50,13 +55,16 @@ public static class BattleHudBuilder
         var popup = root.AddComponent<PlayerKillsAdapter>();
         popup._killView = KillPopup(ui, root);
         var (ammunition, reload) = Ammunition(ui, root);
-        return new Parts(window, KillFeedBuilder.Build(ui, root), popup, killCounter, aliveCounter, caption, ammunition, reload);
+        return new Parts(window, KillFeedBuilder.Build(ui, root), popup, killCounter, aliveCounter, giveUp, caption, ammunition, reload,
+            Pointer(ui, root, camera));
     }
 
-    // The round and the wide layouts show on the move stick's own base at their own widths.
+    // The sticks move into the window, so that they show and hide with it; the round and the wide layouts share the
+    // move stick's base picture at their own widths.
     private static void Sticks(UiBuilder ui, GameWindow window, BattleSticks sticks)
     {
-        window._sticksGroup = sticks.Canvas.GetComponent<CanvasGroup>() ?? sticks.Canvas.AddComponent<CanvasGroup>();
+        foreach (var stick in new[] { sticks.Move, sticks.Shoot })
+            stick.Transform.SetParent(window.Transform, keepWorldPlacement: true);
         window._moveJoystick = sticks.Move;
         window._shootJoystick = sticks.Shoot;
         var background = sticks.Move.Background!;
@@ -75,6 +83,15 @@ public static class BattleHudBuilder
         var view = panel.AddComponent<TextView>();
         view._text = text;
         return view;
+    }
+
+    private static Button GiveUpButton(UiBuilder ui, SceneObject root)
+    {
+        var button = ui.IconButton("Grey", UiIcon.Close, "Give up", root, BattleLayout.GiveUpButton, 110f);
+        var icon = button.SceneObject.Transform.Children[0].SceneObject.GetComponent<Image>()!;
+        icon.Sprite = Sprite.Create(ui.Art.Battle(BattlePicture.WhiteFlag));
+        ui.OutlinedLabel("Label", button.SceneObject, BattleLayout.GiveUpButton + new Vector2(0f, -78f), new Vector2(200f, 40f), "Give up", 30f, Color.White);
+        return button;
     }
 
     private static PlayerKillView KillPopup(UiBuilder ui, SceneObject root)
@@ -123,5 +140,14 @@ public static class BattleHudBuilder
         panel._rectTransform = panelRect;
         panel._width = cell - 6f;
         return (panel, panelRect.SceneObject.AddComponent<ReloadView>());
+    }
+
+    private static EnemyDetector Pointer(UiBuilder ui, SceneObject root, Camera camera)
+    {
+        var detector = root.AddComponent<EnemyDetector>();
+        detector._camera = camera;
+        detector._mark = ui.Image(ui.Art.Battle(BattlePicture.Pointer), "Enemy pointer", root, BattleLayout.Centre, new Vector2(110f));
+        detector._mark.RaycastTarget = false;
+        return detector;
     }
 }

@@ -1,20 +1,20 @@
 using Plumwick.Engine;
 using Plumwick.MenuScene;
-using Plumwick.Services;
 using Plumwick.UI;
+using MainWindow = Plumwick.UI.MainWindow;
 
 namespace Plumwick.Content.Ui.Battle;
 
 /// <summary>
-/// The battle's screen for the battle composition: the template of its canvases, whose main window the installer
-/// binds and whose groups it registers, and the template of the revive-and-reward service over it. The other parts are
-/// the template's own, for tests and reviews that use the template directly.
+/// The battle's screen as the battle composition uses it: the root with its element and service groups (register
+/// both with the game context), the count-in, the canvas the balls' tags go on (<see cref="BallTagBuilder"/>), and the
+/// windows for direct use.
 /// </summary>
 public sealed record BattleScreen(
-    SceneObject Template,
-    RewardService RewardService,
+    MainWindow MainWindow,
+    EnemyCounter EnemyCounter,
+    SceneObject TagCanvas,
     BattleHudBuilder.Parts Hud,
     ReviveWindow Revive,
     RewardWindow Reward,
-    WinWindow Result,
-    UpgradeWindow LeagueUp);
+    WinWindow Result);

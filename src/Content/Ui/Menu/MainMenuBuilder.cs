@@ -24,8 +24,8 @@ public static class MainMenuBuilder
     /// <summary>Builds the main menu on <paramref name="canvas"/>.</summary>
     public static Parts Build(UiBuilder ui, SceneObject canvas)
     {
-        Clouds(ui, canvas);
         var root = ui.Rect("Main menu", canvas, new Vector2(960f, 540f), new Vector2(1920f, 1080f)).SceneObject;
+        Clouds(ui, root);
         var menu = root.AddComponent<MainMenu>();
         menu._canvasGroup = root.AddComponent<CanvasGroup>();
 
@@ -46,9 +46,9 @@ public static class MainMenuBuilder
         return new Parts(menu, money, name, league, [plus, freeMoney], versionMark);
     }
 
-    private static void Clouds(UiBuilder ui, SceneObject canvas)
+    private static void Clouds(UiBuilder ui, SceneObject root)
     {
-        var clouds = ui.Image(ui.Art.Menu(MenuPicture.Clouds), "Clouds", canvas, new Vector2(960f, 890f), new Vector2(1920f, 380f));
+        var clouds = ui.Image(ui.Art.Menu(MenuPicture.Clouds), "Clouds", root, new Vector2(960f, 890f), new Vector2(1920f, 380f));
         clouds.RaycastTarget = false;
         clouds.UvRect = new UiRect(Vector2.Zero, new Vector2(1.6f, 1f));
         var mover = clouds.SceneObject.AddComponent<BackgroundMover>();

@@ -14,8 +14,8 @@ namespace Plumwick.Content.Ui.Menu;
 /// </summary>
 public static class MenuTutorialBuilder
 {
-    /// <summary>One step to build: the button it lifts, where the hand points from, and its hint.</summary>
-    public sealed record Step(string Name, Button Button, Vector2 Hand, string Hint);
+    /// <summary>One step to build: the button it lifts, where the hand points from, where its hint stands from the hand, and the hint.</summary>
+    public sealed record Step(string Name, Button Button, Vector2 Hand, Vector2 HintOffset, string Hint);
 
     /// <summary>Builds the layer (hidden until the tutorial starts a stage) with the battle stage and the three steps.</summary>
     public static MenuTutorial Build(UiBuilder ui, Step battle, Step first, Step second, Step third)
@@ -41,9 +41,9 @@ public static class MenuTutorialBuilder
 
         var hand = ui.Rect(step.Name + " hand", canvas, step.Hand, new Vector2(170f)).SceneObject;
         ui.Image(ui.Art.Menu(MenuPicture.Hand), "Hand", hand, step.Hand, new Vector2(170f)).RaycastTarget = false;
-        var bubble = ui.Panel("Cream", "Hint", hand, step.Hand + new Vector2(0f, 150f), new Vector2(460f, 100f));
+        var bubble = ui.Panel("Cream", "Hint", hand, step.Hand + step.HintOffset, new Vector2(460f, 100f));
         bubble.RaycastTarget = false;
-        ui.Label("Text", bubble.SceneObject, step.Hand + new Vector2(0f, 153f), new Vector2(430f, 80f), step.Hint, 40f, UiBuilder.Ink);
+        ui.Label("Text", bubble.SceneObject, step.Hand + step.HintOffset + new Vector2(0f, 3f), new Vector2(430f, 80f), step.Hint, 40f, UiBuilder.Ink);
         part._hand = hand.AddComponent<HandAnimation>();
         part._hand._distance = new Vector3(0f, 28f, 0f);
         part._hand._time = 0.55f;

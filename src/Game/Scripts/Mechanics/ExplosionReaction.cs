@@ -34,14 +34,20 @@ public sealed class ExplosionReaction : Component, IGameInitElement, IGameFinish
     public void FinishGame(IGameContext context) => _trigger.OnTriggerEntered -= OnTriggerEntered;
 
     /// <summary>Reacts to one collider entering the ball's trigger.</summary>
-    public void OnTriggerEntered(Collider2D collider)
+    public void OnTriggerEntered(Collider2D collider) => React(collider, _takeDamageReceiver, _id.Value);
+
+    /// <summary>
+    /// The reaction of a ball identified by <paramref name="ownId"/> to one collider entering its trigger: a foreign
+    /// explosion raises <paramref name="damageReceiver"/> with its damage, a foreign bomb explodes on the spot.
+    /// </summary>
+    public static void React(Collider2D collider, DamageEventReceiver damageReceiver, string? ownId)
     {
         var other = collider.SceneObject;
-        if (other.TryGetComponent<BombExplosion>(out var explosion) && IsForeign(explosion.Damage))
-            _takeDamageReceiver.Call(explosion.Damage);
-        else if (other.TryGetComponent<Bullet>(out var bullet) && IsForeign(bullet.Damage))
+        if (other.TryGetComponent<BombExplosion>(out var explosion) && IsForeign(explosion.Damage, ownId))
+            damageReceiver.Call(explosion.Damage);
+        else if (other.TryGetComponent<Bullet>(out var bullet) && IsForeign(bullet.Damage, ownId))
             bullet.Impact();
     }
 
-    private bool IsForeign(Damage damage) => !string.Equals(damage.ID, _id.Value, StringComparison.Ordinal);
+    private static bool IsForeign(Damage damage, string? ownId) => !string.Equals(damage.ID, ownId, StringComparison.Ordinal);
 }

@@ -17,24 +17,33 @@ public sealed class HorizontalMoveMechanic : MoveMechanic
     private bool _switched;
 
     /// <inheritdoc />
-    protected override Vector2 Tangent(Vector2 input, Vector2 up, Vector2 right)
-    {
-        CheckDirection(up);
-        if (input.X == 0 && input.Y == 0)
-            _switched = false;
-        var tangent = input.X == 0 ? Vector2.Zero : input.X > 0 ? right : -right;
-        return _released ? -tangent : tangent;
-    }
+    protected override Vector2 Tangent(Vector2 input, Vector2 up, Vector2 right) => OvalTangent(input, up, right, ref _released, ref _switched);
 
     /// <inheritdoc />
     protected override void OnLeftLand() => _switched = false;
 
     /// <summary>Latches, at the first grounded step of a press, whether the ball hangs under land.</summary>
-    public void CheckDirection(Vector2 gravityDirection)
+    public void CheckDirection(Vector2 gravityDirection) => CheckDirection(gravityDirection, ref _released, ref _switched);
+
+    /// <summary>
+    /// The oval rule's walking direction for this input, with the press latch of a mover: <paramref name="released"/>
+    /// (the ball hung under land when the press began) is decided at the first grounded step of a press and held until
+    /// the stick is let go (a zero input) or the ball leaves the land.
+    /// </summary>
+    public static Vector2 OvalTangent(Vector2 input, Vector2 up, Vector2 right, ref bool released, ref bool switched)
     {
-        if (_switched)
+        CheckDirection(up, ref released, ref switched);
+        if (input.X == 0 && input.Y == 0)
+            switched = false;
+        var tangent = input.X == 0 ? Vector2.Zero : input.X > 0 ? right : -right;
+        return released ? -tangent : tangent;
+    }
+
+    private static void CheckDirection(Vector2 gravityDirection, ref bool released, ref bool switched)
+    {
+        if (switched)
             return;
-        _released = gravityDirection.Y < -Sideways;
-        _switched = true;
+        released = gravityDirection.Y < -Sideways;
+        switched = true;
     }
 }

@@ -57,14 +57,10 @@ public abstract class MoveMechanic : Component, IGameStartElement, IGamePauseEle
     /// <summary>Speed with which the ball is pressed against the land, in world units per second.</summary>
     public FloatBehaviour Gravity { get => _gravity; set => _gravity = value; }
 
-    private Vector2 VisualPosition
-    {
-        get
-        {
-            var position = _visual.Position;
-            return new Vector2(position.X, position.Y);
-        }
-    }
+    // A dead ball's body is hidden and rests (see BodyRest) until it is revived; it neither moves nor is woken.
+    private bool IsShown => _visual.SceneObject.ActiveInHierarchy;
+
+    private Vector2 VisualPosition => Flat(_visual.Position);
 
     /// <inheritdoc />
     public virtual void StartGame(IGameContext context)
@@ -77,7 +73,7 @@ public abstract class MoveMechanic : Component, IGameStartElement, IGamePauseEle
     public virtual void PauseGame(IGameContext context) => _rigidbody.Simulated = false;
 
     /// <inheritdoc />
-    public virtual void ResumeGame(IGameContext context) => _rigidbody.Simulated = true;
+    public virtual void ResumeGame(IGameContext context) => _rigidbody.Simulated = IsShown;
 
     /// <inheritdoc />
     public virtual void FinishGame(IGameContext context)
@@ -89,44 +85,61 @@ public abstract class MoveMechanic : Component, IGameStartElement, IGamePauseEle
     /// <summary>One movement step with the given input; a zero input still turns the ball and presses it to the land.</summary>
     public void Move(Vector2 direction)
     {
-        if (_throwMechanic.Interrupted)
+        if (_throwMechanic.Interrupted || !IsShown)
             return;
-        _rigidbody.Simulated = true;
-        var points = NearPoints();
-        if (points.Count == 0)
+        if (!Settle(PhysicsWorld2D.For(Runtime), _rigidbody, _visual, NearPoints(), out var up))
         {
-            // Keep velocity, turn and rotation lock: a ball walking off an edge falls as it was, a thrown one keeps spinning.
-            _rigidbody.GravityScale = 1;
             OnLeftLand();
             return;
         }
-        _rigidbody.GravityScale = 0;
-        _rigidbody.FreezeRotation = true;
-        var nearest = GetNearestPoint(VisualPosition, points);
-        var up = CalculateGravityDirection(nearest);
-        _rigidbody.Rotation = CalculateRotation(GetNormal(nearest));
         var right = _visual.Right;
-        var tangent = Tangent(direction, up, new Vector2(right.X, right.Y));
-        _rigidbody.Velocity = tangent * _speed.Value + CalculateGravity(up);
+        _rigidbody.Velocity = Tangent(direction, up, new Vector2(right.X, right.Y)) * _speed.Value + CalculateGravity(up);
+    }
+
+    /// <summary>
+    /// The common part of a walking step: the body is simulated; with no land among <paramref name="points"/> the
+    /// world's gravity takes over (velocity, turn and rotation lock kept: a ball walking off an edge falls as it was,
+    /// a thrown one keeps spinning) and the answer is false; otherwise the body stops falling, is turned feet-down
+    /// towards the nearest point and <paramref name="up"/> is the direction away from it.
+    /// </summary>
+    public static bool Settle(PhysicsWorld2D world, Rigidbody2D rigidbody, Transform visual, List<Vector2> points, out Vector2 up)
+    {
+        rigidbody.Simulated = true;
+        up = Vector2.Zero;
+        if (points.Count == 0)
+        {
+            rigidbody.GravityScale = 1;
+            return false;
+        }
+        rigidbody.GravityScale = 0;
+        rigidbody.FreezeRotation = true;
+        var origin = Flat(visual.Position);
+        up = Direction.Of(origin - GetNearestPoint(origin, points));
+        rigidbody.Rotation = CalculateRotation(world.Raycast(origin, up).Normal);
+        return true;
     }
 
     /// <summary>
     /// The ring of rays around the visual's position: the land points they hit, in ray order. Ray 0 points straight
     /// up and the others follow clockwise. The list is the mechanic's own and is refilled by the next call.
     /// </summary>
-    public List<Vector2> NearPoints()
+    public List<Vector2> NearPoints() => CastRing(PhysicsWorld2D.For(Runtime), VisualPosition, _raycastCount, _gravityRadius, _layerMask, _nearPoints);
+
+    /// <summary>
+    /// Refills <paramref name="points"/> with the land points that a ring of <paramref name="count"/> rays of length
+    /// <paramref name="radius"/> from <paramref name="origin"/> hits, in ray order: ray 0 straight up, the others clockwise.
+    /// </summary>
+    public static List<Vector2> CastRing(PhysicsWorld2D world, Vector2 origin, int count, float radius, int layerMask, List<Vector2> points)
     {
-        _nearPoints.Clear();
-        var world = PhysicsWorld2D.For(Runtime);
-        var origin = VisualPosition;
-        for (int i = 0; i < _raycastCount; i++)
+        points.Clear();
+        for (int i = 0; i < count; i++)
         {
-            float angle = FullTurn / _raycastCount * i;
-            var hit = world.Raycast(origin, new Vector2(MathF.Sin(angle), MathF.Cos(angle)), _gravityRadius, _layerMask);
+            float angle = FullTurn / count * i;
+            var hit = world.Raycast(origin, new Vector2(MathF.Sin(angle), MathF.Cos(angle)), radius, layerMask);
             if (hit.Hit)
-                _nearPoints.Add(hit.Point);
+                points.Add(hit.Point);
         }
-        return _nearPoints;
+        return points;
     }
 
     /// <summary>The point nearest to <paramref name="position"/>; of equally near points the first in the list wins.</summary>
@@ -174,4 +187,6 @@ public abstract class MoveMechanic : Component, IGameStartElement, IGamePauseEle
     }
 
     private void OnDirectionChanged(Vector2 direction) => Move(direction);
+
+    private static Vector2 Flat(Vector3 position) => new(position.X, position.Y);
 }

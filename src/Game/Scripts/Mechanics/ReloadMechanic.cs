@@ -47,15 +47,24 @@ public sealed class ReloadMechanic : Component, IGameInitElement, IGameFinishEle
     /// <summary>One bomb is back; the count goes on while the hand is still short.</summary>
     public void OnTimerFinished()
     {
-        _timer.ResetTime();
-        _bulletsCount.Plus(1);
+        BringOneBack(_timer, _bulletsCount);
         CountIncreased?.Invoke();
         PlayWhileShort();
     }
 
-    private void PlayWhileShort()
+    /// <summary>One reload step: the finished timer is reset and one bomb is back in hand.</summary>
+    public static void BringOneBack(TimerBehaviour timer, IntBehaviour bulletsCount)
     {
-        if (_bulletsCount.Value < _maxBulletsCount.Value && !_timer.IsPlaying)
-            _timer.Play();
+        timer.ResetTime();
+        bulletsCount.Plus(1);
     }
+
+    /// <summary>Starts <paramref name="timer"/> unless it runs already, while the hand is short of the magazine.</summary>
+    public static void PlayWhileShort(TimerBehaviour timer, IntBehaviour bulletsCount, IntBehaviour maxBulletsCount)
+    {
+        if (bulletsCount.Value < maxBulletsCount.Value && !timer.IsPlaying)
+            timer.Play();
+    }
+
+    private void PlayWhileShort() => PlayWhileShort(_timer, _bulletsCount, _maxBulletsCount);
 }

@@ -35,8 +35,13 @@ public sealed class ShootMechanic : Component, IGameInitElement, IGameFinishElem
     /// <summary>The bombs in hand.</summary>
     public IntBehaviour BulletsCount { get => _bulletsCount; set => _bulletsCount = value; }
 
-    /// <summary>Bombs spent per throw.</summary>
-    public int BulletsCountPerShot { get => _bulletsCountPerShot; set => _bulletsCountPerShot = value; }
+    /// <summary>Bombs spent per throw; at least one, since a throw that costs nothing would never empty the hand.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The value is 0 or less.</exception>
+    public int BulletsCountPerShot
+    {
+        get => _bulletsCountPerShot;
+        set => _bulletsCountPerShot = value > 0 ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "A throw spends at least one bomb.");
+    }
 
     /// <summary>The muzzle, where the bomb starts.</summary>
     public Transform ShotPosition { get => _shotPosition; set => _shotPosition = value; }
@@ -75,16 +80,34 @@ public sealed class ShootMechanic : Component, IGameInitElement, IGameFinishElem
         if (_bulletsCount.Value <= 0)
             return;
         _shootReceiver.Call(direction);
-        var bomb = _factoryCollection.Get(_color.Color);
-        if (bomb is null)
-            return;
-        bomb.SceneObject.SetActive(true);
-        bomb.Init(_id.Value, _damage.Value);
-        bomb.Transform.Position = _shotPosition.Position;
-        _soundService?.PlayShootSound();
-        bomb.Shoot(Direction.Of(direction), _power.Value);
-        bomb.Transform.EulerAngles = new Vector3(0, 0, Direction.Degrees(direction));
-        // A throw needs only one bomb in hand; when it costs more, the hand is emptied rather than overdrawn.
-        _bulletsCount.Minus(Math.Min(_bulletsCountPerShot, _bulletsCount.Value));
+        if (Throw(direction, _factoryCollection, _color, _id, _damage, _shotPosition, _power, _soundService))
+            Spend(_bulletsCount, _bulletsCountPerShot);
     }
+
+    /// <summary>
+    /// Takes a free bomb of the ball's colour, arms it with the ball's identifier and damage, and throws it from the
+    /// muzzle along <paramref name="direction"/>, with the shot sound when a sound service is given. False, and
+    /// nothing thrown, when every bomb of that colour is in the air.
+    /// </summary>
+    public static bool Throw(
+        Vector2 direction, BulletsFactoryCollection factories, ColorMechanic color, EntityID id, IntBehaviour damage,
+        Transform muzzle, FloatBehaviour power, SoundService? sound)
+    {
+        var bomb = factories.Get(color.Color);
+        if (bomb is null)
+            return false;
+        bomb.SceneObject.SetActive(true);
+        bomb.Init(id.Value, damage.Value);
+        bomb.Transform.Position = muzzle.Position;
+        sound?.PlayShootSound();
+        bomb.Shoot(Direction.Of(direction), power.Value);
+        bomb.Transform.EulerAngles = new Vector3(0, 0, Direction.Degrees(direction));
+        return true;
+    }
+
+    /// <summary>
+    /// Takes a throw's bombs from the hand: a throw needs only one bomb in hand, and when it costs more the hand is
+    /// emptied rather than overdrawn.
+    /// </summary>
+    public static void Spend(IntBehaviour bulletsCount, int perShot) => bulletsCount.Minus(Math.Min(perShot, bulletsCount.Value));
 }

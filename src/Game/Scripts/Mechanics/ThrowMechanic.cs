@@ -84,18 +84,30 @@ public sealed class ThrowMechanic : Component, IGameInitElement, IGameFinishElem
         if (!collider.SceneObject.TryGetComponent<BombExplosion>(out var explosion))
             return;
         Id = explosion.Damage.ID;
-        var direction = Direction.Of(explosion.Transform.Position - _rigidbody2D.Transform.Position);
-        _rigidbody2D.FreezeRotation = false;
-        Jump(new Vector2(-direction.X, -direction.Y));
+        Jump(AwayFrom(explosion, _rigidbody2D));
+    }
+
+    /// <summary>The unit direction from <paramref name="explosion"/> to the body, which is let spin from now on.</summary>
+    public static Vector2 AwayFrom(BombExplosion explosion, Rigidbody2D rigidbody)
+    {
+        var direction = Direction.Of(explosion.Transform.Position - rigidbody.Transform.Position);
+        rigidbody.FreezeRotation = false;
+        return new Vector2(-direction.X, -direction.Y);
+    }
+
+    /// <summary>Throws the body along <paramref name="direction"/> at <paramref name="speed"/>, under gravity, replacing its velocity.</summary>
+    public static void Launch(Rigidbody2D rigidbody, Vector2 direction, float speed, Vector2EventReceiver? eventReceiver)
+    {
+        rigidbody.GravityScale = 1;
+        rigidbody.Velocity = direction * speed;
+        eventReceiver?.Call(direction);
     }
 
     /// <summary>Throws the ball along <paramref name="direction"/> at the knock-back speed, replacing its velocity.</summary>
     public void Jump(Vector2 direction)
     {
         Interrupted = true;
-        _rigidbody2D.GravityScale = 1;
-        _rigidbody2D.Velocity = direction * _force.Value;
-        _eventReceiver?.Call(direction);
+        Launch(_rigidbody2D, direction, _force.Value, _eventReceiver);
         // A newer knock-back takes over the timing, so an earlier one cannot end it early or forget its thrower.
         StopRoutine(_knockBack);
         _knockBack = StartRoutine(InvokeAction(_interruptionTime, () => Interrupted = false));

@@ -10,7 +10,7 @@ namespace Plumwick.MenuScene;
 
 /// <summary>
 /// The league panel, filled once per menu visit: the division's name and art, the rank as "I" marks, the score
-/// against the next league's threshold and a bar of the way there from the previous one. In the top league there is
+/// against the next league's threshold and a bar of the way there from the current league's threshold. In the top league there is
 /// no next threshold: the panel shows the top league's own threshold and a full bar, for the climb is done.
 /// </summary>
 public sealed class CurrentLeagueView : Component, IGameInitElement
@@ -49,8 +49,10 @@ public sealed class CurrentLeagueView : Component, IGameInitElement
             _bar.FillAmount = 1f;
             return;
         }
-        int previous = _leagueService.GetPreviousLeague();
+        // The bar runs from the current league's own threshold: at exactly that score it is empty, not part-filled
+        // from the league below as the threshold strictly under the score would make it.
+        int start = _leagueService.GetCurrentThreshold();
         _scoresText.Text = string.Format(null, "{0}/{1}", scores, next);
-        _bar.FillAmount = (float)(scores - previous) / (float)(next - previous);
+        _bar.FillAmount = (float)(scores - start) / (float)(next - start);
     }
 }

@@ -50,7 +50,10 @@ internal static class InventoryFormat<T>
     public static SaveRecordFormat<SkinsSaveData<T>> Create() => new(
         SaveRecordFormats.RecordShape<SkinsSaveData<T>>(OneOf("_skins", DictionaryType, EmptyDictionaryShape, FilledDictionaryShape)),
         data => [WriteDictionary(data.Skins)],
-        record => new SkinsSaveData<T>(ReadDictionary(record.GetObject(0))));
+        (record, dropped) => new SkinsSaveData<T>(ReadDictionary(record.GetObject(0), dropped)));
+
+    private static bool IsDefined<TEnum>(int number)
+        where TEnum : struct, Enum => Enum.IsDefined((TEnum)Enum.ToObject(typeof(TEnum), number));
 
     private static NrbfTypeName SystemType(string name) => new(CollectionsNamespace + name, null);
 
@@ -69,7 +72,8 @@ internal static class InventoryFormat<T>
         return new NrbfObject(FilledDictionaryShape, count, comparer, BucketCounts.First(size => size >= count), pairs);
     }
 
-    private static List<KeyValuePair<T, SkinStatus>> ReadDictionary(NrbfObject dictionary)
+    // An entry whose key or status this game does not know (a newer or edited file) is dropped, the rest kept.
+    private static List<KeyValuePair<T, SkinStatus>> ReadDictionary(NrbfObject dictionary, ICollection<string> dropped)
     {
         var entries = new List<KeyValuePair<T, SkinStatus>>();
         if (dictionary.Shape == EmptyDictionaryShape)
@@ -77,10 +81,17 @@ internal static class InventoryFormat<T>
         var seen = new HashSet<T>();
         foreach (var pair in dictionary.GetArray(3))
         {
+            var keyNumber = pair.GetObject(0).GetInt32(0);
+            var status = pair.GetObject(1);
+            var statusNumber = status.GetObject(0).GetInt32(0);
+            if (!IsDefined<T>(keyNumber) || !IsDefined<ShopCellStatus>(statusNumber))
+            {
+                dropped.Add($"the entry {keyNumber} (status {statusNumber}): {(IsDefined<T>(keyNumber) ? $"{statusNumber} is not a value of {nameof(ShopCellStatus)}" : $"{keyNumber} is not a value of {typeof(T).Name}")}");
+                continue;
+            }
             var key = ReadEnum<T>(pair.GetObject(0));
             if (!seen.Add(key))
                 throw new InvalidDataException($"{key} stands twice in the inventory");
-            var status = pair.GetObject(1);
             entries.Add(new(key, new SkinStatus(ReadEnum<ShopCellStatus>(status.GetObject(0)), status.GetInt32(1))));
         }
 

@@ -32,16 +32,30 @@ public sealed class SaveSystem
     /// <summary>The directory the files are kept in.</summary>
     public string Directory => _directory;
 
-    /// <summary>The record in T's file, or null when there is no file (none is created).</summary>
+    /// <summary>
+    /// The record in T's file, or null when there is no file (none is created). Entries the record cannot use (a skin
+    /// this game does not know) are dropped and logged; the original file is then kept aside and replaced by what was
+    /// kept, so it is kept aside once.
+    /// </summary>
     /// <exception cref="UnreadableFileException">
     /// Something stands at T's path but does not hold a readable T (a damaged file, a directory, a pipe).
     /// </exception>
+    /// <exception cref="SaveWriteException">Entries were dropped and the cleaned file could not be written.</exception>
     public T? LoadData<T>()
         where T : SaveData
     {
         var path = PathOf<T>();
         var format = SaveRecordFormats.Get<T>();
-        return NrbfFile.Read(path, format.Shape, format.FromNrbf);
+        var dropped = new List<string>();
+        var record = NrbfFile.Read(path, format.Shape, nrbf => format.FromNrbf(nrbf, dropped));
+        if (record is null || dropped.Count == 0)
+            return record;
+        var aside = Guarded(path, () => AtomicFile.KeepAside(path));
+        foreach (var entry in dropped)
+            _log.Error($"'{path}' held {entry}; it was dropped and the rest kept.");
+        _log.Error($"The original '{path}' was kept as '{aside}'.");
+        SaveData(record);
+        return record;
     }
 
     /// <summary>Sets the record a new player starts with, which <see cref="LoadOrCreate{T}()"/> writes where T's file is missing or damaged.</summary>

@@ -5,7 +5,6 @@ using Plumwick.Engine.Injection;
 using Plumwick.Engine.Rendering;
 using Plumwick.Engine.UI;
 using Plumwick.Enums;
-using Plumwick.ExtensionMethods;
 using Plumwick.Services;
 using Image = Plumwick.Engine.UI.Image;
 
@@ -19,7 +18,6 @@ public sealed class GameWindow : Window, IGameInitElement, IGameFinishElement
 {
     [Authored] public Joystick _moveJoystick = null!;
     [Authored] public Joystick _shootJoystick = null!;
-    [Authored] public CanvasGroup? _sticksGroup;
     [Authored] public Image _joystickBackground = null!;
     [Authored] public Sprite _ovalJoystick = null!;
     [Authored] public Sprite _circleJoystick = null!;
@@ -32,20 +30,6 @@ public sealed class GameWindow : Window, IGameInitElement, IGameFinishElement
 
     /// <summary>The stick that aims and throws.</summary>
     public Joystick ShootJoystick => _shootJoystick;
-
-    /// <summary>Shows the window, and the sticks when they lie on a canvas of their own.</summary>
-    public override void Open()
-    {
-        base.Open();
-        _sticksGroup?.Open();
-    }
-
-    /// <summary>Hides the window and the sticks.</summary>
-    public override void Close()
-    {
-        base.Close();
-        _sticksGroup?.Close();
-    }
 
     /// <inheritdoc />
     public void InitGame(IGameContext context)

@@ -1,20 +1,15 @@
 using Elementary;
 using GameElements;
 using Plumwick.Engine;
-using Plumwick.Mechanics;
-using Plumwick.Services;
 using Plumwick.UI.Adapters;
 
 namespace Plumwick.UI;
 
-/// <summary>
-/// Feeds the ammunition panel from the player's bombs in hand and reload timer; left unset, they are the reload's of
-/// the game's main ball, which the battle makes only when it is installed.
-/// </summary>
+/// <summary>Feeds the ammunition panel from the player's bombs in hand and reload timer.</summary>
 public sealed class ReloadView : Component, IGameStartElement, IGameFinishElement
 {
-    [Authored] public IntBehaviour? _bulletsCount;
-    [Authored] public TimerBehaviour? _timer;
+    [Authored] public IntBehaviour _bulletsCount = null!;
+    [Authored] public TimerBehaviour _timer = null!;
     private RocketsPanelAdapter _rocketsPanelAdapter = null!;
     private int _previousCount;
 
@@ -22,23 +17,15 @@ public sealed class ReloadView : Component, IGameStartElement, IGameFinishElemen
     public void StartGame(IGameContext context)
     {
         _rocketsPanelAdapter = context.GetService<RocketsPanelAdapter>();
-        if (_bulletsCount is null || _timer is null)
-        {
-            var player = context.GetService<CharacterService>().GetCharacter();
-            var reload = player.SceneObject.GetComponentInChildren<ReloadMechanic>(includeInactive: true)
-                ?? throw new InvalidOperationException($"The ball '{player.SceneObject.Name}' has no reload for the ammunition panel to show.");
-            _bulletsCount ??= reload.BulletsCount;
-            _timer ??= reload.Timer;
-        }
-        _bulletsCount!.OnValueChanged += OnBulletsCountChanged;
-        _timer!.OnTimeChanged += OnTimeChanged;
+        _bulletsCount.OnValueChanged += OnBulletsCountChanged;
+        _timer.OnTimeChanged += OnTimeChanged;
     }
 
     /// <inheritdoc />
     public void FinishGame(IGameContext context)
     {
-        _bulletsCount!.OnValueChanged -= OnBulletsCountChanged;
-        _timer!.OnTimeChanged -= OnTimeChanged;
+        _bulletsCount.OnValueChanged -= OnBulletsCountChanged;
+        _timer.OnTimeChanged -= OnTimeChanged;
     }
 
     private void OnBulletsCountChanged(int count)
@@ -47,5 +34,5 @@ public sealed class ReloadView : Component, IGameStartElement, IGameFinishElemen
         _rocketsPanelAdapter.Reset(count);
     }
 
-    private void OnTimeChanged() => _rocketsPanelAdapter.Reload(_previousCount, _timer!.Progress);
+    private void OnTimeChanged() => _rocketsPanelAdapter.Reload(_previousCount, _timer.Progress);
 }

@@ -16,5 +16,5 @@ public class Window : Component
     public virtual void Open() => _canvasGroup.Open();
 
     /// <summary>Hides the window: transparent, inert, letting pointer hits through.</summary>
-    public virtual void Close() => _canvasGroup.Close();
+    public void Close() => _canvasGroup.Close();
 }

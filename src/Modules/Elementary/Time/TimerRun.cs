@@ -16,21 +16,30 @@ internal sealed class TimerRun
 
     public bool IsPlaying => playing && handle is not { IsRunning: false };
 
-    /// <summary>Ignored while playing; otherwise started, then the count's first step at once.</summary>
+    /// <summary>
+    /// Ignored while playing; refused with a warning, and nothing announced, while the runner's object is switched
+    /// off (a routine cannot run there); otherwise started, then the count's first step at once.
+    /// </summary>
     public void Play(Component runner, ICount count)
     {
-        if (IsPlaying)
+        if (IsPlaying || Refused(runner))
             return;
         Begin();
         count.Started();
         Launch(runner, Count(count, runner.Time));
     }
 
-    /// <summary>Runs a routine of the caller's own as this run.</summary>
-    public void Start(Component runner, IEnumerator body)
+    /// <summary>
+    /// Runs a routine of the caller's own as this run; refused with a warning while the runner's object is switched
+    /// off. True when it started.
+    /// </summary>
+    public bool Start(Component runner, IEnumerator body)
     {
+        if (Refused(runner))
+            return false;
         Begin();
         Launch(runner, body);
+        return true;
     }
 
     /// <summary>Stops the routine and forgets it; true when the timer was playing until now.</summary>
@@ -43,6 +52,14 @@ internal sealed class TimerRun
         return wasPlaying;
     }
 
+    private static bool Refused(Component runner)
+    {
+        if (runner.SceneObject.ActiveInHierarchy)
+            return false;
+        runner.Runtime.Log.Warning($"{runner.GetType().Name} cannot start: its object '{runner.SceneObject.Name}' is switched off.", runner);
+        return true;
+    }
+
     private void Begin()
     {
         playing = true;
@@ -52,16 +69,7 @@ internal sealed class TimerRun
     private void Launch(Component runner, IEnumerator body)
     {
         int launch = ++launches;
-        Routine started;
-        try
-        {
-            started = runner.StartRoutine(body);
-        }
-        catch
-        {
-            playing = false;
-            throw;
-        }
+        var started = runner.StartRoutine(body);
         // A handler inside the first step may already have started the next run; keep that one's handle.
         if (launch == launches)
             handle = started;

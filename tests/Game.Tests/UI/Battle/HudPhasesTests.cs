@@ -51,12 +51,12 @@ internal sealed class HudFixture : IDisposable
         LoadScreen._text = Widgets.Label(LoadScreen.SceneObject, "Count");
         var loadAdapter = screen.AddComponent<EnemyLoadScreenAdapter>();
         loadAdapter._enemyLoadScreenView = LoadScreen;
+        loadAdapter._enemyCounter = Counter;
         Caption = screen.AddComponent<BattleText>();
         Caption._text = Widgets.Label(screen, "Fight!");
         GiveUpButton = screen.AddComponent<GiveUpButtonView>();
         GiveUpButton._button = Widgets.Button(screen, "Give up");
         Main._elementGroup.GameElements = [Main, Main._gameWindow, Counter, loadAdapter, Caption, GiveUpButton];
-        container.Bind(Counter);
         foreach (var injected in new object[] { Main._gameWindow, loadAdapter, Caption, GiveUpButton })
             container.Inject(injected);
         screen.SetActive(true);

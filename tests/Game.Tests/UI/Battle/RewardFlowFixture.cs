@@ -17,6 +17,8 @@ using Plumwick.Services;
 using Plumwick.Tests.Ads;
 using Plumwick.Tests.Save;
 using Plumwick.UI;
+using MainWindow = Plumwick.UI.MainWindow;
+using RewardService = Plumwick.Services.RewardService;
 using Elementary;
 
 namespace Plumwick.Tests.UI.Battle;

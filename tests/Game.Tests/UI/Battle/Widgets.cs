@@ -38,8 +38,8 @@ internal static class Widgets
         var template = runtime.CreateTemplate("Ball " + id);
         var entity = template.AddComponent<VessaEntityBase>();
         var idPart = template.AddComponent<EntityID>();
-        var namePart = template.AddComponent<EntityName>();
         idPart.Receiver = template.AddComponent<global::Elementary.EventReceiver_String>();
+        var namePart = template.AddComponent<EntityName>();
         namePart.Receiver = template.AddComponent<global::Elementary.EventReceiver_String>();
         var stats = template.AddComponent<StatsCounter>();
         stats.PlayerStats = new Plumwick.GameEntities.PlayerStats { BulletsCount = bombs };

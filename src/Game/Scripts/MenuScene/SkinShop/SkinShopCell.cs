@@ -54,6 +54,7 @@ public sealed class SkinShopCell : Component
     {
         Data = skinData;
         _target.Sprite = skinData.Sprite;
+        KeepPictureShape();
         Name = skinData.Name;
         Status = status;
         Price = price;
@@ -160,6 +161,16 @@ public sealed class SkinShopCell : Component
 
     /// <inheritdoc />
     protected override void OnDisabled() => _button.OnClick.RemoveListener(OnButtonClicked);
+
+    // The picture is fitted into its authored box with its own proportions, so a wide weapon is not squashed.
+    private void KeepPictureShape()
+    {
+        if (_target.Sprite is not { } sprite || sprite.Region.Width <= 0 || sprite.Region.Height <= 0)
+            return;
+        var box = _target.RectTransform.SizeDelta;
+        float scale = MathF.Min(box.X / sprite.Region.Width, box.Y / sprite.Region.Height);
+        _target.RectTransform.SizeDelta = new System.Numerics.Vector2(sprite.Region.Width, sprite.Region.Height) * scale;
+    }
 
     private void Apply(float frame, bool levelBadge, float closed, float checkMark, bool black, bool price)
     {

@@ -9,7 +9,7 @@ namespace Plumwick.UI.Adapters;
 public sealed class EnemyLoadScreenAdapter : Component, IGameInitElement, IGameReadyElement, IGameFinishElement
 {
     [Authored] public EnemyLoadScreenView _enemyLoadScreenView = null!;
-    [Inject] public EnemyCounter _enemyCounter = null!;
+    [Authored] public EnemyCounter _enemyCounter = null!;
     [Inject] private TutorialSaveData _tutorialSaveData = null!;
 
     /// <inheritdoc />

@@ -1,4 +1,5 @@
 using Plumwick.Engine;
+using Modules.Internal;
 
 namespace GameElements;
 
@@ -63,7 +64,7 @@ internal sealed class ElementContext(IGameContext gameContext, Log? log)
         if (element is null)
             return;
         if (registered.Remove(element))
-            gameElements.Remove(element);
+            IdentityRemoval.RemoveFirst(gameElements, element);
         if (element is IGameDetachElement detach)
             detach.DetachGame(gameContext);
     }

@@ -20,7 +20,7 @@ internal sealed class ServiceContext(Log? log)
     public void RemoveService(object? service)
     {
         if (service is not null)
-            GroupExpansion.Walk<object>(service, OpenGroup, s => services.Remove(s), log);
+            GroupExpansion.Walk<object>(service, OpenGroup, s => IdentityRemoval.RemoveFirst(services, s), log);
     }
 
     public T GetService<T>() =>
