@@ -11,8 +11,8 @@ namespace Plumwick.Content.Ui.Battle;
 /// <summary>Builds the count-in screen over a regular battle's start: "Finding players" and how many have joined.</summary>
 public static class CountInScreenBuilder
 {
-    /// <summary>Builds the screen and its adapter (which is handed the battle's count-in).</summary>
-    public static EnemyLoadScreenAdapter Build(UiBuilder ui, SceneObject canvas)
+    /// <summary>Builds the screen and its adapter over <paramref name="counter"/>.</summary>
+    public static EnemyLoadScreenAdapter Build(UiBuilder ui, SceneObject canvas, EnemyCounter counter)
     {
         var view = WindowFrame.Root<EnemyLoadScreenView>(ui, canvas, "Count-in");
         var clouds = WindowFrame.Picture(ui, ui.Art.Menu(MenuPicture.Clouds), "Clouds", view.SceneObject, new Vector2(960f, 860f), new Vector2(1920f, 300f));
@@ -31,6 +31,7 @@ public static class CountInScreenBuilder
         view._text = ui.OutlinedLabel("Count", panel, new Vector2(960f, 400f), new Vector2(600f, 110f), "(0 / 0)", 84f, Color.White);
         var adapter = view.SceneObject.AddComponent<EnemyLoadScreenAdapter>();
         adapter._enemyLoadScreenView = view;
+        adapter._enemyCounter = counter;
         return adapter;
     }
 }
