@@ -47,7 +47,7 @@ public static class GameComposition
         var uiArt = new UiArtLibrary();
         var skinSprites = SkinSprites.From(art);
         var catalogs = CatalogLoader.Load(CatalogLoader.DefaultDirectory, name => skinSprites(name) ?? uiArt.ShopSprite(name),
-            new CatalogTemplates(runtime, art, CatalogLoader.DefaultDirectory));
+            new CatalogTemplates(runtime, art, CatalogLoader.DefaultDirectory, uiArt));
         project.Bind(catalogs);
         project.Bind(uiArt);
         project.Bind(new SoundLibrary());

@@ -13,9 +13,10 @@ namespace Plumwick.Content.Countryballs;
 /// </summary>
 internal sealed class BallFrame
 {
-    public BallFrame(EngineRuntime runtime, ArtLibrary art, string name)
+    /// <summary>A ball of its own template, or under <paramref name="parent"/> (a part of a bigger template) when given.</summary>
+    public BallFrame(EngineRuntime runtime, ArtLibrary art, string name, SceneObject? parent = null)
     {
-        Root = runtime.CreateTemplate(name);
+        Root = parent is null ? runtime.CreateTemplate(name) : runtime.CreateObject(name, parent);
         Root.Layer = GameLayers.Ball;
         Rigidbody = Root.AddComponent<Rigidbody2D>();
         Rigidbody.SleepingAllowed = false;

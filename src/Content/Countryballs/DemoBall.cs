@@ -12,10 +12,13 @@ namespace Plumwick.Content.Countryballs;
 /// </summary>
 internal static class DemoBall
 {
-    /// <summary>A demo ball template named <paramref name="name"/>; its move part walks by the oval rule.</summary>
-    public static VessaEntity Build(EngineRuntime runtime, ArtLibrary art, string name)
+    /// <summary>
+    /// A demo ball named <paramref name="name"/>, a template of its own or a part of <paramref name="parent"/>'s; its
+    /// move part walks by the oval rule.
+    /// </summary>
+    public static VessaEntity Build(EngineRuntime runtime, ArtLibrary art, string name, SceneObject? parent = null)
     {
-        var frame = new BallFrame(runtime, art, name);
+        var frame = new BallFrame(runtime, art, name, parent);
         var (root, relays, numbers) = (frame.Root, frame.Relays, frame.Numbers);
 
         var knockBack = root.AddComponent<TutorialThrowMechanic>();

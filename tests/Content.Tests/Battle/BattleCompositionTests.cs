@@ -99,7 +99,7 @@ public sealed class BattleCompositionTests : IDisposable
         { 400, true, "Level glacier-steps", 5, 4 },
         { 750, true, "Level crystal-ring", 6, 5 },
         { 1200, true, "Level jungle-archipelago", 7, 5 },
-        { 1200, false, "Level meadow-islands", 2, 3 },
+        { 1200, false, "Level tutorial-meadow", 2, 3 },
     };
 
     [Theory]
@@ -107,6 +107,11 @@ public sealed class BattleCompositionTests : IDisposable
     public void Each_division_fights_on_its_own_arena_with_the_enemies_and_win_places_of_its_entry(int scores, bool tutorialWon, string arena, int enemies, int winPlaces)
     {
         _battle.LoadBattle(scores, tutorialWon);
+        if (!tutorialWon)
+        {
+            _battle.Host.Step();
+            _battle.ChooseJoystick(JoystickTypes.Oval);
+        }
         Assert.True(_battle.RunUntil(() => _battle.Context.State == GameState.PLAY, 10f));
         var crowd = _battle.Scene.Resolve<EnemyService>().GetEntities();
 

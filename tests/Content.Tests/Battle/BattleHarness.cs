@@ -2,9 +2,11 @@ using System.Numerics;
 using GameElements;
 using Plumwick.Content.Arena;
 using Plumwick.Content.Composition;
+using Plumwick.Content.Tutorial;
 using Plumwick.Engine;
 using Plumwick.Engine.Injection;
 using Plumwick.Engine.UI;
+using Plumwick.Enums;
 using Plumwick.Save;
 using Plumwick.Services;
 using Plumwick.StringFields;
@@ -96,6 +98,14 @@ public sealed class BattleHarness : IDisposable
         Pointer(ShootPointer, PointerPhase.Move, aim);
         Host.Step(3);
         Pointer(ShootPointer, PointerPhase.Up, aim);
+    }
+
+    /// <summary>Clicks the tutorial battle's choice of the move stick's <paramref name="layout"/>.</summary>
+    public void ChooseJoystick(JoystickTypes layout)
+    {
+        var at = layout == JoystickTypes.Oval ? JoystickChooserBuilder.OvalCentre : JoystickChooserBuilder.CircleCentre;
+        Pointer(0, PointerPhase.Down, at);
+        Pointer(0, PointerPhase.Up, at);
     }
 
     /// <summary>Clicks the give-up button.</summary>
