@@ -29,11 +29,11 @@ namespace Plumwick.Content.Tutorial;
 /// </summary>
 public static class TutorialLevelBuilder
 {
-    private const float StickBase = 150f;
-    private const float StickKnob = 70f;
+    private const float StickBase = 130f;
+    private const float StickKnob = 60f;
 
     // The demo stick floats above its ball, clear of the ball's weapon.
-    private static readonly Vector2 StickOffset = new(0f, 1.9f);
+    private static readonly Vector2 StickOffset = new(0f, 1.6f);
 
     /// <summary>Adds <paramref name="demos"/> and the chooser to the level template <paramref name="level"/>.</summary>
     public static void Build(EngineRuntime runtime, ArtLibrary art, UiBuilder ui, GameLevel level, DemoLayouts demos)
