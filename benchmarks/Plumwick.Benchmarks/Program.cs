@@ -5,13 +5,20 @@ namespace Plumwick.Benchmarks;
 /// <summary>Runs the benchmarks picked on the command line (all of them without arguments).</summary>
 public static class Program
 {
-    /// <summary>Entry point; "render" measures the window's frame rate instead.</summary>
+    /// <summary>Entry point; "render" measures the window's frame rate instead, "start" the time to the first frame.</summary>
     public static void Main(string[] args)
     {
-        if (args is [RenderFrameRate.Command])
+        switch (args)
         {
-            Environment.ExitCode = RenderFrameRate.Run();
-            return;
+            case [RenderFrameRate.Command]:
+                Environment.ExitCode = RenderFrameRate.Run();
+                return;
+            case [ColdStart.Command]:
+                Environment.ExitCode = ColdStart.Run();
+                return;
+            case [ColdStart.BareCommand]:
+                Environment.ExitCode = ColdStart.RunBareWindow();
+                return;
         }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
     }

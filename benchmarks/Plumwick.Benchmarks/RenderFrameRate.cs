@@ -10,8 +10,10 @@ namespace Plumwick.Benchmarks;
 
 /// <summary>
 /// Frames per second of the real window drawing a battle's worth of countryballs (hats, weapons, faces, moving with
-/// trails) over land and background, against a bare Raylib loop of as many textured quads, measured in the same run
-/// and printed as a ratio. Needs a display (run under xvfb-run without one).
+/// trails) over land and background, against bare Raylib loops of the same drawing measured in the same run: the
+/// quads of one of the game's frames (same textures, corners, colours, shader and blend switches, same camera) sent
+/// straight to the window, and the same again through a cleared 1920x1080 picture scaled into the window. Needs a
+/// display (run under xvfb-run without one).
 /// </summary>
 public static class RenderFrameRate
 {
@@ -37,24 +39,24 @@ public static class RenderFrameRate
         runtime.Scenes.Register("Frame rate", _ => BuildScene(runtime, art));
         using var backend = RaylibBackend.Attach(runtime);
         runtime.Scenes.LoadNow("Frame rate");
-        int quads = RenderWorld.Of(runtime).SortedRenderers().OfType<SpriteRenderer>().Count();
         Action gameFrame = () => runtime.RunFrame(1f / 60f);
-        var bareBalls = RaylibFrameMeasure.BareQuads(backend.Textures, art.Flag("Germany"), Balls, 64f);
-        var bareSprites = RaylibFrameMeasure.BareQuads(backend.Textures, art.Flag("Germany"), quads, 64f);
-
         RaylibFrameMeasure.TimeFrames(WarmUpFrames, gameFrame);
-        RaylibFrameMeasure.TimeFrames(WarmUpFrames, bareBalls);
-        double game = 0, bare = 0, bareAll = 0;
+        var bare = RaylibFrameMeasure.BareReplay(runtime, out int quads);
+        var bareThroughPicture = RaylibFrameMeasure.BareReplayThroughPicture(runtime, out var picture);
+        RaylibFrameMeasure.TimeFrames(WarmUpFrames, bare);
+        RaylibFrameMeasure.TimeFrames(WarmUpFrames, bareThroughPicture);
+        double game = 0, bareRate = 0, pictureRate = 0;
         for (int round = 0; round < Rounds; round++)
         {
             game = Math.Max(game, MeasuredFrames / RaylibFrameMeasure.TimeFrames(MeasuredFrames, gameFrame));
-            bare = Math.Max(bare, MeasuredFrames / RaylibFrameMeasure.TimeFrames(MeasuredFrames, bareBalls));
-            bareAll = Math.Max(bareAll, MeasuredFrames / RaylibFrameMeasure.TimeFrames(MeasuredFrames, bareSprites));
+            bareRate = Math.Max(bareRate, MeasuredFrames / RaylibFrameMeasure.TimeFrames(MeasuredFrames, bare));
+            pictureRate = Math.Max(pictureRate, MeasuredFrames / RaylibFrameMeasure.TimeFrames(MeasuredFrames, bareThroughPicture));
         }
+        Raylib_cs.Raylib.UnloadRenderTexture(picture);
         var invariant = CultureInfo.InvariantCulture;
-        Console.WriteLine(string.Create(invariant, $"Game frame: {Balls} countryballs with hats, weapons, faces and trails over land and background ({quads} sprites): {game:F0} fps"));
-        Console.WriteLine(string.Create(invariant, $"Bare Raylib loop, {Balls} textured quads:  {bare:F0} fps   game/bare = {game / bare:F2}"));
-        Console.WriteLine(string.Create(invariant, $"Bare Raylib loop, {quads} textured quads: {bareAll:F0} fps   game/bare = {game / bareAll:F2}"));
+        Console.WriteLine(string.Create(invariant, $"Game frame: {Balls} countryballs with hats, weapons, faces and trails over land and background ({quads} quads): {game:F0} fps"));
+        Console.WriteLine(string.Create(invariant, $"Bare Raylib loop of the same quads at the window's size: {bareRate:F0} fps   bare/game = {bareRate / game:F2}"));
+        Console.WriteLine(string.Create(invariant, $"Bare Raylib loop of the same quads through a 1920x1080 picture: {pictureRate:F0} fps   bare/game = {pictureRate / game:F2}"));
         return 0;
     }
 

@@ -32,7 +32,7 @@ internal sealed class BallBakery : IDisposable
     {
         foreach (var renderer in renderers)
         {
-            if (renderer is SpriteRenderer { Sprite: { } sprite, SharedMaterial: { } material } && material.Shader == Plumwick.Engine.Rendering.Shader.Countryball)
+            if (renderer is SpriteRenderer { Sprite: { } sprite, SharedMaterial: { Shader.IsBall: true } material })
             {
                 var look = LookOf(sprite.Texture, material);
                 if (!_baked.ContainsKey(look))
@@ -58,8 +58,8 @@ internal sealed class BallBakery : IDisposable
 
     private Look LookOf(Texture mask, Material material)
     {
-        var flag = material.GetTexture(CountryballMaterial.FlagSlot) ?? _blank;
-        var face = material.GetTexture(CountryballMaterial.EmojiSlot) ?? _blank;
+        var flag = material.GetTexture(material.Shader.BaseSlot!) ?? _blank;
+        var face = material.GetTexture(material.Shader.OverlaySlot!) ?? _blank;
         return new Look(mask, mask.Version, flag, flag.Version, face, face.Version);
     }
 

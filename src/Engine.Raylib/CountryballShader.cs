@@ -3,9 +3,9 @@ using RaylibShader = Raylib_cs.Shader;
 namespace Plumwick.Engine.Raylib;
 
 /// <summary>
-/// The countryball's GPU program: the sprite's texture is the ball's round mask; inside it the "_Flag" texture is
-/// shown lit from the upper left with a soft highlight, the "_Emoji" face is laid over it, and a dark outline rings
-/// the edge. When it cannot be compiled, <see cref="IsReady"/> is false and the caller draws flag and face plainly.
+/// The GPU program of every ball shader (<see cref="Plumwick.Engine.Rendering.Shader.Ball"/>): the sprite's texture
+/// is the ball's round mask; inside it the base texture is shown lit from the upper left with a soft highlight, the
+/// overlay is laid over it, and a dark outline rings the edge. When it cannot be compiled, <see cref="IsReady"/> is false and the caller draws flag and face plainly.
 /// </summary>
 public sealed class CountryballShader : IDisposable
 {
@@ -30,8 +30,8 @@ public sealed class CountryballShader : IDisposable
         in vec2 fragTexCoord;
         in vec4 fragColor;
         uniform sampler2D texture0;
-        uniform sampler2D _Flag;
-        uniform sampler2D _Emoji;
+        uniform sampler2D baseTexture;
+        uniform sampler2D overlayTexture;
         uniform vec4 colDiffuse;
         out vec4 finalColor;
         void main()
@@ -44,9 +44,9 @@ public sealed class CountryballShader : IDisposable
             vec3 light = normalize(vec3(-0.5, 0.6, 0.7));
             float diffuse = clamp(dot(normal, light), 0.0, 1.0);
             float specular = pow(max(dot(reflect(-light, normal), vec3(0.0, 0.0, 1.0)), 0.0), 28.0);
-            vec3 flag = texture(_Flag, fragTexCoord).rgb;
+            vec3 flag = texture(baseTexture, fragTexCoord).rgb;
             vec3 colour = flag * mix(0.68, 1.1, diffuse) + vec3(0.32) * specular;
-            vec4 face = texture(_Emoji, fragTexCoord);
+            vec4 face = texture(overlayTexture, fragTexCoord);
             colour = mix(colour, face.rgb * mix(0.85, 1.05, diffuse), face.a);
             float outline = smoothstep(0.9, 0.925, r);
             colour = mix(colour, vec3(0.10, 0.10, 0.18), outline);
@@ -60,8 +60,8 @@ public sealed class CountryballShader : IDisposable
     public CountryballShader(Log log)
     {
         _program = new ShaderProgram(Vertex, Fragment, log, "The countryball shader did not compile: balls are drawn without shading.");
-        FlagLocation = _program.Location("_Flag");
-        EmojiLocation = _program.Location("_Emoji");
+        FlagLocation = _program.Location("baseTexture");
+        EmojiLocation = _program.Location("overlayTexture");
     }
 
     /// <summary>True when the program compiled.</summary>
@@ -70,10 +70,10 @@ public sealed class CountryballShader : IDisposable
     /// <summary>The program.</summary>
     public RaylibShader Shader => _program.Shader;
 
-    /// <summary>Where the flag texture goes.</summary>
+    /// <summary>Where the base texture (a countryball's flag) goes.</summary>
     public int FlagLocation { get; }
 
-    /// <summary>Where the face texture goes.</summary>
+    /// <summary>Where the overlay texture (a countryball's face) goes.</summary>
     public int EmojiLocation { get; }
 
     /// <inheritdoc />

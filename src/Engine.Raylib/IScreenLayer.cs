@@ -1,11 +1,14 @@
+using Plumwick.Engine.Rendering;
+
 namespace Plumwick.Engine.Raylib;
 
 /// <summary>
-/// Something drawn over the world on the virtual screen (the UI): called once per frame after the world, inside the
-/// 1920x1080 picture, in Raylib's pixel coordinates (origin top-left, y down).
+/// Something drawn over the world on the virtual screen (the UI): called once per frame after the world, in the
+/// 1920x1080 virtual screen's pixel coordinates (origin top-left, y down), which the renderer's matrix scales and
+/// places into the window.
 /// </summary>
 public interface IScreenLayer
 {
-    /// <summary>Draws the layer.</summary>
-    void DrawScreen();
+    /// <summary>Draws the layer; <paramref name="letterbox"/> maps virtual pixels to window pixels where a matrix cannot (clipping).</summary>
+    void DrawScreen(Letterbox letterbox);
 }

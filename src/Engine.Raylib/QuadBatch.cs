@@ -9,6 +9,9 @@ internal static class QuadBatch
     /// <summary>A textured quad: corners bottom-left, bottom-right, top-right, top-left; texture rows from v0 (top) to v1 (bottom).</summary>
     public static void Quad(uint textureId, ReadOnlySpan<Vector2> corners, Vector4 uv, Color color)
     {
+        DrawRecording.Current?.Quad(textureId,
+            [ToRaylib(corners[3]), ToRaylib(corners[0]), ToRaylib(corners[1]), ToRaylib(corners[2])],
+            [new(uv.X, uv.Y), new(uv.X, uv.W), new(uv.Z, uv.W), new(uv.Z, uv.Y)], [color, color, color, color]);
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(textureId);
         Rlgl.Begin((int)DrawMode.Quads);
@@ -25,6 +28,9 @@ internal static class QuadBatch
     /// <summary>A quad with a colour per corner, untextured: corners and colours in the same order.</summary>
     public static void ColouredQuad(ReadOnlySpan<Vector2> corners, ReadOnlySpan<Color> colors)
     {
+        DrawRecording.Current?.Quad(Rlgl.GetTextureIdDefault(),
+            [ToRaylib(corners[0]), ToRaylib(corners[1]), ToRaylib(corners[2]), ToRaylib(corners[3])],
+            [new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f)], colors);
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
         Rlgl.Begin((int)DrawMode.Quads);
@@ -44,6 +50,7 @@ internal static class QuadBatch
     /// </summary>
     public static void Triangle(uint textureId, Vector2 a, Vector2 ua, Vector2 b, Vector2 ub, Vector2 c, Vector2 uc, Color color)
     {
+        DrawRecording.Current?.Quad(textureId, [ToRaylib(a), ToRaylib(b), ToRaylib(c), ToRaylib(c)], [ua, ub, uc, uc], [color, color, color, color]);
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(textureId);
         Rlgl.Begin((int)DrawMode.Quads);

@@ -8,7 +8,8 @@ namespace Plumwick.Engine.Raylib;
 
 /// <summary>
 /// A window for measuring frame rates: no frame cap and no vertical sync, so that a frame takes as long as its
-/// drawing. Also offers the baseline to measure against: a bare Raylib loop of textured quads.
+/// drawing. Also offers the baselines to measure against: the very quads of one of the renderer's frames sent again
+/// through bare Raylib calls, at the window's size or through a picture at the virtual size scaled into the window.
 /// </summary>
 public sealed class RaylibFrameMeasure : IDisposable
 {
@@ -21,14 +22,13 @@ public sealed class RaylibFrameMeasure : IDisposable
         SetTargetFPS(0);
     }
 
-    /// <summary>Seconds that <paramref name="frames"/> shown frames take, each drawn by <paramref name="draw"/>.</summary>
+    /// <summary>Seconds that <paramref name="frames"/> shown frames take, each drawn (and cleared) by <paramref name="draw"/>.</summary>
     public static double TimeFrames(int frames, Action draw)
     {
         var clock = Stopwatch.StartNew();
         for (int i = 0; i < frames; i++)
         {
             BeginDrawing();
-            ClearBackground(Color.Black);
             draw();
             EndDrawing();
         }
@@ -36,22 +36,73 @@ public sealed class RaylibFrameMeasure : IDisposable
     }
 
     /// <summary>
-    /// The baseline frame: <paramref name="count"/> quads of <paramref name="texture"/> drawn straight with Raylib
-    /// in a grid over the window, each <paramref name="size"/> pixels.
+    /// Runs one frame of <paramref name="runtime"/> in the window while recording what its renderer draws, and gives
+    /// back the bare frame: the window cleared once, the same camera, and the same quads, shader and blend switches
+    /// sent straight through Raylib with nothing of the engine in between. <paramref name="quads"/> counts them.
     /// </summary>
-    public static Action BareQuads(RaylibTextures textures, Texture texture, int count, float size)
+    public static Action BareReplay(EngineRuntime runtime, out int quads)
     {
-        var gpu = textures.Get(texture);
-        var source = new Rectangle(0, 0, gpu.Width, gpu.Height);
+        var recording = Record(runtime, out var view, out var background);
+        quads = recording.QuadCount;
         return () =>
         {
-            int columns = Math.Max(1, (int)(GetScreenWidth() / size));
-            for (int i = 0; i < count; i++)
-            {
-                var target = new Rectangle(i % columns * size, i / columns * size, size, size);
-                DrawTexturePro(gpu, source, target, Vector2.Zero, 0f, Color.White);
-            }
+            ClearBackground(background);
+            BeginMode2D(view);
+            recording.Replay();
+            EndMode2D();
         };
+    }
+
+    /// <summary>
+    /// The same bare frame drawn the way a picture at the virtual size is: into a 1920x1080 texture that is cleared,
+    /// then the window cleared and the texture scaled into it. Dispose the texture with <paramref name="picture"/>.
+    /// </summary>
+    public static Action BareReplayThroughPicture(EngineRuntime runtime, out RenderTexture2D picture)
+    {
+        var recording = Record(runtime, out var view, out var background);
+        var target = LoadRenderTexture(Rendering.VirtualScreen.Width, Rendering.VirtualScreen.Height);
+        SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        picture = target;
+        var letterbox = new Rendering.Letterbox(GetScreenWidth(), GetScreenHeight());
+        var virtualView = view with
+        {
+            Offset = new Vector2(Rendering.VirtualScreen.Width / 2f, Rendering.VirtualScreen.Height / 2f),
+            Zoom = view.Zoom / letterbox.Scale,
+        };
+        return () =>
+        {
+            ClearBackground(Color.Black);
+            BeginTextureMode(target);
+            ClearBackground(background);
+            BeginMode2D(virtualView);
+            recording.Replay();
+            EndMode2D();
+            EndTextureMode();
+            ClearBackground(Color.Black);
+            DrawTexturePro(target.Texture, new Rectangle(0, 0, Rendering.VirtualScreen.Width, -Rendering.VirtualScreen.Height),
+                new Rectangle(letterbox.Left, letterbox.Top, letterbox.Width, letterbox.Height), Vector2.Zero, 0f, Color.White);
+        };
+    }
+
+    private static DrawRecording Record(EngineRuntime runtime, out Camera2D view, out Color background)
+    {
+        var camera = Rendering.RenderWorld.Of(runtime).MainCamera
+            ?? throw new InvalidOperationException("A bare replay needs a scene with a camera.");
+        var recording = new DrawRecording();
+        DrawRecording.Current = recording;
+        try
+        {
+            BeginDrawing();
+            runtime.RunFrame(0f);
+            EndDrawing();
+        }
+        finally
+        {
+            DrawRecording.Current = null;
+        }
+        view = RaylibRenderer.WorldView(camera, new Rendering.Letterbox(GetScreenWidth(), GetScreenHeight()));
+        background = camera.BackgroundColor.ToRaylib();
+        return recording;
     }
 
     /// <inheritdoc />

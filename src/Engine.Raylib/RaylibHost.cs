@@ -27,6 +27,9 @@ public sealed class RaylibHost
     /// <summary>Number of frames shown so far.</summary>
     public long FramesShown { get; private set; }
 
+    private static double SinceLaunch() =>
+        (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds;
+
     /// <summary>Opens the window, loads <paramref name="firstScene"/> and runs until the window is closed.</summary>
     /// <param name="firstScene">The scene to load before the first frame.</param>
     /// <param name="beforeFirstScene">Work that needs the window but must come before the first scene (loading GPU resources).</param>
@@ -56,11 +59,13 @@ public sealed class RaylibHost
                     WaitTime(0.1);
                     continue;
                 }
+                // The renderer clears the window, once, as it draws.
                 BeginDrawing();
-                ClearBackground(Color.Black);
                 _runtime.RunFrame(GetFrameTime());
                 EndDrawing();
-                if (++FramesShown == WarmFrames)
+                if (++FramesShown == 1)
+                    _runtime.Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"First frame shown {SinceLaunch():F2} s after launch"));
+                if (FramesShown == WarmFrames)
                     _runtime.Log.Info($"{WarmFrames} frames shown");
             }
         }

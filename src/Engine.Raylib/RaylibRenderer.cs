@@ -11,9 +11,11 @@ namespace Plumwick.Engine.Raylib;
 
 /// <summary>
 /// Draws the run's world each frame: the main camera's view of the sorted renderers and the debug lines, then the
-/// screen layers, all into a 1920x1080 picture that is letterboxed into the window. While there is neither a camera
-/// nor a screen layer it draws nothing, so whatever else the host shows stays visible. Needs an open window; the
-/// host has begun the window's frame.
+/// screen layers. Layout and hit testing keep the 1920x1080 virtual screen, letterboxed into the window, but the
+/// drawing goes straight to the window at its own size: the camera's zoom and the screen layers' matrix carry the
+/// letterbox's scale, so no picture is drawn at the virtual size and scaled down. The window is cleared once per
+/// frame, here: black, and the camera's background over the letterboxed picture. Needs an open window; the host has
+/// begun the window's frame.
 /// </summary>
 public sealed class RaylibRenderer : IRenderPhase, IDisposable
 {
@@ -27,9 +29,8 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
     private readonly Texture _softDot;
     private readonly Texture _blank;
     private readonly Vector2[] _corners = new Vector2[4];
-    private RenderTexture2D _target;
 
-    /// <summary>Makes the picture and the ball shader; <paramref name="textures"/> stays owned by the caller.</summary>
+    /// <summary>Makes the ball shader; <paramref name="textures"/> stays owned by the caller.</summary>
     public RaylibRenderer(EngineRuntime runtime, RaylibTextures textures)
     {
         _runtime = runtime;
@@ -37,8 +38,6 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
         _ballShader = new CountryballShader(runtime.Log);
         _bakery = new BallBakery(textures, _ballShader);
         _silhouette = new SilhouetteShader(runtime.Log);
-        _target = LoadRenderTexture(VirtualScreen.Width, VirtualScreen.Height);
-        SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
         _softDot = SoftDot();
         _blank = new Texture("Blank", 1, 1);
         Rlgl.DisableBackfaceCulling();
@@ -55,39 +54,62 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
     {
         var world = RenderWorld.Of(_runtime);
         var camera = world.MainCamera;
+        var letterbox = Letterbox;
+        var background = camera?.BackgroundColor.ToRaylib() ?? Color.Black;
         if (camera is null && _layers.Count == 0)
+        {
+            ClearBackground(Color.Black);
             return;
+        }
         var renderers = world.SortedRenderers();
         if (_ballShader.IsReady)
             _bakery.Prepare(renderers);
-        BeginTextureMode(_target);
-        ClearBackground(camera?.BackgroundColor.ToRaylib() ?? Color.Black);
+        bool bars = letterbox.Width < letterbox.WindowWidth - 0.5f || letterbox.Height < letterbox.WindowHeight - 0.5f;
+        ClearBackground(bars ? Color.Black : background);
+        if (bars)
+        {
+            BeginScissorMode((int)MathF.Round(letterbox.Left), (int)MathF.Round(letterbox.Top), (int)MathF.Round(letterbox.Width), (int)MathF.Round(letterbox.Height));
+            DrawRectangle(0, 0, letterbox.WindowWidth, letterbox.WindowHeight, background);
+        }
         if (camera is not null)
-            DrawWorld(world, renderers, camera);
+            DrawWorld(world, renderers, camera, letterbox);
+        if (_layers.Count > 0)
+            DrawScreenLayers(letterbox);
+        if (bars)
+            EndScissorMode();
+    }
+
+    /// <summary>The world camera the renderer draws <paramref name="camera"/>'s view with, in window pixels.</summary>
+    public static Camera2D WorldView(Camera camera, Letterbox letterbox)
+    {
+        var eye = camera.Transform.Position;
+        var centre = new Vector2(letterbox.Left + letterbox.Width / 2f, letterbox.Top + letterbox.Height / 2f);
+        return new Camera2D(centre, new Vector2(eye.X, -eye.Y), 0f, camera.PixelsPerUnit * letterbox.Scale);
+    }
+
+    // Layers draw in virtual pixels (top-left origin, y down); one matrix places and scales them into the window.
+    private void DrawScreenLayers(Letterbox letterbox)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(letterbox.Left, letterbox.Top, 0f);
+        Rlgl.Scalef(letterbox.Scale, letterbox.Scale, 1f);
         foreach (var layer in _layers)
-            layer.DrawScreen();
-        EndTextureMode();
-        ClearBackground(Color.Black);
-        var letterbox = Letterbox;
-        DrawTexturePro(_target.Texture, new Rectangle(0, 0, VirtualScreen.Width, -VirtualScreen.Height),
-            new Rectangle(letterbox.Left, letterbox.Top, letterbox.Width, letterbox.Height), Vector2.Zero, 0f, Color.White);
+            layer.DrawScreen(letterbox);
+        Rlgl.PopMatrix();
     }
 
     /// <inheritdoc />
     public void Dispose()
     {
-        UnloadRenderTexture(_target);
-        _target = default;
         _bakery.Dispose();
         _silhouette.Dispose();
         _ballShader.Dispose();
     }
 
-    private void DrawWorld(RenderWorld world, IReadOnlyList<Renderer> renderers, Camera camera)
+    private void DrawWorld(RenderWorld world, IReadOnlyList<Renderer> renderers, Camera camera, Letterbox letterbox)
     {
-        var eye = camera.Transform.Position;
-        var view = new Camera2D(new Vector2(VirtualScreen.Width / 2f, VirtualScreen.Height / 2f), new Vector2(eye.X, -eye.Y), 0f, camera.PixelsPerUnit);
-        BeginMode2D(view);
+        BeginMode2D(WorldView(camera, letterbox));
         foreach (var renderer in renderers)
         {
             switch (renderer)
@@ -129,7 +151,7 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
             uv = new Vector4(uv.X, uv.W, uv.Z, uv.Y);
         if (renderer.SceneObject.GetComponent<SpriteOutline>() is { IsActiveAndEnabled: true } outline)
             DrawOutline(outline, texture, uv);
-        if (material?.Shader == Plumwick.Engine.Rendering.Shader.Countryball)
+        if (material is { Shader.IsBall: true })
             DrawCountryball(material, texture, uv, tint);
         else
             QuadBatch.Quad(_textures.Get(texture).Id, _corners, uv, tint.ToRaylib());
@@ -142,6 +164,7 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
             return;
         uint id = _textures.Get(texture).Id;
         BeginShaderMode(_silhouette.Shader);
+        DrawRecording.Current?.BeginShader(_silhouette.Shader);
         for (int i = 0; i < 8; i++)
         {
             float angle = i * MathF.PI / 4f;
@@ -151,6 +174,7 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
             QuadBatch.Quad(id, _outlineCorners, uv, outline.Color.ToRaylib());
         }
         EndShaderMode();
+        DrawRecording.Current?.EndShader();
     }
 
     private void DrawCountryball(Material material, Texture mask, Vector4 uv, EngineColor tint)
@@ -161,8 +185,8 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
             QuadBatch.Quad(baked.Id, _corners, new Vector4(uv.X, 1f - uv.Y, uv.Z, 1f - uv.W), tint.ToRaylib());
             return;
         }
-        QuadBatch.Quad(_textures.Get(material.GetTexture(CountryballMaterial.FlagSlot) ?? _blank).Id, _corners, uv, tint.ToRaylib());
-        QuadBatch.Quad(_textures.Get(material.GetTexture(CountryballMaterial.EmojiSlot) ?? _blank).Id, _corners, uv, tint.ToRaylib());
+        QuadBatch.Quad(_textures.Get(material.GetTexture(material.Shader.BaseSlot!) ?? _blank).Id, _corners, uv, tint.ToRaylib());
+        QuadBatch.Quad(_textures.Get(material.GetTexture(material.Shader.OverlaySlot!) ?? _blank).Id, _corners, uv, tint.ToRaylib());
     }
 
     private void DrawParticles(ParticleSystem system)
@@ -171,7 +195,10 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
             return;
         uint texture = _textures.Get(system.Texture ?? _softDot).Id;
         if (system.Additive)
+        {
             BeginBlendMode(BlendMode.Additive);
+            DrawRecording.Current?.BeginAdditive();
+        }
         var uv = new Vector4(0, 0, 1, 1);
         foreach (var particle in system.Particles)
         {
@@ -186,7 +213,10 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
             QuadBatch.Quad(texture, _corners, uv, system.ColorOf(particle).ToRaylib());
         }
         if (system.Additive)
+        {
             EndBlendMode();
+            DrawRecording.Current?.EndAdditive();
+        }
     }
 
     private void DrawTrail(TrailRenderer trail)

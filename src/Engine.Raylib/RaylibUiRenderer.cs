@@ -30,6 +30,7 @@ public sealed class RaylibUiRenderer : IScreenLayer
     private readonly Vector2[] _quad = new Vector2[4];
     private Vector3[] _corners = [];
     private UiRect? _clip;
+    private Letterbox _letterbox;
 
     /// <summary>A layer drawing the run's user interface with the backend's textures and font.</summary>
     public RaylibUiRenderer(EngineRuntime runtime, RaylibTextures textures, Font font)
@@ -40,8 +41,9 @@ public sealed class RaylibUiRenderer : IScreenLayer
     }
 
     /// <inheritdoc />
-    public void DrawScreen()
+    public void DrawScreen(Letterbox letterbox)
     {
+        _letterbox = letterbox;
         var ui = UiSystem.Of(_runtime);
         // The picture is y down; the interface is y up: flip once for everything drawn here.
         Rlgl.PushMatrix();
@@ -71,8 +73,11 @@ public sealed class RaylibUiRenderer : IScreenLayer
         _clip = clip;
         if (clip is { } rect)
         {
-            BeginScissorMode((int)MathF.Floor(rect.Min.X), (int)MathF.Floor(VirtualScreen.Height - rect.Max.Y),
-                (int)MathF.Ceiling(rect.Size.X), (int)MathF.Ceiling(rect.Size.Y));
+            // Clipping is in window pixels: the layer's matrix does not reach it.
+            var topLeft = _letterbox.ScreenToWindow(new Vector2(rect.Min.X, rect.Max.Y));
+            var bottomRight = _letterbox.ScreenToWindow(new Vector2(rect.Max.X, rect.Min.Y));
+            BeginScissorMode((int)MathF.Floor(topLeft.X), (int)MathF.Floor(topLeft.Y),
+                (int)MathF.Ceiling(bottomRight.X - topLeft.X), (int)MathF.Ceiling(bottomRight.Y - topLeft.Y));
         }
     }
 

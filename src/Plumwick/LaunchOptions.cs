@@ -10,6 +10,7 @@ public sealed record LaunchOptions
           --data-dir PATH   where saves and logs are kept
                             (default: $XDG_DATA_HOME/plumwick, else ~/.local/share/plumwick)
           --gallery         show every flag, face, hat, weapon and bomb for review
+          --prototypes      show the land, hit and movement prototypes for review
           --land-preview    show a level's land with three craters cut into it
           --shop-preview    show the skin shops over the saved money and skins
           --help            show this text and exit
@@ -20,6 +21,9 @@ public sealed record LaunchOptions
 
     /// <summary>True when the art gallery was asked for instead of the game.</summary>
     public bool ShowGallery { get; init; }
+
+    /// <summary>True when the prototype review was asked for instead of the game.</summary>
+    public bool ShowPrototypes { get; init; }
 
     /// <summary>True when the land preview was asked for instead of the game.</summary>
     public bool ShowLandPreview { get; init; }
@@ -44,6 +48,9 @@ public sealed record LaunchOptions
                     break;
                 case "--gallery":
                     options = options with { ShowGallery = true };
+                    break;
+                case "--prototypes":
+                    options = options with { ShowPrototypes = true };
                     break;
                 case "--land-preview":
                     options = options with { ShowLandPreview = true };

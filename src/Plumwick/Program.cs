@@ -3,6 +3,7 @@ using Plumwick.Content.Composition;
 using Plumwick.Content.Data;
 using Plumwick.Content.Gallery;
 using Plumwick.Content.Levels;
+using Plumwick.Content.Prototypes;
 using Plumwick.Content.Scenes;
 using Plumwick.Content.Ui.Shop;
 using Plumwick.Engine;
@@ -62,9 +63,11 @@ public static class Program
             GalleryScene.Register(runtime, project.Resolve<ArtLibrary>());
             LandPreviewScene.Register(runtime);
             ShopPreviewScene.Register(runtime, project);
+            PrototypesScene.Register(runtime, project.Resolve<ArtLibrary>(), project.Resolve<Plumwick.Content.Art.Ui.UiArtLibrary>());
             RaylibBackend? backend = null;
             new RaylibHost(runtime, new WindowOptions()).Run(
                 options.ShowGallery ? GalleryScene.Name
+                    : options.ShowPrototypes ? PrototypesScene.Name
                     : options.ShowLandPreview ? LandPreviewScene.Name
                     : options.ShowShopPreview ? ShopPreviewScene.Name
                     : BootScene.Name,

@@ -8,7 +8,7 @@ namespace Plumwick.Tests;
 public class LandPreviewWindowTests(VirtualDisplay display)
 {
     // The preview's camera shows 20 world units of height in the 720-pixel window.
-    private const float PixelsPerUnit = 720 / 20f;
+    private static readonly WorldView View = new(LandPreviewScene.View, 720 / 20f);
 
     [SkippableFact]
     public void The_land_preview_shows_filled_and_edged_islands_with_three_craters()
@@ -20,11 +20,11 @@ public class LandPreviewWindowTests(VirtualDisplay display)
         var shot = Screenshot.Capture(display.Display!, Path.Combine(game.DataDirectory, "land-preview.png"));
 
         Assert.True(shot.DistinctSampledColours() > 20, "The land preview looks blank.");
-        Assert.True(IsSoil(shot, new Vector2(0, -7)), "Expected earth inside the main island.");
+        Assert.True(View.IsSoil(shot, new Vector2(0, -7)), "Expected earth inside the main island.");
         foreach (var crater in LandPreviewScene.Craters)
         {
-            Assert.True(IsSky(shot, crater), $"Expected sky where the crater at {crater} was cut.");
-            Assert.True(IsSoil(shot, crater - new Vector2(0, LandBuilder.CraterDiameter / 2 + 0.9f)), $"Expected earth below the crater at {crater}.");
+            Assert.True(View.IsSky(shot, crater), $"Expected sky where the crater at {crater} was cut.");
+            Assert.True(View.IsSoil(shot, crater - new Vector2(0, LandBuilder.CraterDiameter / 2 + 0.9f)), $"Expected earth below the crater at {crater}.");
         }
         int grass = 0;
         for (int y = 0; y < shot.Height; y += 2)
@@ -39,23 +39,5 @@ public class LandPreviewWindowTests(VirtualDisplay display)
         Assert.True(grass > 2000, $"Expected a grass edge along the outlines, saw {grass} green samples.");
         game.XDoTool("key", "Escape");
         Assert.True(game.WaitForExit(TimeSpan.FromSeconds(15)), "The game did not close.");
-    }
-
-    private static (byte R, byte G, byte B) At(Screenshot shot, Vector2 world)
-    {
-        var fromView = world - LandPreviewScene.View;
-        return shot[(int)(shot.Width / 2 + fromView.X * PixelsPerUnit), (int)(shot.Height / 2 - fromView.Y * PixelsPerUnit)];
-    }
-
-    private static bool IsSky(Screenshot shot, Vector2 world)
-    {
-        var (r, _, b) = At(shot, world);
-        return b > 180 && b > r + 40;
-    }
-
-    private static bool IsSoil(Screenshot shot, Vector2 world)
-    {
-        var (r, _, b) = At(shot, world);
-        return r > b + 30;
     }
 }

@@ -41,4 +41,16 @@ public class LaunchOptionsTests
         Assert.Null(message);
         Assert.Equal(shops, options.ShowShopPreview);
     }
+
+    [Theory]
+    [InlineData(new[] { "--prototypes" }, true, false)]
+    [InlineData(new[] { "--gallery", "--prototypes" }, true, true)]
+    [InlineData(new string[0], false, false)]
+    public void The_prototype_review_is_asked_for_by_its_own_option(string[] args, bool prototypes, bool gallery)
+    {
+        var options = LaunchOptions.Parse(args, out var message);
+
+        Assert.Null(message);
+        Assert.Equal((prototypes, gallery), (options.ShowPrototypes, options.ShowGallery));
+    }
 }

@@ -11,7 +11,7 @@ namespace Plumwick.Tests;
 public class MenuWindowTests(VirtualDisplay display)
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(40);
-    private static readonly Letterbox Window = new(1280, 720);
+    private static readonly Letterbox Window = ScreenInput.Window;
 
     private static SaveSystem Saves(string directory) => new(directory, FileNamesContainer.ForGameFiles());
 
@@ -23,12 +23,6 @@ public class MenuWindowTests(VirtualDisplay display)
         return directory;
     }
 
-    private static void Click(GameProcess game, Vector2 screen)
-    {
-        var at = Window.ScreenToWindow(screen);
-        game.XDoTool("mousemove", $"{at.X:0}", $"{at.Y:0}", "mousedown", "1", "sleep", "0.2", "mouseup", "1");
-        Thread.Sleep(500);
-    }
 
     [SkippableFact]
     public void The_menu_shows_the_showcase_ball_and_its_battle_button_leads_to_the_battle()
@@ -42,7 +36,7 @@ public class MenuWindowTests(VirtualDisplay display)
         var (r, g, b) = shot[(int)battle.X, (int)battle.Y];
         Assert.True(g > 150 && g > r + 40 && g > b + 40, $"Expected the green battle button, saw ({r},{g},{b}).");
 
-        Click(game, MenuLayout.BattleButton);
+        ScreenInput.Click(game, MenuLayout.BattleButton);
         Assert.True(game.WaitForOutput($"Scene '{SceneNames.GameSceneName}' loaded", Timeout), game.Output);
         game.XDoTool("key", "Escape");
         Assert.True(game.WaitForExit(TimeSpan.FromSeconds(15)), "The game did not close.");
@@ -56,8 +50,8 @@ public class MenuWindowTests(VirtualDisplay display)
         using (var game = GameProcess.Start(display.Display!, directory))
         {
             Assert.True(game.WaitUntilShowing(SceneNames.MenuSceneName, Timeout), game.Output);
-            Click(game, MenuLayout.VersionMark);
-            Click(game, CheatWindowBuilder.MoneyField);
+            ScreenInput.Click(game, MenuLayout.VersionMark);
+            ScreenInput.Click(game, CheatWindowBuilder.MoneyField);
             game.XDoTool("type", "--delay", "80", "150");
             game.XDoTool("keydown", "Return", "sleep", "0.2", "keyup", "Return");
             Thread.Sleep(500);

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Plumwick.Content.Ui.Shop;
-using Plumwick.Engine.Rendering;
 using Plumwick.Enums;
 using Plumwick.MenuScene;
 using Plumwick.Save;
@@ -14,7 +13,6 @@ public class ShopWindowTests(VirtualDisplay display)
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(40);
     private static readonly TimeSpan ChangeTimeout = TimeSpan.FromSeconds(10);
-    private static readonly Letterbox Window = new(1280, 720);
 
     // The red of the alert badge's disc, beside its white mark.
     private static readonly Vector2 CustomBadgeDisc = ShopPreviewScene.CustomButtonCentre + new Vector2(125f - 16f, 18f);
@@ -37,15 +35,12 @@ public class ShopWindowTests(VirtualDisplay display)
         return topLeft + new Vector2(index % ShopWindowBuilder.Columns * step.X + ShopCellBuilder.Size.X / 2f, -(index / ShopWindowBuilder.Columns * step.Y + ShopCellBuilder.Size.Y / 2f));
     }
 
-    private static void Click(GameProcess game, Vector2 reference)
-    {
-        var at = Window.ScreenToWindow(reference);
-        game.XDoTool("mousemove", $"{at.X:0}", $"{at.Y:0}", "mousedown", "1", "sleep", "0.1", "mouseup", "1");
-    }
+    // The pictures taken after a click are what the test waits on, so the click itself waits for nothing.
+    private static void Click(GameProcess game, Vector2 reference) => ScreenInput.Click(game, reference, settleMilliseconds: 0);
 
     private static (byte R, byte G, byte B) Pixel(Screenshot shot, Vector2 reference)
     {
-        var at = Window.ScreenToWindow(reference);
+        var at = ScreenInput.Window.ScreenToWindow(reference);
         return shot[(int)at.X, (int)at.Y];
     }
 

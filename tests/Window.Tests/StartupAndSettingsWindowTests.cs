@@ -11,15 +11,10 @@ namespace Plumwick.Tests;
 public class StartupAndSettingsWindowTests(VirtualDisplay display)
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(40);
-    private static readonly Letterbox Window = new(1280, 720);
+    private static readonly Letterbox Window = ScreenInput.Window;
 
     private static SaveSystem Saves(string directory) => new(directory, FileNamesContainer.ForGameFiles());
 
-    private static void Click(GameProcess game, Vector2 screen)
-    {
-        var at = Window.ScreenToWindow(screen);
-        game.XDoTool("mousemove", $"{at.X:0}", $"{at.Y:0}", "mousedown", "1", "sleep", "0.2", "mouseup", "1");
-    }
 
     // The game answers a click within a few frames; wait for what it shows instead of for a guessed time.
     private static bool Eventually(Func<bool> condition)
@@ -42,7 +37,7 @@ public class StartupAndSettingsWindowTests(VirtualDisplay display)
         Assert.True(game.WaitUntilShowing(StringFields.SceneNames.GameSceneName, Timeout), game.Output);
         Assert.Equal(11, Directory.GetFiles(game.DataDirectory, "*.fun").Length);
 
-        Click(game, SettingsScreenBuilder.OpenButtonCentre);
+        ScreenInput.Click(game, SettingsScreenBuilder.OpenButtonCentre);
         var panel = Window.ScreenToWindow(new Vector2(960f, 540f));
         (byte R, byte G, byte B) seen = default;
         Assert.True(Eventually(() =>
@@ -51,7 +46,7 @@ public class StartupAndSettingsWindowTests(VirtualDisplay display)
             return seen.R > 200 && seen.G > 200 && seen.B > 170;
         }), $"Expected the cream settings panel in the middle, saw {seen}.");
 
-        Click(game, SettingsScreenBuilder.SoundToggleCentre);
+        ScreenInput.Click(game, SettingsScreenBuilder.SoundToggleCentre);
         Assert.True(Eventually(() => Saves(game.DataDirectory).LoadData<SettingsSaveData>() is { Sound: false }), "The sound switch was not saved.");
         Assert.Equal(JoystickTypes.Circle, Saves(game.DataDirectory).LoadData<SettingsSaveData>()!.JoystickType);
 

@@ -35,7 +35,7 @@ public static class EnemyBallBuilder
         var entity = root.GetComponent<VessaEntity>()!;
         var move = root.AddComponent<MoveState>();
         move.Entity = entity;
-        move.Rigidbody = root.GetComponent<Rigidbody2D>();
+        move.Rigidbody = root.GetComponent<Rigidbody2D>()!;
         (move.MinTime, move.MaxTime) = WalkSeconds;
         var shoot = root.AddComponent<ShootState>();
         shoot.Entity = entity;

@@ -30,7 +30,8 @@ public static class PlayerControlsBuilder
         var mover = controls.AddComponent<PlayerMover>();
         mover.Entity = player;
         mover.MoveJoystickInput = moveInput;
-        mover.JoystickService = layouts;
+        if (layouts is not null)
+            mover.JoystickService = layouts;
         var shooter = controls.AddComponent<PlayerShooter>();
         shooter.Entity = player;
         shooter.AttackJoystickInput = attackInput;

@@ -6,25 +6,36 @@ namespace Plumwick.Content.Art;
 /// <summary>
 /// Every picture of the game, drawn on first request and kept: flags, faces, hats, weapons and bombs by name, and the
 /// world's textures. One library serves a whole run; drawing is deterministic, so two libraries draw the same pixels.
+/// The skins (flags, faces, hats, weapons) that every catalog names are painted only once their pixels are needed:
+/// start-up makes a sprite of each, and a screen shows only a few. With a disk cache, what an earlier run painted is
+/// read back instead of painted again.
 /// </summary>
 public sealed class ArtLibrary
 {
     private readonly Dictionary<string, Texture> _cache = new(StringComparer.Ordinal);
+    private readonly ArtCache? _disk;
+
+    /// <summary>A library that paints everything itself, or reads back what <paramref name="disk"/> kept.</summary>
+    public ArtLibrary(ArtCache? disk = null) => _disk = disk;
 
     /// <summary>The flag of a country (by its name in the game's country list).</summary>
-    public Texture Flag(string country) => Get("flag/" + country, () => FlagArt.Draw(country));
+    public Texture Flag(string country) =>
+        GetLazy("flag/" + country, FlagArt.Name(country), SkinSize, SkinSize, () => FlagArt.Draw(country, SkinSize));
 
     /// <summary>The face of an emotion (by its name in the game's emotion list).</summary>
-    public Texture Face(string emotion) => Get("face/" + emotion, () => FaceArt.Draw(emotion));
+    public Texture Face(string emotion) =>
+        GetLazy("face/" + emotion, FaceArt.Name(emotion), SkinSize, SkinSize, () => FaceArt.Draw(emotion, SkinSize));
 
     /// <summary>The closed eyes shown while a ball blinks.</summary>
     public Texture ClosedEyes => Face(FaceArt.Closed);
 
     /// <summary>The picture of a hat (by its name in the game's hat list; "None" has none).</summary>
-    public Texture Hat(string hat) => Get("hat/" + hat, () => HatArt.Draw(hat));
+    public Texture Hat(string hat) =>
+        GetLazy("hat/" + hat, HatArt.Name(hat), SkinSize, (int)(SkinSize * HatArt.Aspect), () => HatArt.Draw(hat, SkinSize));
 
     /// <summary>The picture of a weapon (by its name in the game's weapon list).</summary>
-    public Texture Weapon(string weapon) => Get("weapon/" + weapon, () => WeaponArt.Draw(weapon));
+    public Texture Weapon(string weapon) =>
+        GetLazy("weapon/" + weapon, WeaponArt.Name(weapon), SkinSize, (int)(SkinSize * WeaponArt.Aspect), () => WeaponArt.Draw(weapon, SkinSize));
 
     /// <summary>The bomb of a team colour (by its name in the game's colour list).</summary>
     public Texture Bomb(string color) => Get("bomb/" + color, () => BombArt.Draw(color));
@@ -103,11 +114,20 @@ public sealed class ArtLibrary
         return all;
     }
 
-    private Texture Get(string key, Func<Texture> draw)
+    private const int SkinSize = 256;
+
+    private Texture GetLazy(string key, string name, int width, int height, Func<Texture> draw) =>
+        Kept(key, () => new Texture(name, width, height, () => Paint(key, draw)));
+
+    private Texture Get(string key, Func<Texture> draw) => Kept(key, () => Paint(key, draw));
+
+    private Texture Paint(string key, Func<Texture> draw) => _disk is null ? draw() : _disk.GetOrPaint(key, draw);
+
+    private Texture Kept(string key, Func<Texture> make)
     {
         if (!_cache.TryGetValue(key, out var texture))
         {
-            texture = draw();
+            texture = make();
             _cache[key] = texture;
         }
         return texture;

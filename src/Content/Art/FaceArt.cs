@@ -80,15 +80,20 @@ public static class FaceArt
         },
     };
 
+    /// <summary>The name of the texture of the face of <paramref name="emotion"/>.</summary>
+    /// <exception cref="ArgumentException">There is no such picture.</exception>
+    public static string Name(string emotion) =>
+        Designs.ContainsKey(emotion) ? "Face " + emotion : throw new ArgumentException($"There is no face for the emotion '{emotion}'.", nameof(emotion));
+
     /// <summary>Draws the face of <paramref name="emotion"/> (or <see cref="Closed"/>) as a square texture.</summary>
     /// <exception cref="ArgumentException">The emotion has no face.</exception>
     public static Texture Draw(string emotion, int size = 256)
     {
-        if (!Designs.TryGetValue(emotion, out var design))
-            throw new ArgumentException($"There is no face for the emotion '{emotion}'.", nameof(emotion));
+        string name = Name(emotion);
+        var design = Designs[emotion];
         var canvas = new PixelCanvas(size, size, size);
         design(canvas);
-        return canvas.ToTexture("Face " + emotion);
+        return canvas.ToTexture(name);
     }
 
     private static void Eye(PixelCanvas canvas, Vector2 centre, Shape? cut, Vector2 look, float pupilScale = 1f, Color? pupilColor = null)

@@ -59,15 +59,20 @@ public static class FlagArt
     /// <summary>The countries with a flag, in the order of the game's country list.</summary>
     public static IReadOnlyList<string> Countries { get; } = [.. Designs.Keys];
 
+    /// <summary>The name of the texture of the flag of <paramref name="country"/>.</summary>
+    /// <exception cref="ArgumentException">There is no such picture.</exception>
+    public static string Name(string country) =>
+        Designs.ContainsKey(country) ? "Flag " + country : throw new ArgumentException($"There is no flag for the country '{country}'.", nameof(country));
+
     /// <summary>Draws the flag of <paramref name="country"/> as a square texture of <paramref name="size"/> pixels.</summary>
     /// <exception cref="ArgumentException">The country has no flag.</exception>
     public static Texture Draw(string country, int size = 256)
     {
-        if (!Designs.TryGetValue(country, out var design))
-            throw new ArgumentException($"There is no flag for the country '{country}'.", nameof(country));
+        string name = Name(country);
+        var design = Designs[country];
         var canvas = new PixelCanvas(size, size, size);
         design(canvas);
-        return canvas.ToTexture("Flag " + country);
+        return canvas.ToTexture(name);
     }
 
     private static void Stripes(PixelCanvas canvas, bool horizontal, params Color[] colors) =>

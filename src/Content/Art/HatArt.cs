@@ -141,14 +141,19 @@ public static class HatArt
     /// <summary>The hats with a picture, in the order of the game's hat list.</summary>
     public static IReadOnlyList<string> Hats { get; } = [.. Designs.Keys];
 
+    /// <summary>The name of the texture of the hat <paramref name="hat"/>.</summary>
+    /// <exception cref="ArgumentException">There is no such picture.</exception>
+    public static string Name(string hat) =>
+        Designs.ContainsKey(hat) ? "Hat " + hat : throw new ArgumentException($"There is no picture for the hat '{hat}'.", nameof(hat));
+
     /// <summary>Draws the hat <paramref name="hat"/> as a texture <paramref name="width"/> pixels wide.</summary>
     /// <exception cref="ArgumentException">The hat has no picture (also for "None").</exception>
     public static Texture Draw(string hat, int width = 256)
     {
-        if (!Designs.TryGetValue(hat, out var design))
-            throw new ArgumentException($"There is no picture for the hat '{hat}'.", nameof(hat));
+        string name = Name(hat);
+        var design = Designs[hat];
         var canvas = new PixelCanvas(width, (int)(width * Aspect), width);
         design(canvas);
-        return canvas.ToTexture("Hat " + hat);
+        return canvas.ToTexture(name);
     }
 }

@@ -114,15 +114,20 @@ public static class WeaponArt
     /// <summary>The weapons, in the order of the game's weapon list.</summary>
     public static IReadOnlyList<string> Weapons { get; } = [.. Designs.Keys];
 
+    /// <summary>The name of the texture of the weapon <paramref name="weapon"/>.</summary>
+    /// <exception cref="ArgumentException">There is no such picture.</exception>
+    public static string Name(string weapon) =>
+        Designs.ContainsKey(weapon) ? "Weapon " + weapon : throw new ArgumentException($"There is no picture for the weapon '{weapon}'.", nameof(weapon));
+
     /// <summary>Draws the weapon <paramref name="weapon"/> as a texture <paramref name="width"/> pixels wide.</summary>
     /// <exception cref="ArgumentException">The weapon has no picture.</exception>
     public static Texture Draw(string weapon, int width = 256)
     {
-        if (!Designs.TryGetValue(weapon, out var design))
-            throw new ArgumentException($"There is no picture for the weapon '{weapon}'.", nameof(weapon));
+        string name = Name(weapon);
+        var design = Designs[weapon];
         var canvas = new PixelCanvas(width, (int)(width * Aspect), width);
         design(canvas);
-        return canvas.ToTexture("Weapon " + weapon);
+        return canvas.ToTexture(name);
     }
 
     private static void Grip(PixelCanvas canvas, Vector2 top, Color color) =>

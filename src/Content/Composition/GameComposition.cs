@@ -33,7 +33,11 @@ public static class GameComposition
     public const int LeaderboardStartPosition = 987;
 
     /// <summary>Builds the run's project scope and hooks every scene into it; call once, before the first scene.</summary>
-    public static DiContainer Compose(EngineRuntime runtime, string dataDirectory)
+    /// <remarks>
+    /// Runs that follow one another on one thread (tests restarting the game) may hand in the art libraries of an
+    /// earlier run: the pictures are the same, and drawing them again is most of the cost of a start.
+    /// </remarks>
+    public static DiContainer Compose(EngineRuntime runtime, string dataDirectory, ArtLibrary? art = null, UiArtLibrary? uiArt = null)
     {
         var pages = ExternalPages.Load(CatalogLoader.DefaultDirectory);
         var opener = new WebPageOpener(runtime.Log);
@@ -42,9 +46,10 @@ public static class GameComposition
         project.Bind(runtime.Log);
         project.Bind(opener);
         project.Bind(pages);
-        var art = new ArtLibrary();
+        var artCache = new ArtCache(Path.Combine(dataDirectory, "cache", "art"), runtime.Log);
+        art ??= new ArtLibrary(artCache);
         project.Bind(art);
-        var uiArt = new UiArtLibrary();
+        uiArt ??= new UiArtLibrary(artCache);
         var skinSprites = SkinSprites.From(art);
         var catalogs = CatalogLoader.Load(CatalogLoader.DefaultDirectory, name => skinSprites(name) ?? uiArt.ShopSprite(name),
             new CatalogTemplates(runtime, art, CatalogLoader.DefaultDirectory, uiArt));

@@ -25,6 +25,7 @@ internal sealed class BallFrame
         Body = runtime.CreateObject("Body", Root);
         Body.Layer = GameLayers.Ball;
         Body.AddComponent<CircleCollider2D>().Radius = CountryballTuning.Radius;
+        Body.AddComponent<BodyRest>().Rigidbody2D = Rigidbody;
         Visual = Body.AddComponent<VisualLayer>();
         Looks = new BallLooks(runtime, art, Body, Relays);
         Numbers = new BallNumbers(Root);

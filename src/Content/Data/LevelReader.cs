@@ -26,7 +26,9 @@ public static class LevelReader
         root.Allow("level", "winding", "lands", "spawnPoints", "water", "crates", "scenery", "demos");
         if (Optional(root, "winding") is { } winding && winding.Text() != Winding)
             throw winding.Problem($"must be \"{Winding}\"");
-        var lands = Lands(root["lands"]);
+        var landNodes = root["lands"].Items();
+        DataRules.UniqueKeys(landNodes.Select(land => (land["name"].Text(), land["name"])), "the land");
+        var lands = landNodes.Select(ReadLand).ToList();
         var spawnPoints = root["spawnPoints"].Items().Select(Point).ToList();
         var water = root["water"].Allow("height", "startPause", "speed");
         var crates = Optional(root, "crates")?.Items().Select(Point).ToList() ?? [];
@@ -34,21 +36,6 @@ public static class LevelReader
         var demos = Optional(root, "demos") is { } demoNode ? DemoReader.Demos(demoNode, Point) : null;
         return new LevelLayout(root["level"].Text(), lands, spawnPoints,
             new WaterLayout(water["height"].Float(), water["startPause"].Float(0), water["speed"].Float(0)), crates, scenery, demos);
-    }
-
-    // Lands are cut and rebuilt by name, so a name that stands twice would make two lands answer to one.
-    private static List<LandLayout> Lands(DataNode node)
-    {
-        var lands = new List<LandLayout>();
-        var places = new Dictionary<string, string>(StringComparer.Ordinal);
-        foreach (var item in node.Items())
-        {
-            var land = ReadLand(item);
-            if (!places.TryAdd(land.Name, item.Path))
-                throw item["name"].Problem($"the land '{land.Name}' stands twice (first at {places[land.Name]})");
-            lands.Add(land);
-        }
-        return lands;
     }
 
     private static DataNode? Optional(DataNode owner, string name) =>

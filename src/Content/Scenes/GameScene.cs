@@ -1,4 +1,6 @@
 using System.Numerics;
+using GameElements;
+using GameElements.Vessa;
 using Modules.Entities.Scripts;
 using Plumwick.Analytics;
 using Plumwick.Components;
@@ -9,6 +11,7 @@ using Plumwick.Content.Composition;
 using Plumwick.Content.Countryballs;
 using Plumwick.Content.Sound;
 using Plumwick.Content.Ui;
+using Plumwick.Content.Ui.Battle;
 using Plumwick.Engine;
 using Plumwick.Engine.Injection;
 using Plumwick.Engine.Physics;
@@ -26,9 +29,10 @@ using Plumwick.UI;
 namespace Plumwick.Content.Scenes;
 
 /// <summary>
-/// The battle scene: the division's sky behind the battle camera, the sticks, the give-up button and the settings
-/// screen, the advertisement service, and the battle's installer with the templates it copies (the player's ball,
-/// the bomb pools, the controls, the count-in, the payout, the skin and colour initializers), driven by the
+/// The battle scene: the division's sky behind the battle camera, the player's ball with the battle screen built around
+/// it (sticks, counters, kill feed, count-in, revive, roulette, result and league-up windows), the settings screen, the
+/// advertisement service, and the battle's installer with the templates it copies (the bomb pools, the controls, the
+/// payout, the skin and colour initializers, the revive-and-reward service), driven by the
 /// <see cref="GameInitializer"/> from the count-in to the menu.
 /// </summary>
 public static class GameScene
@@ -54,7 +58,9 @@ public static class GameScene
         var ui = new UiBuilder(runtime, project.Resolve<UiArtLibrary>());
         var sticks = BattleSticksBuilder.Build(ui);
         var settings = SettingsScreenBuilder.Build(ui, project.Resolve<ExternalPages>());
-        var giveUp = GiveUpButton(ui);
+        var player = runtime.Instantiate(CountryballTemplates.Player(runtime, art)).GetComponent<VessaEntity>()!;
+        var screen = BattleScreenBuilder.Build(ui, sticks, camera, player, catalogs);
+        Tag(ui, screen, camera, player, isPlayer: true);
 
         var driverObject = runtime.CreateObject("Game");
         var driver = driverObject.AddComponent<GameInitializer>();
@@ -62,13 +68,13 @@ public static class GameScene
         driverObject.AddComponent<SceneContext>().Installers.Add(new LevelInstaller
         {
             Host = driver,
-            Player = CountryballTemplates.Player(runtime, art),
+            Player = player,
             BulletsFactoryCollection = Pools(runtime, catalogs.Colors),
             MoveJoystickInput = Template<MoveJoystickInput>(runtime, input => input.Joystick = sticks.Move),
             AttackJoystickInput = Template<AttackJoystickInput>(runtime, input => input.Joystick = sticks.Shoot),
             PlayerMover = Template<PlayerMover>(runtime),
             PlayerShooter = Template<PlayerShooter>(runtime),
-            EnemyCounter = Template<EnemyCounter>(runtime),
+            EnemyCounter = screen.EnemyCounter,
             SkinInitializer = SkinInitializers(runtime, catalogs),
             GameRewardService = Template<GameRewardService>(runtime),
             LeagueDataCollection = catalogs.Leagues,
@@ -76,13 +82,19 @@ public static class GameScene
             LevelsDataCollection = catalogs.Levels,
             SettingsPresenter = settings._settingsPresenter,
             SoundList = SoundListBuilder.Build(runtime, project.Resolve<SoundLibrary>()),
-            GiveUpButton = giveUp,
+            GiveUpButton = screen.Hud.GiveUp,
             ColorInitializer = Template<EntityColorInitializer>(runtime, colours => colours.Data = catalogs.Colors),
             AdsService = Ads(runtime),
-            ScreensStandIn = PendingBattleScreens.Build(ui),
-            CameraElements = [.. BattleCameraBuilder.Build(runtime, camera, sky).Cast<GameElements.IGameElement>()],
+            MainWindow = screen.MainWindow,
+            RewardService = Template<RewardService>(runtime),
+            CameraElements = [.. BattleCameraBuilder.Build(runtime, camera, sky).Cast<IGameElement>()],
+            EnemyCreated = enemy => Tag(ui, screen, camera, enemy, isPlayer: false),
         });
     }
+
+    // A ball's name and health over it, listening as part of the ball.
+    private static void Tag(UiBuilder ui, BattleScreen screen, Camera camera, VessaEntity ball, bool isPlayer) =>
+        ball.SceneObject.GetComponent<KelmGameElementGroup>()!.GameElements.AddRange(BallTagBuilder.Build(ui, screen.TagCanvas, ball, camera, isPlayer));
 
     private static (Camera Camera, SceneObject Sky) CameraAndSky(EngineRuntime runtime, ArtLibrary art, GameCatalogs catalogs, ScoresSaveData scores)
     {
@@ -98,14 +110,6 @@ public static class GameScene
         background.Sprite = Sprite.Create(texture, texture.Width / viewWidth);
         background.SortingLayer = SortingLayers.Background;
         return (camera, sky);
-    }
-
-    private static GiveUpButtonView GiveUpButton(UiBuilder ui)
-    {
-        var canvas = ui.Canvas("Battle buttons", sortOrder: 6);
-        var view = canvas.AddComponent<GiveUpButtonView>();
-        view._button = ui.Button("Red", "Give up", canvas, new Vector2(150f, 1010f), new Vector2(240f, 90f));
-        return view;
     }
 
     private static BulletsFactoryCollection Pools(EngineRuntime runtime, GameObjectsColorsData colors)

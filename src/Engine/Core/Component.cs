@@ -17,6 +17,9 @@ public abstract class Component
     private bool _enabled = true;
     private bool _created;
     private bool _live;
+
+    // Set when the authored settings came from a template copy or a scene load, the cases whose references are checked.
+    private bool _authoredSettingsLoaded;
     private readonly List<Routine> _routines = [];
 
     /// <summary>The object this component is attached to.</summary>
@@ -146,7 +149,11 @@ public abstract class Component
         CreationNumber = creationNumber;
     }
 
-    internal void RunAfterLoad() => Runtime.Invoke(this, static c => c.OnAfterLoad());
+    internal void RunAfterLoad()
+    {
+        _authoredSettingsLoaded = true;
+        Runtime.Invoke(this, static c => c.OnAfterLoad());
+    }
 
     internal void Activate()
     {
@@ -156,6 +163,11 @@ public abstract class Component
         if (!_created)
         {
             _created = true;
+            // A template copy's or a loaded scene's required authored reference left unset fails here, once and by
+            // name, instead of as a bare null later. Not at the copy itself: an installer may finish an inactive
+            // copy's settings before switching it on.
+            if (_authoredSettingsLoaded)
+                AuthoredReferences.Check(this);
             Runtime.Invoke(this, static c => c.OnCreated());
             if (!_live)
                 return;

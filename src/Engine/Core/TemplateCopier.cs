@@ -57,7 +57,7 @@ internal sealed class TemplateCopier
 
     private void CopyAuthoredFields(object source, object target)
     {
-        foreach (var field in AuthoredFields.GetOrAdd(source.GetType(), FindAuthoredFields))
+        foreach (var field in AuthoredFieldsOf(source.GetType()))
             field.SetValue(target, Redirect(field.GetValue(source)));
     }
 
@@ -92,6 +92,9 @@ internal sealed class TemplateCopier
             field.SetValue(clone, Redirect(field.GetValue(value)));
         return clone;
     }
+
+    /// <summary>The <see cref="AuthoredAttribute"/> fields of a component type and its bases.</summary>
+    public static FieldInfo[] AuthoredFieldsOf(Type type) => AuthoredFields.GetOrAdd(type, FindAuthoredFields);
 
     private static FieldInfo[] FindAuthoredFields(Type type) =>
         FieldsUpTo(type).Where(f => f.IsDefined(typeof(AuthoredAttribute))).ToArray();

@@ -19,7 +19,7 @@ public sealed class FollowCamera : Component
     [Authored] private float _lensOrthographicSize;
     private bool _hasState;
 
-    /// <summary>The transform followed; null holds the camera still.</summary>
+    /// <summary>The transform followed; null, or a target that is inactive, holds the camera still.</summary>
     public Transform? Follow
     {
         get => _follow;
@@ -64,7 +64,8 @@ public sealed class FollowCamera : Component
 
     private void UpdateState(float deltaSeconds)
     {
-        if (_follow is null || _follow.SceneObject.IsDestroyed)
+        // A hidden target (a ball that died) is not chased: the camera waits where it lost it.
+        if (_follow is null || _follow.SceneObject.IsDestroyed || !_follow.SceneObject.ActiveInHierarchy)
             return;
         var here = Transform.Position;
         var target = new Vector2(_follow.Position.X, _follow.Position.Y) + _offset;

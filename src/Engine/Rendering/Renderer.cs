@@ -9,10 +9,10 @@ namespace Plumwick.Engine.Rendering;
 /// </summary>
 public abstract class Renderer : Component
 {
-    [Authored] private int _sortingLayer = SortingLayers.Default;
+    [Authored] private int _sortingLayer;
     [Authored] private int _sortingOrder;
 
-    /// <summary>The sorting layer (see <see cref="SortingLayers"/>); lower layers draw first.</summary>
+    /// <summary>The sorting layer (0 unless set; the game names its own layers); lower layers draw first.</summary>
     public int SortingLayer
     {
         get => _sortingLayer;

@@ -12,7 +12,7 @@ public sealed class SplineShapeRenderer : Component
     [Authored] private Texture? _edgeTexture;
     [Authored] private Color _fillColor = Color.White;
     [Authored] private Color _edgeColor = Color.White;
-    [Authored] private int _sortingLayer = SortingLayers.Default;
+    [Authored] private int _sortingLayer;
     [Authored] private int _sortingOrder;
 
     private MeshRenderer? _fill;

@@ -19,6 +19,7 @@ public sealed class DeleteWholeSpriteComponent : Component, ICollisionHandler2D
     /// <summary>True once some point of the hit shape was found outside the radius.</summary>
     public bool HasOuterPoint => _hasOuterPoint;
 
+    /// <inheritdoc />
     public void OnCollisionEnter(Collision2D collision)
     {
         if (_activated)
@@ -40,10 +41,12 @@ public sealed class DeleteWholeSpriteComponent : Component, ICollisionHandler2D
             collision.SceneObject.SetActive(false);
     }
 
+    /// <inheritdoc />
     public void OnCollisionStay(Collision2D collision)
     {
     }
 
+    /// <inheritdoc />
     public void OnCollisionExit(Collision2D collision)
     {
     }

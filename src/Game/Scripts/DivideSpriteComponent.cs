@@ -25,12 +25,16 @@ public sealed class DivideSpriteComponent : Component, ICollisionHandler2D
     /// <summary>The last piece made by <see cref="SetUpNewSprite"/>, if any.</summary>
     public SceneObject? newObject { get; private set; }
 
+    /// <summary>The last new piece's shape.</summary>
     public SplineShape? ssController { get; private set; }
 
+    /// <summary>The last new piece's drawing.</summary>
     public SplineShapeRenderer? ssRenderer { get; private set; }
 
+    /// <summary>The last new piece's collider.</summary>
     public PolygonCollider2D? polyCol { get; private set; }
 
+    /// <inheritdoc />
     public void OnCollisionEnter(Collision2D collision)
     {
         if (_activated)
@@ -47,10 +51,12 @@ public sealed class DivideSpriteComponent : Component, ICollisionHandler2D
         newCircleDetector = detector;
     }
 
+    /// <inheritdoc />
     public void OnCollisionStay(Collision2D collision)
     {
     }
 
+    /// <inheritdoc />
     public void OnCollisionExit(Collision2D collision)
     {
     }

@@ -18,6 +18,7 @@ public sealed class PointRemoveTesting : Component, ICollisionHandler2D
     /// <summary>True once the first collision has been taken.</summary>
     public bool Activated => _activated;
 
+    /// <inheritdoc />
     public void OnCollisionEnter(Collision2D collision)
     {
         if (_activated)
@@ -27,10 +28,12 @@ public sealed class PointRemoveTesting : Component, ICollisionHandler2D
             Runtime.Destroy(SceneObject);
     }
 
+    /// <inheritdoc />
     public void OnCollisionStay(Collision2D collision)
     {
     }
 
+    /// <inheritdoc />
     public void OnCollisionExit(Collision2D collision)
     {
     }

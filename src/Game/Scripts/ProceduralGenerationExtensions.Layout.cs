@@ -76,6 +76,7 @@ public static partial class ProceduralGenerationExtensions
         return edge;
     }
 
+    /// <summary>The point moved <paramref name="amount"/> towards <paramref name="towards"/>; equal points give not-a-number.</summary>
     public static Vector2 offsetTowards(Vector2 point, Vector2 towards, float amount) => point + Flat(utility.direction(point, towards)) * amount;
 
     /// <summary>How many random values in a row fall below the chance; the chance must be below 1, or the count never ends.</summary>
@@ -154,8 +155,10 @@ public static partial class ProceduralGenerationExtensions
         return false;
     }
 
+    /// <summary>A copy sorted by x, reversed when asked.</summary>
     public static List<Vector2> sortX(IReadOnlyList<Vector2> points, bool reverse) => Sorted(points, static p => p.X, reverse);
 
+    /// <summary>A copy sorted by y, reversed when asked.</summary>
     public static List<Vector2> sortY(IReadOnlyList<Vector2> points, bool reverse) => Sorted(points, static p => p.Y, reverse);
 
     /// <summary>The points sorted by height, the two lowest raised by <paramref name="amount"/>.</summary>
@@ -175,24 +178,33 @@ public static partial class ProceduralGenerationExtensions
         return new Vector2(left + (right - left) * 0.5f, bottom + (top - bottom) * 0.5f);
     }
 
+    /// <summary>The point nearest to far up and right of the points' box.</summary>
     public static Vector2 topRight(IReadOnlyList<Vector2> points) => NearestToFar(points, new Vector2(2500, 2500));
 
+    /// <summary>The point nearest to far up and left of the points' box.</summary>
     public static Vector2 topLeft(IReadOnlyList<Vector2> points) => NearestToFar(points, new Vector2(-2500, 2500));
 
+    /// <summary>The point nearest to far down and right of the points' box.</summary>
     public static Vector2 bottomRight(IReadOnlyList<Vector2> points) => NearestToFar(points, new Vector2(2500, -2500));
 
+    /// <summary>The point nearest to far down and left of the points' box.</summary>
     public static Vector2 bottomLeft(IReadOnlyList<Vector2> points) => NearestToFar(points, new Vector2(-2500, -2500));
 
+    /// <summary>The points no collider holds.</summary>
     public static List<Vector2> removeContained(IReadOnlyList<Vector2> points, IReadOnlyList<Collider2D> colliders) =>
         points.Where(p => !contains(colliders, p)).ToList();
 
+    /// <summary>The points no rectangle holds.</summary>
     public static List<Vector2> removeContained(IReadOnlyList<Vector2> points, IReadOnlyList<Rect> rects) =>
         points.Where(p => !contains(rects, p)).ToList();
 
+    /// <summary>Whether some collider holds the point.</summary>
     public static bool contains(IReadOnlyList<Collider2D> colliders, Vector2 point) => colliders.Any(c => c.OverlapPoint(point));
 
+    /// <summary>Whether some rectangle holds the point.</summary>
     public static bool contains(IReadOnlyList<Rect> rects, Vector2 point) => rects.Any(r => r.Contains(point));
 
+    /// <summary>Whether some box holds the point at z 0.</summary>
     public static bool contains(IReadOnlyList<Bounds> bounds, Vector2 point) => bounds.Any(b => b.Contains(new Vector3(point, 0)));
 
     /// <summary>Whether some element of <paramref name="evalRange"/> is in <paramref name="list"/>.</summary>
@@ -205,6 +217,7 @@ public static partial class ProceduralGenerationExtensions
         return new Vector2(x, random.Range(rect.Y, rect.Top));
     }
 
+    /// <summary>A random rectangle of the list.</summary>
     public static Rect getRandom(IReadOnlyList<Rect> rects, EngineRandom random) => rects[random.Range(0, rects.Count)];
 
     /// <summary>The parts of <paramref name="space"/> left and right of the divider, at full height; widths are not guarded.</summary>
@@ -214,8 +227,10 @@ public static partial class ProceduralGenerationExtensions
         new Rect(divider.Right, space.Y, space.Right - divider.Right, space.Height),
     ];
 
+    /// <summary>Scaled by <paramref name="amount"/> about the centre.</summary>
     public static Rect expand(Rect rect, float amount) => utility.times(rect, amount);
 
+    /// <summary>Width and height scaled apart about the centre.</summary>
     public static Rect expand(Rect rect, float height, float width) => utility.timesWidth(utility.timesHeight(rect, height), width);
 
     /// <summary>Moves the left corners (0, 3) left and the right corners (1, 2) right, in the given list.</summary>
@@ -249,6 +264,7 @@ public static partial class ProceduralGenerationExtensions
         return new Rect(first.X + areaWidth * 0.5f - width * 0.5f, first.Y + areaHeight * 0.5f - height * 0.5f, width, height);
     }
 
+    /// <summary>Whether some rectangle of the list overlaps <paramref name="evalRect"/>.</summary>
     public static bool overlaps(IReadOnlyList<Rect> rects, Rect evalRect) => rects.Any(evalRect.Overlaps);
 
     /// <summary>
@@ -309,6 +325,7 @@ public static partial class ProceduralGenerationExtensions
         return Math.Abs(lowerHeight - Math.Abs(k.Y - v.Y)) <= 2;
     }
 
+    /// <summary>Whether some pairing of <paramref name="space"/> is a stacked one.</summary>
     public static bool hasVerticalSpace(Rect space, OrderedDictionary<Rect, Rect> spacePairings) =>
         spacePairings.Where(pair => pair.Value == space || pair.Key == space).Any(isAbove);
 
@@ -325,11 +342,14 @@ public static partial class ProceduralGenerationExtensions
         return lower;
     }
 
+    /// <summary>Whether the centre of <paramref name="rect"/> lies lower than that of <paramref name="otherRect"/>.</summary>
     public static bool isBelow(Rect rect, Rect otherRect) => rect.Y + rect.Height * 0.5f < otherRect.Y + otherRect.Height * 0.5f;
 
+    /// <summary>The box's footprint in x and y.</summary>
     public static Rect toRect(Bounds bounds) =>
         new(bounds.Center.X - bounds.Extents.X, bounds.Center.Y - bounds.Extents.Y, 2 * bounds.Extents.X, 2 * bounds.Extents.Y);
 
+    /// <summary>The footprints of the boxes.</summary>
     public static List<Rect> toRects(IReadOnlyList<Bounds> bounds) => bounds.Select(toRect).ToList();
 
     private static Vector2 NearestToFar(IReadOnlyList<Vector2> points, Vector2 offset) =>

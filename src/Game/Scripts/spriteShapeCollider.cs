@@ -81,10 +81,12 @@ public sealed class spriteShapeCollider : Component, ICollisionHandler2D
         isSplit = true;
     }
 
+    /// <inheritdoc />
     public void OnCollisionStay(Collision2D collision)
     {
     }
 
+    /// <inheritdoc />
     public void OnCollisionExit(Collision2D collision)
     {
     }

@@ -30,9 +30,11 @@ public static partial class utility
         return hits;
     }
 
+    /// <summary>The fan round the point's x and y.</summary>
     public static List<RaycastHit2D> raycastCircle(PhysicsWorld2D physics, Vector3 point, float radius, int layerMask) =>
         raycastCircle(physics, Flat(point), radius, layerMask);
 
+    /// <summary>The fan round the point's x and y, on the default ray-cast layers.</summary>
     public static List<RaycastHit2D> raycastCircle(PhysicsWorld2D physics, Vector3 point, float radius) =>
         raycastCircle(physics, Flat(point), radius, PhysicsLayers.DefaultRaycastLayers);
 
@@ -46,6 +48,7 @@ public static partial class utility
         return hits;
     }
 
+    /// <summary>Every hit of the fan round the point's x and y.</summary>
     public static List<List<RaycastHit2D>> raycastAllCircle(PhysicsWorld2D physics, Vector3 point, float radius, int layerMask) =>
         raycastAllCircle(physics, Flat(point), radius, layerMask);
 
@@ -123,10 +126,13 @@ public static partial class utility
         return [left[0], right[0], right[^1], left[^1]];
     }
 
+    /// <summary>Whether the rectangle is wider than tall.</summary>
     public static bool isHorizontal(Rect rect) => rect.Width > rect.Height;
 
+    /// <summary>The points the rectangle holds.</summary>
     public static List<Vector2> containedPoints(Rect rect, IReadOnlyList<Vector2> points) => points.Where(rect.Contains).ToList();
 
+    /// <summary>Whether some rectangle of the list overlaps <paramref name="rect"/>.</summary>
     public static bool overlaps(Rect rect, IReadOnlyList<Rect> rects) => rects.Any(rect.Overlaps);
 
     /// <summary>The rectangles that overlap <paramref name="rect"/>, in order, without the first one equal to it.</summary>
@@ -140,12 +146,14 @@ public static partial class utility
     /// <summary>Scaled by <paramref name="amount"/> about its centre.</summary>
     public static Rect times(Rect rect, float amount) => timesWidth(timesHeight(rect, amount), amount);
 
+    /// <summary>The height scaled by <paramref name="amount"/> about the centre.</summary>
     public static Rect timesHeight(Rect rect, float amount)
     {
         float height = rect.Height * amount;
         return rect with { Y = rect.Y + rect.Height * 0.5f - height * 0.5f, Height = height };
     }
 
+    /// <summary>The width scaled by <paramref name="amount"/> about the centre.</summary>
     public static Rect timesWidth(Rect rect, float amount)
     {
         float width = rect.Width * amount;
@@ -155,15 +163,18 @@ public static partial class utility
     /// <summary>A line from the world origin to the point, for 1000 seconds, white when no colour is given.</summary>
     public static void draw(RenderWorld debug, Vector2 point, Color? color = null) => draw(debug, new Vector3(point, 0), color);
 
+    /// <summary>A line from the world origin to the point, for 1000 seconds.</summary>
     public static void draw(RenderWorld debug, Vector3 point, Color? color = null) =>
         debug.DrawLine(Vector3.Zero, point, color ?? Color.White, DebugLineSeconds);
 
+    /// <summary>A line from the world origin to each point.</summary>
     public static void draw(RenderWorld debug, IEnumerable<Vector2> points, Color? color = null)
     {
         foreach (var point in points)
             draw(debug, point, color);
     }
 
+    /// <summary>A line from the world origin to each point.</summary>
     public static void draw(RenderWorld debug, IEnumerable<Vector3> points, Color? color = null)
     {
         foreach (var point in points)
@@ -180,6 +191,7 @@ public static partial class utility
         return points;
     }
 
+    /// <summary>As the 2D form, for points in three dimensions.</summary>
     public static List<Vector3> drawPretty(RenderWorld debug, List<Vector3> points, Color? color, bool modify)
     {
         DrawOutline(debug, points, color, modify);
@@ -189,6 +201,7 @@ public static partial class utility
     /// <summary>True when the other object of the collision is named "playerCollider" or "Player".</summary>
     public static bool isPlayer(Collision2D collision) => collision.SceneObject.Name is "playerCollider" or "Player";
 
+    /// <summary>Whether the collider's object is named "playerCollider".</summary>
     public static bool isPlayer_Legacy(Collider2D collision) => collision.SceneObject.Name == "playerCollider";
 
     /// <summary>Whether the mask holds the collider's layer, as a signed test: layer 31 never matches.</summary>
@@ -231,12 +244,14 @@ public static partial class utility
     public static T MinBy<T, TKey>(IEnumerable<T> source, Func<T, TKey> selector, IComparer<TKey>? comparer) =>
         Extreme(source, selector, comparer, wantSmaller: true);
 
+    /// <summary>The element with the smallest key, by the default comparer.</summary>
     public static T minBy<T, TKey>(IEnumerable<T> source, Func<T, TKey> selector) => MinBy(source, selector, null);
 
     /// <summary>The element with the largest key; ties keep the earlier one; an empty sequence fails.</summary>
     public static T maxBy<T, TKey>(IEnumerable<T> source, Func<T, TKey> selector, IComparer<TKey>? comparer) =>
         Extreme(source, selector, comparer, wantSmaller: false);
 
+    /// <summary>The element with the largest key, by the default comparer.</summary>
     public static T maxBy<T, TKey>(IEnumerable<T> source, Func<T, TKey> selector) => maxBy(source, selector, null);
 
     /// <summary>A new array with <paramref name="item"/> at <paramref name="index"/> and the later elements shifted up.</summary>
@@ -254,6 +269,7 @@ public static partial class utility
         return picked;
     }
 
+    /// <summary>A reversed copy of the list.</summary>
     public static List<T> reverse<T>(IReadOnlyList<T> list) => Enumerable.Reverse(list).ToList();
 
     /// <summary>The first element of each key, in order, worked out afresh on each enumeration.</summary>

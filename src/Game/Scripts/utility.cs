@@ -24,10 +24,13 @@ public static partial class utility
     /// <summary>True when the two points lie within the same-point distance of each other.</summary>
     public static bool isSame(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < SamePointDistanceSquared;
 
+    /// <summary>Radians to degrees.</summary>
     public static float radianToDegree(float radian) => (float)(radian * DegreesPerRadian);
 
+    /// <summary>Degrees to radians, in double.</summary>
     public static double degreeToRadians(int angle) => angle * Math.PI / 180;
 
+    /// <summary>Degrees to radians, in double.</summary>
     public static double degreeToRadians(float angle) => angle * Math.PI / 180;
 
     /// <summary>The unit vector of <paramref name="angle"/> degrees from +x, counterclockwise.</summary>
@@ -36,10 +39,13 @@ public static partial class utility
     /// <summary>The unit vector of <paramref name="angle"/> degrees from +x, counterclockwise.</summary>
     public static Vector2 toVector2(float angle) => Unit(degreeToRadians(angle));
 
+    /// <summary>The unit vector of <paramref name="radian"/> from +x, counterclockwise.</summary>
     public static Vector2 RadianToVector2(float radian) => Unit(radian);
 
+    /// <summary>The unit vector of <paramref name="degree"/> degrees from +x, counterclockwise.</summary>
     public static Vector2 DegreeToVector2(float degree) => Unit(degree * RadiansPerDegree);
 
+    /// <summary>The point <paramref name="distance"/> away along <paramref name="angle"/> degrees from +x.</summary>
     public static Vector2 getPointOverDistance(Vector2 currentPosition, float angle, float distance)
     {
         double radians = angle * RadiansPerDegree;
@@ -55,6 +61,7 @@ public static partial class utility
         return isRight ? unit : -unit;
     }
 
+    /// <summary><paramref name="v"/> turned counterclockwise by <paramref name="degrees"/>.</summary>
     public static Vector2 rotateVector(Vector2 v, float degrees) => rotate(v, degrees);
 
     /// <summary><paramref name="v"/> turned counterclockwise by <paramref name="degrees"/>.</summary>
@@ -65,8 +72,10 @@ public static partial class utility
         return new Vector2((float)(v.X * c - v.Y * s), (float)(v.X * s + v.Y * c));
     }
 
+    /// <summary>The x and y of <paramref name="v"/> turned counterclockwise by <paramref name="degrees"/>.</summary>
     public static Vector2 rotate(Vector3 v, float degrees) => rotate(new Vector2(v.X, v.Y), degrees);
 
+    /// <summary>Degrees from up, clockwise (see <see cref="toAngle(Vector2)"/>).</summary>
     public static float vectorToAngle(Vector2 vector) => toAngle(vector);
 
     /// <summary>Degrees from +y (up) clockwise, in [0, 360): up 0, right 90, down 180, left 270.</summary>
@@ -76,6 +85,7 @@ public static partial class utility
         return (float)(vector.X < 0 ? angle + 360 : angle);
     }
 
+    /// <summary>Degrees from up, clockwise, of the x and y.</summary>
     public static float toAngle(Vector3 vector) => toAngle(new Vector2(vector.X, vector.Y));
 
     /// <summary>
@@ -96,17 +106,20 @@ public static partial class utility
         return (float)angle;
     }
 
+    /// <summary>Whether the angle is a whole multiple of 90 degrees.</summary>
     public static bool is90(float angle) => angle % 90 == 0;
 
     /// <summary>One step towards [0, 360]: 360 stays 360 and -400 gives -40.</summary>
     public static float absolute(float angle) => angle < 0 ? angle + 360 : angle > 360 ? angle - 360 : angle;
 
+    /// <summary>The corner of the axis-aligned right angle between the two points.</summary>
     public static Vector2 getPerpendicularPoint(Vector2 origin, Vector2 destination, bool clockWise) =>
         clockWise ? new Vector2(origin.X, destination.Y) : new Vector2(destination.X, origin.Y);
 
     /// <summary>1 for equal directions, 1 - sqrt 2 for perpendicular ones, -1 for opposite ones.</summary>
     public static float getDifferentialMagnitude(Vector2 a, Vector2 b) => 1 - (Normalized(a) - Normalized(b)).Length();
 
+    /// <summary>The circle's radius on both axes.</summary>
     public static Vector2 getHalf(CircleCollider2D circle) => new(circle.Radius, circle.Radius);
 
     /// <summary>The nearest of the eight axis and diagonal directions, not normalised; z counts in the length only.</summary>
@@ -130,10 +143,13 @@ public static partial class utility
         return Math.Abs(n.X) > Math.Abs(n.Y) ? new Vector2(RoundToEven(n.X), 0) : new Vector2(0, RoundToEven(n.Y));
     }
 
+    /// <summary>(1, 0) for a direction to the right, else (-1, 0).</summary>
     public static Vector2 getDirectionHorizontal(Vector3 direction) => direction.X > 0 ? Vector2.UnitX : -Vector2.UnitX;
 
+    /// <summary>(1, 0) for a direction to the right, else (-1, 0).</summary>
     public static Vector2 getDirectionHorizontal(Vector2 direction) => direction.X > 0 ? Vector2.UnitX : -Vector2.UnitX;
 
+    /// <summary>(0, 1) for a direction upwards, else (0, -1).</summary>
     public static Vector2 getDirectionVertically(Vector3 direction) => direction.Y > 0 ? Vector2.UnitY : -Vector2.UnitY;
 
     /// <summary>The unit direction from one point to the other, z 0; equal points give not-a-number.</summary>
@@ -144,36 +160,48 @@ public static partial class utility
         return new Vector3(d.X / length, d.Y / length, 0);
     }
 
+    /// <summary>As <see cref="direction(Vector2, Vector2)"/>.</summary>
     public static Vector3 getDirection(Vector2 origin, Vector2 destination) => direction(origin, destination);
 
+    /// <summary>The unit direction from one point to the other; equal points give not-a-number.</summary>
     public static Vector3 direction(Vector3 origin, Vector3 destination)
     {
         var d = destination - origin;
         return d / d.Length();
     }
 
+    /// <summary>The distance in x and y.</summary>
     public static float distance(Vector2 origin, Vector3 destination) => Vector2.Distance(origin, new Vector2(destination.X, destination.Y));
 
+    /// <summary>The distance in three dimensions.</summary>
     public static float distance(Vector3 origin, Vector3 destination) => Vector3.Distance(origin, destination);
 
+    /// <summary>The distance between the two world positions.</summary>
     public static float distance(Transform origin, Transform destination) => Vector3.Distance(origin.Position, destination.Position);
 
     /// <summary>From the first point to the last; 0 for an empty list.</summary>
     public static float distance(IReadOnlyList<Vector2> points) =>
         points.Count == 0 ? 0 : Vector2.Distance(points[0], points[^1]);
 
+    /// <summary>Whether <paramref name="point"/> lies right of <paramref name="point2"/>.</summary>
     public static bool isRight(Vector2 point, Vector2 point2) => point.X > point2.X;
 
+    /// <summary>Whether <paramref name="point"/> lies right of <paramref name="point2"/>.</summary>
     public static bool isRight(Vector3 point, Vector3 point2) => point.X > point2.X;
 
+    /// <summary>Whether <paramref name="t1"/> stands right of <paramref name="t2"/>.</summary>
     public static bool isRight(Transform t1, Transform t2) => t1.Position.X > t2.Position.X;
 
+    /// <summary>(1, 0) when <paramref name="t1"/> stands right of <paramref name="t2"/>, else (-1, 0).</summary>
     public static Vector2 getHorizontalDirection(Transform t1, Transform t2) => isRight(t1, t2) ? Vector2.UnitX : -Vector2.UnitX;
 
+    /// <summary>Whether <paramref name="point"/> lies below <paramref name="point2"/>.</summary>
     public static bool isBelow(Vector2 point, Vector2 point2) => point.Y < point2.Y;
 
+    /// <summary>The 2D cross product.</summary>
     public static float Cross(Vector2 origin, Vector2 destination) => origin.X * destination.Y - origin.Y * destination.X;
 
+    /// <summary>Whether the value is within 1e-10 of zero.</summary>
     public static bool IsZero(float d) => Math.Abs((double)d) < 1e-10;
 
     /// <summary>
@@ -285,9 +313,11 @@ public static partial class utility
         return false;
     }
 
+    /// <summary>The points that no collider but <paramref name="ignore"/> holds.</summary>
     public static List<Vector2> removeContained(IReadOnlyList<Vector2> points, IReadOnlyList<Collider2D> colliders, Collider2D? ignore) =>
         points.Where(p => !isInside(p, colliders, ignore)).ToList();
 
+    /// <summary>The points the collider holds.</summary>
     public static List<Vector2> containedPoints(Collider2D collider, IReadOnlyList<Vector2> points) =>
         points.Where(collider.OverlapPoint).ToList();
 
@@ -312,10 +342,13 @@ public static partial class utility
         return sorted[0];
     }
 
+    /// <summary>Each point moved by <paramref name="point"/>.</summary>
     public static List<Vector2> addTo(IReadOnlyList<Vector2> points, Vector2 point) => points.Select(p => p + point).ToList();
 
+    /// <summary>Each point moved back by <paramref name="point"/>.</summary>
     public static List<Vector2> subtractFrom(IReadOnlyList<Vector2> points, Vector2 point) => points.Select(p => p - point).ToList();
 
+    /// <summary>As <see cref="subtractFrom"/>.</summary>
     public static List<Vector2> minus(IReadOnlyList<Vector2> points, Vector2 point) => subtractFrom(points, point);
 
     /// <summary>Without the first and last <paramref name="amount"/> points; the list itself when that would leave nothing.</summary>

@@ -21,7 +21,7 @@ internal static class ModeWalk
         for (int i = 0; i < count; i++)
         {
             var condition = conditions[i] ?? throw new InvalidOperationException(
-                $"Condition {i} of a {(mode == Or ? "OR" : "AND")} group is not set.");
+                $"Condition {i} of an {(mode == Or ? "OR" : "AND")} group is not set.");
             if (ask(condition, argument) == decidingAnswer)
                 return decidingAnswer;
         }

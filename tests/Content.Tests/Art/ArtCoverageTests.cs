@@ -1,4 +1,6 @@
 using Plumwick.Content.Art;
+using Plumwick.Content.Countryballs;
+using Plumwick.Content.Data;
 using Plumwick.Enums;
 
 namespace Plumwick.Tests;
@@ -33,5 +35,20 @@ public class ArtCoverageTests
     {
         Assert.Throws<ArgumentException>(() => Art.Flag(Countries.None));
         Assert.Throws<ArgumentException>(() => Art.Hat(HatTypes.None));
+    }
+
+    // Start-up makes a sprite of every skin the catalogs name; painting them all is what made the first frame late.
+    [Fact]
+    public void Loading_the_catalogs_paints_no_skin_until_its_pixels_are_needed()
+    {
+        var art = new ArtLibrary();
+        CatalogLoader.Load(CatalogLoader.DefaultDirectory, SkinSprites.From(art));
+
+        var skins = FlagArt.Countries.Select(art.Flag).Concat(FaceArt.Emotions.Select(art.Face))
+            .Concat(HatArt.Hats.Select(art.Hat)).Concat(WeaponArt.Weapons.Select(art.Weapon)).ToArray();
+
+        Assert.All(skins, skin => Assert.False(skin.IsPainted, skin.Name));
+        Assert.False(art.Flag("Germany").IsBlank());
+        Assert.True(art.Flag("Germany").IsPainted);
     }
 }

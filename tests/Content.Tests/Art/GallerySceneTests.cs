@@ -1,3 +1,4 @@
+using Plumwick.StringFields;
 using Plumwick.Content.Art;
 using Plumwick.Content.Gallery;
 using Plumwick.Engine;
@@ -17,10 +18,10 @@ public class GallerySceneTests
         host.Step(5);
 
         var sprites = RenderWorld.Of(host.Runtime).SortedRenderers().OfType<SpriteRenderer>().ToArray();
-        var balls = sprites.Where(s => s.SharedMaterial?.Shader == Shader.Countryball).ToArray();
+        var balls = sprites.Where(s => s.SharedMaterial?.Shader == CountryballMaterial.Shader).ToArray();
         var shown = sprites.Select(s => s.Sprite?.Texture).ToHashSet();
-        var flags = balls.Select(b => b.SharedMaterial!.GetTexture(CountryballMaterial.FlagSlot)).ToHashSet();
-        var faces = balls.Select(b => b.SharedMaterial!.GetTexture(CountryballMaterial.EmojiSlot)).ToHashSet();
+        var flags = balls.Select(b => b.SharedMaterial!.GetTexture(CountryballMaterialFieldsNames.Flag)).ToHashSet();
+        var faces = balls.Select(b => b.SharedMaterial!.GetTexture(CountryballMaterialFieldsNames.Emoji)).ToHashSet();
 
         Assert.Equal(FlagArt.Countries.Count, balls.Length);
         Assert.True(flags.SetEquals(FlagArt.Countries.Select(art.Flag)));

@@ -13,6 +13,7 @@ using Plumwick.Other;
 using Plumwick.Services;
 using Plumwick.Tutorial;
 using Plumwick.UI;
+using Plumwick.UI.Adapters;
 using Plumwick.UI.Settings;
 using Plumwick.Vibrations;
 
@@ -30,20 +31,20 @@ public sealed class BattleCompositionTests : IDisposable
             "a regular Iron battle", 0, true,
             [
                 "DeathService", "BombSoundPlayer", "player", "PlayerKillCounter", "EnemyCounter", "enemy 1", "enemy 2", "enemy 3",
-                "GiveUpButtonView", "GameFinishService", "MoveJoystickInput", "AttackJoystickInput", "PlayerMover", "PlayerShooter",
+                "GiveUpButtonView", "GameFinishService", "main window", "MoveJoystickInput", "AttackJoystickInput", "PlayerMover", "PlayerShooter",
                 "SkinInitializer", "EmotionInitializer", "HatInitializer", "WeaponInitializer", "SettingsPresenter", "EnemySpawner",
                 "EnemyInitializer", "Water", "IndestructibleCreator", "VirtualCameraInitializer", "StartZoom", "EntityColorInitializer", "PlayerInitializer",
-                "PlayerRestarter", "AnalyticsEventsReporter",
+                "PlayerRestarter", "RewardService", "AnalyticsEventsReporter",
             ]
         },
         {
             "the tutorial battle, with its restarter before the player's", 0, false,
             [
                 "DeathService", "BombSoundPlayer", "player", "PlayerKillCounter", "EnemyCounter", "enemy 1", "enemy 2",
-                "GiveUpButtonView", "GameFinishService", "MoveJoystickInput", "AttackJoystickInput", "PlayerMover", "PlayerShooter",
+                "GiveUpButtonView", "GameFinishService", "main window", "MoveJoystickInput", "AttackJoystickInput", "PlayerMover", "PlayerShooter",
                 "SkinInitializer", "EmotionInitializer", "HatInitializer", "WeaponInitializer", "SettingsPresenter", "EnemySpawner",
                 "EnemyInitializer", "Water", "IndestructibleCreator", "VirtualCameraInitializer", "StartZoom", "EntityColorInitializer", "PlayerInitializer",
-                "PlayerTutorialRestarter", "PlayerRestarter", "AnalyticsEventsReporter",
+                "PlayerTutorialRestarter", "PlayerRestarter", "RewardService", "AnalyticsEventsReporter",
             ]
         },
     };
@@ -54,7 +55,10 @@ public sealed class BattleCompositionTests : IDisposable
     {
         _battle.LoadBattle(scores, tutorialWon);
 
-        var order = Elements(_battle.Context).Select(Role).Aggregate(new List<string>(), (roles, role) =>
+        var screen = _battle.Scene.Resolve<MainWindow>().GameElementGroup;
+        var order = Elements(_battle.Context).Where(e => e is not (EntityNameAdapter or HealthPointsBarAdapter))
+            .Select(e => e is not (EnemyCounter or GiveUpButtonView) && (e == _battle.Scene.Resolve<MainWindow>() || Expanded(screen).Contains(e)) ? "main window" : Role(e))
+            .Aggregate(new List<string>(), (roles, role) =>
         {
             if (roles.Count == 0 || roles[^1] != role)
                 roles.Add(role);
@@ -71,7 +75,8 @@ public sealed class BattleCompositionTests : IDisposable
         var scene = _battle.Scene;
         var context = _battle.Context;
 
-        Assert.Equal(["SoundService", "CharacterService", "EnemyService", "GameLevel", "PendingBattleScreens"],
+        Assert.Equal(["SoundService", "CharacterService", "EnemyService", "RocketsPanelAdapter", "WinWindow", "ReviveWindow", "RewardWindow",
+            "EnemyCounter", "GameLevel", "RewardService"],
             context.GetAllServices().Select(s => s!.GetType().Name));
         var player = scene.Resolve<VessaEntity>();
         Assert.Same(player, scene.Resolve<CharacterService>().GetCharacter());
@@ -126,6 +131,9 @@ public sealed class BattleCompositionTests : IDisposable
         }
         Assert.Equal(GameResult.Win, _battle.Finish.GetResult());
     }
+
+    private static HashSet<IGameElement> Expanded(IGameElement group) =>
+        group is IGameElementGroup elements ? [.. elements.GetElements().OfType<IGameElement>().SelectMany(Expanded)] : [group];
 
     private static IEnumerable<IGameElement> Elements(IGameContext context)
     {

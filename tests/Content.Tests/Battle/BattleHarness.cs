@@ -1,14 +1,20 @@
 using System.Numerics;
 using GameElements;
+using BrindlefoxAds;
+using BrindlefoxAds.Sdk;
 using Plumwick.Content.Arena;
 using Plumwick.Content.Composition;
 using Plumwick.Content.Tutorial;
+using Plumwick.Content.Ui.Battle;
 using Plumwick.Engine;
 using Plumwick.Engine.Injection;
 using Plumwick.Engine.UI;
 using Plumwick.Enums;
 using Plumwick.Save;
+using Plumwick.MenuScene;
+using MainWindow = Plumwick.UI.MainWindow;
 using Plumwick.Services;
+using Plumwick.UI;
 using Plumwick.StringFields;
 
 namespace Plumwick.Tests.Battle;
@@ -20,15 +26,18 @@ namespace Plumwick.Tests.Battle;
 /// </summary>
 public sealed class BattleHarness : IDisposable
 {
-    /// <summary>Where the give-up button is pressed, in reference pixels.</summary>
-    public static readonly Vector2 GiveUpButton = new(150f, 1010f);
 
     private const int MovePointer = 1;
     private const int ShootPointer = 2;
-    private readonly string _directory = Directory.CreateTempSubdirectory("plumwick-battle-").FullName;
+    private readonly string _directory;
 
-    public BattleHarness(int seed = 1, float frameSeconds = 1f / 30)
+    /// <summary>
+    /// A harness whose saves go to a new directory under <paramref name="saveRoot"/> (the system's temporary folder when
+    /// none is given; a memory-backed folder spares many battles the disk's flushes).
+    /// </summary>
+    public BattleHarness(int seed = 1, float frameSeconds = 1f / 30, string? saveRoot = null)
     {
+        _directory = Directory.CreateDirectory(Path.Combine(saveRoot ?? Path.GetTempPath(), "plumwick-battle-" + Guid.NewGuid().ToString("N"))).FullName;
         Host = new HeadlessHost(frameSeconds, seed);
         Runtime.Log.AddSink(Log);
         Project = GameComposition.Compose(Runtime, _directory);
@@ -109,10 +118,79 @@ public sealed class BattleHarness : IDisposable
     }
 
     /// <summary>Clicks the give-up button.</summary>
-    public void GiveUp()
+    public void GiveUp() => Click(BattleLayout.GiveUpButton);
+
+    /// <summary>
+    /// Plays on, clicking through whatever the end of a battle shows (the result's continue buttons, the league-up
+    /// window, the roulette's and the revive offer's decline, an advertisement's close button) as a player who wants
+    /// the menu would, until the menu is loaded; false when <paramref name="seconds"/> ran out first.
+    /// </summary>
+    public bool PlayToMenu(float seconds, bool acceptRevive = false) => ClickThrough(() => InMenu, seconds, acceptRevive);
+
+    /// <summary>
+    /// Plays on as <see cref="PlayToMenu"/> does until <paramref name="condition"/> holds; a revive offer is taken (the
+    /// advertisement watched and closed) when <paramref name="acceptRevive"/>, else declined.
+    /// </summary>
+    public bool ClickThrough(Func<bool> condition, float seconds, bool acceptRevive = false)
     {
-        Pointer(0, PointerPhase.Down, GiveUpButton);
-        Pointer(0, PointerPhase.Up, GiveUpButton);
+        for (float t = 0; t < seconds && !condition(); t += 0.25f)
+        {
+            Host.AdvanceSeconds(0.25f);
+            if (!InMenu && !condition())
+                ClickOneOf(ScreenButtons(acceptRevive));
+        }
+        return condition();
+    }
+
+    private IEnumerable<Button> ScreenButtons(bool acceptRevive)
+    {
+        if (AdsManager.Instance(Runtime).SceneObject.GetComponent<PlaceholderAdView>() is { } ad)
+            yield return ad.CloseButton;
+        var context = Context;
+        if (context.TryGetService<WinWindow>(out var result))
+        {
+            yield return result._popupContinueButton;
+            yield return result._endContinueButton;
+        }
+        yield return Scene.Resolve<MainWindow>().UpgradeWindow._nextButton;
+        if (context.TryGetService<RewardWindow>(out var reward))
+            yield return reward._nextButton;
+        if (context.TryGetService<ReviveWindow>(out var revive))
+            yield return acceptRevive ? revive._reviveButton : revive._nextButton;
+    }
+
+    // Clicks the first button that a click would reach, at its centre or, where something covers that, higher up.
+    private void ClickOneOf(IEnumerable<Button> buttons)
+    {
+        foreach (var button in buttons.Where(b => b.Interactable))
+        {
+            var rect = RectTransform.Of(button.SceneObject);
+            var centre = new Vector2(button.Transform.Position.X, button.Transform.Position.Y);
+            foreach (var at in new[] { centre, centre + new Vector2(0, rect.Size.Y * 0.35f) })
+            {
+                if (UiSystem.Of(Runtime).HitTest(at) is { } hit && Within(hit.Transform, button.Transform))
+                {
+                    Click(at);
+                    return;
+                }
+            }
+        }
+    }
+
+    private static bool Within(Transform child, Transform ancestor)
+    {
+        for (var at = child; at is not null; at = at.Parent)
+        {
+            if (at == ancestor)
+                return true;
+        }
+        return false;
+    }
+
+    private void Click(Vector2 at)
+    {
+        Pointer(0, PointerPhase.Down, at);
+        Pointer(0, PointerPhase.Up, at);
     }
 
     public void Dispose()

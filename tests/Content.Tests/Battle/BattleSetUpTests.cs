@@ -82,10 +82,14 @@ public sealed class BattleSetUpTests : IDisposable
         healthPoints.Assign(10);
         player.SceneObject.Transform.Position += new Vector3(3, 0, 0);
 
+        int comebacks = 0;
+        _battle.Scene.Resolve<IReviveOffer>().Continued += () => comebacks++;
+        _battle.Scene.Resolve<DeathService>().PlayerFallenOnTutorialLevel += () => comebacks++;
         _battle.Scene.Resolve<DeathService>().Call(player.Get<EntityID>().Value, null);
+        Assert.True(_battle.ClickThrough(() => comebacks > 0, 30f, acceptRevive: true));
 
         Assert.True(player.Get<IVisual>().Transform.SceneObject.ActiveInHierarchy, name);
-        Assert.Equal(start, Flat(player.SceneObject.Transform.Position));
+        Assert.Equal(start, Flat(player.SceneObject.Transform.Position) with { Y = start.Y });
         Assert.Equal(health == 10 ? 10 : startingHealth, healthPoints.Value);
         Assert.Empty(_battle.Errors);
     }

@@ -1,3 +1,4 @@
+using Plumwick.Engine.Physics;
 using System.Numerics;
 using Elementary;
 using Modules.Entities.Scripts;
@@ -81,6 +82,31 @@ public sealed class CountryballTemplateTests
 
         Assert.True(health.Value < before, "the blast hurts the other ball");
         Assert.True(target.Get<IVisual>().Transform.Position.X > 3.2f, "the blast pushes it away from the thrower");
+    }
+
+    [Fact]
+    public void A_dead_ball_rests_where_it_died_whatever_its_input_until_it_is_revived()
+    {
+        var ball = SetUp(CountryballTemplates.Enemy(_rig.Runtime, _rig.Art), new Vector2(0, 5f), id: "e1");
+        var root = ball.SceneObject;
+        var body = root.GetComponent<Rigidbody2D>()!;
+        var death = root.GetComponentsInChildren<Death>(includeInactive: true).Single();
+        _rig.Host.AdvanceSeconds(0.2f);
+
+        death.OnDead("p1");
+        var restedAt = root.Transform.Position;
+        for (int i = 0; i < 30; i++)
+        {
+            ball.Get<IMoveInDirectionComponent>().Move(Vector2.UnitX);
+            _rig.Host.Step();
+        }
+
+        Assert.False(body.Simulated);
+        Assert.Equal(restedAt, root.Transform.Position);
+        death.Entity.SetActive(true);
+        _rig.Host.AdvanceSeconds(0.3f);
+        Assert.True(body.Simulated);
+        Assert.True(root.Transform.Position.Y < restedAt.Y, "A revived ball falls again.");
     }
 
     private VessaEntity SetUp(Plumwick.Engine.SceneObject template, Vector2 at, string id = "p1")

@@ -3,12 +3,14 @@ using Plumwick.Engine.UI;
 using Plumwick.GameEntities;
 using Plumwick.MenuScene;
 using Plumwick.MenuScene.Tutorial;
+using Plumwick.Other;
 using Plumwick.Save;
 using Plumwick.ScriptableObjects;
 using Plumwick.StringFields;
 
 namespace Plumwick.Tests.Menu;
 
+[Collection(MenuCollection.Name)]
 public sealed class MenuLoopTests
 {
     [Fact]
@@ -27,13 +29,14 @@ public sealed class MenuLoopTests
     public void A_later_battle_button_press_saves_nothing_and_still_loads_the_battle()
     {
         var rig = new MenuRig(MenuRig.PlayerDirectory()).OpenMenu();
-        File.Delete(rig.Saves.PathOf<TutorialSaveData>());
+        var saved = new List<Type>();
+        rig.Saves.Saved += saved.Add;
 
         rig.Find<MainMenu>()._battleButton.OnClick.Invoke();
+        Assert.Empty(saved);
         rig.Host.Step();
 
         Assert.Equal(SceneNames.GameSceneName, rig.Scene);
-        Assert.False(File.Exists(rig.Saves.PathOf<TutorialSaveData>()));
     }
 
     // The battle's own end is stood in for: the payout is saved as the battle saves it, then the menu is loaded.
@@ -163,5 +166,57 @@ public sealed class MenuLoopTests
         var restarted = new MenuRig(directory).OpenMenu();
         Assert.Equal(lastBronze, restarted.Saves.LoadData<ScoresSaveData>()!.Scores);
         Assert.Equal(("Bronze", "III"), (restarted.Find<CurrentLeagueView>()._leagueName.Text, restarted.Find<CurrentLeagueView>()._rankText.Text));
+    }
+
+    [Fact]
+    public void A_purchase_and_an_upgrade_in_a_shop_play_their_sounds_and_send_one_unlock_event_each()
+    {
+        var rig = new MenuRig(MenuRig.PlayerDirectory()).OpenMenu();
+        rig.Scope.Resolve<Wallet>().AddMoney(1000);
+        var sounds = rig.Find<SoundList>();
+        var shop = rig.Find<CustomWindow>()._buttons[1]._shopWindow;
+        var (cell, hat) = shop.Cells.First(pair => pair.Key.Status == Enums.ShopCellStatus.Available);
+        int price = cell.Price;
+
+        shop.ChooseCell(cell);
+        shop.OnGoodButtonClicked();
+        Assert.True(sounds.BuyButtonSound.IsPlaying);
+        Assert.False(sounds.UpgradeButtonSound.IsPlaying);
+        int upgrade = cell.Price;
+        shop.OnGoodButtonClicked();
+
+        Assert.True(sounds.UpgradeButtonSound.IsPlaying);
+        var unlocks = File.ReadAllLines(Path.Combine(rig.DataDirectory, "analytics.jsonl")).Where(line => line.Contains("\"skin_unlock\"")).ToArray();
+        Assert.Equal(
+            [Unlock(hat.Name, 1, price), Unlock(hat.Name, 2, upgrade)],
+            unlocks);
+        Assert.Equal((1100 - price - upgrade).ToString(), rig.Find<MoneyView>()._text.Text);
+    }
+
+    private static string Unlock(string name, int level, int price) =>
+        $"{{\"event\":\"skin_unlock\",\"params\":{{\"skin_name\":\"{name}\",\"skin_level\":{level},\"price\":{price}}}}}";
+
+    [Fact]
+    public void A_battle_played_from_the_menu_to_its_end_comes_back_to_a_menu_showing_the_payout()
+    {
+        var rig = new MenuRig(MenuRig.PlayerDirectory(scores: 120)).OpenMenu();
+        var moneyBefore = rig.Saves.LoadData<MoneySaveData>()!.Money;
+        rig.Find<MainMenu>()._battleButton.OnClick.Invoke();
+        rig.Host.Step();
+        Assert.Equal(SceneNames.GameSceneName, rig.Scene);
+
+        // The player stands idle until the battle is over for it; the battle pays its place and loads the menu.
+        rig.Host.RunUntil(() => rig.Scene == SceneNames.MenuSceneName, 36000);
+        rig.Host.Step(3);
+
+        Assert.Equal(SceneNames.MenuSceneName, rig.Scene);
+        int money = rig.Saves.LoadData<MoneySaveData>()!.Money;
+        int scores = rig.Saves.LoadData<ScoresSaveData>()!.Scores;
+        Assert.True(money > moneyBefore && scores > 120, $"paid {money - moneyBefore} coins and {scores - 120} score");
+        Assert.Equal(money.ToString(), rig.Find<MoneyView>()._text.Text);
+        var panel = rig.Find<CurrentLeagueView>();
+        var leagues = rig.Project.Resolve<GameCatalogs>().Leagues;
+        Assert.Equal(DivisionsNames.GetDivisionName(leagues.Get(scores).Division), panel._leagueName.Text);
+        Assert.StartsWith($"{scores}/", panel._scoresText.Text);
     }
 }

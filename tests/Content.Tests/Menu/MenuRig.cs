@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Reflection;
 using GameElements;
+using Plumwick.Content.Art;
+using Plumwick.Content.Art.Ui;
 using Plumwick.Content.Composition;
 using Plumwick.Engine;
 using Plumwick.Engine.Injection;
@@ -9,6 +11,13 @@ using Plumwick.Save;
 using Plumwick.StringFields;
 
 namespace Plumwick.Tests.Menu;
+
+/// <summary>The menu tests: they run one after another, sharing the drawn art.</summary>
+[CollectionDefinition(Name)]
+public sealed class MenuCollection
+{
+    public const string Name = "Menu";
+}
 
 /// <summary>
 /// One run of the whole game on a manual clock over a data directory: the real composition, scenes and records. A
@@ -19,8 +28,12 @@ internal sealed class MenuRig
     public MenuRig(string dataDirectory)
     {
         DataDirectory = dataDirectory;
-        Project = GameComposition.Compose(Host.Runtime, dataDirectory);
+        Project = GameComposition.Compose(Host.Runtime, dataDirectory, SharedArt, SharedUiArt);
     }
+
+    // Drawn once for all menu tests, which run one after another in their collection.
+    private static readonly ArtLibrary SharedArt = new();
+    private static readonly UiArtLibrary SharedUiArt = new();
 
     public HeadlessHost Host { get; } = new(1f / 60, seed: 3);
 

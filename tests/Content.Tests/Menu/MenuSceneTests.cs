@@ -12,6 +12,7 @@ using GameState = GameElements.GameState;
 
 namespace Plumwick.Tests.Menu;
 
+[Collection(MenuCollection.Name)]
 public sealed class MenuSceneTests
 {
     [Fact]
@@ -22,7 +23,7 @@ public sealed class MenuSceneTests
         var order = MenuRig.Elements(rig.Context).Select(e => e.GetType()).ToArray();
         Assert.Equal(
             [typeof(MenuMusicPlayer), typeof(SkinInitializer), typeof(WeaponInitializer), typeof(HatInitializer), typeof(EmotionInitializer),
-             typeof(NameChanger), typeof(CurrentLeagueView), typeof(Blinking), typeof(ShopAnalyticsEventReporter)],
+             typeof(NameChanger), typeof(CurrentLeagueView), typeof(Services.AlertService), typeof(Blinking), typeof(ShopAnalyticsEventReporter)],
             order);
         Assert.Equal(GameState.PLAY, rig.Context.State);
         Assert.True(rig.Find<SoundList>().BackgroundMusic.IsPlaying);

@@ -36,6 +36,23 @@ public class FollowCameraTests
     }
 
     [Fact]
+    public void A_hidden_target_is_not_chased_and_is_followed_again_once_shown()
+    {
+        var rig = MakeRig(damping: 0f, deadZone: Vector2.Zero);
+        rig.Host.Step();
+
+        rig.Target.SceneObject.SetActive(false);
+        rig.Target.Position = new Vector3(0, -500, 0);
+        rig.Host.Step(5);
+        var whileHidden = rig.Camera.Transform.Position;
+        rig.Target.SceneObject.SetActive(true);
+        rig.Host.Step();
+
+        Assert.Equal(new Vector3(0, 0, -10), whileHidden);
+        Assert.Equal(new Vector3(0, -500, -10), rig.Camera.Transform.Position);
+    }
+
+    [Fact]
     public void Damping_does_not_depend_on_the_frame_rate()
     {
         var fast = MakeRig(0.5f, Vector2.Zero, frameSeconds: 1f / 120);

@@ -5,6 +5,9 @@ namespace Plumwick.Tests.Rendering;
 
 public class MaterialTests
 {
+    private const string FlagSlot = "_Base";
+    private const string FaceSlot = "_Overlay";
+    private static readonly Shader BallShader = Shader.Ball("Ball", FlagSlot, FaceSlot);
     private static readonly Texture Germany = RenderFixture.SolidTexture("Germany", Color.Black);
     private static readonly Texture France = RenderFixture.SolidTexture("France", new Color(0, 0, 255));
     private static readonly Texture Angry = RenderFixture.SolidTexture("Angry", new Color(255, 0, 0));
@@ -13,41 +16,41 @@ public class MaterialTests
     [Fact]
     public void Changing_the_flag_on_a_fresh_copy_keeps_the_face()
     {
-        var renderer = BallSharing(CountryballMaterial.Create(Germany, Angry), out _);
+        var renderer = BallSharing(Ball(Germany, Angry), out _);
 
-        ReplaceSlot(renderer, CountryballMaterial.FlagSlot, France);
+        ReplaceSlot(renderer, FlagSlot, France);
 
-        Assert.Same(France, renderer.Material.GetTexture(CountryballMaterial.FlagSlot));
-        Assert.Same(Angry, renderer.Material.GetTexture(CountryballMaterial.EmojiSlot));
-        Assert.Equal(Shader.Countryball, renderer.Material.Shader);
+        Assert.Same(France, renderer.Material.GetTexture(FlagSlot));
+        Assert.Same(Angry, renderer.Material.GetTexture(FaceSlot));
+        Assert.Equal(BallShader, renderer.Material.Shader);
     }
 
     [Fact]
     public void Changing_the_face_keeps_the_flag_and_no_other_ball_changes()
     {
-        var shared = CountryballMaterial.Create(Germany, Angry);
+        var shared = Ball(Germany, Angry);
         var renderer = BallSharing(shared, out var otherBall);
 
-        ReplaceSlot(renderer, CountryballMaterial.EmojiSlot, Doubt);
+        ReplaceSlot(renderer, FaceSlot, Doubt);
 
-        Assert.Same(Germany, renderer.Material.GetTexture(CountryballMaterial.FlagSlot));
-        Assert.Same(Doubt, renderer.Material.GetTexture(CountryballMaterial.EmojiSlot));
-        Assert.Same(Angry, otherBall.SharedMaterial!.GetTexture(CountryballMaterial.EmojiSlot));
-        Assert.Same(Angry, shared.GetTexture(CountryballMaterial.EmojiSlot));
+        Assert.Same(Germany, renderer.Material.GetTexture(FlagSlot));
+        Assert.Same(Doubt, renderer.Material.GetTexture(FaceSlot));
+        Assert.Same(Angry, otherBall.SharedMaterial!.GetTexture(FaceSlot));
+        Assert.Same(Angry, shared.GetTexture(FaceSlot));
     }
 
     [Fact]
     public void Reading_the_material_copies_a_shared_one_once()
     {
-        var shared = CountryballMaterial.Create(Germany, Angry);
+        var shared = Ball(Germany, Angry);
         var renderer = BallSharing(shared, out _);
 
         var own = renderer.Material;
-        own.SetTexture(CountryballMaterial.FlagSlot, France);
+        own.SetTexture(FlagSlot, France);
 
         Assert.NotSame(shared, own);
         Assert.Same(own, renderer.Material);
-        Assert.Same(Germany, shared.GetTexture(CountryballMaterial.FlagSlot));
+        Assert.Same(Germany, shared.GetTexture(FlagSlot));
     }
 
     [Fact]
@@ -55,17 +58,25 @@ public class MaterialTests
     {
         var host = new HeadlessHost();
         var template = host.Runtime.CreateTemplate("ball");
-        var shared = CountryballMaterial.Create(Germany, Angry);
+        var shared = Ball(Germany, Angry);
         template.AddComponent<SpriteRenderer>().SharedMaterial = shared;
 
         var copy = host.Runtime.Instantiate(template).GetComponent<SpriteRenderer>()!;
-        ReplaceSlot(copy, CountryballMaterial.FlagSlot, France);
+        ReplaceSlot(copy, FlagSlot, France);
 
-        Assert.Same(Germany, template.GetComponent<SpriteRenderer>()!.SharedMaterial!.GetTexture(CountryballMaterial.FlagSlot));
-        Assert.Same(France, copy.Material.GetTexture(CountryballMaterial.FlagSlot));
+        Assert.Same(Germany, template.GetComponent<SpriteRenderer>()!.SharedMaterial!.GetTexture(FlagSlot));
+        Assert.Same(France, copy.Material.GetTexture(FlagSlot));
     }
 
     // What the ball's views do: a new material with the old one's shader and properties, then one slot changed.
+    private static Material Ball(Texture flag, Texture face)
+    {
+        var material = new Material(BallShader, "Ball");
+        material.SetTexture(FlagSlot, flag);
+        material.SetTexture(FaceSlot, face);
+        return material;
+    }
+
     private static void ReplaceSlot(SpriteRenderer renderer, string slot, Texture texture)
     {
         var current = renderer.Material;

@@ -5,18 +5,27 @@ namespace Plumwick.Tests.Rendering;
 
 public class SortingTests
 {
+    // Sorting layers are the game's own numbers; these stand for a typical set, back to front.
+    private static class Layers
+    {
+        public const int Background = -200;
+        public const int Land = -50;
+        public const int Characters = 100;
+        public const int Effects = 200;
+    }
+
     [Fact]
     public void Renderers_draw_by_layer_then_order_then_depth_then_creation()
     {
         var host = new HeadlessHost();
         var runtime = host.Runtime;
-        RenderFixture.AddSprite(runtime, "ball", SortingLayers.Characters, 0);
-        RenderFixture.AddSprite(runtime, "hat", SortingLayers.Characters, 2);
-        RenderFixture.AddSprite(runtime, "sky", SortingLayers.Background, 50);
-        RenderFixture.AddSprite(runtime, "far land", SortingLayers.Land, 0, z: 5f);
-        RenderFixture.AddSprite(runtime, "near land", SortingLayers.Land, 0, z: 1f);
-        RenderFixture.AddSprite(runtime, "second ball", SortingLayers.Characters, 0);
-        RenderFixture.AddSprite(runtime, "bomb", SortingLayers.Effects, -10);
+        RenderFixture.AddSprite(runtime, "ball", Layers.Characters, 0);
+        RenderFixture.AddSprite(runtime, "hat", Layers.Characters, 2);
+        RenderFixture.AddSprite(runtime, "sky", Layers.Background, 50);
+        RenderFixture.AddSprite(runtime, "far land", Layers.Land, 0, z: 5f);
+        RenderFixture.AddSprite(runtime, "near land", Layers.Land, 0, z: 1f);
+        RenderFixture.AddSprite(runtime, "second ball", Layers.Characters, 0);
+        RenderFixture.AddSprite(runtime, "bomb", Layers.Effects, -10);
 
         var names = RenderWorld.Of(runtime).SortedRenderers().Select(r => r.SceneObject.Name);
 

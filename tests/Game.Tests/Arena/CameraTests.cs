@@ -117,6 +117,27 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void The_sky_kept_behind_the_camera_moves_in_the_same_frame_as_the_camera()
+    {
+        Battle(tutorialWon: false, player: Vector2.Zero);
+        var sky = Runtime.CreateObject("Sky");
+        sky.Transform.Position = new Vector3(0, 0, 5);
+        sky.AddComponent<CameraFollower>().Target = _camera.Transform;
+        _context.StartGame();
+        _host.Step();
+
+        float worst = 0;
+        for (int frame = 0; frame < 100; frame++)
+        {
+            _player.Position += new Vector3(0.3f, -0.2f, 0);
+            _host.Step();
+            worst = MathF.Max(worst, Vector2.Distance(CameraXY, new Vector2(sky.Transform.Position.X, sky.Transform.Position.Y)));
+        }
+
+        Assert.Equal(0f, worst, 4);
+    }
+
+    [Fact]
     public void The_tutorial_battle_has_no_opening_shot_the_rig_drives_from_the_first_frame()
     {
         Battle(tutorialWon: false, player: new Vector2(8, -2));

@@ -33,7 +33,7 @@ public sealed class EnemyBehaviourTests
         var entity = root.GetComponent<VessaEntityBase>()!;
         var move = root.AddComponent<MoveState>();
         move.Entity = entity;
-        move.Rigidbody = root.GetComponent<Rigidbody2D>();
+        move.Rigidbody = root.GetComponent<Rigidbody2D>()!;
         move.MinTime = move.MaxTime = walk;
         var shoot = root.AddComponent<ShootState>();
         shoot.Entity = entity;

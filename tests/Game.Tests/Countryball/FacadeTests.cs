@@ -56,13 +56,14 @@ public sealed class FacadeTests
     }
 
     [Fact]
-    public void A_facade_part_left_unwired_fails_and_names_itself()
+    public void A_facade_part_left_unwired_fails_at_the_copy_and_names_itself()
     {
-        var shoot = _host.Runtime.CreateObject("Ball").AddComponent<ShootComponent>();
+        var template = _host.Runtime.CreateTemplate("Ball");
+        template.AddComponent<ShootComponent>();
 
-        var error = Assert.Throws<InvalidOperationException>(() => shoot.Shoot(Vector2.UnitX));
+        var error = Assert.Throws<MissingAuthoredReferenceException>(() => _host.Runtime.Instantiate(template));
 
-        Assert.Contains("ShootComponent on 'Ball'", error.Message, StringComparison.Ordinal);
+        Assert.Equal("ShootComponent on 'Ball' has no Receiver set.", error.Message);
     }
 
     [Fact]
@@ -70,6 +71,7 @@ public sealed class FacadeTests
     {
         var template = _host.Runtime.CreateTemplate("Ball");
         var shoot = template.AddComponent<ShootComponent>();
+        shoot.Receiver = template.AddComponent<Vector2EventReceiver>();
         var body = _host.Runtime.CreateObject("Body", template);
         var entity = template.AddComponent<VessaEntityBase>();
         entity.Elements = [shoot, body.AddComponent<VisualLayer>()];

@@ -20,7 +20,7 @@ public sealed class LooksTests
     private static readonly Texture ClosedEyes = new("Closed", 4, 4);
 
     private readonly HeadlessHost _host = new(0.05f, seed: 3);
-    private readonly Material _templateMaterial = CountryballMaterial.Create(null, null);
+    private readonly Material _templateMaterial = new(Shader.Ball("Countryball", CountryballMaterialFieldsNames.Flag, CountryballMaterialFieldsNames.Emoji), "Countryball");
 
     [Fact]
     public void A_flag_change_keeps_the_face_and_a_face_change_keeps_the_flag()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Clipper2Lib;
 using Plumwick.CutLand;
+using Plumwick.Engine;
 using Plumwick.Engine.Physics;
 
 namespace Plumwick.Tests.CutLand;
@@ -110,6 +111,52 @@ public class CutterTests
         Assert.All(pieces, piece => Assert.All(piece, p => Assert.False(IsWellInside(cut, p.Position), name)));
     }
 
+    public static TheoryData<string, Vector2[], Vector2[]> Awkward => new()
+    {
+        { "tiny triangle across a hill edge", Hills, [new(45.953297f, 8.483547f), new(45.952797f, 8.482655f), new(45.95382f, 8.482668f)] },
+        {
+            "tiny octagon whose vertex touches a hill edge", Hills,
+            [new(45.983757f, 8.529422f), new(45.984295f, 8.529692f), new(45.984486f, 8.530262f), new(45.984215f, 8.530801f),
+             new(45.983643f, 8.530992f), new(45.983105f, 8.530722f), new(45.982914f, 8.530151f), new(45.983185f, 8.529613f)]
+        },
+        { "tiny sixteen-gon whose vertex touches a hill edge", Hills, Rings.Regular(new Vector2(27.361475f, 8.5029f), 9.3e-4f, 16, 0).Select((p, i) => i == 6 ? new Vector2(27.361046f, 8.503726f) : p).ToArray() },
+        { "square lying along a sloped land edge from outside", Hills, AlongEdgeOutside(Hills, 150, 0.4f) },
+        { "rectangle lying along a land side from outside", Rings.Rectangle(0.3f, 0.7f, 4.1f, 4.3f), Rings.Rectangle(4.1f, 1.3f, 5.2f, 2.9f) },
+    };
+
+    // Each awkward cut must come back as simple pieces wound the land's way whose area is land minus cut.
+    [Theory]
+    [MemberData(nameof(Awkward))]
+    public void Awkward_cuts_give_simple_pieces_of_land_minus_cut(string name, Vector2[] land, Vector2[] cut)
+    {
+        var pieces = Cut([land], cut);
+        // Land points within 1e-5 of the cut go with it, so a tiny cut may take a sliver more than its own area.
+        AssertAreaMatchesClipper([land], cut, pieces, name, tolerance: 1e-3 * Math.Abs(PolygonMath.SignedArea(cut)) + 5e-6);
+        Assert.All(pieces, piece => AssertSimple(Positions(piece), name));
+        Assert.All(pieces, piece => Assert.True(PolygonMath.IsCounterClockwise(Positions(piece)), name));
+    }
+
+    [Fact]
+    public void A_walk_that_cannot_give_sound_pieces_falls_back_to_a_general_subtraction_and_logs_its_inputs()
+    {
+        var log = new Log();
+        var entries = new MemoryLogSink();
+        log.AddSink(entries);
+        var cutter = new Cutter(800, log);
+        Vector2[] crossed = [new(0, 0), new(4, 0), new(4, 4), new(2, -1), new(0, 4)];
+        var cut = Rings.Rectangle(2.5f, -0.5f, 3.5f, 0.5f);
+
+        var pieces = cutter.CutPaths([crossed], cut);
+
+        Assert.Equal(1, cutter.FallbackCuts);
+        var warning = Assert.Single(entries.Entries);
+        Assert.Contains("(2, -1)", warning.Message);
+        Assert.Contains("(3.5, 0.5)", warning.Message);
+        Assert.NotEmpty(pieces);
+        Assert.All(pieces, piece => Assert.True(PolygonMath.IsCounterClockwise(Positions(piece))));
+        Assert.All(pieces, piece => Assert.All(piece, p => Assert.False(IsWellInside(cut, p.Position))));
+    }
+
     [Fact]
     public void An_outline_longer_than_the_step_bound_is_cut_whole()
     {
@@ -134,8 +181,45 @@ public class CutterTests
             land = pieces.Select(Positions).ToList();
         }
         Assert.NotEmpty(land);
-        Assert.Equal(0, cutter.UnchangedAfterFailure);
+        Assert.Equal(0, cutter.FallbackCuts);
     }
+
+    private static readonly Vector2[] Hills = Rings.Island(60, 8, 300);
+
+    // A square on the outside of land edge <paramref name="edge"/>, its inner side lying along the edge's first part.
+    private static Vector2[] AlongEdgeOutside(Vector2[] land, int edge, float size)
+    {
+        var a = land[edge];
+        var b = land[edge + 1];
+        var along = b - a;
+        var outward = Vector2.Normalize(new Vector2(along.Y, -along.X)) * size;
+        var mid = a + along * 0.6f;
+        return [mid, a, a + outward, mid + outward];
+    }
+
+    // No two edges that are not neighbours cross or touch, and no edge folds back on its neighbour.
+    private static void AssertSimple(Vector2[] ring, string because)
+    {
+        int n = ring.Length;
+        for (int i = 0; i < n; i++)
+        {
+            for (int j = i + 1; j < n; j++)
+            {
+                if (j == i + 1 || (i == 0 && j == n - 1))
+                    continue;
+                var a = ring[i];
+                var b = ring[(i + 1) % n];
+                var c = ring[j];
+                var d = ring[(j + 1) % n];
+                double o1 = Orientation(a, b, c), o2 = Orientation(a, b, d), o3 = Orientation(c, d, a), o4 = Orientation(c, d, b);
+                Assert.False(o1 * o2 < 0 && o3 * o4 < 0, $"{because}: edges {i} and {j} cross ({a} {b} / {c} {d})");
+            }
+            Assert.False(ring[i] == ring[(i + 1) % n], $"{because}: point {i} repeated");
+        }
+    }
+
+    private static double Orientation(Vector2 a, Vector2 b, Vector2 c) =>
+        ((double)b.X - a.X) * ((double)c.Y - a.Y) - ((double)b.Y - a.Y) * ((double)c.X - a.X);
 
     // Half the cuts are squares and diamonds snapped to a grid, so that vertices and edges keep meeting exactly.
     private static Vector2[] RandomCut(Random random)
@@ -154,19 +238,19 @@ public class CutterTests
 
     // Land has no holes: a cut within a path leaves it as it was, where a general clipper makes a hole. A hole that
     // touches the outline at a point may go either way.
-    private static void AssertAreaMatchesClipper(IEnumerable<Vector2[]> land, Vector2[] cut, List<List<Point>> pieces, string because = "")
+    private static void AssertAreaMatchesClipper(IEnumerable<Vector2[]> land, Vector2[] cut, List<List<Point>> pieces, string because = "", double? tolerance = null)
     {
         var cutPath = new PathsD { ToPath(cut) };
         foreach (var path in land)
         {
-            var difference = Clipper.Difference(new PathsD { ToPath(path) }, cutPath, FillRule.NonZero, 6);
+            var difference = Clipper.Difference(new PathsD { ToPath(path) }, cutPath, FillRule.NonZero, 8);
             var mine = new Cutter(800).CutPaths([path], cut);
             double actual = mine.Sum(piece => PolygonMath.SignedArea(Positions(piece)));
             double expected = Clipper.Area(difference);
-            double tolerance = 1e-3 + 1e-5 * Math.Abs(expected);
+            double allowed = tolerance ?? 1e-3 + 1e-5 * Math.Abs(expected);
             bool holeKept = difference.Any(p => !Clipper.IsPositive(p)) &&
-                Math.Abs(actual - PolygonMath.SignedArea(path)) <= tolerance;
-            Assert.True(holeKept || Math.Abs(expected - actual) <= tolerance, $"{because}: area {actual}, land minus cut {expected}");
+                Math.Abs(actual - PolygonMath.SignedArea(path)) <= allowed;
+            Assert.True(holeKept || Math.Abs(expected - actual) <= allowed, $"{because}: area {actual}, land minus cut {expected}");
         }
         Assert.Equal(land.Sum(path => new Cutter(800).CutPaths([path], cut).Count), pieces.Count);
     }

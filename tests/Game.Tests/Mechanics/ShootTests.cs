@@ -45,6 +45,19 @@ public class ShootTests
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void A_throw_that_would_spend_no_bombs_is_refused_when_authored(int bombsPerThrow)
+    {
+        var shoot = new Engine.EngineRuntime().CreateObject("Ball").AddComponent<ShootMechanic>();
+
+        var refused = Assert.Throws<ArgumentOutOfRangeException>(() => shoot.BulletsCountPerShot = bombsPerThrow);
+
+        Assert.Equal(bombsPerThrow, refused.ActualValue);
+        Assert.Equal(1, shoot.BulletsCountPerShot);
+    }
+
     [Fact]
     public void A_bomb_thrown_at_another_ball_bursts_on_it_hurts_and_knocks_it_and_credits_the_thrower()
     {

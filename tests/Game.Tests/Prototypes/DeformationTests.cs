@@ -35,6 +35,29 @@ public class DeformationTests
         Assert.All(stamps, stamp => Assert.False(land.OverallCollider.OverlapPoint(stamp)));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Bombs_falling_again_and_again_into_the_same_columns_keep_the_outline_simple(int seed)
+    {
+        var land = LandRig.Land(host, new Vector2(0, 0));
+        var physics = PhysicsWorld2D.For(host.Runtime);
+        var random = new EngineRandom(seed);
+        var columns = Enumerable.Range(0, 6).Select(_ => random.Range(-4.5f, 4.5f)).ToArray();
+
+        for (int drop = 0; drop < 40; drop++)
+        {
+            var hit = physics.Raycast(new Vector2(columns[drop % columns.Length], 10), -Vector2.UnitY);
+            if (!hit.Hit)
+                continue;
+            land.deform(hit.Point, 1.6f);
+
+            Assert.True(LandRig.IsSimpleRing(land.OverallCollider.Points), $"drop {drop} at {hit.Point}: {string.Join(" ", land.OverallCollider.Points)}");
+        }
+    }
+
     [Fact]
     public void A_crater_fills_the_gap_with_its_own_arc_and_leaves_its_stamp_in_the_scene()
     {

@@ -46,7 +46,7 @@ public static class ShopArt
     {
         var canvas = new PixelCanvas(256, 256);
         var ball = Shape.Circle(new(128f, 128f), 112f);
-        canvas.Fill(Shape.Rect(0f, 0f, 256f, 256f).Subtract(ball), CellFace, softness: 1.5f);
+        canvas.Fill(Shape.Rect(-16f, -16f, 272f, 272f).Subtract(ball), CellFace, softness: 1.5f);
         canvas.Fill(ball.Edge(12f), CartoonStyle.Ink);
         canvas.Fill(Shape.Ellipse(new(92f, 70f), 34f, 18f).Rotate(-30f, new(92f, 70f)), Color.White.Fade(0.45f), softness: 6f);
         return canvas.ToTexture("Ball rim");

@@ -4,10 +4,14 @@ using Plumwick.Enums;
 
 namespace Plumwick.Content.Art.Ui;
 
-/// <summary>The user-interface pictures, drawn on first request and kept for the run.</summary>
+/// <summary>The user-interface pictures, drawn on first request and kept for the run (and on disk, with a cache).</summary>
 public sealed class UiArtLibrary
 {
     private readonly Dictionary<string, Texture> _cache = new(StringComparer.Ordinal);
+    private readonly ArtCache? _disk;
+
+    /// <summary>A library that paints everything itself, or reads back what <paramref name="disk"/> kept.</summary>
+    public UiArtLibrary(ArtCache? disk = null) => _disk = disk;
 
     /// <summary>A rounded panel of one of <see cref="UiPanelArt.PanelColors"/> (slice by <see cref="UiPanelArt.PanelBorder"/>).</summary>
     public Texture Panel(string color) => Get("panel/" + color, () => UiPanelArt.DrawPanel(color));
@@ -95,6 +99,6 @@ public sealed class UiArtLibrary
     private Texture Get(string key, Func<Texture> draw)
     {
         ref var texture = ref CollectionsMarshal.GetValueRefOrAddDefault(_cache, key, out _);
-        return texture ??= draw();
+        return texture ??= _disk is null ? draw() : _disk.GetOrPaint("ui/" + key, draw);
     }
 }

@@ -56,7 +56,7 @@ public static class ShopButtonBuilder
         var icon = ui.Rect("Equipped", face.SceneObject, pictureCentre, pictureSize).SceneObject.AddComponent<Image>();
         icon.RaycastTarget = false;
         if (backing == ShopCellBuilder.Backing.Porthole)
-            ui.Image(ui.Art.BallRim, "Rim", face.SceneObject, pictureCentre, pictureSize + new Vector2(4f)).RaycastTarget = false;
+            ui.Image(ui.Art.BallRim, "Rim", face.SceneObject, pictureCentre, pictureSize + new Vector2(12f)).RaycastTarget = false;
         var banner = ui.Image(ui.Art.Tag("Blue"), "Name tag", face.SceneObject, centre + new Vector2(0f, -112f), new Vector2(240f, 62f), ShopArt.TagBorder);
         banner.RaycastTarget = false;
         ui.Label("Name", banner.SceneObject, centre + new Vector2(0f, -109f), new Vector2(230f, 56f), title, 40f, Color.White);

@@ -54,7 +54,7 @@ public static class ShopCellBuilder
         cell._target = ui.Rect("Skin", root, PictureCentre, PictureSize).SceneObject.AddComponent<Image>();
         cell._target.RaycastTarget = false;
         if (backing == Backing.Porthole)
-            Picture(ui, art.BallRim, "Rim", root, PictureCentre, PictureSize + new Vector2(4f));
+            Picture(ui, art.BallRim, "Rim", root, PictureCentre, PictureSize + new Vector2(12f));
 
         cell._black = Picture(ui, art.CellShade, "Veil", root, Vector2.Zero, Size, ShopArt.CellBorder);
         cell._divisionsImage = Picture(ui, art.Ribbon(Enums.Divisions.Iron), "Division", root, new Vector2(0f, 100f), new Vector2(150f, 48f));

@@ -19,20 +19,20 @@ namespace Plumwick.CameraComponents;
 /// </summary>
 public sealed class StartZoom : Component, IGameInitElement, IGameStartElement
 {
-    [Authored] private Camera? _camera;
-    [Authored] private FollowCameraDriver? _driver;
+    [Authored] private Camera _camera = null!;
+    [Authored] private FollowCameraDriver _driver = null!;
     [Authored] private Vector3 _startPosition;
     [Authored] private float _startSize = 10f;
     [Authored] private float _targetSize = 6f;
     [Authored] private float _time = 1.5f;
-    [Inject] private CharacterService? _characterService;
-    [Inject] private SaveSystem? _saveSystem;
+    [Inject] private CharacterService _characterService = null!;
+    [Inject] private SaveSystem _saveSystem = null!;
 
     /// <summary>The battle camera.</summary>
-    public Camera? Camera { get => _camera; set => _camera = value; }
+    public Camera Camera { get => _camera; set => _camera = value; }
 
     /// <summary>The rig's driver on the camera, switched off during the shot.</summary>
-    public FollowCameraDriver? Driver { get => _driver; set => _driver = value; }
+    public FollowCameraDriver Driver { get => _driver; set => _driver = value; }
 
     /// <summary>Where the shot starts; its depth stays for the whole shot.</summary>
     public Vector3 StartPosition { get => _startPosition; set => _startPosition = value; }
@@ -47,18 +47,18 @@ public sealed class StartZoom : Component, IGameInitElement, IGameStartElement
     public float Duration { get => _time; set => _time = value; }
 
     /// <summary>The scene's main ball (the player); injected in a scene.</summary>
-    public CharacterService? CharacterService { get => _characterService; set => _characterService = value; }
+    public CharacterService CharacterService { get => _characterService; set => _characterService = value; }
 
     /// <summary>The save files the tutorial record is read from; injected in a scene.</summary>
-    public SaveSystem? SaveSystem { get => _saveSystem; set => _saveSystem = value; }
+    public SaveSystem SaveSystem { get => _saveSystem; set => _saveSystem = value; }
 
     /// <inheritdoc />
     public void InitGame(IGameContext context)
     {
         if (!TutorialDone())
             return;
-        Wired.Require(_driver, this, "camera driver").Enabled = false;
-        var camera = Wired.Require(_camera, this, "camera");
+        _driver.Enabled = false;
+        var camera = _camera;
         camera.OrthographicSize = _startSize;
         camera.Transform.Position = _startPosition;
     }
@@ -68,12 +68,12 @@ public sealed class StartZoom : Component, IGameInitElement, IGameStartElement
     {
         if (!TutorialDone())
             return;
-        var camera = Wired.Require(_camera, this, "camera");
-        var player = Wired.Require(_characterService, this, "character service").GetCharacter().Get<IVisual>().Transform.Position;
+        var camera = _camera;
+        var player = _characterService.GetCharacter().Get<IVisual>().Transform.Position;
         camera.Transform.MoveTo(new Vector3(player.X, player.Y, _startPosition.Z), _time).WithEase(Ease.Linear);
         camera.OrthographicSizeTo(_targetSize, _time).WithEase(Ease.Linear)
-            .OnComplete(() => Wired.Require(_driver, this, "camera driver").Enabled = true);
+            .OnComplete(() => _driver.Enabled = true);
     }
 
-    private bool TutorialDone() => Wired.Require(_saveSystem, this, "save system").LoadData<TutorialSaveData>()?.GameComplete == true;
+    private bool TutorialDone() => _saveSystem.LoadData<TutorialSaveData>()?.GameComplete == true;
 }

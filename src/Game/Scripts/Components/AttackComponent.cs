@@ -8,5 +8,5 @@ namespace Plumwick.Components;
 public sealed class AttackComponent : FacadeComponent<EntityEventReceiver>, IAttackComponent
 {
     /// <inheritdoc />
-    public void Attack(Entity entity) => Relay.Call(entity);
+    public void Attack(Entity entity) => Receiver.Call(entity);
 }

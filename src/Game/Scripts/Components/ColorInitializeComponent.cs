@@ -8,5 +8,5 @@ namespace Plumwick.Components;
 public sealed class ColorInitializeComponent : FacadeComponent<ColorEventReceiver>, IColorInitializeComponent
 {
     /// <inheritdoc />
-    public void Initialize(EntityColor color) => Relay.Call(color);
+    public void Initialize(EntityColor color) => Receiver.Call(color);
 }

@@ -8,5 +8,5 @@ namespace Plumwick.Components;
 public sealed class CountryballSkinChangeComponent : FacadeComponent<CountryballDataEventReceiver>, ISkinChangeComponent
 {
     /// <inheritdoc />
-    public void Change(CountryballData data) => Relay.Call(data);
+    public void Change(CountryballData data) => Receiver.Call(data);
 }

@@ -7,5 +7,5 @@ namespace Plumwick.Components;
 public sealed class DeathComponent : FacadeComponent<EventReceiver>, IDeathComponent
 {
     /// <inheritdoc />
-    public void Die() => Relay.Call();
+    public void Die() => Receiver.Call();
 }

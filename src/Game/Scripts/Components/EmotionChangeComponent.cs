@@ -8,5 +8,5 @@ namespace Plumwick.Components;
 public sealed class EmotionChangeComponent : FacadeComponent<EmotionsDataEventReceiver>, IEmotionChangeComponent
 {
     /// <inheritdoc />
-    public void Change(EmotionData emotionData) => Relay.Call(emotionData);
+    public void Change(EmotionData emotionData) => Receiver.Call(emotionData);
 }

@@ -9,15 +9,6 @@ namespace Plumwick.Components;
 public abstract class FacadeComponent<TRelay> : Component
     where TRelay : Component
 {
-    [Authored] private TRelay? _receiver;
-
     /// <summary>The relay this part raises; set on the template.</summary>
-    public TRelay? Receiver
-    {
-        get => _receiver;
-        set => _receiver = value;
-    }
-
-    /// <summary>The wired relay; an operation on a part left unwired fails and raises nothing.</summary>
-    protected TRelay Relay => Wired.Require(_receiver, this, "relay to raise");
+    [field: Authored] public TRelay Receiver { get; set; } = null!;
 }

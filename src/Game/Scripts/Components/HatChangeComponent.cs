@@ -8,5 +8,5 @@ namespace Plumwick.Components;
 public sealed class HatChangeComponent : FacadeComponent<HatDataEventReceiver>, IHatChangeComponent
 {
     /// <inheritdoc />
-    public void Change(HatData hatData) => Relay.Call(hatData);
+    public void Change(HatData hatData) => Receiver.Call(hatData);
 }

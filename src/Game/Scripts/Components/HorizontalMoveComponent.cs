@@ -8,5 +8,5 @@ namespace Plumwick.Components;
 public sealed class HorizontalMoveComponent : FacadeComponent<Vector2EventReceiver>, IMoveInDirectionComponent
 {
     /// <inheritdoc />
-    public void Move(Vector2 direction) => Relay.Call(direction);
+    public void Move(Vector2 direction) => Receiver.Call(direction);
 }

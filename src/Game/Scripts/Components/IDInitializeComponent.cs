@@ -7,5 +7,5 @@ namespace Plumwick.Components;
 public sealed class IDInitializeComponent : FacadeComponent<EventReceiver_String>, IIDInitializer
 {
     /// <inheritdoc />
-    public void Initialize(string id) => Relay.Call(id);
+    public void Initialize(string id) => Receiver.Call(id);
 }

@@ -12,7 +12,7 @@ namespace Plumwick.Components;
 /// </summary>
 public class JoystickInput : Component, IGameStartElement, IGameFinishElement
 {
-    [Authored] private Joystick? _joystick;
+    [Authored] private Joystick _joystick = null!;
     private Routine? _polling;
     private Joystick? _listened;
 
@@ -26,7 +26,7 @@ public class JoystickInput : Component, IGameStartElement, IGameFinishElement
     public event Action? PointerUpped;
 
     /// <summary>The stick read; set on the scene object or by the battle's composition.</summary>
-    public Joystick? Joystick
+    public Joystick Joystick
     {
         get => _joystick;
         set => _joystick = value;
@@ -63,7 +63,7 @@ public class JoystickInput : Component, IGameStartElement, IGameFinishElement
         _listened = null;
     }
 
-    private Joystick Stick => Wired.Require(_joystick, this, "joystick");
+    private Joystick Stick => _joystick;
 
     private void OnPointerUp() => PointerUpped?.Invoke();
 

@@ -12,14 +12,14 @@ namespace Plumwick.Components;
 /// </summary>
 public sealed class MoveJoystickInput : Component, IGameStartElement, IGamePauseElement, IGameResumeElement, IGameFinishElement
 {
-    [Authored] private Joystick? _joystick;
+    [Authored] private Joystick _joystick = null!;
     private Routine? _polling;
 
     /// <summary>Raised every polled frame with (horizontal, vertical) of the stick.</summary>
     public event Action<Vector2>? Moved;
 
     /// <summary>The move stick of the battle window; set by the battle's composition.</summary>
-    public Joystick? Joystick
+    public Joystick Joystick
     {
         get => _joystick;
         set => _joystick = value;
@@ -29,7 +29,7 @@ public sealed class MoveJoystickInput : Component, IGameStartElement, IGamePause
     public void HandleJoystick()
     {
         if (_polling is not { IsRunning: true })
-            _polling = StartRoutine(Poll(Wired.Require(_joystick, this, "move joystick")));
+            _polling = StartRoutine(Poll(_joystick));
     }
 
     /// <summary>Stops polling.</summary>

@@ -7,5 +7,5 @@ namespace Plumwick.Components;
 public sealed class NameInitializeComponent : FacadeComponent<EventReceiver_String>, INameInitializeComponent
 {
     /// <inheritdoc />
-    public void Initialize(string name) => Relay.Call(name);
+    public void Initialize(string name) => Receiver.Call(name);
 }

@@ -5,16 +5,18 @@ namespace Plumwick.Components;
 
 /// <summary>
 /// Keeps its object at a fixed offset from a target, depth included, after every frame; the kinds differ in the
-/// moment the offset is measured.
+/// moment the offset is measured. It runs after the camera rig has moved the camera, so a follower of the camera
+/// never lags a frame behind it.
 /// </summary>
+[ExecutionOrder(10100)]
 public abstract class OffsetFollower : Component
 {
-    [Authored] private Transform? _target;
+    [Authored] private Transform _target = null!;
     private Vector3 _offset;
     private bool _measured;
 
     /// <summary>The transform followed; set on the scene object.</summary>
-    public Transform? Target { get => _target; set => _target = value; }
+    public Transform Target { get => _target; set => _target = value; }
 
     /// <summary>The offset kept, once measured.</summary>
     public Vector3 Offset => _offset;
@@ -22,7 +24,7 @@ public abstract class OffsetFollower : Component
     /// <summary>Takes the offset between this object and the target as it stands now.</summary>
     protected void MeasureOffset()
     {
-        _offset = Transform.Position - Wired.Require(_target, this, "target").Position;
+        _offset = Transform.Position - _target.Position;
         _measured = true;
     }
 

@@ -16,27 +16,27 @@ namespace Plumwick.Components;
 /// </summary>
 public sealed class PlayerMover : Component, IGameInitElement
 {
-    [Authored] private VessaEntity? _entity;
-    [Authored] private MoveJoystickInput? _moveJoystickInput;
-    [Inject] private JoystickService? _joystickService;
+    [Authored] private VessaEntity _entity = null!;
+    [Authored] private MoveJoystickInput _moveJoystickInput = null!;
+    [Inject] private JoystickService _joystickService = null!;
     private IMoveInDirectionComponent? _moveInDirectionComponent;
 
     /// <summary>The player's ball.</summary>
-    public VessaEntity? Entity
+    public VessaEntity Entity
     {
         get => _entity;
         set => _entity = value;
     }
 
     /// <summary>The move stick's input.</summary>
-    public MoveJoystickInput? MoveJoystickInput
+    public MoveJoystickInput MoveJoystickInput
     {
         get => _moveJoystickInput;
         set => _moveJoystickInput = value;
     }
 
     /// <summary>The layout service; injected in a scene, settable for a composition that builds its own.</summary>
-    public JoystickService? JoystickService
+    public JoystickService JoystickService
     {
         get => _joystickService;
         set => _joystickService = value;
@@ -48,7 +48,7 @@ public sealed class PlayerMover : Component, IGameInitElement
     /// <summary>Picks the move part for the current layout.</summary>
     public void SetCurrentMoveComponent()
     {
-        var entity = Wired.Require(_entity, this, "player entity");
+        var entity = _entity;
         _moveInDirectionComponent = Layouts.GetCurrentJoystick() == JoystickTypes.Oval
             ? entity.Get<HorizontalMoveComponent>()
             : entity.Get<MoveInDirectionComponent>();
@@ -57,7 +57,7 @@ public sealed class PlayerMover : Component, IGameInitElement
     /// <inheritdoc />
     protected override void OnEnabled()
     {
-        Wired.Require(_moveJoystickInput, this, "move joystick input").Moved += OnMoved;
+        _moveJoystickInput.Moved += OnMoved;
         Layouts.TypeChanged += SetCurrentMoveComponent;
     }
 
@@ -70,7 +70,7 @@ public sealed class PlayerMover : Component, IGameInitElement
             _joystickService.TypeChanged -= SetCurrentMoveComponent;
     }
 
-    private JoystickService Layouts => Wired.Require(_joystickService, this, "joystick service");
+    private JoystickService Layouts => _joystickService;
 
     private void OnMoved(Vector2 input) => _moveInDirectionComponent?.Move(input);
 }

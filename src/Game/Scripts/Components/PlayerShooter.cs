@@ -13,21 +13,21 @@ namespace Plumwick.Components;
 /// </summary>
 public sealed class PlayerShooter : Component, IGameStartElement, IGameFinishElement
 {
-    [Authored] private VessaEntity? _entity;
-    [Authored] private AttackJoystickInput? _attackJoystickInput;
+    [Authored] private VessaEntity _entity = null!;
+    [Authored] private AttackJoystickInput _attackJoystickInput = null!;
     private IShootComponent? _shootComponent;
     private IRotateComponent? _rotateComponent;
     private Vector2 _direction;
 
     /// <summary>The player's ball.</summary>
-    public VessaEntity? Entity
+    public VessaEntity Entity
     {
         get => _entity;
         set => _entity = value;
     }
 
     /// <summary>The shoot stick's input.</summary>
-    public AttackJoystickInput? AttackJoystickInput
+    public AttackJoystickInput AttackJoystickInput
     {
         get => _attackJoystickInput;
         set => _attackJoystickInput = value;
@@ -36,10 +36,10 @@ public sealed class PlayerShooter : Component, IGameStartElement, IGameFinishEle
     /// <inheritdoc />
     public void StartGame(IGameContext context)
     {
-        var entity = Wired.Require(_entity, this, "player entity");
+        var entity = _entity;
         _shootComponent = entity.Get<IShootComponent>();
         _rotateComponent = entity.Get<IRotateComponent>();
-        var input = Wired.Require(_attackJoystickInput, this, "attack joystick input");
+        var input = _attackJoystickInput;
         input.Moved += OnMoved;
         input.PointerUpped += OnPointerUpped;
     }

@@ -8,5 +8,5 @@ namespace Plumwick.Components;
 public sealed class PositionInitializeComponent : FacadeComponent<Vector2EventReceiver>, IPositionInitializeComponent
 {
     /// <inheritdoc />
-    public void Initialize(Vector3 position) => Relay.Call(new Vector2(position.X, position.Y));
+    public void Initialize(Vector3 position) => Receiver.Call(new Vector2(position.X, position.Y));
 }

@@ -7,5 +7,5 @@ namespace Plumwick.Components;
 public sealed class RestartComponent : FacadeComponent<EventReceiver>, IRestartComponent
 {
     /// <inheritdoc />
-    public void Restart() => Relay.Call();
+    public void Restart() => Receiver.Call();
 }

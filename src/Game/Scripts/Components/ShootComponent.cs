@@ -8,5 +8,5 @@ namespace Plumwick.Components;
 public sealed class ShootComponent : FacadeComponent<Vector2EventReceiver>, IShootComponent
 {
     /// <inheritdoc />
-    public void Shoot(Vector2 direction) => Relay.Call(direction);
+    public void Shoot(Vector2 direction) => Receiver.Call(direction);
 }

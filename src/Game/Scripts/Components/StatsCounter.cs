@@ -17,8 +17,6 @@ namespace Plumwick;
 /// </summary>
 public class StatsCounter : Component, IStatsProvider
 {
-    [Authored] private HatDataEventReceiver? _hatDataEventReceiver;
-    [Authored] private WeaponDataEventReceiver? _weaponDataEventReceiver;
     [Authored] private PlayerStats _playerStats;
     [Inject(Optional = true)] private SkinsSaveData<HatTypes>? _hatSaveData;
     [Inject(Optional = true)] private SkinsSaveData<WeaponTypes>? _weaponSaveData;
@@ -32,10 +30,10 @@ public class StatsCounter : Component, IStatsProvider
     public event Action? StatsChanged;
 
     /// <summary>The ball's hat relay.</summary>
-    public HatDataEventReceiver? HatDataEventReceiver { get => _hatDataEventReceiver; set => _hatDataEventReceiver = value; }
+    [field: Authored] public HatDataEventReceiver HatDataEventReceiver { get; set; } = null!;
 
     /// <summary>The ball's weapon relay.</summary>
-    public WeaponDataEventReceiver? WeaponDataEventReceiver { get => _weaponDataEventReceiver; set => _weaponDataEventReceiver = value; }
+    [field: Authored] public WeaponDataEventReceiver WeaponDataEventReceiver { get; set; } = null!;
 
     /// <summary>The base stats on a template; the last result once computed.</summary>
     public PlayerStats PlayerStats
@@ -100,17 +98,17 @@ public class StatsCounter : Component, IStatsProvider
     /// <inheritdoc />
     protected override void OnEnabled()
     {
-        Wired.Require(_hatDataEventReceiver, this, "hat relay").Event += OnHatChanged;
-        Wired.Require(_weaponDataEventReceiver, this, "weapon relay").Event += OnWeaponChanged;
+        HatDataEventReceiver.Event += OnHatChanged;
+        WeaponDataEventReceiver.Event += OnWeaponChanged;
     }
 
     /// <inheritdoc />
     protected override void OnDisabled()
     {
-        if (_hatDataEventReceiver is not null)
-            _hatDataEventReceiver.Event -= OnHatChanged;
-        if (_weaponDataEventReceiver is not null)
-            _weaponDataEventReceiver.Event -= OnWeaponChanged;
+        if (HatDataEventReceiver is not null)
+            HatDataEventReceiver.Event -= OnHatChanged;
+        if (WeaponDataEventReceiver is not null)
+            WeaponDataEventReceiver.Event -= OnWeaponChanged;
     }
 
     private static int OwnedLevel<T>(SkinsSaveData<T>? inventory, T skin)

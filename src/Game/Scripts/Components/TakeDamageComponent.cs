@@ -7,5 +7,5 @@ namespace Plumwick.Components;
 public sealed class TakeDamageComponent : FacadeComponent<EventReceiver_Int>, ITakeDamageComponent
 {
     /// <inheritdoc />
-    public void TakeDamage(int damage) => Relay.Call(damage);
+    public void TakeDamage(int damage) => Receiver.Call(damage);
 }

@@ -8,5 +8,5 @@ namespace Plumwick.Components;
 public sealed class WeaponChangeComponent : FacadeComponent<WeaponDataEventReceiver>, IWeaponChangeComponent
 {
     /// <inheritdoc />
-    public void Change(WeaponData weaponData) => Relay.Call(weaponData);
+    public void Change(WeaponData weaponData) => Receiver.Call(weaponData);
 }

@@ -8,5 +8,5 @@ namespace Plumwick.Components;
 public sealed class WeaponRotationComponent : FacadeComponent<Vector2EventReceiver>, IRotateComponent
 {
     /// <inheritdoc />
-    public void Rotate(Vector2 direction) => Relay.Call(direction);
+    public void Rotate(Vector2 direction) => Receiver.Call(direction);
 }

@@ -68,13 +68,32 @@ internal sealed class CutArea
     /// <summary>The same ring moved outward from its centre by <paramref name="growth"/> of its size.</summary>
     public CutArea Grown(float growth)
     {
-        var centre = Vector2.Zero;
-        foreach (var point in Ring)
-            centre += point;
-        centre /= Math.Max(1, Ring.Count);
+        var centre = Centre();
         var grown = new Vector2[Ring.Count];
         for (int i = 0; i < grown.Length; i++)
             grown[i] = centre + (Ring[i] - centre) * (1 + growth);
         return new CutArea(grown);
+    }
+
+    /// <summary>The same ring with every point moved <paramref name="distance"/> further from its centre.</summary>
+    public CutArea GrownBy(float distance)
+    {
+        var centre = Centre();
+        var grown = new Vector2[Ring.Count];
+        for (int i = 0; i < grown.Length; i++)
+        {
+            var outward = Ring[i] - centre;
+            float length = outward.Length();
+            grown[i] = length > 0 ? Ring[i] + outward / length * distance : Ring[i];
+        }
+        return new CutArea(grown);
+    }
+
+    private Vector2 Centre()
+    {
+        var centre = Vector2.Zero;
+        foreach (var point in Ring)
+            centre += point;
+        return centre / Math.Max(1, Ring.Count);
     }
 }

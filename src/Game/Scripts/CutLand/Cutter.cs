@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Numerics;
+using Clipper2Lib;
 using Plumwick.Engine;
 using Plumwick.Engine.Physics;
 
@@ -7,21 +9,36 @@ namespace Plumwick.CutLand;
 /// <summary>
 /// Subtracts a cut polygon from land outlines by walking both outlines: forward along the land, backward along the
 /// cut, switching at every crossing. Pieces keep the land's start point and winding; land points inside the cut (or
-/// within 1e-5 of its outline) are dropped; a path the cut does not reach comes back as it was.
+/// within 1e-5 of its outline) are dropped; a path the cut does not reach comes back as it was. Every walk's pieces
+/// are checked (simple rings, the land's winding, no more area gone than the cut overlaps); a walk that fails on the
+/// cut as given and on every nudged cut is replaced by a general polygon subtraction, and its inputs are logged.
 /// </summary>
 public sealed class Cutter
 {
-    // Sizes of the small outward nudges tried when a walk cannot close on the cut as given.
+    // Sizes of the small outward nudges, in parts of the cut's size, tried when a walk cannot close on the cut as given.
     private static readonly float[] FallbackGrowths = [1e-4f, 3e-4f, 1e-3f];
-    private const double AreaTolerance = 1e-5;
+
+    // The last nudge is a world distance: one relative to a tiny cut never reaches a land point just outside it.
+    private const float LastNudge = 1e-4f;
+
+    // Decimal places the general subtraction keeps.
+    private const int FallbackPrecision = 7;
 
     private readonly int _calculateIterations;
+    private readonly Log? _log;
 
-    /// <summary>A cutter whose walks take at least <paramref name="calculateIterations"/> steps before giving up.</summary>
-    public Cutter(int calculateIterations) => _calculateIterations = calculateIterations;
+    /// <summary>
+    /// A cutter whose walks take at least <paramref name="calculateIterations"/> steps before giving up, logging each
+    /// fall-back to the general subtraction to <paramref name="log"/>.
+    /// </summary>
+    public Cutter(int calculateIterations, Log? log = null)
+    {
+        _calculateIterations = calculateIterations;
+        _log = log;
+    }
 
-    /// <summary>Paths whose walk failed on every try and were kept unchanged (for diagnostics).</summary>
-    public int UnchangedAfterFailure { get; private set; }
+    /// <summary>Paths whose walk failed on every try and were cut by the general subtraction instead (for diagnostics).</summary>
+    public int FallbackCuts { get; private set; }
 
     /// <summary>
     /// Cuts the outline of path 0 of <paramref name="circle"/> out of every path of <paramref name="land"/>, both read
@@ -125,11 +142,44 @@ public sealed class Cutter
         var pieces = TryCut(landRing, area, landArea);
         for (int attempt = 0; pieces is null && attempt < FallbackGrowths.Length; attempt++)
             pieces = TryCut(landRing, area.Grown(FallbackGrowths[attempt]), landArea);
+        pieces ??= TryCut(landRing, area.GrownBy(LastNudge), landArea);
         if (pieces is not null)
             return pieces;
-        UnchangedAfterFailure++;
-        return [LineFromCollider(landRing).Points];
+        FallbackCuts++;
+        _log?.Warning($"The land cut fell back to a general subtraction for land [{Format(landRing)}] less cut [{Format(cutRing)}].");
+        return GeneralDifference(landRing, cutRing, landArea);
     }
+
+    // Land has no holes: a hole the subtraction makes (a cut wholly inside) leaves the land as it was there.
+    private static List<List<Point>> GeneralDifference(IReadOnlyList<Vector2> landRing, IReadOnlyList<Vector2> cutRing, double landArea)
+    {
+        var difference = Clipper.Difference(new PathsD { ToPath(landRing) }, new PathsD { ToPath(cutRing) }, FillRule.NonZero, FallbackPrecision);
+        var pieces = new List<List<Point>>();
+        foreach (var path in difference)
+        {
+            if (!Clipper.IsPositive(path))
+                continue;
+            var ring = path.Select(p => new Vector2((float)p.x, (float)p.y)).ToList();
+            if (landArea < 0)
+                ring.Reverse();
+            var piece = LineFromCollider(ring).Points;
+            PieceCheck.DropNearPoints(piece);
+            if (piece.Count >= 3)
+                pieces.Add(piece);
+        }
+        return pieces;
+    }
+
+    private static PathD ToPath(IReadOnlyList<Vector2> ring)
+    {
+        var path = new PathD(ring.Count);
+        foreach (var point in ring)
+            path.Add(new PointD(point.X, point.Y));
+        return path;
+    }
+
+    private static string Format(IReadOnlyList<Vector2> ring) =>
+        string.Join(" ", ring.Select(p => string.Create(CultureInfo.InvariantCulture, $"({p.X:R}, {p.Y:R})")));
 
     private List<List<Point>>? TryCut(IReadOnlyList<Vector2> landRing, CutArea area, double landArea)
     {
@@ -140,7 +190,11 @@ public sealed class Cutter
             ReorderList(land.Segments);
         }
         var pieces = Substraction(land, LineFromCollider(area.Ring), area);
-        return pieces is not null && IsPlausible(pieces, landArea) ? pieces : null;
+        if (pieces is null)
+            return null;
+        foreach (var piece in pieces)
+            PieceCheck.DropNearPoints(piece);
+        return PieceCheck.IsSound(pieces, landRing, landArea, area.Ring) ? pieces : null;
     }
 
     /// <summary>
@@ -274,20 +328,5 @@ public sealed class Cutter
                 return null;
         }
         return pieces;
-    }
-
-    // Land minus cut lies within the land: pieces wound the land's way whose areas add up to no more than the land's.
-    private static bool IsPlausible(List<List<Point>> pieces, double landArea)
-    {
-        double tolerance = AreaTolerance * Math.Abs(landArea) + AreaTolerance;
-        double total = 0;
-        foreach (var piece in pieces)
-        {
-            double area = PolygonMath.SignedArea(piece.Select(p => p.Position).ToArray()) * Math.Sign(landArea);
-            if (area < -tolerance)
-                return false;
-            total += area;
-        }
-        return total <= Math.Abs(landArea) + tolerance;
     }
 }

@@ -116,7 +116,7 @@ public sealed class Land : Component
         _collider = SceneObject.GetComponent<PolygonCollider2D>()
             ?? throw new InvalidOperationException($"The land '{SceneObject.Name}' has no polygon collider.");
         var shape = _shape ?? throw new InvalidOperationException($"The land '{SceneObject.Name}' has no drawing template set.");
-        _cutter = new Cutter(StepBound);
+        _cutter = new Cutter(StepBound, Runtime.Log);
         _colliderRenderer = new ColliderRenderer(_collider, shape);
         if (_circleCollider is not null)
             _pullCircles.Add(_circleCollider);

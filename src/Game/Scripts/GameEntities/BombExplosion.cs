@@ -14,7 +14,6 @@ public sealed class BombExplosion : Component
 {
     [Authored] private ParticleSystem? _particleSystem;
     [Authored] private float _existTime = 0.6f;
-    [Authored] private Collider2D? _collider;
     private Wait? _seconds;
     private Damage? _damage;
 
@@ -25,7 +24,7 @@ public sealed class BombExplosion : Component
     public float ExistTime { get => _existTime; set => _existTime = value; }
 
     /// <summary>The trigger that reaches the balls; enabled when shown.</summary>
-    public Collider2D? Collider { get => _collider; set => _collider = value; }
+    [field: Authored] public Collider2D Collider { get; set; } = null!;
 
     /// <summary>The record of the throw that made this explosion; reading it before it is set is an error.</summary>
     public Damage Damage
@@ -58,7 +57,7 @@ public sealed class BombExplosion : Component
     private IEnumerator Blast()
     {
         _particleSystem?.Play(withChildren: true);
-        Wired.Require(_collider, this, "trigger").Enabled = true;
+        Collider.Enabled = true;
         yield return _seconds;
         Runtime.Destroy(SceneObject);
     }

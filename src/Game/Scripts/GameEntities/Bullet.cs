@@ -18,9 +18,6 @@ namespace Plumwick.GameEntities;
 /// </summary>
 public sealed class Bullet : Component, ICollisionHandler2D
 {
-    [Authored] private Rigidbody2D? _rigidbody2D;
-    [Authored] private SpriteRenderer? _spriteRenderer;
-    [Authored] private BombExplosion? _explosionTemplate;
     private BombExplosion? _explosion;
     private float _force;
     private Damage? _damage;
@@ -29,13 +26,13 @@ public sealed class Bullet : Component, ICollisionHandler2D
     public event Action? Exploded;
 
     /// <summary>The bomb's body.</summary>
-    public Rigidbody2D? Rigidbody2D { get => _rigidbody2D; set => _rigidbody2D = value; }
+    [field: Authored] public Rigidbody2D Rigidbody2D { get; set; } = null!;
 
     /// <summary>The bomb's picture.</summary>
-    public SpriteRenderer? SpriteRenderer { get => _spriteRenderer; set => _spriteRenderer = value; }
+    [field: Authored] public SpriteRenderer SpriteRenderer { get; set; } = null!;
 
     /// <summary>The template of the explosion each throw makes.</summary>
-    public BombExplosion? ExplosionTemplate { get => _explosionTemplate; set => _explosionTemplate = value; }
+    [field: Authored] public BombExplosion ExplosionTemplate { get; set; } = null!;
 
     /// <summary>The record of the current throw (amount and attacker); reading it before the first throw is an error.</summary>
     public Damage Damage => _damage ?? throw new InvalidOperationException($"The bomb '{SceneObject.Name}' has not been armed.");
@@ -47,29 +44,33 @@ public sealed class Bullet : Component, ICollisionHandler2D
     public void Init(string? id, int damageValue)
     {
         _damage = new Damage(damageValue, id);
-        Wired.Require(_spriteRenderer, this, "sprite renderer").Enabled = true;
+        SpriteRenderer.Enabled = true;
         // A bomb thrown again before it went off keeps the explosion it has not shown yet.
-        var template = Wired.Require(_explosionTemplate, this, "explosion template");
-        _explosion ??= Runtime.Instantiate(template.SceneObject).GetComponent<BombExplosion>()!;
+        _explosion ??= Runtime.Instantiate(ExplosionTemplate.SceneObject).GetComponent<BombExplosion>()!;
         _explosion.Damage = _damage;
     }
 
     /// <summary>Launches the bomb along <paramref name="direction"/> at <paramref name="force"/>.</summary>
     public void Shoot(Vector2 direction, float force)
     {
-        Body.Velocity = Direction.Of(direction) * force;
+        Rigidbody2D.Velocity = Direction.Of(direction) * force;
         _force = force;
     }
 
     /// <summary>Explodes where the bomb is, without cutting land.</summary>
     public void Impact() => OnImpact();
 
-    /// <summary>Raises <see cref="Exploded"/>, shows the explosion here and returns the bomb to its pool.</summary>
+    /// <summary>
+    /// Raises <see cref="Exploded"/>, shows the explosion here and returns the bomb to its pool. A bomb already back in
+    /// its pool does nothing: two impacts reported after one physics step (a ball's trigger and the land) explode once.
+    /// </summary>
     public void OnImpact()
     {
+        if (!SceneObject.ActiveSelf)
+            return;
         if (_damage?.ID is not null)
             Exploded?.Invoke();
-        var explosion = Wired.Require(_explosion, this, "explosion (the bomb was not armed)");
+        var explosion = _explosion ?? throw new InvalidOperationException($"The bomb '{SceneObject.Name}' has not been armed.");
         _explosion = null;
         explosion.Transform.Position = Transform.Position;
         explosion.Show();
@@ -79,9 +80,9 @@ public sealed class Bullet : Component, ICollisionHandler2D
     /// <summary>Leaves an item at launch speed, mirrored about the first contact's normal.</summary>
     public void Turn(Collision2D collision)
     {
-        var v = Direction.Of(Body.Velocity);
+        var v = Direction.Of(Rigidbody2D.Velocity);
         var n = collision.Contacts[0].Normal;
-        Body.Velocity = _force * (v - 2 * Vector2.Dot(v, n) * n);
+        Rigidbody2D.Velocity = _force * (v - 2 * Vector2.Dot(v, n) * n);
     }
 
     /// <inheritdoc />
@@ -115,7 +116,6 @@ public sealed class Bullet : Component, ICollisionHandler2D
     /// <inheritdoc />
     protected override void OnDisabled() => DropPendingExplosion();
 
-    private Rigidbody2D Body => Wired.Require(_rigidbody2D, this, "rigid body");
 
     private void DropPendingExplosion()
     {

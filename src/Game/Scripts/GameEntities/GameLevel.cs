@@ -11,16 +11,16 @@ namespace Plumwick.GameEntities;
 /// </summary>
 public sealed class GameLevel : Component
 {
-    [Authored] private EnemySpawner? _enemySpawner;
-    [Authored] private EnemyInitializer? _enemyInitializer;
-    [Authored] private KelmGameElementGroup_ChildTransforms? _group;
+    [Authored] private EnemySpawner _enemySpawner = null!;
+    [Authored] private EnemyInitializer _enemyInitializer = null!;
+    [Authored] private KelmGameElementGroup_ChildTransforms _group = null!;
 
     /// <summary>The level's spawner.</summary>
-    public EnemySpawner EnemySpawner { get => Wired.Require(_enemySpawner, this, "enemy spawner"); set => _enemySpawner = value; }
+    public EnemySpawner EnemySpawner { get => _enemySpawner; set => _enemySpawner = value; }
 
     /// <summary>The level's enemy initializer.</summary>
-    public EnemyInitializer EnemyInitializer { get => Wired.Require(_enemyInitializer, this, "enemy initializer"); set => _enemyInitializer = value; }
+    public EnemyInitializer EnemyInitializer { get => _enemyInitializer; set => _enemyInitializer = value; }
 
     /// <summary>The level's own lifecycle elements.</summary>
-    public KelmGameElementGroup_ChildTransforms GameElementGroup { get => Wired.Require(_group, this, "element group"); set => _group = value; }
+    public KelmGameElementGroup_ChildTransforms GameElementGroup { get => _group; set => _group = value; }
 }

@@ -52,8 +52,8 @@ public sealed class LevelInstaller : IInstaller
     /// <summary>The component that hosts the battle timer's routine; it lives as long as the scene.</summary>
     public required Component Host { get; init; }
 
-    /// <summary>Template of the player's countryball.</summary>
-    public required SceneObject Player { get; init; }
+    /// <summary>The player's countryball, an object of the scene (the battle screen is built around it).</summary>
+    public required VessaEntity Player { get; init; }
 
     /// <summary>Template of the bomb pools of every colour.</summary>
     public required BulletsFactoryCollection BulletsFactoryCollection { get; init; }
@@ -70,7 +70,7 @@ public sealed class LevelInstaller : IInstaller
     /// <summary>Template of the player's shooter.</summary>
     public required PlayerShooter PlayerShooter { get; init; }
 
-    /// <summary>Template of the enemy count-in.</summary>
+    /// <summary>The enemy count-in of the battle screen.</summary>
     public required EnemyCounter EnemyCounter { get; init; }
 
     /// <summary>Template of the entity that carries the four skin initializers.</summary>
@@ -103,17 +103,14 @@ public sealed class LevelInstaller : IInstaller
     /// <summary>The scene's advertisement service.</summary>
     public required AdsService AdsService { get; init; }
 
-    /// <summary>Template of the battle screen's canvas, holding its main window; none until the screens are composed.</summary>
-    public SceneObject? Canvas { get; init; }
+    /// <summary>The battle screen's main window, an object of the scene.</summary>
+    public required MainWindow MainWindow { get; init; }
 
-    /// <summary>Template of the revive-and-reward service, which needs the canvas's main window.</summary>
-    public RewardService? RewardService { get; init; }
+    /// <summary>Template of the revive-and-reward service.</summary>
+    public required RewardService RewardService { get; init; }
 
-    /// <summary>
-    /// What stands for the main window's end screens and the revive-and-reward service while the battle has no canvas:
-    /// one object that is the end screens, the revive offer and the after-battle offer.
-    /// </summary>
-    public IBattleEndScreens? ScreensStandIn { get; init; }
+    /// <summary>Called with every enemy copy before it is registered, so that the scene can add to its element group.</summary>
+    public Action<VessaEntity>? EnemyCreated { get; init; }
 
     /// <summary>The camera's set-up elements, in the order they run (pointing the rig, then the opening zoom).</summary>
     public IReadOnlyList<IGameElement> CameraElements { get; init; } = [];
@@ -222,8 +219,7 @@ public sealed class LevelInstaller : IInstaller
 
     private void BindPlayer()
     {
-        _entity = _container.Instantiate(Player).GetComponent<VessaEntity>()
-            ?? throw new InvalidOperationException($"The player template '{Player.Name}' is not an entity.");
+        _entity = Player;
         _container.Bind(_entity);
         // Installing runs while the scene loads, before any object is enabled and its relays carry, so the identifier
         // is written where the ball keeps it.
@@ -250,10 +246,9 @@ public sealed class LevelInstaller : IInstaller
 
     private void BindEnemyCounter()
     {
-        var counter = Copy(EnemyCounter);
-        _container.Bind(counter);
-        _container.Bind<ICountIn>(counter);
-        _gameContext.RegisterElement(counter);
+        _container.Bind(EnemyCounter);
+        _container.Bind<ICountIn>(EnemyCounter);
+        _gameContext.RegisterElement(EnemyCounter);
     }
 
     private void CreateEnemies()
@@ -264,6 +259,7 @@ public sealed class LevelInstaller : IInstaller
         {
             var copy = _container.Instantiate(enemyData.Prefab.SceneObject).GetComponent<VessaEntity>()!;
             copy.SceneObject.SetActive(true);
+            EnemyCreated?.Invoke(copy);
             _gameContext.RegisterElement(copy.SceneObject.GetComponent<IGameElementGroup>()
                 ?? throw new InvalidOperationException($"The enemy template '{enemyData.Prefab.SceneObject.Name}' has no element group."));
             enemies.Register(copy);
@@ -299,20 +295,11 @@ public sealed class LevelInstaller : IInstaller
 
     private void BindCanvas()
     {
-        if (Canvas is null)
-        {
-            var standIn = ScreensStandIn ?? throw new InvalidOperationException("The battle has neither a screen canvas nor a stand-in for its screens.");
-            _container.Bind(standIn);
-            return;
-        }
-        var copy = _container.Instantiate(Canvas);
-        var mainWindow = copy.GetComponentInChildren<MainWindow>()
-            ?? throw new InvalidOperationException($"The canvas template '{Canvas.Name}' holds no main window.");
-        _container.Bind(mainWindow);
-        _container.Bind<IBattleEndScreens>(new BattleEndScreens(mainWindow, _gameContext));
-        _gameContext.RegisterElement(mainWindow);
-        _gameContext.RegisterElement(mainWindow.GameElementGroup);
-        _gameContext.RegisterService(mainWindow.ServiceGroup);
+        _container.Bind(MainWindow);
+        _container.Bind<IBattleEndScreens>(new BattleEndScreens(MainWindow, _gameContext));
+        _gameContext.RegisterElement(MainWindow);
+        _gameContext.RegisterElement(MainWindow.GameElementGroup);
+        _gameContext.RegisterService(MainWindow.ServiceGroup);
     }
 
     private void BindJoystickInput()
@@ -415,15 +402,9 @@ public sealed class LevelInstaller : IInstaller
 
     private void BindRewardService()
     {
-        if (RewardService is null)
-        {
-            _container.Bind((IReviveOffer)ScreensStandIn!);
-            _container.Bind((IAfterBattleOffer)ScreensStandIn!);
-            _gameContext.RegisterService(ScreensStandIn);
-            return;
-        }
         var rewardService = Copy(RewardService);
         _container.Bind(rewardService);
+        _container.Bind<IReviveOffer>(rewardService);
         _container.Bind<IAfterBattleOffer>(rewardService);
         _gameContext.RegisterElement(rewardService);
         _gameContext.RegisterService(rewardService);

@@ -17,21 +17,21 @@ namespace Plumwick;
 /// </summary>
 public sealed class BorderLine : Component, ITriggerHandler2D
 {
-    [Authored] private ReverseTimerBehaviour? _timerBehaviour;
-    [Authored] private AlertTimeView? _timeView;
-    [Inject] private CharacterService? _characterService;
+    [Authored] private ReverseTimerBehaviour _timerBehaviour = null!;
+    [Authored] private AlertTimeView _timeView = null!;
+    [Inject] private CharacterService _characterService = null!;
     private PhysicsLayer? _physicsLayer;
     private bool _playerOut;
     private Routine? _display;
 
     /// <summary>The player's countdown.</summary>
-    public ReverseTimerBehaviour? TimerBehaviour { get => _timerBehaviour; set => _timerBehaviour = value; }
+    public ReverseTimerBehaviour TimerBehaviour { get => _timerBehaviour; set => _timerBehaviour = value; }
 
     /// <summary>The countdown's view on the battle screen.</summary>
-    public AlertTimeView? TimeView { get => _timeView; set => _timeView = value; }
+    public AlertTimeView TimeView { get => _timeView; set => _timeView = value; }
 
     /// <summary>The scene's main ball (the player); injected in a scene.</summary>
-    public CharacterService? CharacterService { get => _characterService; set => _characterService = value; }
+    public CharacterService CharacterService { get => _characterService; set => _characterService = value; }
 
     /// <summary>True while the player is in the zone and its countdown runs (or has run out).</summary>
     public bool PlayerOut => _playerOut;
@@ -84,13 +84,13 @@ public sealed class BorderLine : Component, ITriggerHandler2D
             _timerBehaviour.OnFinished -= OnCountdownFinished;
     }
 
-    private ReverseTimerBehaviour Timer => Wired.Require(_timerBehaviour, this, "countdown");
+    private ReverseTimerBehaviour Timer => _timerBehaviour;
 
-    private AlertTimeView View => Wired.Require(_timeView, this, "countdown view");
+    private AlertTimeView View => _timeView;
 
     // Asked at every entry: the player's identifier is given when the battle is set up, after the zone exists.
     private bool IsPlayer(PhysicsLayer layer) =>
-        layer.GetID() is { } id && id == Wired.Require(_characterService, this, "character service").GetCharacter().Get<EntityID>().Value;
+        layer.GetID() is { } id && id == _characterService.GetCharacter().Get<EntityID>().Value;
 
     private void OnCountdownFinished() => _physicsLayer?.Fall();
 

@@ -12,13 +12,13 @@ namespace Plumwick.Level;
 /// </summary>
 public sealed class Water : Component, IGameStartElement, IGameFinishElement
 {
-    [Authored] private Transform? _transform;
+    [Authored] private Transform _transform = null!;
     [Authored] private float _startPause = 15f;
     [Authored] private float _speed = 0.1f;
     private Routine? _rise;
 
     /// <summary>The object that rises.</summary>
-    public Transform? Rising { get => _transform; set => _transform = value; }
+    public Transform Rising { get => _transform; set => _transform = value; }
 
     /// <summary>Seconds after play starts before the rise.</summary>
     public float StartPause { get => _startPause; set => _startPause = value; }
@@ -27,7 +27,7 @@ public sealed class Water : Component, IGameStartElement, IGameFinishElement
     public float Speed { get => _speed; set => _speed = value; }
 
     /// <inheritdoc />
-    public void StartGame(IGameContext context) => _rise = StartRoutine(Rise(Wired.Require(_transform, this, "rising object")));
+    public void StartGame(IGameContext context) => _rise = StartRoutine(Rise(_transform));
 
     /// <inheritdoc />
     public void FinishGame(IGameContext context) => StopRoutine(_rise);

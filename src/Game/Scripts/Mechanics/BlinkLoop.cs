@@ -12,7 +12,6 @@ namespace Plumwick.Mechanics;
 /// </summary>
 public abstract class BlinkLoop : Component
 {
-    [Authored] private SpriteRenderer? _spriteRenderer;
     [Authored] private Sprite? _closed;
     [Authored] private float _minTime = 2f;
     [Authored] private float _maxTime = 5f;
@@ -23,7 +22,7 @@ public abstract class BlinkLoop : Component
     private Routine? _routine;
 
     /// <summary>The body's renderer.</summary>
-    public SpriteRenderer? SpriteRenderer { get => _spriteRenderer; set => _spriteRenderer = value; }
+    [field: Authored] public SpriteRenderer SpriteRenderer { get; set; } = null!;
 
     /// <summary>The closed eyes.</summary>
     public Sprite? Closed { get => _closed; set => _closed = value; }
@@ -44,7 +43,7 @@ public abstract class BlinkLoop : Component
     public void Blink()
     {
         StopBlinking();
-        _material = Wired.Require(_spriteRenderer, this, "sprite renderer").Material;
+        _material = SpriteRenderer.Material;
         _defaultTexture = FaceToRestore(_material);
         _routine = StartRoutine(BlinkForever());
     }

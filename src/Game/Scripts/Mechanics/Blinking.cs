@@ -12,25 +12,21 @@ namespace Plumwick.Mechanics;
 /// </summary>
 public sealed class Blinking : BlinkLoop, IGameInitElement, IGameStartElement, IGameFinishElement
 {
-    [Authored] private CountryballDataEventReceiver? _countryballDataEventReceiver;
-    [Authored] private EmotionsDataEventReceiver? _emotionsDataEventReceiver;
-    [Authored] private EmotionsView? _emotionsView;
-
     /// <summary>The ball's flag relay.</summary>
-    public CountryballDataEventReceiver? CountryballDataEventReceiver { get => _countryballDataEventReceiver; set => _countryballDataEventReceiver = value; }
+    [field: Authored] public CountryballDataEventReceiver CountryballDataEventReceiver { get; set; } = null!;
 
     /// <summary>The ball's face relay.</summary>
-    public EmotionsDataEventReceiver? EmotionsDataEventReceiver { get => _emotionsDataEventReceiver; set => _emotionsDataEventReceiver = value; }
+    [field: Authored] public EmotionsDataEventReceiver EmotionsDataEventReceiver { get; set; } = null!;
 
     /// <summary>The view whose face the eyes open to.</summary>
-    public EmotionsView? EmotionsView { get => _emotionsView; set => _emotionsView = value; }
+    [field: Authored] public EmotionsView EmotionsView { get; set; } = null!;
 
     /// <inheritdoc />
     public void InitGame(IGameContext context)
     {
         PrepareWait();
-        Wired.Require(_countryballDataEventReceiver, this, "flag relay").Event += OnCountryballChanged;
-        Wired.Require(_emotionsDataEventReceiver, this, "face relay").Event += OnEmotionChanged;
+        CountryballDataEventReceiver.Event += OnCountryballChanged;
+        EmotionsDataEventReceiver.Event += OnEmotionChanged;
     }
 
     /// <inheritdoc />
@@ -39,10 +35,10 @@ public sealed class Blinking : BlinkLoop, IGameInitElement, IGameStartElement, I
     /// <inheritdoc />
     public void FinishGame(IGameContext context)
     {
-        if (_countryballDataEventReceiver is not null)
-            _countryballDataEventReceiver.Event -= OnCountryballChanged;
-        if (_emotionsDataEventReceiver is not null)
-            _emotionsDataEventReceiver.Event -= OnEmotionChanged;
+        if (CountryballDataEventReceiver is not null)
+            CountryballDataEventReceiver.Event -= OnCountryballChanged;
+        if (EmotionsDataEventReceiver is not null)
+            EmotionsDataEventReceiver.Event -= OnEmotionChanged;
     }
 
     /// <summary>Restarts the blink after a flag change.</summary>
@@ -52,5 +48,5 @@ public sealed class Blinking : BlinkLoop, IGameInitElement, IGameStartElement, I
     public void OnEmotionChanged(EmotionData data) => Blink();
 
     /// <inheritdoc />
-    protected override Texture? FaceToRestore(Material material) => Wired.Require(_emotionsView, this, "face view").Texture;
+    protected override Texture? FaceToRestore(Material material) => EmotionsView.Texture;
 }

@@ -10,26 +10,20 @@ namespace Plumwick.Mechanics;
 /// </summary>
 public abstract class FirstValueReceiver : Component
 {
-    [Authored] private EventReceiver_String? _receiver;
-
     /// <summary>The relay the value arrives on; set on the template.</summary>
-    public EventReceiver_String? Receiver
-    {
-        get => _receiver;
-        set => _receiver = value;
-    }
+    [field: Authored] public EventReceiver_String Receiver { get; set; } = null!;
 
     /// <summary>The first value received; null until then.</summary>
     public string? Value { get; set; }
 
     /// <inheritdoc />
-    protected override void OnEnabled() => Wired.Require(_receiver, this, "relay").OnEvent += OnReceived;
+    protected override void OnEnabled() => Receiver.OnEvent += OnReceived;
 
     /// <inheritdoc />
     protected override void OnDisabled()
     {
-        if (_receiver is not null)
-            _receiver.OnEvent -= OnReceived;
+        if (Receiver is not null)
+            Receiver.OnEvent -= OnReceived;
     }
 
     private void OnReceived(string? value) => Value ??= value;

@@ -11,10 +11,10 @@ public sealed class HatView : RendererView<HatData>
     {
         if (value is null || value.HatType == HatTypes.None)
         {
-            Renderer.Sprite = null;
+            SpriteRenderer.Sprite = null;
             return;
         }
-        Renderer.Sprite = value.Sprite;
-        Renderer.Transform.LocalPosition = value.Position;
+        SpriteRenderer.Sprite = value.Sprite;
+        SpriteRenderer.Transform.LocalPosition = value.Position;
     }
 }

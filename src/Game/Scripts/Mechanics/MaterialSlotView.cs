@@ -17,5 +17,5 @@ public abstract class MaterialSlotView<T> : RendererView<T>
     protected override void OnReceived(T value) => Paint(value?.Sprite?.Texture);
 
     /// <summary>Puts <paramref name="texture"/> into the slot.</summary>
-    protected void Paint(Texture? texture) => Renderer.Material.SetTexture(Slot, texture);
+    protected void Paint(Texture? texture) => SpriteRenderer.Material.SetTexture(Slot, texture);
 }

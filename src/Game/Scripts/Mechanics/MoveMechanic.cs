@@ -57,6 +57,9 @@ public abstract class MoveMechanic : Component, IGameStartElement, IGamePauseEle
     /// <summary>Speed with which the ball is pressed against the land, in world units per second.</summary>
     public FloatBehaviour Gravity { get => _gravity; set => _gravity = value; }
 
+    // A dead ball's body is hidden and rests (see BodyRest) until it is revived; it neither moves nor is woken.
+    private bool IsShown => _visual.SceneObject.ActiveInHierarchy;
+
     private Vector2 VisualPosition => Flat(_visual.Position);
 
     /// <inheritdoc />
@@ -70,7 +73,7 @@ public abstract class MoveMechanic : Component, IGameStartElement, IGamePauseEle
     public virtual void PauseGame(IGameContext context) => _rigidbody.Simulated = false;
 
     /// <inheritdoc />
-    public virtual void ResumeGame(IGameContext context) => _rigidbody.Simulated = true;
+    public virtual void ResumeGame(IGameContext context) => _rigidbody.Simulated = IsShown;
 
     /// <inheritdoc />
     public virtual void FinishGame(IGameContext context)
@@ -82,7 +85,7 @@ public abstract class MoveMechanic : Component, IGameStartElement, IGamePauseEle
     /// <summary>One movement step with the given input; a zero input still turns the ball and presses it to the land.</summary>
     public void Move(Vector2 direction)
     {
-        if (_throwMechanic.Interrupted)
+        if (_throwMechanic.Interrupted || !IsShown)
             return;
         if (!Settle(PhysicsWorld2D.For(Runtime), _rigidbody, _visual, NearPoints(), out var up))
         {

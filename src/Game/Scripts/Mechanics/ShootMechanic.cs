@@ -35,8 +35,13 @@ public sealed class ShootMechanic : Component, IGameInitElement, IGameFinishElem
     /// <summary>The bombs in hand.</summary>
     public IntBehaviour BulletsCount { get => _bulletsCount; set => _bulletsCount = value; }
 
-    /// <summary>Bombs spent per throw.</summary>
-    public int BulletsCountPerShot { get => _bulletsCountPerShot; set => _bulletsCountPerShot = value; }
+    /// <summary>Bombs spent per throw; at least one, since a throw that costs nothing would never empty the hand.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The value is 0 or less.</exception>
+    public int BulletsCountPerShot
+    {
+        get => _bulletsCountPerShot;
+        set => _bulletsCountPerShot = value > 0 ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "A throw spends at least one bomb.");
+    }
 
     /// <summary>The muzzle, where the bomb starts.</summary>
     public Transform ShotPosition { get => _shotPosition; set => _shotPosition = value; }

@@ -7,34 +7,26 @@ namespace Plumwick.Mechanics;
 /// <summary>Writes each computed stats set into the ball's observable values and reload timer.</summary>
 public sealed class StatsInitializer : Component
 {
-    [Authored] private StatsCounter? _statsCounter;
-    [Authored] private IntBehaviour? _health;
-    [Authored] private IntBehaviour? _damage;
-    [Authored] private FloatBehaviour? _speed;
-    [Authored] private IntBehaviour? _bulletCount;
-    [Authored] private TimerBehaviour? _reloadSpeed;
-    [Authored] private FloatBehaviour? _bulletSpeed;
-
     /// <summary>The ball's stats counter.</summary>
-    public StatsCounter? StatsCounter { get => _statsCounter; set => _statsCounter = value; }
+    [field: Authored] public StatsCounter StatsCounter { get; set; } = null!;
 
     /// <summary>The health value.</summary>
-    public IntBehaviour? Health { get => _health; set => _health = value; }
+    [field: Authored] public IntBehaviour Health { get; set; } = null!;
 
     /// <summary>The damage value.</summary>
-    public IntBehaviour? Damage { get => _damage; set => _damage = value; }
+    [field: Authored] public IntBehaviour Damage { get; set; } = null!;
 
     /// <summary>The move speed value.</summary>
-    public FloatBehaviour? Speed { get => _speed; set => _speed = value; }
+    [field: Authored] public FloatBehaviour Speed { get; set; } = null!;
 
     /// <summary>The magazine size value.</summary>
-    public IntBehaviour? BulletCount { get => _bulletCount; set => _bulletCount = value; }
+    [field: Authored] public IntBehaviour BulletCount { get; set; } = null!;
 
     /// <summary>The reload timer.</summary>
-    public TimerBehaviour? ReloadSpeed { get => _reloadSpeed; set => _reloadSpeed = value; }
+    [field: Authored] public TimerBehaviour ReloadSpeed { get; set; } = null!;
 
     /// <summary>The throw speed value.</summary>
-    public FloatBehaviour? BulletSpeed { get => _bulletSpeed; set => _bulletSpeed = value; }
+    [field: Authored] public FloatBehaviour BulletSpeed { get; set; } = null!;
 
     /// <summary>
     /// Writes health, damage, speed, magazine size, reload duration and throw speed, in that order; every value is
@@ -42,22 +34,22 @@ public sealed class StatsInitializer : Component
     /// </summary>
     public void OnStatsChanged()
     {
-        var stats = Wired.Require(_statsCounter, this, "stats counter").PlayerStats;
-        Wired.Require(_health, this, "health").Assign(stats.Health);
-        Wired.Require(_damage, this, "damage").Assign(stats.Damage);
-        Wired.Require(_speed, this, "speed").Assign(stats.MoveSpeed);
-        Wired.Require(_bulletCount, this, "bullet count").Assign(stats.BulletsCount);
-        Wired.Require(_reloadSpeed, this, "reload timer").Duration = stats.ReloadSpeed;
-        Wired.Require(_bulletSpeed, this, "bullet speed").Assign(stats.ShootForce);
+        var stats = StatsCounter.PlayerStats;
+        Health.Assign(stats.Health);
+        Damage.Assign(stats.Damage);
+        Speed.Assign(stats.MoveSpeed);
+        BulletCount.Assign(stats.BulletsCount);
+        ReloadSpeed.Duration = stats.ReloadSpeed;
+        BulletSpeed.Assign(stats.ShootForce);
     }
 
     /// <inheritdoc />
-    protected override void OnEnabled() => Wired.Require(_statsCounter, this, "stats counter").StatsChanged += OnStatsChanged;
+    protected override void OnEnabled() => StatsCounter.StatsChanged += OnStatsChanged;
 
     /// <inheritdoc />
     protected override void OnDisabled()
     {
-        if (_statsCounter is not null)
-            _statsCounter.StatsChanged -= OnStatsChanged;
+        if (StatsCounter is not null)
+            StatsCounter.StatsChanged -= OnStatsChanged;
     }
 }

@@ -6,5 +6,5 @@ namespace Plumwick.Mechanics;
 public sealed class WeaponView : RendererView<WeaponData>
 {
     /// <inheritdoc />
-    protected override void OnReceived(WeaponData value) => Renderer.Sprite = value?.Sprite;
+    protected override void OnReceived(WeaponData value) => SpriteRenderer.Sprite = value?.Sprite;
 }

@@ -23,25 +23,60 @@ namespace Plumwick.MenuScene;
 /// </summary>
 public sealed class MenuInstaller : IInstaller
 {
-    // The fields an editor would fill, in the order the scene lists them.
+    /// <summary>The countries the menu offers and shows.</summary>
     public CountryballCollectionData _countryballCollectionData = null!;
+
+    /// <summary>The faces.</summary>
     public EmotionsCollectionData _emotionsCollectionData = null!;
+
+    /// <summary>The weapons.</summary>
     public WeaponCollectionData _weaponCollectionData = null!;
+
+    /// <summary>The hats.</summary>
     public HatsCollectionData _hatsCollectionData = null!;
+
+    /// <summary>The shops' presenter: payments, prices and rewarded unlocks.</summary>
     public ShopPresenter _shopPresenter = null!;
+
+    /// <summary>Puts the equipped country on the showcase ball.</summary>
     public SkinInitializer _skinInitializer = null!;
+
+    /// <summary>Puts the equipped face on the showcase ball.</summary>
     public EmotionInitializer _emotionInitializer = null!;
+
+    /// <summary>Puts the equipped weapon on the showcase ball.</summary>
     public WeaponInitializer _weaponInitializer = null!;
+
+    /// <summary>Puts the equipped hat on the showcase ball.</summary>
     public HatInitializer _hatInitializer = null!;
+
+    /// <summary>The balance label's adapter, given the menu's wallet.</summary>
     public MoneyAdapter _moneyAdapter = null!;
+
+    /// <summary>The showcase ball, the scene's main countryball.</summary>
     public VessaEntity _entity = null!;
+
+    /// <summary>The player's name field.</summary>
     public NameChanger _nameChanger = null!;
+
+    /// <summary>The leagues, which the menu's league service reads against the saved score.</summary>
     public LeagueDataCollection _leagueDataCollection = null!;
+
+    /// <summary>The league panel.</summary>
     public CurrentLeagueView _leagueView = null!;
+
+    /// <summary>The menu's audio sources.</summary>
     public SoundList _soundList = null!;
+
+    /// <summary>The shop badges.</summary>
     public AlertService _alertService = null!;
+
+    /// <summary>The showcase ball's blink.</summary>
     public Blinking _blinking = null!;
+
+    /// <summary>The four skin shops, whose purchases and upgrades are reported.</summary>
     public SkinShopWindow[] _shops = [];
+
     private GameContext _gameContext = null!;
 
     /// <summary>The context this installer made, once it has run.</summary>

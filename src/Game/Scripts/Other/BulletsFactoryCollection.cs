@@ -12,16 +12,14 @@ namespace Plumwick.Other;
 /// </summary>
 public sealed class BulletsFactoryCollection : Component
 {
-    [Authored] private GameObjectsColorsData? _gameObjectsColorsData;
-    [Authored] private BulletFactory? _template;
     private readonly List<BulletFactory> _bulletFactories = [];
     private readonly List<Bullet> _bullets = [];
 
     /// <summary>The colours catalog.</summary>
-    public GameObjectsColorsData? GameObjectsColorsData { get => _gameObjectsColorsData; set => _gameObjectsColorsData = value; }
+    [field: Authored] public GameObjectsColorsData GameObjectsColorsData { get; set; } = null!;
 
     /// <summary>The template of one colour's pool.</summary>
-    public BulletFactory? Template { get => _template; set => _template = value; }
+    [field: Authored] public BulletFactory Template { get; set; } = null!;
 
     /// <summary>The pools, in catalog order.</summary>
     public IReadOnlyList<BulletFactory> Factories => _bulletFactories;
@@ -29,8 +27,8 @@ public sealed class BulletsFactoryCollection : Component
     /// <summary>Builds the pools; call once, before anything shoots.</summary>
     public void Initialize()
     {
-        var catalog = Wired.Require(_gameObjectsColorsData, this, "colours catalog");
-        var template = Wired.Require(_template, this, "pool template");
+        var catalog = GameObjectsColorsData;
+        var template = Template;
         foreach (var (color, projectile) in catalog.Objects)
         {
             var factory = Runtime.Instantiate(template.SceneObject, SceneObject).GetComponent<BulletFactory>()!;

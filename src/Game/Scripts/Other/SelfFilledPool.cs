@@ -7,11 +7,9 @@ namespace Plumwick.Other;
 public abstract class SelfFilledPool<T> : ObjectPool<T>
     where T : Component
 {
-    [Authored] private T? _template;
-
     /// <summary>The template the pool copies.</summary>
-    public T? Template { get => _template; set => _template = value; }
+    [field: Authored] public T Template { get; set; } = null!;
 
     /// <inheritdoc />
-    protected override void OnCreated() => Initialize(Wired.Require(_template, this, "template"));
+    protected override void OnCreated() => Initialize(Template);
 }

@@ -21,7 +21,7 @@ public sealed class Gun : Component
     /// <summary>The stick that aims.</summary>
     public Joystick? Joystick { get => _joystick; set => _joystick = value; }
 
-    /// <summary>The gun's transform, which need not be this object's.</summary>
+    /// <summary>The gun's transform, which need not be this object's; this object's own when not set.</summary>
     public new Transform? Transform { get => _transform; set => _transform = value; }
 
     /// <summary>The angle to show, in degrees about z: the stick's, or the current one while the stick rests.</summary>

@@ -29,7 +29,7 @@ public sealed class Player : Component
     /// <summary>The stick that steers the body.</summary>
     public Joystick? Joystick { get => _joystick; set => _joystick = value; }
 
-    /// <summary>The body's transform, which need not be this object's.</summary>
+    /// <summary>The body's transform, which need not be this object's; this object's own when not set.</summary>
     public new Transform? Transform { get => _transform; set => _transform = value; }
 
     /// <summary>The body moved.</summary>
@@ -111,6 +111,7 @@ public sealed class Player : Component
         return length > 1e-5f ? offset / length : Vector2.Zero;
     }
 
+    /// <summary><paramref name="direction"/> at the push's speed.</summary>
     public Vector2 CalculateGravity(Vector2 direction) => direction * _gravity;
 
     /// <summary>The body's angle from the surface normal met along the line from <paramref name="point"/>; 180 when nothing is met.</summary>
@@ -155,8 +156,7 @@ public sealed class Player : Component
     {
         get
         {
-            var position = (_transform ?? throw new InvalidOperationException(
-                $"The preview player on '{SceneObject.Name}' has no body transform set.")).Position;
+            var position = (_transform ?? base.Transform).Position;
             return new Vector2(position.X, position.Y);
         }
     }

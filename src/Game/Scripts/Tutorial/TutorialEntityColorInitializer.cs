@@ -1,5 +1,4 @@
 using Modules.Entities.Scripts;
-using Plumwick.Components;
 using Plumwick.Engine;
 using Plumwick.Engine.Injection;
 using Plumwick.Interfaces;
@@ -25,7 +24,7 @@ public sealed class TutorialEntityColorInitializer : Component
     /// <inheritdoc />
     protected override void OnFirstFrame()
     {
-        var colours = Wired.Require(_factoryCollection.GameObjectsColorsData, this, "colours catalog").Objects.Keys.ToList();
+        var colours = _factoryCollection.GameObjectsColorsData.Objects.Keys.ToList();
         var index = Runtime.Random.Range(0, colours.Count);
         _entity.Get<IColorInitializeComponent>().Initialize(colours[index]);
     }

@@ -9,10 +9,10 @@ namespace Plumwick.UI;
 /// </summary>
 public sealed class AlertTimeView : Component
 {
-    [Authored] private Label? _text;
+    [Authored] private Label _text = null!;
 
     /// <summary>The label the seconds are written in.</summary>
-    public Label? Text { get => _text; set => _text = value; }
+    public Label Text { get => _text; set => _text = value; }
 
     /// <summary>Seconds as the countdown writes them: whole seconds, a point and two-digit hundredths, a rounded 100 carried into the seconds.</summary>
     public static string Format(float seconds)
@@ -35,7 +35,7 @@ public sealed class AlertTimeView : Component
     {
         if (seconds <= 0)
             return;
-        Components.Wired.Require(_text, this, "text").Text = Format(seconds);
+        _text.Text = Format(seconds);
     }
 
     /// <inheritdoc />

@@ -11,6 +11,7 @@ public sealed class ActionBehaviour_PlayAnimation : ActionBehaviour
     [Authored] public int layerIndex = -1;
     [Authored] public float normalizedTime;
 
+    /// <summary>Plays the state; fails, naming this object, when no animator is set.</summary>
     public override void Do()
     {
         var target = animator ?? throw new InvalidOperationException(

@@ -8,6 +8,7 @@ public sealed class ActionBehaviour_PlayParticles : ActionBehaviour
 {
     [Authored] public ParticleSystem?[] particleSystems = [];
 
+    /// <summary>Starts the systems in order.</summary>
     public override void Do()
     {
         for (int i = 0; i < particleSystems.Length; i++)

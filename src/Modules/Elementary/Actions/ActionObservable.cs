@@ -8,6 +8,7 @@ public sealed class ActionObservable
 {
     private readonly List<IAction?> handlers = [];
 
+    /// <summary>Raised after the actions, on every invocation.</summary>
     public event Action? OnEvent;
 
     /// <summary>Appends <paramref name="handler"/>; the same action may be listed more than once.</summary>
@@ -16,6 +17,7 @@ public sealed class ActionObservable
     /// <summary>Removes the first listing of <paramref name="handler"/>, if any.</summary>
     public void RemoveHandler(IAction? handler) => handlers.Remove(handler);
 
+    /// <summary>Does the listed actions in order, then raises <see cref="OnEvent"/>; an empty slot fails when reached.</summary>
     public void InvokeEvent()
     {
         int count = handlers.Count;

@@ -8,6 +8,7 @@ public sealed class ActionObservable<T>
 {
     private readonly List<IAction<T>?> handlers = [];
 
+    /// <summary>Raised after the actions, with the invocation's value.</summary>
     public event Action<T>? OnEvent;
 
     /// <summary>Appends <paramref name="handler"/>; the same action may be listed more than once.</summary>
@@ -16,6 +17,7 @@ public sealed class ActionObservable<T>
     /// <summary>Removes the first listing of <paramref name="handler"/>, if any.</summary>
     public void RemoveHandler(IAction<T>? handler) => handlers.Remove(handler);
 
+    /// <summary>Does the listed actions in order with <paramref name="value"/>, then raises <see cref="OnEvent"/>.</summary>
     public void InvokeEvent(T value)
     {
         int count = handlers.Count;

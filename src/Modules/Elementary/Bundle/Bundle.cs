@@ -13,12 +13,14 @@ public class Bundle : IEnumerable<KeyValuePair<string, object?>>
 
     private readonly Dictionary<string, object?> items;
 
+    /// <summary>An empty bundle; keys compare by ordinal.</summary>
     public Bundle() => items = new Dictionary<string, object?>(StringComparer.Ordinal);
 
     /// <summary>A bundle holding a copy of the given pairs.</summary>
     public Bundle(IDictionary<string, object?> items) =>
         this.items = new Dictionary<string, object?>(items, StringComparer.Ordinal);
 
+    /// <summary>True when the key is present, as a flag or with a value (null included).</summary>
     public bool Has(string key) => items.ContainsKey(key);
 
     /// <summary>Adds a flag; a key already present fails and leaves the bundle as it was.</summary>
@@ -31,6 +33,7 @@ public class Bundle : IEnumerable<KeyValuePair<string, object?>>
         return this;
     }
 
+    /// <summary>Removes the key; an absent key changes nothing. Returns this bundle.</summary>
     public Bundle Remove(string key)
     {
         items.Remove(key);
@@ -52,6 +55,7 @@ public class Bundle : IEnumerable<KeyValuePair<string, object?>>
         return false;
     }
 
+    /// <summary>The pairs, flags with <see cref="FLAG"/> as their value.</summary>
     public IEnumerator<KeyValuePair<string, object?>> GetEnumerator() => items.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();

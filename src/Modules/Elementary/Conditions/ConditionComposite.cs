@@ -32,17 +32,20 @@ public sealed class ConditionComposite : ICondition
         OR = 1,
     }
 
+    /// <summary>Sets how the conditions combine; returns this composite.</summary>
     public ConditionComposite SetMode(Mode mode)
     {
         this.mode = mode;
         return this;
     }
 
+    /// <summary>Appends <paramref name="condition"/>; returns this composite.</summary>
     public ConditionComposite AddCondition(ICondition? condition)
     {
         conditions.Add(condition);
         return this;
     }
 
+    /// <summary>The AND or OR of the conditions; an undefined mode throws "Mode is undefined {n}".</summary>
     public bool IsTrue() => ModeWalk.IsTrue((int)mode, conditions, 0, static (condition, _) => condition.IsTrue());
 }

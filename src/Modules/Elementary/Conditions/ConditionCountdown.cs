@@ -13,6 +13,7 @@ public sealed class ConditionCountdown : ICondition
     private readonly Component dispatcher;
     private float remainingSeconds;
 
+    /// <summary>A countdown of <paramref name="seconds"/> run on <paramref name="dispatcher"/>, started at once when <paramref name="startInstantly"/>.</summary>
     public ConditionCountdown(Component dispatcher, float seconds, bool startInstantly)
     {
         this.dispatcher = dispatcher ?? throw new ArgumentNullException(nameof(dispatcher));
@@ -27,6 +28,7 @@ public sealed class ConditionCountdown : ICondition
     /// <summary>Starts one more counting routine on the dispatcher; its first step runs at once.</summary>
     public void StartCountdown() => dispatcher.StartRoutine(Count());
 
+    /// <summary>True once the seconds have run out.</summary>
     public bool IsTrue() => remainingSeconds <= 0;
 
     private IEnumerator Count()

@@ -16,36 +16,42 @@ public sealed class MultiEventReceiver_Proxy : MultiEventReceiver
         set => receiver = value;
     }
 
+    /// <summary>Forwarded to the target receiver: the callback stands in (or leaves) the target's own list; no target set fails.</summary>
     public override event Action? OnEventReceived
     {
         add => Target.OnEventReceived += value;
         remove => Target.OnEventReceived -= value;
     }
 
+    /// <summary>Forwarded to the target receiver: the callback stands in (or leaves) the target's own list; no target set fails.</summary>
     public override event Action<bool>? OnBoolReceived
     {
         add => Target.OnBoolReceived += value;
         remove => Target.OnBoolReceived -= value;
     }
 
+    /// <summary>Forwarded to the target receiver: the callback stands in (or leaves) the target's own list; no target set fails.</summary>
     public override event Action<int>? OnIntReceived
     {
         add => Target.OnIntReceived += value;
         remove => Target.OnIntReceived -= value;
     }
 
+    /// <summary>Forwarded to the target receiver: the callback stands in (or leaves) the target's own list; no target set fails.</summary>
     public override event Action<float>? OnFloatReceived
     {
         add => Target.OnFloatReceived += value;
         remove => Target.OnFloatReceived -= value;
     }
 
+    /// <summary>Forwarded to the target receiver: the callback stands in (or leaves) the target's own list; no target set fails.</summary>
     public override event Action<string?>? OnStringReceived
     {
         add => Target.OnStringReceived += value;
         remove => Target.OnStringReceived -= value;
     }
 
+    /// <summary>Forwarded to the target receiver: the callback stands in (or leaves) the target's own list; no target set fails.</summary>
     public override event Action<object?>? OnObjectReceived
     {
         add => Target.OnObjectReceived += value;

@@ -9,10 +9,13 @@ namespace Elementary;
 /// </summary>
 public abstract class OperationBehaviour<T> : Component
 {
+    /// <summary>Raised with the operation just started.</summary>
     public event Action<T>? OnOperationStarted;
 
+    /// <summary>Raised with the operation just cancelled, the component already idle.</summary>
     public event Action<T>? OnOperationCanceled;
 
+    /// <summary>Raised with the operation just finished, the component already idle.</summary>
     public event Action<T>? OnOperationFinished;
 
     /// <summary>True while an operation runs.</summary>
@@ -21,6 +24,7 @@ public abstract class OperationBehaviour<T> : Component
     /// <summary>The running operation, or the default value while idle.</summary>
     public T? CurrentOperation { get; private set; }
 
+    /// <summary>Starts <paramref name="operation"/>; while one runs it warns "Operation is already started!" and changes nothing.</summary>
     public void StartOperation(T operation)
     {
         if (IsStarted)
@@ -33,12 +37,14 @@ public abstract class OperationBehaviour<T> : Component
         OnOperationStarted?.Invoke(operation);
     }
 
+    /// <summary>Ends the running operation as finished; while idle it warns "Operation is not started!".</summary>
     public void FinishOperation()
     {
         if (TryEnd(out var ended))
             OnOperationFinished?.Invoke(ended);
     }
 
+    /// <summary>Ends the running operation as cancelled; while idle it warns "Operation is not started!".</summary>
     public void CancelOperation()
     {
         if (TryEnd(out var ended))

@@ -25,6 +25,7 @@ public sealed class ColliderSensor : Component
     private int bufferSize;
     private Routine? coroutine;
 
+    /// <summary>Raised after each scan.</summary>
     public event Action? OnCollidersUpdated;
 
     /// <summary>True from <see cref="Play"/> to <see cref="Stop"/>.</summary>

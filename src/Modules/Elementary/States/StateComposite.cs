@@ -10,12 +10,14 @@ public class StateComposite : State
 {
     [Authored] public State?[] stateComponents = [];
 
+    /// <summary>Enters each part, first to last.</summary>
     public override void Enter()
     {
         for (int i = 0; i < stateComponents.Length; i++)
             Part(i).Enter();
     }
 
+    /// <summary>Exits each part, first to last.</summary>
     public override void Exit()
     {
         for (int i = 0; i < stateComponents.Length; i++)

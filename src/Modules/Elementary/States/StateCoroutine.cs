@@ -11,8 +11,10 @@ public abstract class StateCoroutine : State
 {
     private Routine? coroutine;
 
+    /// <summary>Starts the routine unless one is held.</summary>
     public override void Enter() => coroutine ??= StartRoutine(Do());
 
+    /// <summary>Stops the held routine and drops its handle.</summary>
     public override void Exit()
     {
         if (coroutine is null)

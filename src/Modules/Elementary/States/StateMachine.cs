@@ -26,6 +26,7 @@ public abstract class StateMachine<T> : State where T : struct, Enum
     /// <summary>True while a state of this machine is entered.</summary>
     public bool IsEntered => currentState is not null;
 
+    /// <summary>Enters the state of the current key, unless a state is entered; raises nothing.</summary>
     public override void Enter()
     {
         if (currentState is not null)
@@ -34,6 +35,7 @@ public abstract class StateMachine<T> : State where T : struct, Enum
         currentState.Enter();
     }
 
+    /// <summary>Exits the entered state; the key is kept for the next <see cref="Enter"/>.</summary>
     public override void Exit()
     {
         if (currentState is null)
@@ -94,6 +96,7 @@ public abstract class StateMachine<T> : State where T : struct, Enum
         public T mode;
         public State? state;
 
+        /// <summary>A row for <paramref name="mode"/> and <paramref name="state"/>.</summary>
         public StateInfo(T mode, State? state)
         {
             this.mode = mode;

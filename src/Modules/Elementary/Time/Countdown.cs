@@ -25,16 +25,22 @@ public sealed class Countdown : ICount
         this.times = times;
     }
 
+    /// <summary>Raised by a <see cref="Play"/> that starts the count, before its first step.</summary>
     public event Action? OnStarted;
 
+    /// <summary>Raised after every frame's step and every <see cref="SetProgress"/>.</summary>
     public event Action? OnTimeChanged;
 
+    /// <summary>Raised by a <see cref="Stop"/> that ended a playing count; not when it ends by itself.</summary>
     public event Action? OnStopped;
 
+    /// <summary>Raised when the remaining time reaches 0; <see cref="IsPlaying"/> is already false, so a handler may play again.</summary>
     public event Action? OnEnded;
 
+    /// <summary>Raised by <see cref="Reset"/>.</summary>
     public event Action? OnReset;
 
+    /// <summary>True from <see cref="Play"/> until it ends, is stopped, or its object is switched off (which ends its routine silently).</summary>
     public bool IsPlaying => run.IsPlaying;
 
     /// <summary>The share of the duration already counted; writing raises <see cref="OnTimeChanged"/>.</summary>
@@ -44,6 +50,7 @@ public sealed class Countdown : ICount
         set => SetProgress(value);
     }
 
+    /// <summary>The full time in seconds; changing it keeps the remaining time as it is.</summary>
     public float Duration
     {
         get => times.duration;
@@ -59,8 +66,10 @@ public sealed class Countdown : ICount
 
     bool ICount.Continues => times.remainingTime > 0;
 
+    /// <summary>Starts counting from the remaining time (ended at once when nothing remains); ignored while playing, refused with a warning while the runner's object is switched off.</summary>
     public void Play() => run.Play(runner, this);
 
+    /// <summary>Stops counting and keeps the remaining time; raises <see cref="OnStopped"/> only when it was playing.</summary>
     public void Stop()
     {
         if (run.Stop(runner))
@@ -74,6 +83,7 @@ public sealed class Countdown : ICount
         OnReset?.Invoke();
     }
 
+    /// <summary>Sets the share already counted, bounded to 0 .. 1, and raises <see cref="OnTimeChanged"/>.</summary>
     public void SetProgress(float progress)
     {
         times.remainingTime = (1 - TimeClamp.Clamp01(progress)) * times.duration;

@@ -15,18 +15,25 @@ public abstract class DurationTimerBehaviour : Component, ICount
 
     private protected DurationTimerBehaviour(bool countsDown) => this.countsDown = countsDown;
 
+    /// <summary>Raised by a <see cref="Play"/> that starts the timer, before its first step.</summary>
     public event Action? OnStarted;
 
+    /// <summary>Raised after every frame's step and every <see cref="SetProgress"/>.</summary>
     public event Action? OnTimeChanged;
 
+    /// <summary>Raised by a <see cref="Stop"/> that ended a playing timer; not when it finishes by itself.</summary>
     public event Action? OnCanceled;
 
+    /// <summary>Raised when the timer reaches its end; <see cref="IsPlaying"/> is already false.</summary>
     public event Action? OnFinished;
 
+    /// <summary>Raised by <see cref="ResetTime"/>.</summary>
     public event Action? OnReset;
 
+    /// <summary>True from <see cref="Play"/> until it ends, is stopped, or its object is switched off (which ends its routine silently).</summary>
     public bool IsPlaying => run.IsPlaying;
 
+    /// <summary>The time to count, in seconds; changing it keeps the current time.</summary>
     public float Duration
     {
         get => _duration;
@@ -49,8 +56,10 @@ public abstract class DurationTimerBehaviour : Component, ICount
 
     bool ICount.Continues => countsDown ? _currentTime > 0 : _duration > _currentTime;
 
+    /// <summary>Starts the timer (see the kind for where it starts); ignored while playing, refused with a warning while its object is switched off.</summary>
     public void Play() => run.Play(this, this);
 
+    /// <summary>Stops the timer and keeps its time; raises <see cref="OnCanceled"/> only when it was playing.</summary>
     public void Stop()
     {
         if (run.Stop(this))
@@ -64,6 +73,7 @@ public abstract class DurationTimerBehaviour : Component, ICount
         OnReset?.Invoke();
     }
 
+    /// <summary>Sets the time to <paramref name="progress"/> (bounded to 0 .. 1) of the duration and raises <see cref="OnTimeChanged"/>.</summary>
     public void SetProgress(float progress)
     {
         _currentTime = TimeClamp.Clamp01(progress) * _duration;

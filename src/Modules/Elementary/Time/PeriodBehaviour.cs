@@ -12,10 +12,13 @@ public sealed class PeriodBehaviour : Component
     [Authored] private float period = 1;
     private readonly TimerRun run = new();
 
+    /// <summary>Raised by a <see cref="Play"/> that starts the periods.</summary>
     public event Action? OnStarted;
 
+    /// <summary>Raised at the end of every period while active.</summary>
     public event Action? OnPeriodEvent;
 
+    /// <summary>Raised by a <see cref="Stop"/> that ended active periods.</summary>
     public event Action? OnStoped;
 
     /// <summary>Seconds between two events.</summary>
@@ -28,6 +31,7 @@ public sealed class PeriodBehaviour : Component
     /// <summary>True while its routine runs; deactivating the object ends it.</summary>
     public bool IsActive => run.IsPlaying;
 
+    /// <summary>Starts the periods, the first event one period from now; ignored while active, refused with a warning while its object is switched off.</summary>
     public void Play()
     {
         if (IsActive)
@@ -36,6 +40,7 @@ public sealed class PeriodBehaviour : Component
             OnStarted?.Invoke();
     }
 
+    /// <summary>Stops the periods; raises <see cref="OnStoped"/> only when they were active.</summary>
     public void Stop()
     {
         if (run.Stop(this))

@@ -6,6 +6,7 @@ namespace Elementary;
 /// </summary>
 public sealed class TimerBehaviour : DurationTimerBehaviour
 {
+    /// <summary>A timer counting up from 0, with the authored duration (5 unless set).</summary>
     public TimerBehaviour()
         : base(countsDown: false)
     {

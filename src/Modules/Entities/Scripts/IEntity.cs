@@ -17,7 +17,9 @@ public interface IEntity
     /// <summary>A new array of every part, duplicates and empty entries included.</summary>
     object?[] GetAll();
 
+    /// <summary>Appends a part; nulls and duplicates are kept.</summary>
     void Add(object? element);
 
+    /// <summary>Removes the first entry that is the very part given (by identity); an absent part changes nothing.</summary>
     void Remove(object? element);
 }

@@ -22,6 +22,7 @@ public class VessaEntityBase : VessaEntity
     private Entity Bag => entity ?? throw new InvalidOperationException(
         $"{GetType().Name} on '{SceneObject.Name}' has no parts yet: its authored settings were never loaded.");
 
+    /// <inheritdoc />
     public override T Get<T>()
     {
         try
@@ -35,14 +36,19 @@ public class VessaEntityBase : VessaEntity
         }
     }
 
+    /// <inheritdoc />
     public override T[] GetAll<T>() => Bag.GetAll<T>();
 
+    /// <inheritdoc />
     public override bool TryGet<T>([MaybeNullWhen(false)] out T element) => Bag.TryGet(out element);
 
+    /// <inheritdoc />
     public override object?[] GetAll() => Bag.GetAll();
 
+    /// <inheritdoc />
     public override void Add(object? element) => Bag.Add(element);
 
+    /// <inheritdoc />
     public override void Remove(object? element) => Bag.Remove(element);
 
     /// <summary>Each load, and each copy of a template, gets its own bag of its own components.</summary>

@@ -18,9 +18,11 @@ public sealed class VessaEntityGroup : VessaEntityBase
         set => entities = value;
     }
 
+    /// <summary>The first part that is a T, own parts first, then each child in order; throws when none is.</summary>
     public override T Get<T>() =>
         TryGet<T>(out var element) ? element : throw new Exception(Entity.NotFoundMessage<T>());
 
+    /// <summary>As <see cref="Get{T}"/>, but false and the default when none is; never throws.</summary>
     public override bool TryGet<T>([MaybeNullWhen(false)] out T element)
     {
         if (base.TryGet(out element))

@@ -21,71 +21,99 @@ public class GameContext : IGameContext
         serviceContext = new ServiceContext(log);
     }
 
+    /// <inheritdoc />
     public event Action? OnGameInitialized;
 
+    /// <inheritdoc />
     public event Action? OnGameReady;
 
+    /// <inheritdoc />
     public event Action? OnGameStarted;
 
+    /// <inheritdoc />
     public event Action? OnGamePaused;
 
+    /// <inheritdoc />
     public event Action? OnGameResumed;
 
+    /// <inheritdoc />
     public event Action? OnGameFinished;
 
+    /// <inheritdoc />
     public virtual GameState State { get; private set; } = GameState.IDLE;
 
+    /// <inheritdoc />
     public virtual void InitGame() => Run(Transition.Init);
 
+    /// <inheritdoc />
     public virtual void ReadyGame() => Run(Transition.Ready);
 
+    /// <inheritdoc />
     public virtual void StartGame() => Run(Transition.Start);
 
+    /// <inheritdoc />
     public virtual void PauseGame() => Run(Transition.Pause);
 
+    /// <inheritdoc />
     public virtual void ResumeGame() => Run(Transition.Resume);
 
+    /// <inheritdoc />
     public virtual void FinishGame() => Run(Transition.Finish);
 
+    /// <inheritdoc />
     public virtual void RegisterElement(IGameElement? element) => elementContext.AddElement(element);
 
+    /// <inheritdoc />
     public virtual void UnregisterElement(IGameElement? element) => elementContext.RemoveElement(element);
 
+    /// <inheritdoc />
     public virtual void RegisterService(object? service) => serviceContext.AddService(service);
 
+    /// <inheritdoc />
     public virtual void UnregisterService(object? service) => serviceContext.RemoveService(service);
 
+    /// <inheritdoc />
     public virtual T GetService<T>() => serviceContext.GetService<T>();
 
+    /// <inheritdoc />
     public virtual object?[] GetAllServices() => [.. serviceContext.GetAllServices()];
 
+    /// <inheritdoc />
     public virtual object GetService(Type type) => serviceContext.GetService(type);
 
+    /// <inheritdoc />
     public virtual bool TryGetService<T>([MaybeNullWhen(false)] out T service) => serviceContext.TryGetService(out service);
 
+    /// <inheritdoc />
     public virtual bool TryGetService(Type type, [NotNullWhen(true)] out object? service) =>
         serviceContext.TryGetService(type, out service);
 
+    /// <summary>Called first in an allowed init transition, before the state changes and the elements are called; does nothing here.</summary>
     protected virtual void OnInitGame()
     {
     }
 
+    /// <summary>Called first in an allowed ready transition, before the state changes and the elements are called; does nothing here.</summary>
     protected virtual void OnReadyGame()
     {
     }
 
+    /// <summary>Called first in an allowed start transition, before the state changes and the elements are called; does nothing here.</summary>
     protected virtual void OnStartGame()
     {
     }
 
+    /// <summary>Called first in an allowed pause transition, before the state changes and the elements are called; does nothing here.</summary>
     protected virtual void OnPauseGame()
     {
     }
 
+    /// <summary>Called first in an allowed resume transition, before the state changes and the elements are called; does nothing here.</summary>
     protected virtual void OnResumeGame()
     {
     }
 
+    /// <summary>Called first in an allowed finish transition, before the state changes and the elements are called; does nothing here.</summary>
     protected virtual void OnFinishGame()
     {
     }

@@ -5,5 +5,6 @@ public sealed class GameServiceGroup(IEnumerable<object?> services) : IGameServi
 {
     private readonly IEnumerable<object?> services = services;
 
+    /// <inheritdoc />
     public IEnumerable<object?> GetServices() => services;
 }

@@ -6,5 +6,6 @@ namespace GameElements;
 /// </summary>
 public interface IGameElementGroup : IGameElement
 {
+    /// <summary>The elements the group stands for, read at registration and at unregistration; nulls are skipped.</summary>
     IEnumerable<IGameElement?> GetElements();
 }

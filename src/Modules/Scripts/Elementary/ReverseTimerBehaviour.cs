@@ -8,6 +8,7 @@ namespace Plumwick.Elementary;
 /// </summary>
 public class ReverseTimerBehaviour : DurationTimerBehaviour
 {
+    /// <summary>A timer counting down from its duration (5 unless set).</summary>
     public ReverseTimerBehaviour()
         : base(countsDown: true)
     {

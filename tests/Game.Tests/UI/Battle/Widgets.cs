@@ -38,9 +38,13 @@ internal static class Widgets
         var template = runtime.CreateTemplate("Ball " + id);
         var entity = template.AddComponent<VessaEntityBase>();
         var idPart = template.AddComponent<EntityID>();
+        idPart.Receiver = template.AddComponent<global::Elementary.EventReceiver_String>();
         var namePart = template.AddComponent<EntityName>();
+        namePart.Receiver = template.AddComponent<global::Elementary.EventReceiver_String>();
         var stats = template.AddComponent<StatsCounter>();
         stats.PlayerStats = new Plumwick.GameEntities.PlayerStats { BulletsCount = bombs };
+        stats.HatDataEventReceiver = template.AddComponent<Plumwick.Elementary.HatDataEventReceiver>();
+        stats.WeaponDataEventReceiver = template.AddComponent<Plumwick.Elementary.WeaponDataEventReceiver>();
         entity.Elements = [idPart, namePart, stats];
         var ball = runtime.Instantiate(template).GetComponent<VessaEntity>()!;
         ball.Get<EntityID>().Value = id;

@@ -9,14 +9,14 @@ namespace Plumwick.StateMachine.States;
 public sealed class HealthInitializeState : Component, IGameStartElement
 {
     [Authored] private int _value = 100;
-    [Authored] private IntBehaviour? _healthBehaviour;
+    [Authored] private IntBehaviour _healthBehaviour = null!;
 
     /// <summary>The health given.</summary>
     public int Value { get => _value; set => _value = value; }
 
     /// <summary>The ball's health.</summary>
-    public IntBehaviour? HealthBehaviour { get => _healthBehaviour; set => _healthBehaviour = value; }
+    public IntBehaviour HealthBehaviour { get => _healthBehaviour; set => _healthBehaviour = value; }
 
     /// <inheritdoc />
-    public void StartGame(IGameContext context) => Wired.Require(_healthBehaviour, this, "health").Assign(_value);
+    public void StartGame(IGameContext context) => _healthBehaviour.Assign(_value);
 }

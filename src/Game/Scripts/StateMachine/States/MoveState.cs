@@ -19,8 +19,8 @@ public sealed class MoveState : Component, IGameStartElement, IGamePauseElement,
 {
     [Authored] private float _minTime = 1f;
     [Authored] private float _maxTime = 2f;
-    [Authored] private VessaEntity? _entity;
-    [Authored] private Rigidbody2D? _rigidbody;
+    [Authored] private VessaEntity _entity = null!;
+    [Authored] private Rigidbody2D _rigidbody = null!;
     private IMoveInDirectionComponent? _moveComponent;
     private Vector2 _direction;
     private Routine? _walking;
@@ -32,10 +32,10 @@ public sealed class MoveState : Component, IGameStartElement, IGamePauseElement,
     public float MaxTime { get => _maxTime; set => _maxTime = value; }
 
     /// <summary>The ball's entity.</summary>
-    public VessaEntity? Entity { get => _entity; set => _entity = value; }
+    public VessaEntity Entity { get => _entity; set => _entity = value; }
 
     /// <summary>The ball's body.</summary>
-    public Rigidbody2D? Rigidbody { get => _rigidbody; set => _rigidbody = value; }
+    public Rigidbody2D Rigidbody { get => _rigidbody; set => _rigidbody = value; }
 
     /// <summary>The direction walked now; zero while standing.</summary>
     public Vector2 Direction => _direction;
@@ -47,7 +47,7 @@ public sealed class MoveState : Component, IGameStartElement, IGamePauseElement,
     public void StartGame(IGameContext context)
     {
         Body.Simulated = true;
-        _moveComponent ??= Wired.Require(_entity, this, "entity").Get<IMoveInDirectionComponent>();
+        _moveComponent ??= _entity.Get<IMoveInDirectionComponent>();
         Walk();
         StartRoutine(ChangeDirections(Runtime.Random.Range(_minTime, _maxTime)));
     }
@@ -67,7 +67,7 @@ public sealed class MoveState : Component, IGameStartElement, IGamePauseElement,
     /// <inheritdoc />
     public void FinishGame(IGameContext context) => Halt();
 
-    private Rigidbody2D Body => Wired.Require(_rigidbody, this, "rigid body");
+    private Rigidbody2D Body => _rigidbody;
 
     private void Walk()
     {

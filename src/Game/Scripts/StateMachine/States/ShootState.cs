@@ -18,18 +18,18 @@ namespace Plumwick.StateMachine.States;
 /// </summary>
 public sealed class ShootState : Component, IGameStartElement, IGamePauseElement, IGameResumeElement, IGameFinishElement
 {
-    [Authored] private VessaEntity? _entity;
+    [Authored] private VessaEntity _entity = null!;
     [Authored] private float _minTime = 2f;
     [Authored] private float _maxTime = 4f;
     [Authored] private float _entityChance = 40f;
-    [Inject] private DistanceService? _distanceService;
+    [Inject] private DistanceService _distanceService = null!;
     private IShootComponent? _shootComponent;
     private IRotateComponent? _rotateComponent;
     private Routine? _shooting;
     private Vector2 _lastAim;
 
     /// <summary>The ball's entity.</summary>
-    public VessaEntity? Entity { get => _entity; set => _entity = value; }
+    public VessaEntity Entity { get => _entity; set => _entity = value; }
 
     /// <summary>The shortest interval between throws, in seconds.</summary>
     public float MinTime { get => _minTime; set => _minTime = value; }
@@ -41,7 +41,7 @@ public sealed class ShootState : Component, IGameStartElement, IGamePauseElement
     public float EntityChance { get => _entityChance; set => _entityChance = value; }
 
     /// <summary>The battle's registry of live balls; injected in a scene.</summary>
-    public DistanceService? DistanceService { get => _distanceService; set => _distanceService = value; }
+    public DistanceService DistanceService { get => _distanceService; set => _distanceService = value; }
 
     /// <summary>A random throwing direction.</summary>
     public Vector2 GetRandomDirection() => EnemyDirections.Random(Runtime.Random);
@@ -49,7 +49,7 @@ public sealed class ShootState : Component, IGameStartElement, IGamePauseElement
     /// <inheritdoc />
     public void StartGame(IGameContext context)
     {
-        var entity = Wired.Require(_entity, this, "entity");
+        var entity = _entity;
         _shootComponent ??= entity.Get<IShootComponent>();
         _rotateComponent ??= entity.Get<IRotateComponent>();
         _shooting = StartRoutine(Shooting());
@@ -99,8 +99,8 @@ public sealed class ShootState : Component, IGameStartElement, IGamePauseElement
 
     private Vector2 AimAtNearest()
     {
-        var entity = Wired.Require(_entity, this, "entity");
-        var target = Wired.Require(_distanceService, this, "distance service").GetClosestEnemy(entity);
+        var entity = _entity;
+        var target = _distanceService.GetClosestEnemy(entity);
         var own = entity.Transform.Position;
         return target - new Vector2(own.X, own.Y);
     }

@@ -6,6 +6,7 @@ namespace Elementary;
 /// </summary>
 public sealed class IntBehaviour : NumberBehaviour<int>
 {
+    /// <inheritdoc />
     protected override int Quotient(int dividend, int divider) => divider switch
     {
         0 => 0,

@@ -7,22 +7,27 @@ public sealed class LimitedInt
     private int maxValue;
     private int currentValue;
 
+    /// <summary>Raised after every write of the value, with the stored (bounded) value.</summary>
     public event Action<int>? OnValueChanged;
 
+    /// <summary>Raised after every write of the maximum, with the stored maximum.</summary>
     public event Action<int>? OnMaxValueChanged;
 
+    /// <summary>The value, within 0 .. <see cref="MaxValue"/>; writing is <see cref="SetValue"/>.</summary>
     public int Value
     {
         get => currentValue;
         set => SetValue(value);
     }
 
+    /// <summary>The maximum, at least 0; writing is <see cref="SetMaxValue"/>.</summary>
     public int MaxValue
     {
         get => maxValue;
         set => SetMaxValue(value);
     }
 
+    /// <summary>True when the value has reached the maximum (always with a maximum of 0).</summary>
     public bool IsLimit => currentValue >= maxValue;
 
     /// <summary>Stores the value bounded to 0 .. <see cref="MaxValue"/>.</summary>

@@ -5,6 +5,7 @@ public sealed class EntityConditon : IEntityCondition
 {
     private readonly Func<IEntity, bool> condition;
 
+    /// <summary>A condition that asks <paramref name="condition"/>.</summary>
     public EntityConditon(Func<IEntity, bool> condition) => this.condition = condition;
 
     /// <summary>The function's answer for <paramref name="entity"/>.</summary>

@@ -11,6 +11,7 @@ public sealed class EntityConditonGroup : IEntityCondition
     private readonly IEntityCondition?[] conditions;
     private readonly Mode mode;
 
+    /// <summary>A group combining <paramref name="conditions"/> by <paramref name="mode"/>.</summary>
     public EntityConditonGroup(Mode mode, params IEntityCondition?[] conditions)
     {
         this.mode = mode;
@@ -24,6 +25,7 @@ public sealed class EntityConditonGroup : IEntityCondition
         OR = 1,
     }
 
+    /// <summary>The AND or OR of the conditions; an undefined mode throws "Mode is undefined {n}".</summary>
     public bool IsTrue(IEntity entity) =>
         ModeWalk.IsTrue((int)mode, conditions, entity, static (condition, e) => condition.IsTrue(e));
 }

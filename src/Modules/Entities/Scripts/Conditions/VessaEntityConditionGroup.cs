@@ -22,6 +22,7 @@ public sealed class VessaEntityConditionGroup : VessaEntityCondition
         OR = 1,
     }
 
+    /// <summary>The AND or OR of the list made at creation; fails, naming the object, before the component is created.</summary>
     public override bool IsTrue(IEntity entity)
     {
         var list = conditions ?? throw new InvalidOperationException(

@@ -7,6 +7,7 @@ public abstract class KelmGameContextButton : Component, IGameAttachElement
 {
     private IGameContext? gameContext;
 
+    /// <inheritdoc />
     public void AttachGame(IGameContext context) => gameContext = context;
 
     /// <summary>Runs the transition only from <paramref name="from"/>. Before registration there is no context, so a press does nothing.</summary>

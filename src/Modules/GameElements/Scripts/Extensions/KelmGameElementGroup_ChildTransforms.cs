@@ -10,12 +10,14 @@ public sealed class KelmGameElementGroup_ChildTransforms : Component, IGameEleme
 {
     [Authored] private bool includeInactive;
 
+    /// <summary>Whether switched-off objects are walked too; off by default.</summary>
     public bool IncludeInactive
     {
         get => includeInactive;
         set => includeInactive = value;
     }
 
+    /// <inheritdoc />
     public IEnumerable<IGameElement?> GetElements()
     {
         if (!SceneObject.ActiveSelf)

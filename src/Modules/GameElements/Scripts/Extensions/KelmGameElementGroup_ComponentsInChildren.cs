@@ -10,12 +10,14 @@ public sealed class KelmGameElementGroup_ComponentsInChildren : Component, IGame
 {
     [Authored] private bool includeInactive = true;
 
+    /// <summary>Whether switched-off objects are walked too; off by default.</summary>
     public bool IncludeInactive
     {
         get => includeInactive;
         set => includeInactive = value;
     }
 
+    /// <inheritdoc />
     public IEnumerable<IGameElement?> GetElements()
     {
         if (!SceneObject.ActiveSelf)

@@ -20,42 +20,49 @@ public class KelmGameContext : Component, IGameContext
     /// <summary>Raised once, after the first load.</summary>
     public event Action? OnLoaded;
 
+    /// <inheritdoc />
     public virtual event Action? OnGameInitialized
     {
         add => Inner.OnGameInitialized += value;
         remove => Inner.OnGameInitialized -= value;
     }
 
+    /// <inheritdoc />
     public virtual event Action? OnGameReady
     {
         add => Inner.OnGameReady += value;
         remove => Inner.OnGameReady -= value;
     }
 
+    /// <inheritdoc />
     public virtual event Action? OnGameStarted
     {
         add => Inner.OnGameStarted += value;
         remove => Inner.OnGameStarted -= value;
     }
 
+    /// <inheritdoc />
     public virtual event Action? OnGamePaused
     {
         add => Inner.OnGamePaused += value;
         remove => Inner.OnGamePaused -= value;
     }
 
+    /// <inheritdoc />
     public virtual event Action? OnGameResumed
     {
         add => Inner.OnGameResumed += value;
         remove => Inner.OnGameResumed -= value;
     }
 
+    /// <inheritdoc />
     public virtual event Action? OnGameFinished
     {
         add => Inner.OnGameFinished += value;
         remove => Inner.OnGameFinished -= value;
     }
 
+    /// <summary>With auto-run on (the default) the context loads its lists and runs init, ready and start at the end of its first frame.</summary>
     public bool IsAutoRun
     {
         get => autoRun;
@@ -76,6 +83,7 @@ public class KelmGameContext : Component, IGameContext
         set => gameElements = value;
     }
 
+    /// <inheritdoc />
     public virtual GameState State => Inner.State;
 
     // Made on first use, once the component is on an object, so the context can write to this run's log.
@@ -95,37 +103,53 @@ public class KelmGameContext : Component, IGameContext
         OnLoaded?.Invoke();
     }
 
+    /// <inheritdoc />
     public virtual void InitGame() => Inner.InitGame();
 
+    /// <inheritdoc />
     public virtual void ReadyGame() => Inner.ReadyGame();
 
+    /// <inheritdoc />
     public virtual void StartGame() => Inner.StartGame();
 
+    /// <inheritdoc />
     public virtual void PauseGame() => Inner.PauseGame();
 
+    /// <inheritdoc />
     public virtual void ResumeGame() => Inner.ResumeGame();
 
+    /// <inheritdoc />
     public virtual void FinishGame() => Inner.FinishGame();
 
+    /// <inheritdoc />
     public virtual void RegisterElement(IGameElement? element) => Inner.RegisterElement(element);
 
+    /// <inheritdoc />
     public virtual void UnregisterElement(IGameElement? element) => Inner.UnregisterElement(element);
 
+    /// <inheritdoc />
     public virtual void RegisterService(object? service) => Inner.RegisterService(service);
 
+    /// <inheritdoc />
     public virtual void UnregisterService(object? service) => Inner.UnregisterService(service);
 
+    /// <inheritdoc />
     public virtual T GetService<T>() => Inner.GetService<T>();
 
+    /// <inheritdoc />
     public virtual object?[] GetAllServices() => Inner.GetAllServices();
 
+    /// <inheritdoc />
     public virtual object GetService(Type type) => Inner.GetService(type);
 
+    /// <inheritdoc />
     public virtual bool TryGetService<T>([MaybeNullWhen(false)] out T service) => Inner.TryGetService(out service);
 
+    /// <inheritdoc />
     public virtual bool TryGetService(Type type, [NotNullWhen(true)] out object? service) =>
         Inner.TryGetService(type, out service);
 
+    /// <inheritdoc />
     protected override void OnFirstFrame() => StartRoutine(AutoRun());
 
     private IEnumerator AutoRun()

@@ -17,6 +17,7 @@ public sealed class KelmGameElementGroup : Component, IGameElementGroup
         set => gameElements = value;
     }
 
+    /// <inheritdoc />
     public IEnumerable<IGameElement?> GetElements()
     {
         int count = gameElements.Count;

@@ -14,6 +14,7 @@ public sealed class KelmGameServiceGroup : Component, IGameServiceGroup
         set => gameServices = value;
     }
 
+    /// <inheritdoc />
     public IEnumerable<object?> GetServices()
     {
         int count = gameServices.Count;

@@ -1,4 +1,4 @@
-namespace Plumwick.Engine.Rendering;
+namespace Plumwick.Content.Art;
 
 /// <summary>
 /// The game's sorting layers, back to front. A renderer draws after every renderer of a lower layer, then by its

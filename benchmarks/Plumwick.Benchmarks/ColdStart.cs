@@ -1,0 +1,112 @@
+using System.Diagnostics;
+using System.Globalization;
+using Plumwick.Engine.Raylib;
+
+namespace Plumwick.Benchmarks;
+
+/// <summary>
+/// Seconds from launch to the first frame shown: the game's executable (built in Release), at its first start in a
+/// new data directory and at a later start in the same one (what it painted then is kept), against a bare Raylib
+/// window started from this program, in turn in the same run, median of each. Needs a display.
+/// </summary>
+public static class ColdStart
+{
+    /// <summary>The command-line word that picks this measurement.</summary>
+    public const string Command = "start";
+
+    /// <summary>The word with which this program starts itself as the bare window.</summary>
+    public const string BareCommand = "bare-window";
+
+    private const int Runs = 7;
+    private const string FirstFrameLine = "First frame shown ";
+
+    /// <summary>Runs the measurement; returns the process exit code.</summary>
+    public static int Run()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            Console.WriteLine("Skipped: no display ($DISPLAY is unset). Run it as: xvfb-run -s '-screen 0 1280x720x24' dotnet run -c Release --project benchmarks/Plumwick.Benchmarks -- start");
+            return 0;
+        }
+        string game = GameExecutable();
+        var firstTimes = new List<double>();
+        var laterTimes = new List<double>();
+        var bareTimes = new List<double>();
+        for (int run = 0; run < Runs; run++)
+        {
+            string data = Directory.CreateTempSubdirectory("plumwick-start-").FullName;
+            firstTimes.Add(FirstFrame(game, ["--data-dir", data]));
+            bareTimes.Add(FirstFrame(Environment.ProcessPath!, [BareCommand]));
+            laterTimes.Add(FirstFrame(game, ["--data-dir", data]));
+            Directory.Delete(data, recursive: true);
+        }
+        double first = Median(firstTimes);
+        double later = Median(laterTimes);
+        double bare = Median(bareTimes);
+        var invariant = CultureInfo.InvariantCulture;
+        Console.WriteLine(string.Create(invariant, $"Bare Raylib window, launch to first frame: {bare:F2} s (median of {Runs})"));
+        Console.WriteLine(string.Create(invariant, $"Game, first start in a new data directory: {first:F2} s   game/bare = {first / bare:F2}"));
+        Console.WriteLine(string.Create(invariant, $"Game, later start in the same directory:   {later:F2} s   game/bare = {later / bare:F2}"));
+        return 0;
+    }
+
+    /// <summary>The bare window: opens, shows one cleared frame, reports the time since launch, closes.</summary>
+    public static int RunBareWindow()
+    {
+        Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
+        Raylib_cs.Raylib.InitWindow(1280, 720, "Bare window");
+        Raylib_cs.Raylib.BeginDrawing();
+        Raylib_cs.Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Raylib_cs.Raylib.EndDrawing();
+        var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{FirstFrameLine}{since.TotalSeconds:F2} s after launch"));
+        Raylib_cs.Raylib.CloseWindow();
+        return 0;
+    }
+
+    // Both report the time on their log (standard error); the process is ended once it has.
+    private static double FirstFrame(string executable, string[] arguments)
+    {
+        var info = new ProcessStartInfo(executable) { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        foreach (var argument in arguments)
+            info.ArgumentList.Add(argument);
+        using var process = Process.Start(info) ?? throw new InvalidOperationException($"Could not start {executable}.");
+        process.OutputDataReceived += (_, _) => { };
+        process.BeginOutputReadLine();
+        try
+        {
+            for (string? line = process.StandardError.ReadLine(); line is not null; line = process.StandardError.ReadLine())
+            {
+                int at = line.IndexOf(FirstFrameLine, StringComparison.Ordinal);
+                if (at >= 0)
+                    return double.Parse(line[(at + FirstFrameLine.Length)..].Split(' ')[0], CultureInfo.InvariantCulture);
+            }
+            throw new InvalidOperationException($"{executable} ended without showing a frame.");
+        }
+        finally
+        {
+            if (!process.HasExited)
+                process.Kill();
+            process.WaitForExit();
+        }
+    }
+
+    private static string GameExecutable()
+    {
+        for (var directory = new DirectoryInfo(AppContext.BaseDirectory); directory is not null; directory = directory.Parent)
+        {
+            if (File.Exists(Path.Combine(directory.FullName, "Plumwick.slnx")))
+            {
+                string game = Path.Combine(directory.FullName, "src", "Plumwick", "bin", "Release", "net10.0", "Plumwick");
+                return File.Exists(game) ? game : throw new InvalidOperationException($"Build the game in Release first: {game} is missing.");
+            }
+        }
+        throw new InvalidOperationException("The benchmarks are not inside the repository.");
+    }
+
+    private static double Median(List<double> values)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted[sorted.Length / 2];
+    }
+}

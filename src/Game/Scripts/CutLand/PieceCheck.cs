@@ -1,0 +1,179 @@
+using System.Numerics;
+using Plumwick.Engine.Physics;
+
+namespace Plumwick.CutLand;
+
+/// <summary>
+/// Checks the pieces a walk made of one land outline before they are believed: every piece a simple ring wound the
+/// land's way, and no more area gone than the cut's overlap with the land. Only edges near the cut are tested for
+/// crossings: everywhere else the pieces are the land's own edges.
+/// </summary>
+internal static class PieceCheck
+{
+    // Land points this close to the cut count as cut away, so each land edge near the cut may lose that much more.
+    private const double InsideReach = 1e-5;
+
+    /// <summary>Drops each point that lies within a float step of the one before it (the last is checked against the first).</summary>
+    public static void DropNearPoints(List<Point> piece)
+    {
+        for (int i = piece.Count - 1; i > 0 && piece.Count > 1; i--)
+        {
+            if (WithinAFloatStep(piece[i].Position, piece[i - 1].Position))
+                piece.RemoveAt(i);
+        }
+        if (piece.Count > 1 && WithinAFloatStep(piece[^1].Position, piece[0].Position))
+            piece.RemoveAt(piece.Count - 1);
+    }
+
+    /// <summary>True when the pieces can stand for the land outline <paramref name="landRing"/> less <paramref name="cut"/>.</summary>
+    public static bool IsSound(List<List<Point>> pieces, IReadOnlyList<Vector2> landRing, double landArea, IReadOnlyList<Vector2> cut)
+    {
+        int sign = Math.Sign(landArea);
+        if (sign == 0)
+            return false;
+        var (min, max) = Bounds(cut);
+        double margin = 1e-3 * Math.Max(max.X - min.X, max.Y - min.Y) + InsideReach;
+        min -= new Vector2((float)margin);
+        max += new Vector2((float)margin);
+        double kept = 0;
+        var near = new List<(Vector2 A, Vector2 B, int Piece, int Index, int Count)>();
+        for (int p = 0; p < pieces.Count; p++)
+        {
+            var piece = pieces[p];
+            if (piece.Count < 3)
+                return false;
+            var ring = new Vector2[piece.Count];
+            for (int i = 0; i < ring.Length; i++)
+                ring[i] = piece[i].Position;
+            double area = PolygonMath.SignedArea(ring) * sign;
+            if (area <= 0)
+                return false;
+            kept += area;
+            for (int i = 0; i < ring.Length; i++)
+            {
+                var a = ring[i];
+                var b = ring[(i + 1) % ring.Length];
+                if (a == b)
+                    return false;
+                if (Meets(a, b, min, max))
+                    near.Add((a, b, p, i, ring.Length));
+            }
+        }
+        double removed = Math.Abs(landArea) - kept;
+        double cutArea = Math.Abs(PolygonMath.SignedArea(cut));
+        double tolerance = 0.01 * cutArea + InsideReach * LengthNear(landRing, min, max) + 1e-9 * Math.Abs(landArea);
+        if (removed < -tolerance || removed > OverlapBound(landRing, cut, cutArea) + tolerance)
+            return false;
+        for (int i = 0; i < near.Count; i++)
+        {
+            for (int j = i + 1; j < near.Count; j++)
+            {
+                var e = near[i];
+                var f = near[j];
+                bool adjacent = e.Piece == f.Piece && ((e.Index + 1) % e.Count == f.Index || (f.Index + 1) % f.Count == e.Index);
+                if (CrossOrOverlap(e.A, e.B, f.A, f.B, adjacent))
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>The area the convex cut shares with the land ring (clipped edge by edge); a cut that is not convex bounds it by its own area.</summary>
+    private static double OverlapBound(IReadOnlyList<Vector2> landRing, IReadOnlyList<Vector2> cut, double cutArea)
+    {
+        if (!PolygonMath.IsConvex(cut))
+            return cutArea;
+        int turn = Math.Sign(PolygonMath.SignedArea(cut));
+        var inside = landRing.Select(p => (X: (double)p.X, Y: (double)p.Y)).ToList();
+        for (int i = 0; i < cut.Count && inside.Count > 0; i++)
+        {
+            var a = cut[i];
+            var b = cut[(i + 1) % cut.Count];
+            var clipped = new List<(double X, double Y)>(inside.Count);
+            var previous = inside[^1];
+            double previousSide = Side(a, b, previous) * turn;
+            foreach (var current in inside)
+            {
+                double side = Side(a, b, current) * turn;
+                if ((side >= 0) != (previousSide >= 0))
+                {
+                    double t = previousSide / (previousSide - side);
+                    clipped.Add((previous.X + (current.X - previous.X) * t, previous.Y + (current.Y - previous.Y) * t));
+                }
+                if (side >= 0)
+                    clipped.Add(current);
+                previous = current;
+                previousSide = side;
+            }
+            inside = clipped;
+        }
+        double twice = 0;
+        for (int i = 0; i < inside.Count; i++)
+        {
+            var p = inside[i];
+            var q = inside[(i + 1) % inside.Count];
+            twice += p.X * q.Y - q.X * p.Y;
+        }
+        return Math.Abs(twice / 2);
+    }
+
+    private static double Side(Vector2 a, Vector2 b, (double X, double Y) p) =>
+        ((double)b.X - a.X) * (p.Y - a.Y) - ((double)b.Y - a.Y) * (p.X - a.X);
+
+    private static double Orientation(Vector2 a, Vector2 b, Vector2 c) =>
+        ((double)b.X - a.X) * ((double)c.Y - a.Y) - ((double)b.Y - a.Y) * ((double)c.X - a.X);
+
+    // Two edges cross when each splits the other's ends; collinear edges fail when they share more than a point.
+    private static bool CrossOrOverlap(Vector2 a, Vector2 b, Vector2 c, Vector2 d, bool adjacent)
+    {
+        double o1 = Orientation(a, b, c);
+        double o2 = Orientation(a, b, d);
+        double o3 = Orientation(c, d, a);
+        double o4 = Orientation(c, d, b);
+        if (!adjacent && o1 * o2 < 0 && o3 * o4 < 0)
+            return true;
+        if (o1 != 0 || o2 != 0)
+            return false;
+        // Collinear: measure both along the longer edge's direction.
+        var axis = b - a;
+        double length = (double)axis.X * axis.X + (double)axis.Y * axis.Y;
+        double tc = (((double)c.X - a.X) * axis.X + ((double)c.Y - a.Y) * axis.Y) / length;
+        double td = (((double)d.X - a.X) * axis.X + ((double)d.Y - a.Y) * axis.Y) / length;
+        double shared = Math.Min(1, Math.Max(tc, td)) - Math.Max(0, Math.Min(tc, td));
+        return shared > 1e-9;
+    }
+
+    private static double LengthNear(IReadOnlyList<Vector2> ring, Vector2 min, Vector2 max)
+    {
+        double length = 0;
+        for (int i = 0; i < ring.Count; i++)
+        {
+            var a = ring[i];
+            var b = ring[(i + 1) % ring.Count];
+            if (Meets(a, b, min, max))
+                length += Vector2.Distance(a, b);
+        }
+        return length;
+    }
+
+    private static bool Meets(Vector2 a, Vector2 b, Vector2 min, Vector2 max) =>
+        Math.Max(a.X, b.X) >= min.X && Math.Min(a.X, b.X) <= max.X && Math.Max(a.Y, b.Y) >= min.Y && Math.Min(a.Y, b.Y) <= max.Y;
+
+    private static (Vector2 Min, Vector2 Max) Bounds(IReadOnlyList<Vector2> ring)
+    {
+        var min = new Vector2(float.PositiveInfinity);
+        var max = new Vector2(float.NegativeInfinity);
+        foreach (var point in ring)
+        {
+            min = Vector2.Min(min, point);
+            max = Vector2.Max(max, point);
+        }
+        return (min, max);
+    }
+
+    private static bool WithinAFloatStep(Vector2 a, Vector2 b) => Near(a.X, b.X) && Near(a.Y, b.Y);
+
+    private static bool Near(float a, float b) => MathF.Abs(a - b) <= Step(MathF.Max(MathF.Abs(a), MathF.Abs(b)));
+
+    private static float Step(float magnitude) => MathF.BitIncrement(magnitude) - magnitude;
+}

@@ -1,0 +1,75 @@
+using Plumwick.Content.Art;
+using Plumwick.Engine;
+using Plumwick.Engine.Rendering;
+
+namespace Plumwick.Tests;
+
+public sealed class ArtCacheTests : IDisposable
+{
+    private readonly string _directory = Directory.CreateTempSubdirectory("plumwick-art-cache-").FullName;
+    private readonly Log _log = new();
+    private int _paints;
+
+    public void Dispose() => Directory.Delete(_directory, recursive: true);
+
+    [Fact]
+    public void A_later_run_reads_back_the_painted_picture_instead_of_painting_it()
+    {
+        var painted = new ArtCache(_directory, _log).GetOrPaint("bomb/Red", Paint);
+        var read = new ArtCache(_directory, _log).GetOrPaint("bomb/Red", Paint);
+
+        Assert.Equal(1, _paints);
+        Assert.Equal(painted.Name, read.Name);
+        Assert.Equal(painted.Repeat, read.Repeat);
+        Assert.True(painted.Pixels.SequenceEqual(read.Pixels));
+    }
+
+    public static TheoryData<string, Func<byte[], byte[]>> Damage => new()
+    {
+        { "cut short", bytes => bytes[..^3] },
+        { "empty", _ => [] },
+        { "another build", bytes => { var copy = (byte[])bytes.Clone(); copy[7] ^= 0xFF; return copy; } },
+        { "wrong size", bytes => { var copy = (byte[])bytes.Clone(); copy[20]++; return copy; } },
+        { "not a picture", bytes => { var copy = (byte[])bytes.Clone(); copy[0] = (byte)'{'; return copy; } },
+    };
+
+    // A kept file that cannot be trusted is painted again and written anew; nothing fails.
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void A_damaged_or_stale_file_is_painted_again_and_replaced(string name, Func<byte[], byte[]> damage)
+    {
+        var painted = new ArtCache(_directory, _log).GetOrPaint("bomb/Red", Paint);
+        var file = Assert.Single(Directory.GetFiles(_directory));
+        File.WriteAllBytes(file, damage(File.ReadAllBytes(file)));
+
+        var again = new ArtCache(_directory, _log).GetOrPaint("bomb/Red", Paint);
+        var read = new ArtCache(_directory, _log).GetOrPaint("bomb/Red", Paint);
+
+        Assert.True(_paints == 2, name);
+        Assert.True(painted.Pixels.SequenceEqual(again.Pixels) && painted.Pixels.SequenceEqual(read.Pixels), name);
+    }
+
+    [Fact]
+    public void A_cache_that_cannot_be_written_is_logged_once_and_pictures_are_still_painted()
+    {
+        var entries = new MemoryLogSink();
+        _log.AddSink(entries);
+        string blocked = Path.Combine(_directory, "blocked");
+        File.WriteAllText(blocked, "a file where the cache's directory would be");
+        var cache = new ArtCache(Path.Combine(blocked, "art"), _log);
+
+        var first = cache.GetOrPaint("bomb/Red", Paint);
+        var second = cache.GetOrPaint("bomb/Blue", Paint);
+
+        Assert.Equal(2, _paints);
+        Assert.Equal("Bomb Red", first.Name);
+        Assert.Single(entries.Entries, e => e.Level == LogLevel.Warning);
+        Assert.NotNull(second);
+    }
+
+    private Texture Paint()
+    {
+        _paints++;
+        return BombArt.Draw("Red");
+    }
+}
