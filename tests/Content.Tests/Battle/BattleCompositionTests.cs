@@ -112,11 +112,6 @@ public sealed class BattleCompositionTests : IDisposable
     public void Each_division_fights_on_its_own_arena_with_the_enemies_and_win_places_of_its_entry(int scores, bool tutorialWon, string arena, int enemies, int winPlaces)
     {
         _battle.LoadBattle(scores, tutorialWon);
-        if (!tutorialWon)
-        {
-            _battle.Host.Step();
-            _battle.ChooseJoystick(JoystickTypes.Oval);
-        }
         Assert.True(_battle.RunUntil(() => _battle.Context.State == GameState.PLAY, 10f));
         var crowd = _battle.Scene.Resolve<EnemyService>().GetEntities();
 

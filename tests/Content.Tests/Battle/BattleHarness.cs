@@ -71,8 +71,11 @@ public sealed class BattleHarness : IDisposable
 
     public bool InMenu => Runtime.Scenes.Current?.Name == SceneNames.MenuSceneName;
 
-    /// <summary>Saves the player's standing and loads a battle, which then runs to its first frame.</summary>
-    public void LoadBattle(int scores, bool tutorialWon = true, bool menuTutorialStarted = true)
+    /// <summary>
+    /// Saves the player's standing and loads a battle, which then runs to its first frame; a tutorial battle's
+    /// joystick choice is then made with <paramref name="layout"/>, or left waiting when it is null.
+    /// </summary>
+    public void LoadBattle(int scores, bool tutorialWon = true, bool menuTutorialStarted = true, JoystickTypes? layout = JoystickTypes.Circle)
     {
         var scoresRecord = Project.Resolve<ScoresSaveData>();
         scoresRecord.Scores = scores;
@@ -83,6 +86,13 @@ public sealed class BattleHarness : IDisposable
         Saves.SaveData(tutorial);
         Runtime.Scenes.LoadNow(SceneNames.GameSceneName);
         SaveLog.Clear();
+        if (!tutorialWon && layout is { } chosen)
+        {
+            Host.Step();
+            ChooseJoystick(chosen);
+            // The choice saves the settings; the battle's own saves are what the log is for.
+            SaveLog.RemoveAll(record => record == nameof(SettingsSaveData));
+        }
     }
 
     /// <summary>Runs frames until <paramref name="condition"/> holds; false when <paramref name="seconds"/> ran out first.</summary>

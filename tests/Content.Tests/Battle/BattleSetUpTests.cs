@@ -71,8 +71,6 @@ public sealed class BattleSetUpTests : IDisposable
     {
         _battle.LoadBattle(scores: 0, tutorialWon);
         _battle.Host.Step();
-        if (!tutorialWon)
-            _battle.ChooseJoystick(JoystickTypes.Circle);
         var player = _battle.Scene.Resolve<VessaEntity>();
         var start = Flat(player.SceneObject.Transform.Position);
         Assert.True(_battle.RunUntil(() => _battle.Context.State == GameState.PLAY, 10f));

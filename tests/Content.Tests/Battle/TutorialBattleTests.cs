@@ -30,7 +30,7 @@ public sealed class TutorialBattleTests : IDisposable
 
     private void LoadTutorial()
     {
-        _battle.LoadBattle(scores: 0, tutorialWon: false);
+        _battle.LoadBattle(scores: 0, tutorialWon: false, layout: null);
         _battle.Host.Step();
     }
 
