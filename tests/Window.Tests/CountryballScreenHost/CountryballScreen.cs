@@ -47,20 +47,7 @@ public static class CountryballScreen
     /// <summary>Builds the scene.</summary>
     public static void Build(EngineRuntime runtime)
     {
-        var art = new ArtLibrary();
-        var catalogs = CatalogLoader.Load(CatalogLoader.DefaultDirectory, SkinSprites.From(art),
-            new CatalogTemplates(runtime, art, CatalogLoader.DefaultDirectory));
-        var cameraObject = runtime.CreateObject("Camera");
-        cameraObject.Transform.Position = new Vector3(View, -10);
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.OrthographicSize = ViewHalfHeight;
-        var sky = runtime.CreateObject("Sky");
-        sky.Transform.Position = new Vector3(View, 5);
-        var background = sky.AddComponent<SpriteRenderer>();
-        var texture = art.Background("Emerald");
-        background.Sprite = Sprite.Create(texture, texture.Width / (ViewHalfHeight * 2 * 16 / 9f + 0.5f));
-        background.SortingLayer = SortingLayers.Background;
-        LandBuilder.Build(runtime, LevelReader.Load(CatalogLoader.DefaultDirectory, LandPreviewScene.LevelName), art);
+        var (art, catalogs, _, _) = MeadowSet.Build(runtime, View, ViewHalfHeight, "Emerald");
 
         var battle = runtime.CreateObject("Battle");
         var context = battle.AddComponent<KelmGameContext>();
