@@ -13,7 +13,7 @@ namespace Plumwick.Tests;
 public class TutorialWindowTests(VirtualDisplay display)
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(40);
-    private static readonly Letterbox Window = new(1280, 720);
+    private static readonly Letterbox Window = ScreenInput.Window;
 
     // The top of the screen, above the chooser, where the demos play.
     private static readonly Rectangle DemoBand = new(0, 0, 1280, 230);
@@ -33,8 +33,7 @@ public class TutorialWindowTests(VirtualDisplay display)
         var later = WaitForShot(shot => Differs(chooser!, shot, DemoBand) && IsCream(shot, PanelPoint), Path.Combine(game.DataDirectory, "tutorial-demo.png"));
         Assert.True(later is not null, "Nothing moved above the chooser: the demos do not play.");
 
-        var oval = Window.ScreenToWindow(JoystickChooserBuilder.OvalCentre);
-        game.XDoTool("mousemove", $"{oval.X:0}", $"{oval.Y:0}", "mousedown", "1", "sleep", "0.2", "mouseup", "1");
+        ScreenInput.Click(game, JoystickChooserBuilder.OvalCentre, settleMilliseconds: 0);
 
         var saves = new SaveSystem(game.DataDirectory, FileNamesContainer.ForGameFiles());
         Assert.True(WaitFor(() => saves.LoadData<SettingsSaveData>()?.JoystickType == JoystickTypes.Oval), "The chosen layout was not saved.\n" + game.Output);
