@@ -1,5 +1,6 @@
 using System.Numerics;
 using Plumwick.Content.Arena;
+using Plumwick.Content.Tutorial;
 using Plumwick.Content.Ui.Menu;
 using Plumwick.Content.Ui.Shop;
 using Plumwick.Engine.Rendering;
@@ -56,6 +57,7 @@ public class GameLoopWindowTests(VirtualDisplay display)
         {
             Assert.True(game.WaitUntilShowing(SceneNames.GameSceneName, Timeout), game.Output);
             Shoot(game, "1-tutorial-battle");
+            ScreenInput.Click(game, JoystickChooserBuilder.CircleCentre);
             for (int throws = 0; throws < 60 && !game.Output.Contains($"Scene '{SceneNames.MenuSceneName}' loaded", StringComparison.Ordinal); throws++)
             {
                 Throw(game, Vector2.Normalize(new Vector2(throws % 2 == 0 ? -1f : 1f, 0.6f)));

@@ -1,6 +1,7 @@
 using Modules.Entities.Scripts;
 using Plumwick.Content.Arena;
 using Plumwick.Content.Art;
+using Plumwick.Content.Art.Ui;
 using Plumwick.Content.Countryballs;
 using Plumwick.Content.Data;
 using Plumwick.Content.Levels;
@@ -13,9 +14,10 @@ namespace Plumwick.Content.Composition;
 /// <summary>
 /// The templates the catalogs refer to by name, as an editor's assets refer to prefabs: "bombs/red" (a team colour's
 /// bomb), "balls/enemy" (the enemy countryball) and "levels/NAME" (the arena built from data/levels/NAME.json). Each
-/// is built once, the first time a catalog names it; an unknown name gives none.
+/// is built once, the first time a catalog names it; an unknown name gives none. A tutorial arena's windows are drawn
+/// with <paramref name="uiArt"/> when it is given.
 /// </summary>
-public sealed class CatalogTemplates(EngineRuntime runtime, ArtLibrary art, string dataDirectory)
+public sealed class CatalogTemplates(EngineRuntime runtime, ArtLibrary art, string dataDirectory, UiArtLibrary? uiArt = null)
 {
     private readonly Dictionary<string, object> _built = new(StringComparer.Ordinal);
     private BombExplosion? _explosion;
@@ -44,7 +46,7 @@ public sealed class CatalogTemplates(EngineRuntime runtime, ArtLibrary art, stri
         if (Key(name, "levels/") is not { } key || key.Contains('/', StringComparison.Ordinal) || key.Contains('.', StringComparison.Ordinal))
             return null;
         var file = Path.Combine(dataDirectory, "levels", key + ".json");
-        return File.Exists(file) ? Get(name, () => LevelTemplateBuilder.Build(runtime, art, key, LevelReader.Load(dataDirectory, key))) : null;
+        return File.Exists(file) ? Get(name, () => LevelTemplateBuilder.Build(runtime, art, key, LevelReader.Load(dataDirectory, key), uiArt)) : null;
     }
 
     private T Get<T>(string name, Func<T> build)

@@ -52,7 +52,7 @@ public static class GameComposition
         uiArt ??= new UiArtLibrary(artCache);
         var skinSprites = SkinSprites.From(art);
         var catalogs = CatalogLoader.Load(CatalogLoader.DefaultDirectory, name => skinSprites(name) ?? uiArt.ShopSprite(name),
-            new CatalogTemplates(runtime, art, CatalogLoader.DefaultDirectory));
+            new CatalogTemplates(runtime, art, CatalogLoader.DefaultDirectory, uiArt));
         project.Bind(catalogs);
         project.Bind(uiArt);
         project.Bind(new SoundLibrary());

@@ -16,7 +16,6 @@ namespace Plumwick.Content.Countryballs;
 /// </summary>
 internal sealed class BattleBall
 {
-    private readonly EngineRuntime _runtime;
     private readonly SceneObject _root;
     private readonly SceneObject _body;
     private readonly BallRelays _relays;
@@ -24,26 +23,12 @@ internal sealed class BattleBall
 
     public BattleBall(EngineRuntime runtime, ArtLibrary art, CountryballKind kind)
     {
-        _runtime = runtime;
-        _root = runtime.CreateTemplate(kind == CountryballKind.Player ? "Player" : "Enemy");
-        _root.Layer = GameLayers.Ball;
-        var rigidbody = _root.AddComponent<Rigidbody2D>();
-        rigidbody.SleepingAllowed = false;
-        rigidbody.FreezeRotation = true;
-        _relays = new BallRelays(_root);
-        _body = runtime.CreateObject("Body", _root);
-        _body.Layer = GameLayers.Ball;
-        _body.AddComponent<CircleCollider2D>().Radius = CountryballTuning.Radius;
-        _body.AddComponent<BodyRest>().Rigidbody2D = rigidbody;
-        var visual = _body.AddComponent<VisualLayer>();
-        var looks = new BallLooks(runtime, art, _body, _relays);
-
-        var numbers = new BallNumbers(_root);
-        var (id, name) = Identity();
-        var colour = _body.AddComponent<ColorMechanic>();
-        colour.Receiver = _relays.Colour;
-        var stats = Stats(numbers);
-        var trigger = Trigger();
+        var frame = new BallFrame(runtime, art, kind == CountryballKind.Player ? "Player" : "Enemy");
+        _root = frame.Root;
+        _body = frame.Body;
+        _relays = frame.Relays;
+        var (rigidbody, visual, looks, numbers, id, name, colour, stats, trigger) =
+            (frame.Rigidbody, frame.Visual, frame.Looks, frame.Numbers, frame.Id, frame.Name, frame.Colour, frame.Stats, frame.Trigger);
         var throwMechanic = Throw(rigidbody, numbers, trigger);
         Move<CircleMoveMechanic>(_relays.CircleMove, rigidbody, numbers, throwMechanic);
         if (kind == CountryballKind.Player)
@@ -60,42 +45,6 @@ internal sealed class BattleBall
     }
 
     public SceneObject Template => _root;
-
-    private (EntityID Id, EntityName Name) Identity()
-    {
-        var id = _root.AddComponent<EntityID>();
-        id.Receiver = _relays.Identifier;
-        var name = _root.AddComponent<EntityName>();
-        name.Receiver = _relays.Name;
-        return (id, name);
-    }
-
-    private StatsCounter Stats(BallNumbers numbers)
-    {
-        var counter = _root.AddComponent<StatsCounter>();
-        counter.HatDataEventReceiver = _relays.Hat;
-        counter.WeaponDataEventReceiver = _relays.Weapon;
-        counter.PlayerStats = CountryballTemplates.BaseStats;
-        var writer = _root.AddComponent<StatsInitializer>();
-        writer.StatsCounter = counter;
-        writer.Health = numbers.Health;
-        writer.Damage = numbers.Damage;
-        writer.Speed = numbers.Speed;
-        writer.BulletCount = numbers.MaxBullets;
-        writer.ReloadSpeed = numbers.Reload;
-        writer.BulletSpeed = numbers.ThrowSpeed;
-        return counter;
-    }
-
-    private EventReceiver_Trigger2D Trigger()
-    {
-        var trigger = _runtime.CreateObject("Trigger", _body);
-        trigger.Layer = GameLayers.BallTrigger;
-        var collider = trigger.AddComponent<CircleCollider2D>();
-        collider.Radius = CountryballTuning.TriggerRadius;
-        collider.IsTrigger = true;
-        return trigger.AddComponent<EventReceiver_Trigger2D>();
-    }
 
     private ThrowMechanic Throw(Rigidbody2D rigidbody, BallNumbers numbers, EventReceiver_Trigger2D trigger)
     {

@@ -8,7 +8,7 @@ namespace Plumwick.Content.Data;
 /// <summary>
 /// Reads a level file of the data directory's levels folder: its lands (every outline a closed ring of at least three
 /// finite points winding counter-clockwise, y up, since the land cut walks land and crater the same way round), its
-/// spawn points, its water, its crates and its scenery. Anything wrong is a <see cref="CatalogException"/> naming the file and the place.
+/// spawn points, its water, its crates, its scenery and a tutorial level's demos. Anything wrong is a <see cref="CatalogException"/> naming the file and the place.
 /// </summary>
 public static class LevelReader
 {
@@ -23,7 +23,7 @@ public static class LevelReader
 
     private static LevelLayout Read(DataNode root)
     {
-        root.Allow("level", "winding", "lands", "spawnPoints", "water", "crates", "scenery");
+        root.Allow("level", "winding", "lands", "spawnPoints", "water", "crates", "scenery", "demos");
         if (Optional(root, "winding") is { } winding && winding.Text() != Winding)
             throw winding.Problem($"must be \"{Winding}\"");
         var landNodes = root["lands"].Items();
@@ -33,8 +33,9 @@ public static class LevelReader
         var water = root["water"].Allow("height", "startPause", "speed");
         var crates = Optional(root, "crates")?.Items().Select(Point).ToList() ?? [];
         var scenery = Optional(root, "scenery")?.Items().Select(Piece).ToList() ?? [];
+        var demos = Optional(root, "demos") is { } demoNode ? DemoReader.Demos(demoNode, Point) : null;
         return new LevelLayout(root["level"].Text(), lands, spawnPoints,
-            new WaterLayout(water["height"].Float(), water["startPause"].Float(0), water["speed"].Float(0)), crates, scenery);
+            new WaterLayout(water["height"].Float(), water["startPause"].Float(0), water["speed"].Float(0)), crates, scenery, demos);
     }
 
     private static DataNode? Optional(DataNode owner, string name) =>

@@ -4,7 +4,8 @@ namespace Plumwick.Content.Levels;
 
 /// <summary>
 /// One level as authored: its lands; the spawn points balls are put on (world coordinates); its water; where crates
-/// stand and where scenery grows (each given by a point just above the land it stands on).
+/// stand and where scenery grows (each given by a point just above the land it stands on); and, on a tutorial level,
+/// the demos it plays.
 /// </summary>
 public sealed record LevelLayout(
     string Level,
@@ -12,4 +13,5 @@ public sealed record LevelLayout(
     IReadOnlyList<Vector2> SpawnPoints,
     WaterLayout Water,
     IReadOnlyList<Vector2>? Crates = null,
-    IReadOnlyList<(string Piece, Vector2 At)>? Scenery = null);
+    IReadOnlyList<(string Piece, Vector2 At)>? Scenery = null,
+    DemoLayouts? Demos = null);

@@ -2,6 +2,9 @@ using System.Numerics;
 using GameElements.Extensions;
 using Plumwick.Content.Arena;
 using Plumwick.Content.Art;
+using Plumwick.Content.Art.Ui;
+using Plumwick.Content.Tutorial;
+using Plumwick.Content.Ui;
 using Plumwick.Engine;
 using Plumwick.GameEntities;
 using Plumwick.Other;
@@ -11,7 +14,8 @@ namespace Plumwick.Content.Levels;
 /// <summary>
 /// Builds a level's arena template from its layout: the lands, one object per spawn point, the spawner over those
 /// points, the enemy initializer, and the field whose children are the level's own lifecycle elements: the
-/// rising water with its death line, the crates, and the scenery.
+/// rising water with its death line, the crates, and the scenery; and on a tutorial level its demos and the
+/// joystick chooser.
 /// </summary>
 public static class LevelTemplateBuilder
 {
@@ -19,8 +23,11 @@ public static class LevelTemplateBuilder
     private const float WaterLeft = -70f;
     private const float WaterRight = 70f;
 
-    /// <summary>The arena template of <paramref name="layout"/>, named "Level " + <paramref name="key"/>.</summary>
-    public static GameLevel Build(EngineRuntime runtime, ArtLibrary art, string key, LevelLayout layout)
+    /// <summary>
+    /// The arena template of <paramref name="layout"/>, named "Level " + <paramref name="key"/>; a tutorial level's
+    /// windows are drawn with <paramref name="uiArt"/>.
+    /// </summary>
+    public static GameLevel Build(EngineRuntime runtime, ArtLibrary art, string key, LevelLayout layout, UiArtLibrary? uiArt = null)
     {
         var root = runtime.CreateTemplate("Level " + key);
         var level = root.AddComponent<GameLevel>();
@@ -43,6 +50,8 @@ public static class LevelTemplateBuilder
         if (layout.Crates is { Count: > 0 } crates)
             FieldObjectsBuilder.Crates(runtime, art, crates.Select(at => Foot(layout, at)), field);
         FieldObjectsBuilder.Scenery(runtime, art, (layout.Scenery ?? []).Select(piece => (piece.Piece, Foot(layout, piece.At))), field);
+        if (layout.Demos is { } demos)
+            TutorialLevelBuilder.Build(runtime, art, new UiBuilder(runtime, uiArt ?? new UiArtLibrary()), level, demos);
         return level;
     }
 

@@ -74,7 +74,7 @@ public static class SettingsScreenBuilder
         return StatusButtonOn((Image)button.TargetGraphic!, Sprite.Create(ui.Art.Button("Green")), Sprite.Create(ui.Art.Button("Grey")));
     }
 
-    private static StatusButton StatusButtonOn(Image image, Sprite enabled, Sprite disabled)
+    internal static StatusButton StatusButtonOn(Image image, Sprite enabled, Sprite disabled)
     {
         var toggle = image.SceneObject.AddComponent<StatusButton>();
         toggle._image = image;

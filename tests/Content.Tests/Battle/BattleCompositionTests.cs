@@ -104,7 +104,7 @@ public sealed class BattleCompositionTests : IDisposable
         { 400, true, "Level glacier-steps", 5, 4 },
         { 750, true, "Level crystal-ring", 6, 5 },
         { 1200, true, "Level jungle-archipelago", 7, 5 },
-        { 1200, false, "Level meadow-islands", 2, 3 },
+        { 1200, false, "Level tutorial-meadow", 2, 3 },
     };
 
     [Theory]

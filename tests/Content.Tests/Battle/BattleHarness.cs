@@ -4,10 +4,12 @@ using BrindlefoxAds;
 using BrindlefoxAds.Sdk;
 using Plumwick.Content.Arena;
 using Plumwick.Content.Composition;
+using Plumwick.Content.Tutorial;
 using Plumwick.Content.Ui.Battle;
 using Plumwick.Engine;
 using Plumwick.Engine.Injection;
 using Plumwick.Engine.UI;
+using Plumwick.Enums;
 using Plumwick.Save;
 using Plumwick.MenuScene;
 using MainWindow = Plumwick.UI.MainWindow;
@@ -69,8 +71,11 @@ public sealed class BattleHarness : IDisposable
 
     public bool InMenu => Runtime.Scenes.Current?.Name == SceneNames.MenuSceneName;
 
-    /// <summary>Saves the player's standing and loads a battle, which then runs to its first frame.</summary>
-    public void LoadBattle(int scores, bool tutorialWon = true, bool menuTutorialStarted = true)
+    /// <summary>
+    /// Saves the player's standing and loads a battle, which then runs to its first frame; a tutorial battle's
+    /// joystick choice is then made with <paramref name="layout"/>, or left waiting when it is null.
+    /// </summary>
+    public void LoadBattle(int scores, bool tutorialWon = true, bool menuTutorialStarted = true, JoystickTypes? layout = JoystickTypes.Circle)
     {
         var scoresRecord = Project.Resolve<ScoresSaveData>();
         scoresRecord.Scores = scores;
@@ -81,6 +86,13 @@ public sealed class BattleHarness : IDisposable
         Saves.SaveData(tutorial);
         Runtime.Scenes.LoadNow(SceneNames.GameSceneName);
         SaveLog.Clear();
+        if (!tutorialWon && layout is { } chosen)
+        {
+            Host.Step();
+            ChooseJoystick(chosen);
+            // The choice saves the settings; the battle's own saves are what the log is for.
+            SaveLog.RemoveAll(record => record == nameof(SettingsSaveData));
+        }
     }
 
     /// <summary>Runs frames until <paramref name="condition"/> holds; false when <paramref name="seconds"/> ran out first.</summary>
@@ -105,6 +117,14 @@ public sealed class BattleHarness : IDisposable
         Pointer(ShootPointer, PointerPhase.Move, aim);
         Host.Step(3);
         Pointer(ShootPointer, PointerPhase.Up, aim);
+    }
+
+    /// <summary>Clicks the tutorial battle's choice of the move stick's <paramref name="layout"/>.</summary>
+    public void ChooseJoystick(JoystickTypes layout)
+    {
+        var at = layout == JoystickTypes.Oval ? JoystickChooserBuilder.OvalCentre : JoystickChooserBuilder.CircleCentre;
+        Pointer(0, PointerPhase.Down, at);
+        Pointer(0, PointerPhase.Up, at);
     }
 
     /// <summary>Clicks the give-up button.</summary>

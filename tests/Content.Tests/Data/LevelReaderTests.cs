@@ -8,6 +8,8 @@ public sealed class LevelReaderTests : IDisposable
 {
     private const string Water = "\"water\":{\"height\":-10,\"startPause\":20,\"speed\":0.3}";
     private const string Land = "{\"name\":\"A\",\"position\":[0,0],\"paths\":[[[0,0],[1,0],[1,1],[0,1]]]}";
+    private const string Demo = "{\"level\":\"L\",\"lands\":[" + Land + "],\"spawnPoints\":[[0,2]]," + Water + ",\"demos\":{\"move\":{\"ball\":[0,2],\"moveTime\":1,\"pause\":1},\"aim\":[{\"ball\":[0,2],\"target\":[1,2],\"country\":\"Turkey\",\"startIndex\":20,\"moveValues\":";
+    private const string DemoEnd = ",\"pause\":1,\"speed\":1,\"throwSpeed\":5}]}}";
     private readonly DataFolder _data = new();
 
     public void Dispose() => _data.Dispose();
@@ -41,6 +43,11 @@ public sealed class LevelReaderTests : IDisposable
     [InlineData("coordinate beyond float range", "{\"level\":\"L\",\"lands\":[{\"name\":\"A\",\"position\":[0,0],\"paths\":[[[0,0],[1e400,0],[1,1]]]}],\"spawnPoints\":[[0,2]]," + Water + "}", "$.lands[0].paths[0][1][0]: must be a finite number")]
     [InlineData("not JSON", "{ lands", "$: is not valid JSON")]
     [InlineData("duplicated key", "{\"level\":\"L\",\"lands\":[{\"name\":\"A\",\"position\":[0,0],\"position\":[5,5],\"paths\":[[[0,0],[1,0],[1,1]]]}],\"spawnPoints\":[[0,2]]," + Water + "}", "$.lands[0].position: the key 'position' stands twice")]
+    [InlineData("demo sweep that circles for ever", Demo + "[1,25]" + DemoEnd, "$.demos.aim[0].moveValues[0]: the lowest point must be at least 2, not 1")]
+    [InlineData("demo sweep from point 0", Demo + "[0,25]" + DemoEnd, "$.demos.aim[0].moveValues[0]: the lowest point must be at least 2, not 0")]
+    [InlineData("demo that never throws", Demo + "[10,29]" + DemoEnd, "$.demos.aim[0].moveValues[1]: the throw point must be below 29, not 29")]
+    [InlineData("demo with one move value", Demo + "[10]" + DemoEnd, "$.demos.aim[0].moveValues: needs two values, the lowest point and the throw point, not 1")]
+    [InlineData("demo starting off the circle", "{\"level\":\"L\",\"lands\":[" + Land + "],\"spawnPoints\":[[0,2]]," + Water + ",\"demos\":{\"move\":{\"ball\":[0,2],\"moveTime\":1,\"pause\":1},\"aim\":[{\"ball\":[0,2],\"target\":[1,2],\"country\":\"Turkey\",\"startIndex\":30,\"moveValues\":[10,25],\"pause\":1,\"speed\":1,\"throwSpeed\":5}]}}", "$.demos.aim[0].startIndex: must be below the 30 points of the circle")]
     [InlineData("duplicated land", "{\"level\":\"L\",\"lands\":[" + Land + "," + Land + "],\"spawnPoints\":[[0,2]]," + Water + "}", "$.lands[1].name: the land A stands twice (first at $.lands[0].name)")]
     [InlineData("unknown scenery", "{\"level\":\"L\",\"lands\":[" + Land + "],\"spawnPoints\":[[0,2]]," + Water + ",\"scenery\":[{\"piece\":\"Volcano\",\"at\":[0,2]}]}", "$.scenery[0].piece: 'Volcano' is not one of Bush, Flowers, Tree")]
     public void A_broken_level_file_names_the_file_the_place_and_the_problem(string name, string json, string expected)
@@ -50,6 +57,19 @@ public sealed class LevelReaderTests : IDisposable
         var error = Assert.Throws<CatalogException>(() => LevelReader.Load(_data.Directory, "broken"));
 
         Assert.True(error.Message.StartsWith("levels/broken.json " + expected, StringComparison.Ordinal), $"{name}: {error.Message}");
+    }
+
+    [Fact]
+    public void The_tutorial_arena_reads_its_demos_and_a_regular_arena_has_none()
+    {
+        var tutorial = LevelReader.Load(CatalogLoader.DefaultDirectory, "tutorial-meadow").Demos;
+
+        Assert.NotNull(tutorial);
+        Assert.True(tutorial.Move.MoveTime > 0);
+        var aim = Assert.Single(tutorial.Aims);
+        Assert.Equal(30, aim.Points);
+        Assert.InRange(aim.MoveValues[0], 2, aim.StartIndex);
+        Assert.Null(LevelReader.Load(CatalogLoader.DefaultDirectory, "meadow-islands").Demos);
     }
 
     [Fact]

@@ -44,7 +44,10 @@ public class ShippedDataTests
         Assert.NotNull(arena.GetComponent<GameLevel>());
         Assert.NotEmpty(arena.GetComponentsInChildren<Land>());
         Assert.NotNull(enemy.GetComponent<VessaEntity>());
-        Assert.Same(level.Prefab, catalogs.TutorialLevels.Levels[Divisions.Emerald].Prefab);
+        var tutorial = catalogs.TutorialLevels.Levels[Divisions.Emerald].Prefab;
+        Assert.Same(catalogs.TutorialLevels.Levels[Divisions.Iron].Prefab, tutorial);
+        Assert.NotNull(tutorial.SceneObject.GetComponent<Plumwick.Tutorial.TutorialCyclesCreator>());
+        Assert.Null(level.Prefab.SceneObject.GetComponent<Plumwick.Tutorial.TutorialCyclesCreator>());
         Assert.All(catalogs.Colors.Objects, pair => Assert.Equal("Bomb " + pair.Key, pair.Value.SceneObject.Name));
     }
 

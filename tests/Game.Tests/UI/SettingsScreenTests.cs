@@ -97,7 +97,7 @@ internal sealed class SettingsScreenFixture
     private static Button NewButton(EngineRuntime runtime, SceneObject parent, string name) =>
         runtime.CreateObject(name, parent).AddComponent<Button>();
 
-    private static StatusButton NewToggle(EngineRuntime runtime, SceneObject parent, string name)
+    internal static StatusButton NewToggle(EngineRuntime runtime, SceneObject parent, string name)
     {
         var toggleObject = runtime.CreateObject(name, parent);
         var toggle = toggleObject.AddComponent<StatusButton>();

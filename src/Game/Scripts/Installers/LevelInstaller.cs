@@ -367,6 +367,12 @@ public sealed class LevelInstaller : IInstaller
         _gameContext.RegisterElement(_gameLevel.EnemyInitializer);
         _gameContext.RegisterElement(_gameLevel.GameElementGroup);
         _gameContext.RegisterService(_gameLevel);
+        // A tutorial level's demos play beside the battle, outside its lifecycle: injected, never registered.
+        if (_gameLevel.SceneObject.GetComponent<TutorialCyclesCreator>() is { } demos)
+        {
+            foreach (var demo in demos.GetElements())
+                _container.Instantiate(demo.SceneObject, _gameLevel.SceneObject);
+        }
     }
 
     private void BindCamera()

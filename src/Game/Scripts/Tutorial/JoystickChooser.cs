@@ -1,4 +1,5 @@
 using Plumwick.Engine;
+using Plumwick.Engine.Injection;
 using Plumwick.Enums;
 using Plumwick.Level;
 using Plumwick.UI;
@@ -14,7 +15,8 @@ public sealed class JoystickChooser : Window, IJoystickChoice
 {
     [Authored] private StatusButton _ovalJoystick = null!;
     [Authored] private StatusButton _circleJoystick = null!;
-    [Authored] private SettingsPresenter _presenter = null!;
+    // The scene's presenter: a level template cannot refer to a scene object, so the container hands it over.
+    [Inject] private SettingsPresenter _presenter = null!;
 
     private bool _chosen;
 
@@ -24,7 +26,7 @@ public sealed class JoystickChooser : Window, IJoystickChoice
     /// <summary>The circle (any direction) choice.</summary>
     public StatusButton CircleJoystick { get => _circleJoystick; set => _circleJoystick = value; }
 
-    /// <summary>The scene's settings presenter, which saves and announces the choice.</summary>
+    /// <summary>The scene's settings presenter, which saves and announces the choice; filled by the container.</summary>
     public SettingsPresenter Presenter { get => _presenter; set => _presenter = value; }
 
     /// <inheritdoc />
