@@ -1,4 +1,5 @@
 using System.Numerics;
+using Plumwick.Content.Tutorial;
 using Plumwick.Content.Ui;
 using Plumwick.Engine.Rendering;
 using Plumwick.Enums;
@@ -37,6 +38,8 @@ public class StartupAndSettingsWindowTests(VirtualDisplay display)
         Assert.True(game.WaitUntilShowing(StringFields.SceneNames.GameSceneName, Timeout), game.Output);
         Assert.Equal(11, Directory.GetFiles(game.DataDirectory, "*.fun").Length);
 
+        // The first battle asks for the move stick's layout before anything else can be clicked.
+        ScreenInput.Click(game, JoystickChooserBuilder.CircleCentre);
         ScreenInput.Click(game, SettingsScreenBuilder.OpenButtonCentre);
         var panel = Window.ScreenToWindow(new Vector2(960f, 540f));
         (byte R, byte G, byte B) seen = default;
