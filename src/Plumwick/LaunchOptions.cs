@@ -12,6 +12,8 @@ public sealed record LaunchOptions
           --gallery         show every flag, face, hat, weapon and bomb for review
           --prototypes      show the land, hit and movement prototypes for review
           --land-preview    show a level's land with three craters cut into it
+          --hud-preview     add a reviewer's keys to the battle: k kills an enemy,
+                            h hurts the player, x kills the player
           --shop-preview    show the skin shops over the saved money and skins
           --help            show this text and exit
         """;
@@ -28,6 +30,8 @@ public sealed record LaunchOptions
     /// <summary>True when the land preview was asked for instead of the game.</summary>
     public bool ShowLandPreview { get; init; }
 
+    /// <summary>True when the battle should take the reviewer's keys.</summary>
+    public bool ShowHudPreview { get; init; }
     /// <summary>True when the shop preview was asked for instead of the game.</summary>
     public bool ShowShopPreview { get; init; }
 
@@ -48,6 +52,9 @@ public sealed record LaunchOptions
                     break;
                 case "--gallery":
                     options = options with { ShowGallery = true };
+                    break;
+                case "--hud-preview":
+                    options = options with { ShowHudPreview = true };
                     break;
                 case "--prototypes":
                     options = options with { ShowPrototypes = true };

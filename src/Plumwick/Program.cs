@@ -5,6 +5,7 @@ using Plumwick.Content.Gallery;
 using Plumwick.Content.Levels;
 using Plumwick.Content.Prototypes;
 using Plumwick.Content.Scenes;
+using Plumwick.Content.Ui.Battle;
 using Plumwick.Content.Ui.Shop;
 using Plumwick.Engine;
 using Plumwick.Engine.Platform;
@@ -61,6 +62,14 @@ public static class Program
             runtime.AddSystem(new ApplicationSettings());
             var project = GameComposition.Compose(runtime, dataDirectory);
             GalleryScene.Register(runtime, project.Resolve<ArtLibrary>());
+            if (options.ShowHudPreview)
+            {
+                runtime.Scenes.SceneLoaded += scene =>
+                {
+                    if (scene.Name == StringFields.SceneNames.GameSceneName)
+                        BattleReviewKeys.AddTo(runtime);
+                };
+            }
             LandPreviewScene.Register(runtime);
             ShopPreviewScene.Register(runtime, project);
             PrototypesScene.Register(runtime, project.Resolve<ArtLibrary>(), project.Resolve<Plumwick.Content.Art.Ui.UiArtLibrary>());

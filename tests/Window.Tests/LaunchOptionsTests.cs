@@ -53,4 +53,16 @@ public class LaunchOptionsTests
         Assert.Null(message);
         Assert.Equal((prototypes, gallery), (options.ShowPrototypes, options.ShowGallery));
     }
+
+    [Theory]
+    [InlineData(new[] { "--hud-preview" }, true)]
+    [InlineData(new[] { "--data-dir", "/tmp/x", "--hud-preview" }, true)]
+    [InlineData(new[] { "--gallery" }, false)]
+    public void The_reviewers_keys_are_asked_for_by_their_option(string[] args, bool review)
+    {
+        var options = LaunchOptions.Parse(args, out var message);
+
+        Assert.Null(message);
+        Assert.Equal(review, options.ShowHudPreview);
+    }
 }

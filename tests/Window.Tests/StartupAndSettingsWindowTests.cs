@@ -1,5 +1,4 @@
 using System.Numerics;
-using Plumwick.Content.Tutorial;
 using Plumwick.Content.Ui;
 using Plumwick.Engine.Rendering;
 using Plumwick.Enums;
@@ -38,8 +37,10 @@ public class StartupAndSettingsWindowTests(VirtualDisplay display)
         Assert.True(game.WaitUntilShowing(StringFields.SceneNames.GameSceneName, Timeout), game.Output);
         Assert.Equal(11, Directory.GetFiles(game.DataDirectory, "*.fun").Length);
 
-        // The first battle asks for the move stick's layout before anything else can be clicked.
-        ScreenInput.Click(game, JoystickChooserBuilder.CircleCentre);
+        // The first battle asks for the stick layout first, over everything else.
+        ScreenInput.Click(game, Plumwick.Content.Tutorial.JoystickChooserBuilder.OvalCentre);
+        Assert.True(Eventually(() => Saves(game.DataDirectory).LoadData<SettingsSaveData>() is { JoystickType: JoystickTypes.Oval }),
+            "The layout choice was not saved.");
         ScreenInput.Click(game, SettingsScreenBuilder.OpenButtonCentre);
         var panel = Window.ScreenToWindow(new Vector2(960f, 540f));
         (byte R, byte G, byte B) seen = default;
@@ -51,7 +52,7 @@ public class StartupAndSettingsWindowTests(VirtualDisplay display)
 
         ScreenInput.Click(game, SettingsScreenBuilder.SoundToggleCentre);
         Assert.True(Eventually(() => Saves(game.DataDirectory).LoadData<SettingsSaveData>() is { Sound: false }), "The sound switch was not saved.");
-        Assert.Equal(JoystickTypes.Circle, Saves(game.DataDirectory).LoadData<SettingsSaveData>()!.JoystickType);
+        Assert.Equal(JoystickTypes.Oval, Saves(game.DataDirectory).LoadData<SettingsSaveData>()!.JoystickType);
 
         game.XDoTool("key", "Escape");
         Assert.True(game.WaitForExit(TimeSpan.FromSeconds(15)), "The game did not close.");

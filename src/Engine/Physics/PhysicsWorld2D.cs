@@ -40,6 +40,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     private int _startInsideMask;
     private bool _startInsideWithTriggers;
     private readonly RayFan _fan = new();
+    private readonly Predicate<Fixture> _acceptsForQuery;
     private int _fanSyncs = -1;
     private Vector2 _fanOrigin;
     private float _fanReach;
@@ -56,6 +57,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         _contacts = new ContactTracker(runtime.Log);
         _collectCandidate = CollectCandidate;
         _reportRayHit = ReportRayHit;
+        _acceptsForQuery = fixture => fixture.Tag is Collider2D collider && Accepts(collider, _queryMask);
         _world.ContactManager.ContactFilter = Collides;
         CollisionMatrix.Changed += RefilterAll;
     }
@@ -300,7 +302,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
             _rayKeepsAll = keepAll;
             var end = origin + unit * reach;
             if (reach <= LongestFanRay)
-                FanAround(origin, reach).Cast(PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(end), _reportRayHit);
+                FanAround(origin, reach).Cast(PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(end), _acceptsForQuery, _reportRayHit);
             else
                 _world.RayCast(_reportRayHit, PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(end));
         }

@@ -29,14 +29,14 @@ internal sealed class RayFan
 
     /// <summary>
     /// Casts the ray from <paramref name="from"/> to <paramref name="to"/> (inside the gathered square) at every piece
-    /// and reports each hit as the library's ray cast would; <paramref name="report"/> returns -1 to skip the fixture.
+    /// that <paramref name="accepts"/> and reports each hit as the library's ray cast would.
     /// </summary>
-    public void Cast(AetherVector2 from, AetherVector2 to, RayCastReportFixtureDelegate report)
+    public void Cast(AetherVector2 from, AetherVector2 to, Predicate<Fixture> accepts, RayCastReportFixtureDelegate report)
     {
         var input = new RayCastInput { Point1 = from, Point2 = to, MaxFraction = 1 };
         foreach (var (fixture, child) in _pieces)
         {
-            if (!fixture.RayCast(out var output, ref input, child))
+            if (!accepts(fixture) || !fixture.RayCast(out var output, ref input, child))
                 continue;
             float fraction = output.Fraction;
             report(fixture, (1 - fraction) * from + fraction * to, output.Normal, fraction);

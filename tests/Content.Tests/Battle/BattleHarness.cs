@@ -128,7 +128,11 @@ public sealed class BattleHarness : IDisposable
     }
 
     /// <summary>Clicks the give-up button.</summary>
-    public void GiveUp() => Click(BattleLayout.GiveUpButton);
+    public void GiveUp()
+    {
+        Pointer(0, PointerPhase.Down, BattleLayout.GiveUpButton);
+        Pointer(0, PointerPhase.Up, BattleLayout.GiveUpButton);
+    }
 
     /// <summary>
     /// Plays on, clicking through whatever the end of a battle shows (the result's continue buttons, the league-up
@@ -147,60 +151,9 @@ public sealed class BattleHarness : IDisposable
         {
             Host.AdvanceSeconds(0.25f);
             if (!InMenu && !condition())
-                ClickOneOf(ScreenButtons(acceptRevive));
+                EndScreenClicks.ClickOn(Runtime, Scene, acceptRevive);
         }
         return condition();
-    }
-
-    private IEnumerable<Button> ScreenButtons(bool acceptRevive)
-    {
-        if (AdsManager.Instance(Runtime).SceneObject.GetComponent<PlaceholderAdView>() is { } ad)
-            yield return ad.CloseButton;
-        var context = Context;
-        if (context.TryGetService<WinWindow>(out var result))
-        {
-            yield return result._popupContinueButton;
-            yield return result._endContinueButton;
-        }
-        yield return Scene.Resolve<MainWindow>().UpgradeWindow._nextButton;
-        if (context.TryGetService<RewardWindow>(out var reward))
-            yield return reward._nextButton;
-        if (context.TryGetService<ReviveWindow>(out var revive))
-            yield return acceptRevive ? revive._reviveButton : revive._nextButton;
-    }
-
-    // Clicks the first button that a click would reach, at its centre or, where something covers that, higher up.
-    private void ClickOneOf(IEnumerable<Button> buttons)
-    {
-        foreach (var button in buttons.Where(b => b.Interactable))
-        {
-            var rect = RectTransform.Of(button.SceneObject);
-            var centre = new Vector2(button.Transform.Position.X, button.Transform.Position.Y);
-            foreach (var at in new[] { centre, centre + new Vector2(0, rect.Size.Y * 0.35f) })
-            {
-                if (UiSystem.Of(Runtime).HitTest(at) is { } hit && Within(hit.Transform, button.Transform))
-                {
-                    Click(at);
-                    return;
-                }
-            }
-        }
-    }
-
-    private static bool Within(Transform child, Transform ancestor)
-    {
-        for (var at = child; at is not null; at = at.Parent)
-        {
-            if (at == ancestor)
-                return true;
-        }
-        return false;
-    }
-
-    private void Click(Vector2 at)
-    {
-        Pointer(0, PointerPhase.Down, at);
-        Pointer(0, PointerPhase.Up, at);
     }
 
     public void Dispose()

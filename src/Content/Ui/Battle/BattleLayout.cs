@@ -11,14 +11,14 @@ public static class BattleLayout
     /// <summary>The whole reference screen.</summary>
     public static readonly Vector2 Screen = new(1920f, 1080f);
 
-    /// <summary>The player's kills, top left.</summary>
-    public static readonly Vector2 KillCounter = new(150f, 1010f);
+    /// <summary>The give-up button, top left.</summary>
+    public static readonly Vector2 GiveUpButton = new(130f, 990f);
+
+    /// <summary>The player's kills, right of the give-up button.</summary>
+    public static readonly Vector2 KillCounter = new(350f, 1005f);
 
     /// <summary>The players still fighting, beside the kills.</summary>
-    public static readonly Vector2 AliveCounter = new(390f, 1010f);
-
-    /// <summary>The give-up button, below the counters.</summary>
-    public static readonly Vector2 GiveUpButton = new(95f, 880f);
+    public static readonly Vector2 AliveCounter = new(590f, 1005f);
 
     /// <summary>The first (oldest) line of the kill feed, top right below the settings button.</summary>
     public static readonly Vector2 KillFeed = new(1560f, 860f);
@@ -50,8 +50,8 @@ public static class BattleLayout
     /// <summary>The win popup's continue button.</summary>
     public static readonly Vector2 PopupContinue = new(960f, 230f);
 
-    /// <summary>The result window's continue button.</summary>
-    public static readonly Vector2 ResultContinue = new(960f, 110f);
+    /// <summary>The result window's continue button, clear of the advertisement banner along the bottom edge.</summary>
+    public static readonly Vector2 ResultContinue = new(960f, 172f);
 
     /// <summary>The league-up window's continue button.</summary>
     public static readonly Vector2 LeagueUpContinue = new(960f, 190f);

@@ -18,10 +18,10 @@ namespace Plumwick.Content.Ui.Battle;
 /// </summary>
 public static class ResultWindowBuilder
 {
-    private static readonly Vector2 PanelCentre = new(560f, 580f);
-    private static readonly Vector2 PanelSize = new(760f, 800f);
-    private static readonly Vector2 BoardCentre = new(1380f, 580f);
-    private static readonly Vector2 BoardSize = new(760f, 800f);
+    private static readonly Vector2 PanelCentre = new(560f, 615f);
+    private static readonly Vector2 PanelSize = new(760f, 730f);
+    private static readonly Vector2 BoardCentre = new(1380f, 615f);
+    private static readonly Vector2 BoardSize = new(760f, 730f);
     private static readonly Vector2 LineSize = new(700f, 92f);
 
     /// <summary>Builds the window on <paramref name="canvas"/>.</summary>
@@ -32,7 +32,7 @@ public static class ResultWindowBuilder
         Popup(ui, window);
         window._resultWindowAdapter = Panel(ui, window.SceneObject);
         window._leaderBoard = Board(ui, window.SceneObject, names);
-        window._endContinueButton = ui.Button("Green", "Continue", window.SceneObject, BattleLayout.ResultContinue, new Vector2(380f, 130f));
+        window._endContinueButton = ui.Button("Green", "Continue", window.SceneObject, BattleLayout.ResultContinue, new Vector2(360f, 112f));
         return window;
     }
 
@@ -64,7 +64,7 @@ public static class ResultWindowBuilder
         ui.Label("Place caption", place, new Vector2(left + 200f, top - 120f), new Vector2(300f, 50f), "Place", 40f, UiBuilder.Ink);
         view._playerPlace = ui.OutlinedLabel("Place value", place, new Vector2(left + 170f, top - 190f), new Vector2(140f, 100f), "1", 96f, Color.FromHex("#FFD84A"));
         view._playerPlace.Alignment = TextAlignment.MiddleRight;
-        view._allPlayersCount = ui.Label("Players", place, new Vector2(left + 290f, top - 200f), new Vector2(160f, 70f), "10", 54f, UiBuilder.Ink.Fade(0.6f));
+        view._allPlayersCount = ui.Label("Players", place, new Vector2(left + 365f, top - 200f), new Vector2(160f, 70f), "10", 54f, UiBuilder.Ink.Fade(0.6f));
         view._allPlayersCount.Alignment = TextAlignment.MiddleLeft;
         ui.Label("Slash", place, new Vector2(left + 262f, top - 200f), new Vector2(40f, 70f), "/", 54f, UiBuilder.Ink.Fade(0.6f));
 
@@ -79,9 +79,9 @@ public static class ResultWindowBuilder
         ui.Image(ui.Art.BarTrack, "Rule", panel, new Vector2(PanelCentre.X, top - 462f), new Vector2(PanelSize.X - 100f, 8f)).RaycastTarget = false;
         (view._totalMoney, view._totalScores) = Row(ui, panel, "Total", top - 510f, left, bold: true);
 
-        var league = new Vector2(PanelCentre.X, top - 660f);
-        view._leagueImage = WindowFrame.Picture(ui, ui.Art.Icon(UiIcon.Trophy), "League", panel, league + new Vector2(-250f, 10f), new Vector2(150f));
-        view._leagueRank = ui.OutlinedLabel("League rank", panel, league + new Vector2(-250f, -80f), new Vector2(150f, 50f), "", 42f, Color.FromHex("#FFD84A"));
+        var league = new Vector2(PanelCentre.X, top - 625f);
+        view._leagueImage = WindowFrame.Picture(ui, ui.Art.Icon(UiIcon.Trophy), "League", panel, league + new Vector2(-255f, 14f), new Vector2(120f));
+        view._leagueRank = ui.OutlinedLabel("League rank", panel, league + new Vector2(-255f, -58f), new Vector2(150f, 44f), "", 38f, Color.FromHex("#FFD84A"));
         ui.Image(ui.Art.BarTrack, "Bar track", panel, league + new Vector2(80f, 0f), new Vector2(440f, 72f)).RaycastTarget = false;
         view._leagueBar = WindowFrame.Picture(ui, ui.Art.BarFill("Orange"), "Bar", panel, league + new Vector2(80f, 0f), new Vector2(440f, 72f));
         view._leagueBar.Type = ImageType.Filled;
@@ -109,9 +109,10 @@ public static class ResultWindowBuilder
 
     private static LeaderBoard Board(UiBuilder ui, SceneObject root, NamesData names)
     {
+        // The board lives on its frame, so that the whole frame waits hidden behind the win popup.
         var frame = WindowFrame.Panel(ui, root, BoardCentre, BoardSize, "Leaderboard");
-        var boardObject = ui.Rect("Leaderboard", frame, BoardCentre + new Vector2(0f, -30f), BoardSize - new Vector2(60f, 120f)).SceneObject;
-        var board = boardObject.AddComponent<LeaderBoard>();
+        var boardObject = ui.Rect("Lines", frame, BoardCentre + new Vector2(0f, -30f), BoardSize - new Vector2(60f, 120f)).SceneObject;
+        var board = frame.AddComponent<LeaderBoard>();
         board._scrollRect = boardObject.AddComponent<ScrollRect>();
         var viewport = ui.Rect("Viewport", boardObject, BoardCentre + new Vector2(0f, -30f), BoardSize - new Vector2(60f, 120f));
         viewport.SceneObject.AddComponent<RectMask>();

@@ -71,7 +71,7 @@ internal static class WindowFrame
     public static Label Money(UiBuilder ui, SceneObject parent, Vector2 centre, float size)
     {
         ui.Image(ui.Art.Icon(UiIcon.Coin), "Coin", parent, centre + new Vector2(-size * 1.1f, 0f), new Vector2(size * 1.2f)).RaycastTarget = false;
-        var amount = ui.OutlinedLabel("Amount", parent, centre + new Vector2(size * 0.5f, 2f), new Vector2(size * 3.2f, size * 1.2f), "0", size, Color.FromHex("#FFD84A"));
+        var amount = ui.OutlinedLabel("Amount", parent, centre + new Vector2(size * 1.1f, 2f), new Vector2(size * 3.2f, size * 1.2f), "0", size, Color.FromHex("#FFD84A"));
         amount.Alignment = TextAlignment.MiddleLeft;
         return amount;
     }

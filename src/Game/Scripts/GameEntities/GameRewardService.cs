@@ -18,7 +18,8 @@ public sealed class GameRewardService : Component, IBattlePayout
     [Inject] private ScoresSaveData _scoresSaveData = null!;
     [Inject] private MoneySaveData _moneySaveData = null!;
     [Inject] private SaveSystem _saveSystem = null!;
-    [Authored] public LevelsDataCollection _levelsDataCollection = null!;
+    // Set by Init once the battle knows its levels, not by the template.
+    [Authored] public LevelsDataCollection? _levelsDataCollection;
 
     /// <summary>The money of a payout is in the wallet and its parts are set.</summary>
     public event Action? MoneyGiven;
@@ -83,7 +84,8 @@ public sealed class GameRewardService : Component, IBattlePayout
     }
 
     private LevelData Level(Divisions division) =>
-        _levelsDataCollection.Levels.TryGetValue(division, out var level)
+        (_levelsDataCollection ?? throw new InvalidOperationException($"{nameof(GameRewardService)} on '{SceneObject.Name}' has no level settings: Init was not called."))
+            .Levels.TryGetValue(division, out var level)
             ? level
             : throw new InvalidOperationException($"The level settings have no entry for the {division} division.");
 

@@ -37,6 +37,12 @@ public sealed class GameInitializer : Component
     private bool _paidOut;
     private bool _leaving;
 
+    /// <summary>What the log says when the enemy count-in of a regular battle begins.</summary>
+    public const string CountInMessage = "The count-in starts";
+
+    /// <summary>What the log says when play begins, after the count-in or the joystick choice.</summary>
+    public const string StartedMessage = "The battle starts";
+
     /// <summary>Seconds between the deciding death and the payout with the result screens.</summary>
     public float Pause { get => _pause; set => _pause = value; }
 
@@ -73,6 +79,7 @@ public sealed class GameInitializer : Component
         _gameContext.ReadyGame();
         if (_tutorialSaveData.GameComplete)
         {
+            Runtime.Log.Info(CountInMessage);
             _enemyCounter.StartCount();
             return;
         }
@@ -81,7 +88,7 @@ public sealed class GameInitializer : Component
         {
             // A tutorial level without a chooser would wait for ever; it starts at once instead.
             Runtime.Log.Warning("The tutorial level offers no joystick choice; the battle starts without it.", this);
-            _gameContext.StartGame();
+            StartBattle();
             return;
         }
         _joystickChooser.Closed += OnJoystickChosen;
@@ -97,10 +104,16 @@ public sealed class GameInitializer : Component
     private void OnJoystickChosen()
     {
         _joystickChooser!.Closed -= OnJoystickChosen;
-        _gameContext.StartGame();
+        StartBattle();
     }
 
-    private void OnEnemyCounterFinished() => _gameContext.StartGame();
+    private void StartBattle()
+    {
+        _gameContext.StartGame();
+        Runtime.Log.Info(StartedMessage);
+    }
+
+    private void OnEnemyCounterFinished() => StartBattle();
 
     private void OnGameFinished() => BeginEnd();
 
@@ -149,6 +162,7 @@ public sealed class GameInitializer : Component
         _gameRewardService.GivePlayerMoney(division, place, _killCounter.Value);
         _gameRewardService.GivePlayerScores(division, place, _killCounter.Value);
         _paidOut = true;
+        Runtime.Log.Info($"The battle is over: place {place}, {result}");
         _mainWindow.StartOpening(result, place);
         // Only a league reached at a higher score is a rise; staying or dropping never shows the league-up window.
         var newLeague = _leagueService.GetCurrentLeague();

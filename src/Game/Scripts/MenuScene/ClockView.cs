@@ -34,8 +34,7 @@ public sealed class ClockView : Component, IGameInitElement, IGameFinishElement
     public void StartCount()
     {
         _clock.FillAmount = 1f;
-        _timer.Stop();
-        _timer.ResetTime();
+        StopCount();
         ShowSecondsLeft();
         _timer.Play();
     }
@@ -43,7 +42,10 @@ public sealed class ClockView : Component, IGameInitElement, IGameFinishElement
     /// <summary>Stops the count and sets it back to the start; it raises nothing.</summary>
     public void StopCount()
     {
-        _timer.Stop();
+        // A count that has just run out is no longer playing: stopping it again from its own end would stop the
+        // routine that is reporting the end.
+        if (_timer.IsPlaying)
+            _timer.Stop();
         _timer.ResetTime();
     }
 

@@ -73,6 +73,7 @@ public sealed class ReviveFlowTests
 
         Assert.False(battle.ReviveOpen);
         Assert.Equal(1, battle.InterstitialsEnded);
+        Assert.Empty(battle.Rig.Errors);
     }
 
     [Fact]

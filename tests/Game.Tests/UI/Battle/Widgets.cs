@@ -42,6 +42,8 @@ internal static class Widgets
         var namePart = template.AddComponent<EntityName>();
         namePart.Receiver = template.AddComponent<global::Elementary.EventReceiver_String>();
         var stats = template.AddComponent<StatsCounter>();
+        stats.HatDataEventReceiver = template.AddComponent<Plumwick.Elementary.HatDataEventReceiver>();
+        stats.WeaponDataEventReceiver = template.AddComponent<Plumwick.Elementary.WeaponDataEventReceiver>();
         stats.PlayerStats = new Plumwick.GameEntities.PlayerStats { BulletsCount = bombs };
         stats.HatDataEventReceiver = template.AddComponent<Plumwick.Elementary.HatDataEventReceiver>();
         stats.WeaponDataEventReceiver = template.AddComponent<Plumwick.Elementary.WeaponDataEventReceiver>();
