@@ -1,6 +1,7 @@
 using System.Numerics;
 using Plumwick.Content.Arena;
 using Plumwick.Content.Tutorial;
+using Plumwick.Content.Ui.Battle;
 using Plumwick.Content.Ui.Menu;
 using Plumwick.Content.Ui.Shop;
 using Plumwick.Engine.Rendering;
@@ -30,6 +31,22 @@ public class GameLoopWindowTests(VirtualDisplay display)
     private static readonly Vector2 GiveUp = new(150f, 1010f);
 
 
+    private const string BattleOver = "The battle is over";
+
+    // Clicks on through the end screens (the place popup, the result, the roulette and its advertisement, or the
+    // interstitial) until the menu has been loaded the given number of times; either answer of the roulette leads there.
+    private static void ClickToMenu(GameProcess game, int menuLoads)
+    {
+        Assert.True(game.WaitForOutput(BattleOver, Timeout), game.Output);
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(120);
+        while (CountOf(game.Output, $"Scene '{SceneNames.MenuSceneName}' loaded") < menuLoads)
+        {
+            Assert.False(DateTime.UtcNow > deadline || game.HasExited, "The end screens did not lead to the menu:\n" + game.Output);
+            foreach (var button in new[] { BattleLayout.PopupContinue, BattleLayout.ResultContinue, BattleLayout.ClaimButton, AdvertisementClose })
+                ScreenInput.Click(game, button);
+        }
+    }
+
     private static void Throw(GameProcess game, Vector2 direction)
     {
         var from = Window.ScreenToWindow(BattleSticksBuilder.ShootCentre);
@@ -58,12 +75,12 @@ public class GameLoopWindowTests(VirtualDisplay display)
             Assert.True(game.WaitUntilShowing(SceneNames.GameSceneName, Timeout), game.Output);
             Shoot(game, "1-tutorial-battle");
             ScreenInput.Click(game, JoystickChooserBuilder.CircleCentre);
-            for (int throws = 0; throws < 60 && !game.Output.Contains($"Scene '{SceneNames.MenuSceneName}' loaded", StringComparison.Ordinal); throws++)
+            for (int throws = 0; throws < 60 && !game.Output.Contains(BattleOver, StringComparison.Ordinal); throws++)
             {
                 Throw(game, Vector2.Normalize(new Vector2(throws % 2 == 0 ? -1f : 1f, 0.6f)));
                 Thread.Sleep(1200);
             }
-            Assert.True(game.WaitForOutput($"Scene '{SceneNames.MenuSceneName}' loaded", Timeout), game.Output);
+            ClickToMenu(game, 1);
             Assert.True(saves.LoadData<TutorialSaveData>()!.GameComplete);
             Thread.Sleep(1500);
             Shoot(game, "2-menu-guide");
@@ -73,7 +90,7 @@ public class GameLoopWindowTests(VirtualDisplay display)
             Thread.Sleep(3000);
             Shoot(game, "3-league-battle");
             ScreenInput.Click(game, GiveUp);
-            Assert.True(WaitForCount(game, $"Scene '{SceneNames.MenuSceneName}' loaded", 2), game.Output);
+            ClickToMenu(game, 2);
             Thread.Sleep(1500);
             Shoot(game, "4-menu-after-battle");
             Assert.Equal(2, CountOf(File.ReadAllText(Path.Combine(directory, "analytics.jsonl")), "\"level_finish\""));
