@@ -80,7 +80,8 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         Sync();
         foreach (var body in _bodies)
             body.ApplyGravity(Gravity, seconds);
-        _world.Step(seconds);
+        lock (LibraryGate.Gate)
+            _world.Step(seconds);
         foreach (var body in _bodies)
             body.CopyBack();
         _contacts.Collect(_world);
@@ -301,10 +302,13 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
             _rayReach = reach;
             _rayKeepsAll = keepAll;
             var end = origin + unit * reach;
-            if (reach <= LongestFanRay)
-                FanAround(origin, reach).Cast(PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(end), _acceptsForQuery, _reportRayHit);
-            else
-                _world.RayCast(_reportRayHit, PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(end));
+            lock (LibraryGate.Gate)
+            {
+                if (reach <= LongestFanRay)
+                    FanAround(origin, reach).Cast(PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(end), _acceptsForQuery, _reportRayHit);
+                else
+                    _world.RayCast(_reportRayHit, PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(end));
+            }
         }
         _hits.Sort(_nearestFirst);
     }
