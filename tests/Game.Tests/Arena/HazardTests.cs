@@ -13,6 +13,7 @@ using Plumwick.Level;
 using Plumwick.Other;
 using Plumwick.Save;
 using Plumwick.Services;
+using Plumwick.Tests.Services;
 using Plumwick.Tests.Countryball;
 using Plumwick.Tests.Mechanics;
 using Plumwick.Tests.Save;
@@ -301,28 +302,7 @@ public sealed class HazardTests : IDisposable
 
     private SettingsSaveData Settings() => new(JoystickTypes.Circle, vibration: false, sound: true);
 
-    private SoundList Sounds()
-    {
-        var soundObject = Runtime.CreateObject("Sounds");
-        var list = soundObject.AddComponent<SoundList>();
-        var clip = new AudioClip("tone", 8000, new float[800]);
-        AudioSource Source(string name)
-        {
-            var source = Runtime.CreateObject(name, soundObject).AddComponent<AudioSource>();
-            source.Clip = clip;
-            return source;
-        }
-        list._backgroundMusic = Source("music");
-        list._enemyDeath = Source("death");
-        list._shoot = Source("shoot");
-        list._hit = Source("hit");
-        list._waterFall = Source("water");
-        list._upgradeButtonSound = Source("upgrade");
-        list._buyButtonSound = Source("buy");
-        list._winSound = Source("win");
-        list._reloadSound = Source("reload");
-        return list;
-    }
+    private SoundList Sounds() => TestSoundList.Build(Runtime);
 
     /// <summary>A test ball seen as an entity: its identifier is all the hazards ask of it.</summary>
     private sealed class BagEntity : VessaEntity

@@ -17,28 +17,7 @@ public class SettingsServicesTests
 
     public SettingsServicesTests() => _saveSystem = new SaveSystem(_directory, FileNamesContainer.ForGameFiles());
 
-    private SoundList NewSoundList()
-    {
-        var soundObject = _runtime.CreateObject("Sounds");
-        var list = soundObject.AddComponent<SoundList>();
-        var clip = new AudioClip("tone", 8000, new float[800]);
-        AudioSource Source(string name)
-        {
-            var source = _runtime.CreateObject(name, soundObject).AddComponent<AudioSource>();
-            source.Clip = clip;
-            return source;
-        }
-        list._backgroundMusic = Source("music");
-        list._enemyDeath = Source("death");
-        list._shoot = Source("shoot");
-        list._hit = Source("hit");
-        list._waterFall = Source("water");
-        list._upgradeButtonSound = Source("upgrade");
-        list._buyButtonSound = Source("buy");
-        list._winSound = Source("win");
-        list._reloadSound = Source("reload");
-        return list;
-    }
+    private SoundList NewSoundList() => TestSoundList.Build(_runtime);
 
     private SettingsSaveData SavedSettings(JoystickTypes joystick, bool vibration, bool sound)
     {

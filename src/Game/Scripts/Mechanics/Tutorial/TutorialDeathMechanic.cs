@@ -9,21 +9,18 @@ namespace Plumwick.Mechanics.Tutorial;
 /// </summary>
 public sealed class TutorialDeathMechanic : Component
 {
-    [Authored] private EventReceiver_String _deathReceiver = null!;
-    [Authored] private SceneObject _entity = null!;
-
     /// <summary>The death relay, carrying the killer's identifier.</summary>
-    public EventReceiver_String DeathReceiver { get => _deathReceiver; set => _deathReceiver = value; }
+    [field: Authored] public EventReceiver_String DeathReceiver { get; set; } = null!;
 
     /// <summary>The ball's visible body, hidden on death until the demo replaces the ball.</summary>
-    public SceneObject Entity { get => _entity; set => _entity = value; }
+    [field: Authored] public SceneObject Entity { get; set; } = null!;
 
     /// <inheritdoc />
-    protected override void OnEnabled() => _deathReceiver.OnEvent += OnDead;
+    protected override void OnEnabled() => DeathReceiver.OnEvent += OnDead;
 
     /// <inheritdoc />
-    protected override void OnDisabled() => _deathReceiver.OnEvent -= OnDead;
+    protected override void OnDisabled() => DeathReceiver.OnEvent -= OnDead;
 
     /// <summary>The ball died; whoever killed it, only its body goes.</summary>
-    public void OnDead(string? killerId) => _entity.SetActive(false);
+    public void OnDead(string? killerId) => Entity.SetActive(false);
 }

@@ -11,25 +11,21 @@ namespace Plumwick.Mechanics.Tutorial;
 /// </summary>
 public sealed class TutorialExplosionReaction : Component
 {
-    [Authored] private EventReceiver_Trigger2D _trigger = null!;
-    [Authored] private DamageEventReceiver _takeDamageReceiver = null!;
-    [Authored] private EntityID _id = null!;
-
     /// <summary>The ball's trigger.</summary>
-    public EventReceiver_Trigger2D Trigger { get => _trigger; set => _trigger = value; }
+    [field: Authored] public EventReceiver_Trigger2D Trigger { get; set; } = null!;
 
     /// <summary>The damage relay raised for a foreign explosion.</summary>
-    public DamageEventReceiver TakeDamageReceiver { get => _takeDamageReceiver; set => _takeDamageReceiver = value; }
+    [field: Authored] public DamageEventReceiver TakeDamageReceiver { get; set; } = null!;
 
     /// <summary>The ball's identifier.</summary>
-    public EntityID Id { get => _id; set => _id = value; }
+    [field: Authored] public EntityID Id { get; set; } = null!;
 
     /// <inheritdoc />
-    protected override void OnEnabled() => _trigger.OnTriggerEntered += OnTriggerEntered;
+    protected override void OnEnabled() => Trigger.OnTriggerEntered += OnTriggerEntered;
 
     /// <inheritdoc />
-    protected override void OnDisabled() => _trigger.OnTriggerEntered -= OnTriggerEntered;
+    protected override void OnDisabled() => Trigger.OnTriggerEntered -= OnTriggerEntered;
 
     /// <summary>Reacts to one collider entering the ball's trigger.</summary>
-    public void OnTriggerEntered(Collider2D collider) => ExplosionReaction.React(collider, _takeDamageReceiver, _id.Value);
+    public void OnTriggerEntered(Collider2D collider) => ExplosionReaction.React(collider, TakeDamageReceiver, Id.Value);
 }

@@ -9,18 +9,14 @@ namespace Plumwick.Mechanics.Tutorial;
 /// </summary>
 public sealed class TutorialReloadMechanic : Component
 {
-    [Authored] private IntBehaviour _bulletsCount = null!;
-    [Authored] private IntBehaviour _maxBulletsCount = null!;
-    [Authored] private TimerBehaviour _timer = null!;
-
     /// <summary>The bombs in hand.</summary>
-    public IntBehaviour BulletsCount { get => _bulletsCount; set => _bulletsCount = value; }
+    [field: Authored] public IntBehaviour BulletsCount { get; set; } = null!;
 
     /// <summary>The magazine size.</summary>
-    public IntBehaviour MaxBulletsCount { get => _maxBulletsCount; set => _maxBulletsCount = value; }
+    [field: Authored] public IntBehaviour MaxBulletsCount { get; set; } = null!;
 
     /// <summary>The time for one bomb.</summary>
-    public TimerBehaviour Timer { get => _timer; set => _timer = value; }
+    [field: Authored] public TimerBehaviour Timer { get; set; } = null!;
 
     /// <summary>Raised after each bomb that came back.</summary>
     public event Action? CountIncreased;
@@ -28,25 +24,25 @@ public sealed class TutorialReloadMechanic : Component
     /// <inheritdoc />
     protected override void OnEnabled()
     {
-        _bulletsCount.OnValueChanged += OnBulletsCountChanged;
-        _timer.OnFinished += OnTimerFinished;
+        BulletsCount.OnValueChanged += OnBulletsCountChanged;
+        Timer.OnFinished += OnTimerFinished;
     }
 
     /// <inheritdoc />
     protected override void OnDisabled()
     {
-        _bulletsCount.OnValueChanged -= OnBulletsCountChanged;
-        _timer.OnFinished -= OnTimerFinished;
+        BulletsCount.OnValueChanged -= OnBulletsCountChanged;
+        Timer.OnFinished -= OnTimerFinished;
     }
 
     /// <summary>Starts reloading whenever the hand is short of the magazine.</summary>
-    public void OnBulletsCountChanged(int count) => ReloadMechanic.PlayWhileShort(_timer, _bulletsCount, _maxBulletsCount);
+    public void OnBulletsCountChanged(int count) => ReloadMechanic.PlayWhileShort(Timer, BulletsCount, MaxBulletsCount);
 
     /// <summary>One bomb is back; the count goes on while the hand is still short.</summary>
     public void OnTimerFinished()
     {
-        ReloadMechanic.BringOneBack(_timer, _bulletsCount);
+        ReloadMechanic.BringOneBack(Timer, BulletsCount);
         CountIncreased?.Invoke();
-        ReloadMechanic.PlayWhileShort(_timer, _bulletsCount, _maxBulletsCount);
+        ReloadMechanic.PlayWhileShort(Timer, BulletsCount, MaxBulletsCount);
     }
 }

@@ -13,32 +13,25 @@ namespace Plumwick.Mechanics.Tutorial;
 /// </summary>
 public sealed class TutorialThrowMechanic : Component
 {
-    [Authored] private EventReceiver_Trigger2D _triggerReceiver = null!;
-    [Authored] private Rigidbody2D _rigidbody2D = null!;
-    [Authored] private IntBehaviour _force = null!;
-    [Authored] private float _interruptionTime = CountryballTuning.InterruptionTime;
-    [Authored] private float _emptyTime = CountryballTuning.EmptyTime;
-    [Authored] private Vector2EventReceiver? _eventReceiver;
-
     private Routine? _knockBack;
 
     /// <summary>The ball's trigger, which explosions enter.</summary>
-    public EventReceiver_Trigger2D TriggerReceiver { get => _triggerReceiver; set => _triggerReceiver = value; }
+    [field: Authored] public EventReceiver_Trigger2D TriggerReceiver { get; set; } = null!;
 
     /// <summary>The ball's rigid body.</summary>
-    public Rigidbody2D Rigidbody2D { get => _rigidbody2D; set => _rigidbody2D = value; }
+    [field: Authored] public Rigidbody2D Rigidbody2D { get; set; } = null!;
 
     /// <summary>Knock-back speed in world units per second.</summary>
-    public IntBehaviour Force { get => _force; set => _force = value; }
+    [field: Authored] public IntBehaviour Force { get; set; } = null!;
 
     /// <summary>Seconds during which the ball cannot steer after a knock-back.</summary>
-    public float InterruptionTime { get => _interruptionTime; set => _interruptionTime = value; }
+    [field: Authored] public float InterruptionTime { get; set; } = CountryballTuning.InterruptionTime;
 
     /// <summary>Seconds, after the interruption, during which the thrower stays remembered.</summary>
-    public float EmptyTime { get => _emptyTime; set => _emptyTime = value; }
+    [field: Authored] public float EmptyTime { get; set; } = CountryballTuning.EmptyTime;
 
     /// <summary>The throw relay raised with each knock-back's direction; optional.</summary>
-    public Vector2EventReceiver? EventReceiver { get => _eventReceiver; set => _eventReceiver = value; }
+    [field: Authored] public Vector2EventReceiver? EventReceiver { get; set; }
 
     /// <summary>True while a knock-back owns the body; the demo mover ignores input meanwhile.</summary>
     public bool Interrupted { get; set; }
@@ -47,10 +40,10 @@ public sealed class TutorialThrowMechanic : Component
     public string? Id { get; set; }
 
     /// <inheritdoc />
-    protected override void OnEnabled() => _triggerReceiver.OnTriggerEntered += OnThrowTriggerEntered;
+    protected override void OnEnabled() => TriggerReceiver.OnTriggerEntered += OnThrowTriggerEntered;
 
     /// <inheritdoc />
-    protected override void OnDisabled() => _triggerReceiver.OnTriggerEntered -= OnThrowTriggerEntered;
+    protected override void OnDisabled() => TriggerReceiver.OnTriggerEntered -= OnThrowTriggerEntered;
 
     /// <summary>Pushes the ball away from an explosion that entered its trigger, and remembers its thrower.</summary>
     public void OnThrowTriggerEntered(Collider2D collider)
@@ -58,16 +51,16 @@ public sealed class TutorialThrowMechanic : Component
         if (!collider.SceneObject.TryGetComponent<BombExplosion>(out var explosion))
             return;
         Id = explosion.Damage.ID;
-        Jump(ThrowMechanic.AwayFrom(explosion, _rigidbody2D));
+        Jump(ThrowMechanic.AwayFrom(explosion, Rigidbody2D));
     }
 
     /// <summary>Throws the ball along <paramref name="direction"/> at the knock-back speed, replacing its velocity.</summary>
     public void Jump(Vector2 direction)
     {
         Interrupted = true;
-        ThrowMechanic.Launch(_rigidbody2D, direction, _force.Value, _eventReceiver);
+        ThrowMechanic.Launch(Rigidbody2D, direction, Force.Value, EventReceiver);
         StopRoutine(_knockBack);
-        _knockBack = StartRoutine(InvokeAction(_interruptionTime, () => Interrupted = false));
+        _knockBack = StartRoutine(InvokeAction(InterruptionTime, () => Interrupted = false));
     }
 
     /// <summary>Waits <paramref name="delay"/> seconds, runs <paramref name="action"/>, then forgets the thrower after the empty time.</summary>
@@ -75,7 +68,7 @@ public sealed class TutorialThrowMechanic : Component
     {
         yield return Wait.Seconds(delay);
         action();
-        yield return Wait.Seconds(_emptyTime);
+        yield return Wait.Seconds(EmptyTime);
         Id = null;
         _knockBack = null;
     }

@@ -8,21 +8,18 @@ namespace Plumwick.Mechanics.Tutorial;
 /// <summary>A demo ball's weapon turning: points the weapon along the aim while the component is enabled.</summary>
 public sealed class TutorialWeaponRotateMechanic : Component
 {
-    [Authored] private Vector2EventReceiver _angleReceiver = null!;
-    [Authored] private Transform _weaponParent = null!;
-
     /// <summary>The aim relay.</summary>
-    public Vector2EventReceiver AngleReceiver { get => _angleReceiver; set => _angleReceiver = value; }
+    [field: Authored] public Vector2EventReceiver AngleReceiver { get; set; } = null!;
 
     /// <summary>The weapon's pivot.</summary>
-    public Transform WeaponParent { get => _weaponParent; set => _weaponParent = value; }
+    [field: Authored] public Transform WeaponParent { get; set; } = null!;
 
     /// <inheritdoc />
-    protected override void OnEnabled() => _angleReceiver.Event += AngleChanged;
+    protected override void OnEnabled() => AngleReceiver.Event += AngleChanged;
 
     /// <inheritdoc />
-    protected override void OnDisabled() => _angleReceiver.Event -= AngleChanged;
+    protected override void OnDisabled() => AngleReceiver.Event -= AngleChanged;
 
     /// <summary>Points the weapon along <paramref name="direction"/>; a zero aim points it right.</summary>
-    public void AngleChanged(Vector2 direction) => _weaponParent.EulerAngles = new Vector3(0, 0, Direction.Degrees(direction));
+    public void AngleChanged(Vector2 direction) => WeaponParent.EulerAngles = new Vector3(0, 0, Direction.Degrees(direction));
 }
