@@ -11,9 +11,9 @@ namespace Plumwick.Content.Art;
 /// Pictures painted in an earlier run, kept on disk so that a start need not paint them again: one file per picture,
 /// stamped with the builds of the code that paints (the art and the engine's colours and textures), so that art
 /// changed by a new build is painted afresh, and sealed with a checksum of its contents. A missing, stale or damaged
-/// file only means painting again (and writing it anew). Files are written on a worker thread, so that keeping a
-/// picture never holds up the frame that first shows it; a cache that cannot be written is logged once and otherwise
-/// ignored.
+/// file only means painting again (and writing it anew). The game's cache writes its files on a worker thread, so
+/// that keeping a picture never holds up the frame that first shows it; a cache that cannot be written is logged once
+/// and otherwise ignored.
 /// </summary>
 public sealed class ArtCache
 {
@@ -26,6 +26,7 @@ public sealed class ArtCache
 
     private readonly string _directory;
     private readonly Log _log;
+    private readonly bool _writeOnWorker;
     private readonly Queue<(string Path, byte[] Bytes)> _writes = new();
     private Thread? _writer;
     private string? _writeFailure;
@@ -33,10 +34,16 @@ public sealed class ArtCache
     private bool _failureLogged;
 
     /// <summary>A cache kept in <paramref name="directory"/> (made on the first write).</summary>
-    public ArtCache(string directory, Log log)
+    /// <param name="directory">Where the files are kept.</param>
+    /// <param name="log">Where a cache that cannot be written is told.</param>
+    /// <param name="writeOnWorker">
+    /// Write files on a worker thread (see <see cref="Flush"/>) rather than before <see cref="GetOrPaint"/> returns.
+    /// </param>
+    public ArtCache(string directory, Log log, bool writeOnWorker = false)
     {
         _directory = directory;
         _log = log;
+        _writeOnWorker = writeOnWorker;
     }
 
     /// <summary>The picture kept under <paramref name="key"/>, or <paramref name="paint"/>'s, which is then kept.</summary>
@@ -113,6 +120,12 @@ public sealed class ArtCache
         Encoding.UTF8.GetBytes(texture.Name, bytes.AsSpan(HeaderBytes));
         MemoryMarshal.AsBytes(texture.Pixels).CopyTo(bytes.AsSpan(HeaderBytes + nameLength));
         BinaryPrimitives.WriteUInt64LittleEndian(bytes.AsSpan(ChecksumAt), Checksum(bytes.AsSpan(HeaderBytes)));
+        if (!_writeOnWorker)
+        {
+            WriteOrNoteFailure(path, bytes);
+            LogWriteFailure();
+            return;
+        }
         lock (_writes)
         {
             _writes.Enqueue((path, bytes));
@@ -138,17 +151,22 @@ public sealed class ArtCache
                     return;
                 }
             }
-            try
+            WriteOrNoteFailure(next.Path, next.Bytes);
+        }
+    }
+
+    private void WriteOrNoteFailure(string path, byte[] bytes)
+    {
+        try
+        {
+            Write(path, bytes);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            lock (_writes)
             {
-                Write(next.Path, next.Bytes);
-            }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-            {
-                lock (_writes)
-                {
-                    _writeFailed = true;
-                    _writeFailure = exception.Message;
-                }
+                _writeFailed = true;
+                _writeFailure = exception.Message;
             }
         }
     }
@@ -171,7 +189,7 @@ public sealed class ArtCache
         }
     }
 
-    // The worker does not log (the log is the game thread's); what it met is told on the game thread's next call.
+    // The worker does not log (the log is the game thread's); what it met is told on the caller's next call.
     private void LogWriteFailure()
     {
         string? failure;

@@ -51,14 +51,16 @@ public sealed class ArtCacheTests : IDisposable
         Assert.True(painted.Pixels.SequenceEqual(again.Pixels) && painted.Pixels.SequenceEqual(read.Pixels), name);
     }
 
-    [Fact]
-    public void A_cache_that_cannot_be_written_is_logged_once_and_pictures_are_still_painted()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cache_that_cannot_be_written_is_logged_once_and_pictures_are_still_painted(bool writeOnWorker)
     {
         var entries = new MemoryLogSink();
         _log.AddSink(entries);
         string blocked = Path.Combine(_directory, "blocked");
         File.WriteAllText(blocked, "a file where the cache's directory would be");
-        var cache = new ArtCache(Path.Combine(blocked, "art"), _log);
+        var cache = new ArtCache(Path.Combine(blocked, "art"), _log, writeOnWorker);
 
         var first = cache.GetOrPaint("bomb/Red", Paint);
         var second = cache.GetOrPaint("bomb/Blue", Paint);
@@ -74,7 +76,7 @@ public sealed class ArtCacheTests : IDisposable
     [Fact]
     public void A_picture_changed_after_it_was_handed_in_is_kept_as_it_was_painted()
     {
-        var cache = new ArtCache(_directory, _log);
+        var cache = new ArtCache(_directory, _log, writeOnWorker: true);
         var painted = cache.GetOrPaint("bomb/Red", Paint);
         var original = painted.Pixels.ToArray();
         painted.SetPixel(0, 0, Color.White);
@@ -85,10 +87,10 @@ public sealed class ArtCacheTests : IDisposable
         Assert.True(read.Pixels.SequenceEqual(original));
     }
 
-    // Files are written on a worker; the test waits for them as a later run would find them.
+    // The game's cache writes on a worker; the test waits for the file as a later run would find it.
     private Texture PaintAndKeep()
     {
-        var cache = new ArtCache(_directory, _log);
+        var cache = new ArtCache(_directory, _log, writeOnWorker: true);
         var painted = cache.GetOrPaint("bomb/Red", Paint);
         cache.Flush();
         return painted;
