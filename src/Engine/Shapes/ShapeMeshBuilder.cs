@@ -40,9 +40,9 @@ public static class ShapeMeshBuilder
         float along = 0;
         for (int i = 0; i <= count; i++)
         {
-            int index = i % count;
+            int index = i == count ? 0 : i;
             var point = points[index];
-            var normal = MiterNormal(points[(index + count - 1) % count], point, points[(index + 1) % count]) * outward;
+            var normal = MiterNormal(points[index == 0 ? count - 1 : index - 1], point, points[index == count - 1 ? 0 : index + 1]) * outward;
             float half = width * outline.Heights[index] / 2;
             vertices[i * 2] = point - normal * half;
             vertices[i * 2 + 1] = point + normal * half;
@@ -51,15 +51,13 @@ public static class ShapeMeshBuilder
             uvs[i * 2] = new Vector2(along / textureLength, 1);
             uvs[i * 2 + 1] = new Vector2(along / textureLength, 0);
         }
+        // Two triangles per outline edge, turned to stay counter-clockwise whichever way the outline winds.
+        ReadOnlySpan<int> quad = outward > 0 ? [0, 3, 2, 0, 1, 3] : [0, 2, 3, 0, 3, 1];
         for (int i = 0; i < count; i++)
         {
             int inner = i * 2;
-            bool counterClockwise = outward > 0;
-            // Two triangles per outline edge, turned to stay counter-clockwise whichever way the outline winds.
-            int[] quad = counterClockwise
-                ? [inner, inner + 3, inner + 2, inner, inner + 1, inner + 3]
-                : [inner, inner + 2, inner + 3, inner, inner + 3, inner + 1];
-            quad.CopyTo(triangles, i * 6);
+            for (int k = 0; k < 6; k++)
+                triangles[i * 6 + k] = inner + quad[k];
         }
         return (vertices, uvs, triangles);
     }

@@ -90,6 +90,8 @@ public sealed class Cutter
         foreach (var segment in line.Segments)
         {
             points.Add(segment.A);
+            if (!segment.HasCrossPoints)
+                continue;
             if (segment.CrossPoints.Count > 1)
             {
                 var start = segment.A.Position;
@@ -138,7 +140,7 @@ public sealed class Cutter
             cutRing = cutRing.Reverse().ToArray();
         var area = new CutArea(cutRing);
         if (!area.MayOverlap(landRing))
-            return [LineFromCollider(landRing).Points];
+            return [landRing.Select(position => new Point(position)).ToList()];
         var pieces = TryCut(landRing, area, landArea);
         for (int attempt = 0; pieces is null && attempt < FallbackGrowths.Length; attempt++)
             pieces = TryCut(landRing, area.Grown(FallbackGrowths[attempt]), landArea);
