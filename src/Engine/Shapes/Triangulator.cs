@@ -48,7 +48,9 @@ public static class Triangulator
                 Recheck(points, reflex, a, c, next[c], sign);
                 remaining--;
                 misses = 0;
-                current = a;
+                // Going on forward, not back to the neighbour just changed: a corner that failed stays failed until
+                // the clipping comes round to it again, so a costly test is not repeated after every ear beside it.
+                current = c;
             }
             else
             {
