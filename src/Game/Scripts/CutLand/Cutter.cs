@@ -185,7 +185,7 @@ public sealed class Cutter
 
     private List<List<Point>>? TryCut(IReadOnlyList<Vector2> landRing, CutArea area, double landArea)
     {
-        var land = LineFromCollider(landRing);
+        var land = LandWindow.Near(landRing, area);
         for (int turns = 0; turns < land.Points.Count && area.Contains(land.Points[0]); turns++)
         {
             ReorderList(land.Points);
@@ -195,7 +195,10 @@ public sealed class Cutter
         if (pieces is null)
             return null;
         foreach (var piece in pieces)
+        {
+            LandWindow.Expand(piece, landRing);
             PieceCheck.DropNearPoints(piece);
+        }
         return PieceCheck.IsSound(pieces, landRing, landArea, area.Ring) ? pieces : null;
     }
 
@@ -225,7 +228,8 @@ public sealed class Cutter
         {
             var a = landSegment.A.Position;
             var b = landSegment.B.Position;
-            if (!area.MayCross(a, b))
+            // A far run's stand-in edge is away from the cut by construction, whatever its chord passes.
+            if (landSegment.A.SkipTo >= 0 || !area.MayCross(a, b))
                 continue;
             foreach (var circleSegment in circle.Segments)
             {
