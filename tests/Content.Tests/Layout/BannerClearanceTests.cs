@@ -17,19 +17,14 @@ namespace Plumwick.Tests.Layout;
 /// </summary>
 public sealed class BannerClearanceTests
 {
-    public static TheoryData<string, int, int> Screens() => new()
-    {
-        { "menu", 1280, 720 },
-        { "menu", 1920, 1080 },
-        { "league battle", 1280, 720 },
-        { "league battle", 1920, 1080 },
-        { "tutorial battle", 1280, 720 },
-        { "tutorial battle", 1920, 1080 },
-    };
+    // The game's default window and the reference size.
+    private static readonly Letterbox[] Windows = [new(1280, 720), new(1920, 1080)];
 
     [Theory]
-    [MemberData(nameof(Screens))]
-    public void No_control_reaches_under_the_banner(string scene, int width, int height)
+    [InlineData("menu")]
+    [InlineData("league battle")]
+    [InlineData("tutorial battle")]
+    public void No_control_reaches_under_the_banner(string scene)
     {
         using var harness = new BattleHarness();
         // The advertisement SDK becomes ready a frame after the run starts; a scene shows the banner only once it is.
@@ -38,17 +33,18 @@ public sealed class BannerClearanceTests
         harness.Host.Step(3);
         var banner = AdsManager.Instance(harness.Runtime).SceneObject.GetComponent<PlaceholderAdView>()!.Banner;
         Assert.True(banner.SceneObject.ActiveInHierarchy, "The banner is not shown.");
-        var window = new Letterbox(width, height);
-        var strip = InWindow(window, banner.WorldBounds);
+        var controls = harness.Runtime.Scenes.Current!.AllObjects().SelectMany(o => o.GetComponents<Selectable>()).ToList();
 
-        var covered = harness.Runtime.Scenes.Current!.AllObjects()
-            .SelectMany(o => o.GetComponents<Selectable>())
-            .Select(control => (control, pixels: InWindow(window, VisibleBounds(control.SceneObject))))
-            .Where(c => !IsBackdrop(c.pixels, window) && Overlaps(c.pixels, strip))
-            .Select(c => $"{PathOf(c.control)} at {c.pixels}")
-            .ToList();
+        var covered = Windows.SelectMany(window =>
+        {
+            var strip = InWindow(window, banner.WorldBounds);
+            return controls
+                .Select(control => (control, pixels: InWindow(window, VisibleBounds(control.SceneObject))))
+                .Where(c => !IsBackdrop(c.pixels, window) && Overlaps(c.pixels, strip))
+                .Select(c => $"{window.WindowWidth}x{window.WindowHeight}: {PathOf(c.control)} at {c.pixels}, the banner at {strip}");
+        }).ToList();
 
-        Assert.True(covered.Count == 0, $"Under the banner at {strip}:\n" + string.Join("\n", covered));
+        Assert.True(covered.Count == 0, "Under the banner:\n" + string.Join("\n", covered));
     }
 
     private static void Load(BattleHarness harness, string scene)
