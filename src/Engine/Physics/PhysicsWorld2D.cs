@@ -30,6 +30,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     private readonly EngineRuntime _runtime;
     private readonly List<Collider2D> _startInside = [];
     private readonly Comparison<RaycastHit2D> _nearestFirst = NearestFirst;
+    private RaycastHit2D[] _fanHits = [];
     private int _nextColliderId;
     private int _syncedSceneChanges = -1;
 
@@ -40,7 +41,6 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     private int _startInsideMask;
     private bool _startInsideWithTriggers;
     private readonly RayFan _fan = new();
-    private readonly Predicate<Fixture> _acceptsForQuery;
     private int _fanSyncs = -1;
     private Vector2 _fanOrigin;
     private float _fanReach;
@@ -57,7 +57,6 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         _contacts = new ContactTracker(runtime.Log);
         _collectCandidate = CollectCandidate;
         _reportRayHit = ReportRayHit;
-        _acceptsForQuery = fixture => fixture.Tag is Collider2D collider && Accepts(collider, _queryMask);
         _world.ContactManager.ContactFilter = Collides;
         CollisionMatrix.Changed += RefilterAll;
     }
@@ -97,6 +96,27 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     {
         CastRay(origin, direction, distance, layerMask, keepAll: false);
         return _hits.Count > 0 ? _hits[0] : default;
+    }
+
+    /// <summary>
+    /// One ray from <paramref name="origin"/> along each of <paramref name="directions"/>, hit i answered exactly as
+    /// <see cref="Raycast"/> answers ray i: a ring of ground rays round a ball looks the world up once, not once a ray.
+    /// The hits are the world's own buffer, overwritten by the next call.
+    /// </summary>
+    public ReadOnlySpan<RaycastHit2D> RaycastFan(Vector2 origin, ReadOnlySpan<Vector2> directions, float distance, int layerMask = PhysicsLayers.DefaultRaycastLayers)
+    {
+        if (_fanHits.Length < directions.Length)
+            _fanHits = new RaycastHit2D[directions.Length];
+        var inside = CollidersHolding(origin, layerMask);
+        lock (LibraryGate.Gate)
+        {
+            for (int i = 0; i < directions.Length; i++)
+            {
+                CastFrom(origin, directions[i], distance, layerMask, keepAll: false, inside);
+                _fanHits[i] = _hits.Count > 0 ? _hits[0] : default;
+            }
+        }
+        return _fanHits.AsSpan(0, directions.Length);
     }
 
     /// <summary>Every collider the ray meets, nearest first, one hit per collider (see <see cref="Raycast"/>).</summary>
@@ -258,8 +278,11 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
             collider.Refilter();
     }
 
-    private bool Accepts(Collider2D collider, int layerMask) =>
-        PhysicsLayers.Includes(layerMask, collider.Layer) && (QueriesHitTriggers || !collider.IsTrigger);
+    /// <summary>Whether a query of <paramref name="layerMask"/> reports <paramref name="collider"/>.</summary>
+    internal static bool Takes(Collider2D collider, int layerMask, bool withTriggers) =>
+        PhysicsLayers.Includes(layerMask, collider.Layer) && (withTriggers || !collider.IsTrigger);
+
+    private bool Accepts(Collider2D collider, int layerMask) => Takes(collider, layerMask, QueriesHitTriggers);
 
     // Colliders of the mask whose fixtures' bounds meet the box, each once; the list is reused by the next query.
     private List<Collider2D> Candidates(Vector2 min, Vector2 max, int layerMask)
@@ -290,11 +313,22 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
 
     private void CastRay(Vector2 origin, Vector2 direction, float distance, int layerMask, bool keepAll)
     {
+        var inside = CollidersHolding(origin, layerMask);
+        lock (LibraryGate.Gate)
+            CastFrom(origin, direction, distance, layerMask, keepAll, inside);
+    }
+
+    // One ray's hits into _hits, nearest first, given the colliders that hold its origin; the caller holds the gate.
+    private void CastFrom(Vector2 origin, Vector2 direction, float distance, int layerMask, bool keepAll, List<Collider2D> inside)
+    {
         _hits.Clear();
         float length = direction.Length();
         var unit = length > 0 ? direction / length : Vector2.Zero;
-        foreach (var collider in CollidersHolding(origin, layerMask))
+        foreach (var collider in inside)
             _hits.Add(new RaycastHit2D(collider, origin, -unit, 0));
+        // Nothing is nearer than the origin: a ray that starts inside has its nearest hit without being cast.
+        if (!keepAll && _hits.Count > 0)
+            return;
         float reach = float.IsFinite(distance) ? Math.Min(distance, LongestRay) : LongestRay;
         if (length > 0 && reach > 0)
         {
@@ -302,13 +336,10 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
             _rayReach = reach;
             _rayKeepsAll = keepAll;
             var end = origin + unit * reach;
-            lock (LibraryGate.Gate)
-            {
-                if (reach <= LongestFanRay)
-                    FanAround(origin, reach).Cast(PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(end), _acceptsForQuery, _reportRayHit);
-                else
-                    _world.RayCast(_reportRayHit, PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(end));
-            }
+            if (reach <= LongestFanRay)
+                FanAround(origin, reach).Cast(PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(end), layerMask, QueriesHitTriggers, _reportRayHit);
+            else
+                _world.RayCast(_reportRayHit, PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(end));
         }
         _hits.Sort(_nearestFirst);
     }

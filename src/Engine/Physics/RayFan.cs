@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
@@ -7,13 +8,17 @@ namespace Plumwick.Engine.Physics;
 /// <summary>
 /// The shape pieces near one ray origin, gathered by one search of the library's tree, so that a ring of short rays
 /// from that origin is tested against only these pieces instead of walking the tree once per ray. A ray tests each
-/// piece exactly as the library's own ray cast does.
+/// piece whose bounds its own bounds meet exactly as the library's own ray cast does.
 /// </summary>
 internal sealed class RayFan
 {
-    private readonly List<(Fixture Fixture, int Child)> _pieces = [];
-    private readonly HashSet<Fixture> _seen = [];
-    private readonly QueryReportFixtureDelegate _collect;
+    // A ray's bounds are widened by this much (physics units) before they are matched with a piece's, so that no
+    // rounding of either drops a piece the library would hit.
+    private const float BoundsMargin = 1e-3f;
+
+    private readonly List<Piece> _pieces = [];
+    private readonly BroadPhaseQueryCallback _collect;
+    private IBroadPhase? _broadPhase;
     private AABB _box;
 
     public RayFan() => _collect = Collect;
@@ -22,38 +27,51 @@ internal sealed class RayFan
     public void Gather(World world, AetherVector2 origin, float reach)
     {
         _pieces.Clear();
-        _seen.Clear();
         _box = new AABB(origin - new AetherVector2(reach), origin + new AetherVector2(reach));
-        world.QueryAABB(_collect, ref _box);
+        _broadPhase = world.ContactManager.BroadPhase;
+        _broadPhase.Query(_collect, ref _box);
+        _broadPhase = null;
     }
 
     /// <summary>
     /// Casts the ray from <paramref name="from"/> to <paramref name="to"/> (inside the gathered square) at every piece
-    /// that <paramref name="accepts"/> and reports each hit as the library's ray cast would.
+    /// of a collider the query takes (<see cref="PhysicsWorld2D.Takes"/>) and reports each hit as the library's ray
+    /// cast would.
     /// </summary>
-    public void Cast(AetherVector2 from, AetherVector2 to, Predicate<Fixture> accepts, RayCastReportFixtureDelegate report)
+    public void Cast(AetherVector2 from, AetherVector2 to, int layerMask, bool withTriggers, RayCastReportFixtureDelegate report)
     {
         var input = new RayCastInput { Point1 = from, Point2 = to, MaxFraction = 1 };
-        foreach (var (fixture, child) in _pieces)
+        var rayBounds = new AABB(
+            new AetherVector2(MathF.Min(from.X, to.X) - BoundsMargin, MathF.Min(from.Y, to.Y) - BoundsMargin),
+            new AetherVector2(MathF.Max(from.X, to.X) + BoundsMargin, MathF.Max(from.Y, to.Y) + BoundsMargin));
+        foreach (ref var piece in CollectionsMarshal.AsSpan(_pieces))
         {
-            if (!accepts(fixture) || !fixture.RayCast(out var output, ref input, child))
+            if (!AABB.TestOverlap(ref piece.Bounds, ref rayBounds) || !PhysicsWorld2D.Takes(piece.Collider, layerMask, withTriggers))
+                continue;
+            if (!piece.Fixture.RayCast(out var output, ref input, piece.Child))
                 continue;
             float fraction = output.Fraction;
-            report(fixture, (1 - fraction) * from + fraction * to, output.Normal, fraction);
+            report(piece.Fixture, (1 - fraction) * from + fraction * to, output.Normal, fraction);
         }
     }
 
-    // The tree reports a fixture once per piece it holds there but not which; each is taken once and sieved by bounds.
-    private bool Collect(Fixture fixture)
+    // The tree reports each piece (a fixture's child) whose loose bounds meet the square; its tight bounds decide.
+    private bool Collect(int proxyId)
     {
-        if (!_seen.Add(fixture))
+        var proxy = _broadPhase!.GetProxy(proxyId);
+        if (proxy.Fixture.Tag is not Collider2D collider)
             return true;
-        for (int child = 0; child < fixture.Shape.ChildCount; child++)
-        {
-            fixture.GetAABB(out var bounds, child);
-            if (AABB.TestOverlap(ref bounds, ref _box))
-                _pieces.Add((fixture, child));
-        }
+        proxy.Fixture.GetAABB(out var bounds, proxy.ChildIndex);
+        if (AABB.TestOverlap(ref bounds, ref _box))
+            _pieces.Add(new Piece(proxy.Fixture, proxy.ChildIndex, collider, bounds));
         return true;
+    }
+
+    private struct Piece(Fixture fixture, int child, Collider2D collider, AABB bounds)
+    {
+        public readonly Fixture Fixture = fixture;
+        public readonly int Child = child;
+        public readonly Collider2D Collider = collider;
+        public AABB Bounds = bounds;
     }
 }

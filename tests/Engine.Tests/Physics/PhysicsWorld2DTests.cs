@@ -122,6 +122,34 @@ public class PhysicsWorld2DTests
         }
     }
 
+    // A fan is one look-up for many rays; each of its answers must be the single ray's, wherever the origin stands.
+    [Theory]
+    [InlineData("in the air above the land", 0f, 5.6f, 1.5f)]
+    [InlineData("on the outline", 0f, 5f, 1.5f)]
+    [InlineData("inside the land", 0f, 3f, 1.5f)]
+    [InlineData("inside the ball", 1.2f, 6.3f, 1.5f)]
+    [InlineData("between the ball and the crate", 0.2f, 6.4f, 1.5f)]
+    [InlineData("inside the trigger", -3f, 6.5f, 1.5f)]
+    [InlineData("with rays longer than the gathered reach", 0f, 5.6f, 8f)]
+    public void A_fan_of_rays_answers_each_ray_as_a_single_ray_does(string name, float x, float y, float reach)
+    {
+        var physics = new PhysicsFixture();
+        physics.Polygon("land", Vector2.Zero, Enumerable.Range(0, 300).Select(i => new Vector2(MathF.Cos(MathF.Tau * i / 300), MathF.Sin(MathF.Tau * i / 300)) * 5).ToArray());
+        physics.Ball("ball", new Vector2(1.2f, 6.3f), 0.5f);
+        physics.Box("crate", new Vector2(-1, 6.5f), new Vector2(0.8f, 0.8f));
+        physics.Box("zone", new Vector2(-3, 6.5f), new Vector2(1, 1), trigger: true);
+        var origin = new Vector2(x, y);
+        var directions = Enumerable.Range(0, 36).Select(i => new Vector2(MathF.Sin(MathF.Tau * i / 36), MathF.Cos(MathF.Tau * i / 36)) * (1 + i % 3)).ToArray();
+        var fan = physics.World.RaycastFan(origin, directions, reach).ToArray();
+        Assert.Equal(directions.Length, fan.Length);
+        Assert.True(fan.Any(h => h.Hit), name);
+        for (int i = 0; i < directions.Length; i++)
+        {
+            var single = physics.World.Raycast(origin, directions[i], reach);
+            Assert.True(single == fan[i], $"{name}, ray {i}: {fan[i]} against {single}");
+        }
+    }
+
     [Fact]
     public void Ray_casts_and_overlaps_skip_layers_outside_the_mask_and_the_ignore_layer_by_default()
     {
