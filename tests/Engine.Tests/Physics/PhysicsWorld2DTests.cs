@@ -36,6 +36,21 @@ public class PhysicsWorld2DTests
         Assert.Equal(["enter ground", "stay ground", "stay ground", "stay ground"], recorder.Events);
     }
 
+    // The listeners of an object are picked once; one added while a contact lasts must hear the very next step.
+    [Fact]
+    public void A_handler_added_during_a_contact_hears_the_next_steps_events()
+    {
+        var physics = new PhysicsFixture();
+        physics.Box("ground", new Vector2(0, -0.5f), new Vector2(10, 1));
+        var ball = physics.Ball("ball", new Vector2(0, 1));
+        var first = ball.SceneObject.AddComponent<ContactRecorder>();
+        physics.Host.RunUntil(() => first.Events.Count > 0, 100);
+        var second = ball.SceneObject.AddComponent<ContactRecorder>();
+        physics.Host.Step(2);
+        Assert.Equal(["enter ground", "stay ground", "stay ground"], first.Events);
+        Assert.Equal(["stay ground", "stay ground"], second.Events);
+    }
+
     public static TheoryData<string, Func<PhysicsFixture, Collider2D>> Shapes => new()
     {
         { "circle", p => { var c = p.Object("shape", Vector2.Zero).AddComponent<CircleCollider2D>(); c.Radius = 1; return c; } },
