@@ -28,6 +28,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     private readonly QueryReportFixtureDelegate _collectCandidate;
     private readonly RayCastReportFixtureDelegate _reportRayHit;
     private readonly EngineRuntime _runtime;
+    private readonly List<Collider2D> _holders = [];
     private readonly List<Collider2D> _startInside = [];
     private readonly Comparison<RaycastHit2D> _nearestFirst = NearestFirst;
     private RaycastHit2D[] _fanHits = [];
@@ -36,10 +37,8 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
 
     // Rays come in rings from one origin: which colliders hold the origin is decided once per origin and standing scene.
     private int _syncs;
-    private int _startInsideSyncs = -1;
-    private Vector2 _startInsideOrigin;
-    private int _startInsideMask;
-    private bool _startInsideWithTriggers;
+    private int _holdersSyncs = -1;
+    private Vector2 _holdersOrigin;
     private readonly RayFan _fan = new();
     private int _fanSyncs = -1;
     private Vector2 _fanOrigin;
@@ -47,6 +46,8 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
 
     // The query in progress, read by the library's callbacks (made once, so queries allocate nothing).
     private int _queryMask;
+    private bool _queryWithTriggers;
+    private RaycastHit2D _nearest;
     private float _rayReach;
     private bool _rayKeepsAll;
 
@@ -94,8 +95,9 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     /// </summary>
     public RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = PhysicsLayers.DefaultRaycastLayers)
     {
-        CastRay(origin, direction, distance, layerMask, keepAll: false);
-        return _hits.Count > 0 ? _hits[0] : default;
+        var inside = CollidersHolding(origin, layerMask);
+        lock (LibraryGate.Gate)
+            return CastNearest(origin, direction, distance, layerMask, inside);
     }
 
     /// <summary>
@@ -111,10 +113,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         lock (LibraryGate.Gate)
         {
             for (int i = 0; i < directions.Length; i++)
-            {
-                CastFrom(origin, directions[i], distance, layerMask, keepAll: false, inside);
-                _fanHits[i] = _hits.Count > 0 ? _hits[0] : default;
-            }
+                _fanHits[i] = CastNearest(origin, directions[i], distance, layerMask, inside);
         }
         return _fanHits.AsSpan(0, directions.Length);
     }
@@ -122,7 +121,15 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     /// <summary>Every collider the ray meets, nearest first, one hit per collider (see <see cref="Raycast"/>).</summary>
     public RaycastHit2D[] RaycastAll(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = PhysicsLayers.DefaultRaycastLayers)
     {
-        CastRay(origin, direction, distance, layerMask, keepAll: true);
+        var inside = CollidersHolding(origin, layerMask);
+        _hits.Clear();
+        float length = direction.Length();
+        var unit = length > 0 ? direction / length : Vector2.Zero;
+        foreach (var collider in inside)
+            _hits.Add(new RaycastHit2D(collider, origin, -unit, 0));
+        lock (LibraryGate.Gate)
+            Cast(origin, unit, length, distance, layerMask, keepAll: true);
+        _hits.Sort(_nearestFirst);
         return _hits.ToArray();
     }
 
@@ -285,17 +292,20 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     private bool Accepts(Collider2D collider, int layerMask) => Takes(collider, layerMask, QueriesHitTriggers);
 
     // Colliders of the mask whose fixtures' bounds meet the box, each once; the list is reused by the next query.
-    private List<Collider2D> Candidates(Vector2 min, Vector2 max, int layerMask)
+    private List<Collider2D> Candidates(Vector2 min, Vector2 max, int layerMask) => Candidates(min, max, layerMask, QueriesHitTriggers);
+
+    private List<Collider2D> Candidates(Vector2 min, Vector2 max, int layerMask, bool withTriggers)
     {
         Sync();
         _found.Clear();
         _candidates.Clear();
         _queryMask = layerMask;
+        _queryWithTriggers = withTriggers;
         var box = new AABB(PhysicsUnits.ToPhysics(min), PhysicsUnits.ToPhysics(max));
         _world.QueryAABB(_collectCandidate, ref box);
         foreach (var polygon in _polygons)
         {
-            if (Accepts(polygon, layerMask) && polygon.BoundsMeet(min, max) && _found.Add(polygon))
+            if (Takes(polygon, layerMask, withTriggers) && polygon.BoundsMeet(min, max) && _found.Add(polygon))
                 _candidates.Add(polygon);
         }
         return _candidates;
@@ -306,42 +316,38 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
 
     private bool CollectCandidate(Fixture fixture)
     {
-        if (fixture.Tag is Collider2D collider && Accepts(collider, _queryMask) && _found.Add(collider))
+        if (fixture.Tag is Collider2D collider && Takes(collider, _queryMask, _queryWithTriggers) && _found.Add(collider))
             _candidates.Add(collider);
         return true;
     }
 
-    private void CastRay(Vector2 origin, Vector2 direction, float distance, int layerMask, bool keepAll)
+    // The nearest hit of one ray given the colliders that hold its origin; the caller holds the gate.
+    private RaycastHit2D CastNearest(Vector2 origin, Vector2 direction, float distance, int layerMask, List<Collider2D> inside)
     {
-        var inside = CollidersHolding(origin, layerMask);
-        lock (LibraryGate.Gate)
-            CastFrom(origin, direction, distance, layerMask, keepAll, inside);
-    }
-
-    // One ray's hits into _hits, nearest first, given the colliders that hold its origin; the caller holds the gate.
-    private void CastFrom(Vector2 origin, Vector2 direction, float distance, int layerMask, bool keepAll, List<Collider2D> inside)
-    {
-        _hits.Clear();
         float length = direction.Length();
         var unit = length > 0 ? direction / length : Vector2.Zero;
-        foreach (var collider in inside)
-            _hits.Add(new RaycastHit2D(collider, origin, -unit, 0));
         // Nothing is nearer than the origin: a ray that starts inside has its nearest hit without being cast.
-        if (!keepAll && _hits.Count > 0)
-            return;
+        if (inside.Count > 0)
+            return new RaycastHit2D(inside[0], origin, -unit, 0);
+        _nearest = default;
+        Cast(origin, unit, length, distance, layerMask, keepAll: false);
+        return _nearest;
+    }
+
+    // Casts the ray at the library: every hit goes to the list of hits, or only the nearest is kept.
+    private void Cast(Vector2 origin, Vector2 unit, float length, float distance, int layerMask, bool keepAll)
+    {
         float reach = float.IsFinite(distance) ? Math.Min(distance, LongestRay) : LongestRay;
-        if (length > 0 && reach > 0)
-        {
-            _queryMask = layerMask;
-            _rayReach = reach;
-            _rayKeepsAll = keepAll;
-            var end = origin + unit * reach;
-            if (reach <= LongestFanRay)
-                FanAround(origin, reach).Cast(PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(end), layerMask, QueriesHitTriggers, _reportRayHit);
-            else
-                _world.RayCast(_reportRayHit, PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(end));
-        }
-        _hits.Sort(_nearestFirst);
+        if (length <= 0 || reach <= 0)
+            return;
+        _queryMask = layerMask;
+        _rayReach = reach;
+        _rayKeepsAll = keepAll;
+        var end = origin + unit * reach;
+        if (reach <= LongestFanRay)
+            FanAround(origin, reach).Cast(PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(end), layerMask, QueriesHitTriggers, _reportRayHit);
+        else
+            _world.RayCast(_reportRayHit, PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(end));
     }
 
     private RayFan FanAround(Vector2 origin, float reach)
@@ -356,21 +362,28 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         return _fan;
     }
 
+    // The colliders of every layer that hold the origin are found once per origin and standing scene (a ball's ground
+    // rays and the ray that turns it share them), then sieved for each query's mask.
     private List<Collider2D> CollidersHolding(Vector2 origin, int layerMask)
     {
         Sync();
-        if (_startInsideSyncs == _syncs && _startInsideOrigin == origin && _startInsideMask == layerMask && _startInsideWithTriggers == QueriesHitTriggers)
-            return _startInside;
-        _startInside.Clear();
-        foreach (var collider in Candidates(origin, origin, layerMask))
+        if (_holdersSyncs != _syncs || _holdersOrigin != origin)
         {
-            if (collider.OverlapPoint(origin))
+            _holders.Clear();
+            foreach (var collider in Candidates(origin, origin, PhysicsLayers.AllLayers, withTriggers: true))
+            {
+                if (collider.OverlapPoint(origin))
+                    _holders.Add(collider);
+            }
+            _holdersSyncs = _syncs;
+            _holdersOrigin = origin;
+        }
+        _startInside.Clear();
+        foreach (var collider in _holders)
+        {
+            if (Accepts(collider, layerMask))
                 _startInside.Add(collider);
         }
-        _startInsideSyncs = _syncs;
-        _startInsideOrigin = origin;
-        _startInsideMask = layerMask;
-        _startInsideWithTriggers = QueriesHitTriggers;
         return _startInside;
     }
 
@@ -378,9 +391,16 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     {
         if (fixture.Tag is not Collider2D collider || !Accepts(collider, _queryMask))
             return -1;
-        KeepNearest(new RaycastHit2D(collider, PhysicsUnits.ToWorld(point), PhysicsUnits.ToWorld(normal), fraction * _rayReach));
-        // For the closest hit the library may cut the ray short at this one; for all hits it goes on.
-        return _rayKeepsAll ? 1 : fraction;
+        var hit = new RaycastHit2D(collider, PhysicsUnits.ToWorld(point), PhysicsUnits.ToWorld(normal), fraction * _rayReach);
+        if (_rayKeepsAll)
+        {
+            KeepNearest(hit);
+            return 1;
+        }
+        // For the closest hit the library may cut the ray short at this one.
+        if (!_nearest.Hit || hit.Distance < _nearest.Distance)
+            _nearest = hit;
+        return fraction;
     }
 
     private static int NearestFirst(RaycastHit2D a, RaycastHit2D b) => a.Distance.CompareTo(b.Distance);
