@@ -95,7 +95,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     /// </summary>
     public RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = PhysicsLayers.DefaultRaycastLayers)
     {
-        var inside = CollidersHolding(origin, layerMask);
+        var inside = CollidersHolding(origin, distance, layerMask);
         lock (LibraryGate.Gate)
             return CastNearest(origin, direction, distance, layerMask, inside);
     }
@@ -109,7 +109,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     {
         if (_fanHits.Length < directions.Length)
             _fanHits = new RaycastHit2D[directions.Length];
-        var inside = CollidersHolding(origin, layerMask);
+        var inside = CollidersHolding(origin, distance, layerMask);
         lock (LibraryGate.Gate)
         {
             for (int i = 0; i < directions.Length; i++)
@@ -121,7 +121,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     /// <summary>Every collider the ray meets, nearest first, one hit per collider (see <see cref="Raycast"/>).</summary>
     public RaycastHit2D[] RaycastAll(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = PhysicsLayers.DefaultRaycastLayers)
     {
-        var inside = CollidersHolding(origin, layerMask);
+        var inside = CollidersHolding(origin, distance, layerMask);
         _hits.Clear();
         float length = direction.Length();
         var unit = length > 0 ? direction / length : Vector2.Zero;
@@ -311,6 +311,19 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         return _candidates;
     }
 
+    // Colliders of any layer that may hold the origin: those of the gathered pieces whose bounds hold it, and polygons.
+    private List<Collider2D> FanCandidates(Vector2 origin, float reach)
+    {
+        _candidates.Clear();
+        FanAround(origin, Math.Max(reach, 0)).CollidersAt(PhysicsUnits.ToPhysics(origin), _candidates);
+        foreach (var polygon in _polygons)
+        {
+            if (polygon.BoundsMeet(origin, origin) && !_candidates.Contains(polygon))
+                _candidates.Add(polygon);
+        }
+        return _candidates;
+    }
+
     private static bool Overlaps(Collider2D collider, Vector2 centre, float radius) =>
         Vector2.DistanceSquared(collider.ClosestPoint(centre), centre) <= radius * radius;
 
@@ -337,7 +350,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     // Casts the ray at the library: every hit goes to the list of hits, or only the nearest is kept.
     private void Cast(Vector2 origin, Vector2 unit, float length, float distance, int layerMask, bool keepAll)
     {
-        float reach = float.IsFinite(distance) ? Math.Min(distance, LongestRay) : LongestRay;
+        float reach = Reach(distance);
         if (length <= 0 || reach <= 0)
             return;
         _queryMask = layerMask;
@@ -349,6 +362,8 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         else
             _world.RayCast(_reportRayHit, PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(end));
     }
+
+    private static float Reach(float distance) => float.IsFinite(distance) ? Math.Min(distance, LongestRay) : LongestRay;
 
     private RayFan FanAround(Vector2 origin, float reach)
     {
@@ -363,14 +378,17 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     }
 
     // The colliders of every layer that hold the origin are found once per origin and standing scene (a ball's ground
-    // rays and the ray that turns it share them), then sieved for each query's mask.
-    private List<Collider2D> CollidersHolding(Vector2 origin, int layerMask)
+    // rays and the ray that turns it share them), then sieved for each query's mask. Short rays look among the pieces
+    // gathered round the origin for them, which hold every piece whose bounds hold the origin.
+    private List<Collider2D> CollidersHolding(Vector2 origin, float distance, int layerMask)
     {
         Sync();
         if (_holdersSyncs != _syncs || _holdersOrigin != origin)
         {
             _holders.Clear();
-            foreach (var collider in Candidates(origin, origin, PhysicsLayers.AllLayers, withTriggers: true))
+            float reach = Reach(distance);
+            var candidates = reach <= LongestFanRay ? FanCandidates(origin, reach) : Candidates(origin, origin, PhysicsLayers.AllLayers, withTriggers: true);
+            foreach (var collider in candidates)
             {
                 if (collider.OverlapPoint(origin))
                     _holders.Add(collider);

@@ -12,8 +12,8 @@ namespace Plumwick.Engine.Physics;
 /// </summary>
 internal sealed class RayFan
 {
-    // A ray's bounds are widened by this much (physics units) before they are matched with a piece's, so that no
-    // rounding of either drops a piece the library would hit.
+    // A ray's or a point's bounds are widened by this much (physics units) before they are matched with a piece's,
+    // so that no rounding of either drops a piece the library would hit or that holds the point.
     private const float BoundsMargin = 1e-3f;
 
     private readonly List<Piece> _pieces = [];
@@ -55,15 +55,29 @@ internal sealed class RayFan
         }
     }
 
-    // The tree reports each piece (a fixture's child) whose loose bounds meet the square; its tight bounds decide.
+    /// <summary>Adds to <paramref name="colliders"/>, once each, the colliders of the pieces whose bounds hold <paramref name="point"/>.</summary>
+    public void CollidersAt(AetherVector2 point, List<Collider2D> colliders)
+    {
+        var around = new AABB(point - new AetherVector2(BoundsMargin), point + new AetherVector2(BoundsMargin));
+        foreach (ref var piece in CollectionsMarshal.AsSpan(_pieces))
+        {
+            if (AABB.TestOverlap(ref piece.Bounds, ref around) && !colliders.Contains(piece.Collider))
+                colliders.Add(piece.Collider);
+        }
+    }
+
+    // The tree reports each piece (a fixture's child) whose loose bounds meet the square; its tight bounds where its
+    // body stands now decide (the bounds a fixture keeps are those of where its body was made).
     private bool Collect(int proxyId)
     {
         var proxy = _broadPhase!.GetProxy(proxyId);
-        if (proxy.Fixture.Tag is not Collider2D collider)
+        var fixture = proxy.Fixture;
+        if (fixture.Tag is not Collider2D collider)
             return true;
-        proxy.Fixture.GetAABB(out var bounds, proxy.ChildIndex);
+        fixture.Body.GetTransform(out var placement);
+        fixture.Shape.ComputeAABB(out var bounds, ref placement, proxy.ChildIndex);
         if (AABB.TestOverlap(ref bounds, ref _box))
-            _pieces.Add(new Piece(proxy.Fixture, proxy.ChildIndex, collider, bounds));
+            _pieces.Add(new Piece(fixture, proxy.ChildIndex, collider, bounds));
         return true;
     }
 

@@ -165,6 +165,26 @@ public class PhysicsWorld2DTests
         }
     }
 
+    // Short rays look among pieces gathered by their bounds; a body's bounds must be those of where it stands now.
+    [Theory]
+    [InlineData("moved by code")]
+    [InlineData("fallen")]
+    public void Short_rays_meet_a_body_where_it_stands_now(string name)
+    {
+        var physics = new PhysicsFixture();
+        var ball = physics.Ball("ball", new Vector2(0, 5), 0.5f);
+        if (name == "moved by code")
+            ball.Position = new Vector2(3, 0);
+        else
+            physics.Host.Step(30);
+        var centre = ball.Position;
+        var fromBeside = physics.World.Raycast(centre - new Vector2(1, 0), Vector2.UnitX, 1.5f);
+        var fromInside = physics.World.Raycast(centre, Vector2.UnitX, 1.5f);
+        Assert.True(fromBeside.Collider == ball.SceneObject.GetComponent<CircleCollider2D>(), $"{name}: from beside {fromBeside}");
+        Assert.Equal(0.5f, fromBeside.Distance, 3);
+        Assert.True(fromInside.Collider == ball.SceneObject.GetComponent<CircleCollider2D>() && fromInside.Distance == 0, $"{name}: from inside {fromInside}");
+    }
+
     [Fact]
     public void Ray_casts_and_overlaps_skip_layers_outside_the_mask_and_the_ignore_layer_by_default()
     {
