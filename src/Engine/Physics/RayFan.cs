@@ -44,15 +44,29 @@ internal sealed class RayFan
         var rayBounds = new AABB(
             new AetherVector2(MathF.Min(from.X, to.X) - BoundsMargin, MathF.Min(from.Y, to.Y) - BoundsMargin),
             new AetherVector2(MathF.Max(from.X, to.X) + BoundsMargin, MathF.Max(from.Y, to.Y) + BoundsMargin));
+        var across = new AetherVector2(from.Y - to.Y, to.X - from.X);
+        float acrossMargin = BoundsMargin * across.Length();
         foreach (ref var piece in CollectionsMarshal.AsSpan(_pieces))
         {
-            if (!AABB.TestOverlap(ref piece.Bounds, ref rayBounds) || !PhysicsWorld2D.Takes(piece.Collider, layerMask, withTriggers))
+            if (!AABB.TestOverlap(ref piece.Bounds, ref rayBounds) || Passes(ref piece.Bounds, from, across, acrossMargin))
+                continue;
+            if (!PhysicsWorld2D.Takes(piece.Collider, layerMask, withTriggers))
                 continue;
             if (!piece.Fixture.RayCast(out var output, ref input, piece.Child))
                 continue;
             float fraction = output.Fraction;
             report(piece.Fixture, (1 - fraction) * from + fraction * to, output.Normal, fraction);
         }
+    }
+
+    // True when the whole box lies to one side of the ray's line (by more than the margin): the ray passes it by.
+    private static bool Passes(ref AABB box, AetherVector2 from, AetherVector2 across, float margin)
+    {
+        var half = box.Extents;
+        var centre = box.Center - from;
+        float offset = across.X * centre.X + across.Y * centre.Y;
+        float spread = MathF.Abs(across.X) * half.X + MathF.Abs(across.Y) * half.Y;
+        return MathF.Abs(offset) > spread + margin;
     }
 
     /// <summary>Adds to <paramref name="colliders"/>, once each, the colliders of the pieces whose bounds hold <paramref name="point"/>.</summary>
