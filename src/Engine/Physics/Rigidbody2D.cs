@@ -21,6 +21,9 @@ public sealed class Rigidbody2D : Component
     private float _angularVelocity;
     private int _pushedVersion = -1;
 
+    // The body's placement, read by every sync (a component never changes object).
+    private Transform? _placement;
+
     /// <summary>How the body moves.</summary>
     public RigidbodyType2D BodyType
     {
@@ -173,6 +176,7 @@ public sealed class Rigidbody2D : Component
     /// <inheritdoc />
     protected internal override void OnEnabled()
     {
+        _placement = Transform;
         var world = PhysicsWorld2D.For(Runtime);
         Body = world.CreateBody(this, ToLibrary(_bodyType));
         Body.FixedRotation = _freezeRotation;
@@ -207,7 +211,7 @@ public sealed class Rigidbody2D : Component
     /// <summary>Moves the body to its transform when code moved the transform since the last push or copy-back.</summary>
     internal void PushIfMoved()
     {
-        if (Transform.Version != _pushedVersion)
+        if (_placement!.Version != _pushedVersion)
             Push();
     }
 
