@@ -21,6 +21,10 @@ public sealed class Rigidbody2D : Component
     private float _angularVelocity;
     private int _pushedVersion = -1;
 
+    // The turn the body was last given or copied back: a step that does not turn the body leaves a rotation that is
+    // a turn about the depth axis alone (any other is flattened into one, as a turned body's is).
+    private float _placedAngle = float.NaN;
+
     // The body's placement, read by every sync (a component never changes object).
     private Transform? _placement;
 
@@ -230,7 +234,12 @@ public sealed class Rigidbody2D : Component
             return;
         var position = PhysicsUnits.ToWorld(Body.Position);
         Transform.Position = new Vector3(position, Transform.Position.Z);
-        Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Body.Rotation);
+        var rotation = Transform.Rotation;
+        if (Body.Rotation != _placedAngle || rotation.X != 0 || rotation.Y != 0)
+        {
+            _placedAngle = Body.Rotation;
+            Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, _placedAngle);
+        }
         _pushedVersion = Transform.Version;
     }
 
@@ -246,7 +255,8 @@ public sealed class Rigidbody2D : Component
         if (Body is null)
             return;
         var position = new Vector2(Transform.Position.X, Transform.Position.Y);
-        Body.SetTransform(PhysicsUnits.ToPhysics(position), Collider2D.PlanarAngle(Transform));
+        _placedAngle = Collider2D.PlanarAngle(Transform);
+        Body.SetTransform(PhysicsUnits.ToPhysics(position), _placedAngle);
         _pushedVersion = Transform.Version;
     }
 

@@ -310,6 +310,30 @@ public class PhysicsWorld2DTests
         Assert.Equal(0, ball.Transform.Right.X, 3);
     }
 
+    // A step copies the body's turn into the transform; one that leaves the body unturned may leave a flat turn alone.
+    [Theory]
+    [InlineData("spinning", false, 0f, 0f)]
+    [InlineData("frozen and turned by code", true, 0f, 0f)]
+    [InlineData("frozen and tipped out of the plane by code", true, 40f, 0f)]
+    [InlineData("frozen and flipped by code", true, 0f, 180f)]
+    public void After_a_step_the_transform_holds_the_bodys_turn_about_the_depth_axis(string name, bool frozen, float tip, float flip)
+    {
+        var physics = new PhysicsFixture();
+        var ball = physics.Ball("ball", Vector2.Zero);
+        ball.GravityScale = 0;
+        ball.FreezeRotation = frozen;
+        ball.Rotation = 30;
+        if (frozen)
+            ball.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(flip * PhysicsUnits.DegreesToRadians, tip * PhysicsUnits.DegreesToRadians, 30 * PhysicsUnits.DegreesToRadians);
+        else
+            ball.AngularVelocity = 90;
+        float expected = frozen ? ball.Rotation : 30 + 90 * 10 * Plumwick.Engine.Time.FixedDeltaTime;
+        physics.Host.Step(10);
+        Assert.True(Math.Abs(ball.Rotation - expected) < 0.5f, $"{name}: turned {ball.Rotation}, expected {expected}");
+        var rotation = ball.Transform.Rotation;
+        Assert.True(Math.Abs(rotation.X) < 1e-6f && Math.Abs(rotation.Y) < 1e-6f, $"{name}: rotation {rotation} is not a turn about the depth axis");
+    }
+
     [Fact]
     public void An_impulse_changes_the_velocity_by_impulse_over_mass()
     {
