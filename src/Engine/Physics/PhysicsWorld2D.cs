@@ -342,6 +342,15 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         // Nothing is nearer than the origin: a ray that starts inside has its nearest hit without being cast.
         if (inside.Count > 0)
             return new RaycastHit2D(inside[0], origin, -unit, 0);
+        float reach = Reach(distance);
+        if (length > 0 && reach > 0 && reach <= LongestFanRay)
+        {
+            var from = PhysicsUnits.ToPhysics(origin);
+            var fan = FanAround(origin, reach);
+            if (!fan.Nearest(from, PhysicsUnits.ToPhysics(origin + unit * reach), layerMask, QueriesHitTriggers, out var collider, out var point, out var output))
+                return default;
+            return new RaycastHit2D(collider, PhysicsUnits.ToWorld(point), PhysicsUnits.ToWorld(output.Normal), output.Fraction * reach);
+        }
         _nearest = default;
         Cast(origin, unit, length, distance, layerMask, keepAll: false);
         return _nearest;

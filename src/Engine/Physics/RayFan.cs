@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
@@ -40,33 +41,35 @@ internal sealed class RayFan
     /// </summary>
     public void Cast(AetherVector2 from, AetherVector2 to, int layerMask, bool withTriggers, RayCastReportFixtureDelegate report)
     {
-        var input = new RayCastInput { Point1 = from, Point2 = to, MaxFraction = 1 };
-        var rayBounds = new AABB(
-            new AetherVector2(MathF.Min(from.X, to.X) - BoundsMargin, MathF.Min(from.Y, to.Y) - BoundsMargin),
-            new AetherVector2(MathF.Max(from.X, to.X) + BoundsMargin, MathF.Max(from.Y, to.Y) + BoundsMargin));
-        var across = new AetherVector2(from.Y - to.Y, to.X - from.X);
-        float acrossMargin = BoundsMargin * across.Length();
+        var ray = new RayPath(from, to);
         foreach (ref var piece in CollectionsMarshal.AsSpan(_pieces))
         {
-            if (!AABB.TestOverlap(ref piece.Bounds, ref rayBounds) || Passes(ref piece.Bounds, from, across, acrossMargin))
-                continue;
-            if (!PhysicsWorld2D.Takes(piece.Collider, layerMask, withTriggers))
-                continue;
-            if (!piece.Fixture.RayCast(out var output, ref input, piece.Child))
-                continue;
-            float fraction = output.Fraction;
-            report(piece.Fixture, (1 - fraction) * from + fraction * to, output.Normal, fraction);
+            if (ray.MayHit(ref piece, layerMask, withTriggers) && piece.Fixture.RayCast(out var output, ref ray.Input, piece.Child))
+                report(piece.Fixture, ray.At(output.Fraction), output.Normal, output.Fraction);
         }
     }
 
-    // True when the whole box lies to one side of the ray's line (by more than the margin): the ray passes it by.
-    private static bool Passes(ref AABB box, AetherVector2 from, AetherVector2 across, float margin)
+    /// <summary>
+    /// The nearest hit of the ray from <paramref name="from"/> to <paramref name="to"/> among the pieces of colliders
+    /// the query takes, as the library's ray cast finds it; of equally near hits the first piece's. False for a miss.
+    /// </summary>
+    public bool Nearest(AetherVector2 from, AetherVector2 to, int layerMask, bool withTriggers, [NotNullWhen(true)] out Collider2D? collider, out AetherVector2 point, out RayCastOutput nearest)
     {
-        var half = box.Extents;
-        var centre = box.Center - from;
-        float offset = across.X * centre.X + across.Y * centre.Y;
-        float spread = MathF.Abs(across.X) * half.X + MathF.Abs(across.Y) * half.Y;
-        return MathF.Abs(offset) > spread + margin;
+        var ray = new RayPath(from, to);
+        collider = null;
+        nearest = default;
+        foreach (ref var piece in CollectionsMarshal.AsSpan(_pieces))
+        {
+            if (!ray.MayHit(ref piece, layerMask, withTriggers) || !piece.Fixture.RayCast(out var output, ref ray.Input, piece.Child))
+                continue;
+            if (collider is null || output.Fraction < nearest.Fraction)
+            {
+                collider = piece.Collider;
+                nearest = output;
+            }
+        }
+        point = ray.At(nearest.Fraction);
+        return collider is not null;
     }
 
     /// <summary>Adds to <paramref name="colliders"/>, once each, the colliders of the pieces whose bounds hold <paramref name="point"/>.</summary>
@@ -95,7 +98,41 @@ internal sealed class RayFan
         return true;
     }
 
+    // One ray as the pieces are sieved for it: its bounds, and the normal of its line for telling a box it passes by.
+    private struct RayPath
+    {
+        public RayCastInput Input;
+        private AABB _bounds;
+        private readonly AetherVector2 _across;
+        private readonly float _acrossMargin;
+
+        public RayPath(AetherVector2 from, AetherVector2 to)
+        {
+            Input = new RayCastInput { Point1 = from, Point2 = to, MaxFraction = 1 };
+            _bounds = new AABB(
+                new AetherVector2(MathF.Min(from.X, to.X) - BoundsMargin, MathF.Min(from.Y, to.Y) - BoundsMargin),
+                new AetherVector2(MathF.Max(from.X, to.X) + BoundsMargin, MathF.Max(from.Y, to.Y) + BoundsMargin));
+            _across = new AetherVector2(from.Y - to.Y, to.X - from.X);
+            _acrossMargin = BoundsMargin * _across.Length();
+        }
+
+        public readonly AetherVector2 At(float fraction) => (1 - fraction) * Input.Point1 + fraction * Input.Point2;
+
+        // The piece's bounds meet the ray's and do not lie wholly to one side of its line, and the query takes it.
+        public bool MayHit(ref Piece piece, int layerMask, bool withTriggers)
+        {
+            if (!AABB.TestOverlap(ref piece.Bounds, ref _bounds))
+                return false;
+            var half = piece.Bounds.Extents;
+            var centre = piece.Bounds.Center - Input.Point1;
+            float offset = _across.X * centre.X + _across.Y * centre.Y;
+            float spread = MathF.Abs(_across.X) * half.X + MathF.Abs(_across.Y) * half.Y;
+            return MathF.Abs(offset) <= spread + _acrossMargin && PhysicsWorld2D.Takes(piece.Collider, layerMask, withTriggers);
+        }
+    }
+
     private struct Piece(Fixture fixture, int child, Collider2D collider, AABB bounds)
+
     {
         public readonly Fixture Fixture = fixture;
         public readonly int Child = child;
