@@ -21,11 +21,7 @@ public class PhysicsWorld2DTests
     [Fact]
     public void Collision_events_carry_the_other_collider_points_normals_and_relative_velocity()
     {
-        var physics = new PhysicsFixture();
-        physics.Box("ground", new Vector2(0, -0.5f), new Vector2(10, 1));
-        var ball = physics.Ball("ball", new Vector2(0, 1));
-        var recorder = ball.SceneObject.AddComponent<ContactRecorder>();
-        physics.Host.RunUntil(() => recorder.Events.Count > 0, 100);
+        var (physics, _, recorder) = BallJustTouchingGround();
         Assert.Equal(["enter ground"], recorder.Events);
         var enter = recorder.Collisions[0];
         Assert.Equal("enter ground", recorder.Events[0]);
@@ -40,15 +36,22 @@ public class PhysicsWorld2DTests
     [Fact]
     public void A_handler_added_during_a_contact_hears_the_next_steps_events()
     {
-        var physics = new PhysicsFixture();
-        physics.Box("ground", new Vector2(0, -0.5f), new Vector2(10, 1));
-        var ball = physics.Ball("ball", new Vector2(0, 1));
-        var first = ball.SceneObject.AddComponent<ContactRecorder>();
-        physics.Host.RunUntil(() => first.Events.Count > 0, 100);
+        var (physics, ball, first) = BallJustTouchingGround();
         var second = ball.SceneObject.AddComponent<ContactRecorder>();
         physics.Host.Step(2);
         Assert.Equal(["enter ground", "stay ground", "stay ground"], first.Events);
         Assert.Equal(["stay ground", "stay ground"], second.Events);
+    }
+
+    // A ball dropped on the ground, stepped until its recorder hears the first touch.
+    private static (PhysicsFixture Physics, Rigidbody2D Ball, ContactRecorder Recorder) BallJustTouchingGround()
+    {
+        var physics = new PhysicsFixture();
+        physics.Box("ground", new Vector2(0, -0.5f), new Vector2(10, 1));
+        var ball = physics.Ball("ball", new Vector2(0, 1));
+        var recorder = ball.SceneObject.AddComponent<ContactRecorder>();
+        physics.Host.RunUntil(() => recorder.Events.Count > 0, 100);
+        return (physics, ball, recorder);
     }
 
     public static TheoryData<string, Func<PhysicsFixture, Collider2D>> Shapes => new()
