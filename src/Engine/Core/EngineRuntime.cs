@@ -173,8 +173,9 @@ public sealed class EngineRuntime
     internal long NextCreationNumber() => ++_creationCounter;
 
     /// <summary>
-    /// Counts changes to the scene that a system keeping its own copy must pick up: placements, layers, activation
-    /// and enabling. Equal counts mean nothing of that kind changed in between.
+    /// Counts changes to the scene that a system keeping its own copy must pick up: layers, activation and enabling.
+    /// Equal counts mean nothing of that kind changed in between. Placements are not counted: a system hears of those
+    /// from the transforms it watches.
     /// </summary>
     internal int SceneChangeCount { get; private set; }
 

@@ -14,6 +14,7 @@ public sealed class Transform
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _localToWorld;
     private bool _worldDirty = true;
+    private List<IPlacementWatcher>? _watchers;
 
     internal Transform(SceneObject sceneObject) => SceneObject = sceneObject;
 
@@ -203,6 +204,11 @@ public sealed class Transform
         SceneObject.RefreshActiveState();
     }
 
+    /// <summary>Lets <paramref name="watcher"/> hear of every later change of the world placement.</summary>
+    internal void AddWatcher(IPlacementWatcher watcher) => (_watchers ??= []).Add(watcher);
+
+    internal void RemoveWatcher(IPlacementWatcher watcher) => _watchers?.Remove(watcher);
+
     internal void RemoveChild(Transform child) => _children.Remove(child);
 
     internal void ClearParent() => Parent = null;
@@ -221,9 +227,13 @@ public sealed class Transform
 
     private void MarkWorldChanged()
     {
-        SceneObject.Runtime.NoteSceneChange();
         _worldDirty = true;
         Version++;
+        if (_watchers is not null)
+        {
+            foreach (var watcher in _watchers)
+                watcher.PlacementChanged();
+        }
         foreach (var child in _children)
             child.MarkWorldChanged();
     }

@@ -11,7 +11,7 @@ namespace Plumwick.Engine.Physics;
 /// next step or query, after a setting changed; placement relative to the rigid body is taken at that moment.
 /// Disabling it, or deactivating its object, ends its contacts with exit events.
 /// </summary>
-public abstract class Collider2D : Component
+public abstract class Collider2D : Component, IPlacementWatcher
 {
     private const float DefaultFriction = 0.4f;
 
@@ -29,6 +29,7 @@ public abstract class Collider2D : Component
     private Vector3 _builtScale;
     private int _builtLayer;
     private int _syncedVersion = -1;
+    private bool _notedMoved;
 
     // The collider's placement and object, read by every sync (a component never changes object).
     private Transform? _placement;
@@ -82,15 +83,28 @@ public abstract class Collider2D : Component
         World = PhysicsWorld2D.For(Runtime);
         Id = World.Add(this);
         _needsRebuild = true;
+        _placement.AddWatcher(this);
     }
 
     /// <inheritdoc />
     protected internal override void OnDisabled()
     {
+        _placement?.RemoveWatcher(this);
         World?.Remove(this);
         ReleaseBody();
         World = null;
     }
+
+    void IPlacementWatcher.PlacementChanged()
+    {
+        if (_notedMoved || World is null)
+            return;
+        _notedMoved = true;
+        World.NoteMoved(this);
+    }
+
+    /// <summary>Clears the note of a move once the world has taken it.</summary>
+    internal void TakeMovedNote() => _notedMoved = false;
 
     /// <summary>Rebuilds everything at the next step or query: the body to join, the placement, all fixtures.</summary>
     internal void MarkForRebuild()

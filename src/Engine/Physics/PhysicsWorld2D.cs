@@ -35,6 +35,11 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     private int _nextColliderId;
     private int _syncedSceneChanges = -1;
 
+    // Bodies and colliders whose transforms moved since the last sync; a sync of an otherwise standing scene touches
+    // only these.
+    private readonly List<Rigidbody2D> _movedBodies = [];
+    private readonly List<Collider2D> _movedColliders = [];
+
     // Rays come in rings from one origin: which colliders hold the origin is decided once per origin and standing scene.
     private int _syncs;
     private int _holdersSyncs = -1;
@@ -251,15 +256,64 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     /// <summary>Pushes moved transforms and hands changed colliders over; run before each step and each query.</summary>
     internal void Sync()
     {
-        // Queries come in bursts (a ring of rays per ball); between two of them the scene usually stands still.
-        if (_syncedSceneChanges == _runtime.SceneChangeCount)
-            return;
+        if (_syncedSceneChanges != _runtime.SceneChangeCount)
+            SyncAll();
+        else if (_movedBodies.Count > 0 || _movedColliders.Count > 0)
+            SyncMoved();
+    }
+
+    /// <summary>Counts the bodies and colliders the syncs have looked at, for checking that a standing scene costs nothing.</summary>
+    internal int SyncedPlacements { get; private set; }
+
+    /// <summary>Takes note that a body's transform moved; the next sync pushes it.</summary>
+    internal void NoteMoved(Rigidbody2D body) => _movedBodies.Add(body);
+
+    /// <summary>Takes note that a collider's transform moved; the next sync hands its placement over.</summary>
+    internal void NoteMoved(Collider2D collider) => _movedColliders.Add(collider);
+
+    // Something beyond placements changed (a shape, a layer, what is enabled): every body and collider is looked at.
+    private void SyncAll()
+    {
         _syncedSceneChanges = _runtime.SceneChangeCount;
         _syncs++;
+        ForgetMoved();
         foreach (var body in _bodies)
             body.PushIfMoved();
         for (int i = 0; i < _colliders.Count; i++)
             _colliders[i].Sync();
+        SyncedPlacements += _bodies.Count + _colliders.Count;
+    }
+
+    private void SyncMoved()
+    {
+        _syncs++;
+        for (int i = 0; i < _movedBodies.Count; i++)
+        {
+            var body = _movedBodies[i];
+            body.TakeMovedNote();
+            if (body.IsLive)
+                body.PushIfMoved();
+        }
+        for (int i = 0; i < _movedColliders.Count; i++)
+        {
+            var collider = _movedColliders[i];
+            collider.TakeMovedNote();
+            if (collider.World == this)
+                collider.Sync();
+        }
+        SyncedPlacements += _movedBodies.Count + _movedColliders.Count;
+        _movedBodies.Clear();
+        _movedColliders.Clear();
+    }
+
+    private void ForgetMoved()
+    {
+        foreach (var body in _movedBodies)
+            body.TakeMovedNote();
+        foreach (var collider in _movedColliders)
+            collider.TakeMovedNote();
+        _movedBodies.Clear();
+        _movedColliders.Clear();
     }
 
     private void ReattachBelow(Transform root)

@@ -8,7 +8,7 @@ namespace Plumwick.Engine.Physics;
 /// A 2D rigid body. Before each physics step a transform moved by code is pushed into the body; after it the body's
 /// position and turn are copied back into the transform. Colliders on its object and below it move with it.
 /// </summary>
-public sealed class Rigidbody2D : Component
+public sealed class Rigidbody2D : Component, IPlacementWatcher
 {
     [Authored] private RigidbodyType2D _bodyType = RigidbodyType2D.Dynamic;
     [Authored] private float _gravityScale = 1;
@@ -20,6 +20,8 @@ public sealed class Rigidbody2D : Component
     private Vector2 _velocity;
     private float _angularVelocity;
     private int _pushedVersion = -1;
+    private PhysicsWorld2D? _world;
+    private bool _notedMoved;
 
     // The turn the body was last given or copied back: a step that does not turn the body leaves a rotation that is
     // a turn about the depth axis alone (any other is flattened into one, as a turned body's is).
@@ -182,6 +184,8 @@ public sealed class Rigidbody2D : Component
     {
         _placement = Transform;
         var world = PhysicsWorld2D.For(Runtime);
+        _world = world;
+        _placement.AddWatcher(this);
         Body = world.CreateBody(this, ToLibrary(_bodyType));
         Body.FixedRotation = _freezeRotation;
         Body.SleepingAllowed = _sleepingAllowed;
@@ -195,6 +199,8 @@ public sealed class Rigidbody2D : Component
     /// <inheritdoc />
     protected internal override void OnDisabled()
     {
+        _placement?.RemoveWatcher(this);
+        _world = null;
         if (Body is null)
             return;
         if (_simulated)
@@ -211,6 +217,17 @@ public sealed class Rigidbody2D : Component
         if (Body is { BodyType: AetherBodyType.Dynamic } && Body.FixtureList.Count > 0)
             Body.Mass = _mass;
     }
+
+    void IPlacementWatcher.PlacementChanged()
+    {
+        if (_notedMoved || _world is null)
+            return;
+        _notedMoved = true;
+        _world.NoteMoved(this);
+    }
+
+    /// <summary>Clears the note of a move once the world has taken it.</summary>
+    internal void TakeMovedNote() => _notedMoved = false;
 
     /// <summary>Moves the body to its transform when code moved the transform since the last push or copy-back.</summary>
     internal void PushIfMoved()

@@ -1,0 +1,110 @@
+using System.Numerics;
+using Plumwick.Engine;
+using Plumwick.Engine.Physics;
+
+namespace Plumwick.Tests.Physics;
+
+/// <summary>The physics copy follows moved transforms, and only those, before every query.</summary>
+public class PlacementSyncTests
+{
+    // A parent three units left of a box-shaped child that stands at the origin; the rows differ in where the body is.
+    public static TheoryData<string, Func<PhysicsFixture, (Transform Parent, Collider2D Child)>> Families => new()
+    {
+        { "child collider on the parent's body", p => Family(p, bodyOn: "parent") },
+        { "child collider with its own body", p => Family(p, bodyOn: "child") },
+        { "static child collider", p => Family(p, bodyOn: "none") },
+    };
+
+    [Theory]
+    [MemberData(nameof(Families))]
+    public void A_moved_parent_carries_its_child_collider_before_the_next_query(string name, Func<PhysicsFixture, (Transform Parent, Collider2D Child)> make)
+    {
+        var physics = new PhysicsFixture();
+        var (parent, child) = make(physics);
+        Assert.True(physics.World.Raycast(new Vector2(0, -2), Vector2.UnitY, 3).Collider == child, $"{name}: before the move");
+
+        parent.Position += new Vector3(0, 10, 0);
+
+        var shortRay = physics.World.Raycast(new Vector2(0, 8), Vector2.UnitY, 3);
+        var longRay = physics.World.Raycast(new Vector2(0, -2), Vector2.UnitY, 50);
+        Assert.True(shortRay.Collider == child && MathF.Abs(shortRay.Distance - 1.5f) < 1e-3f, $"{name}: short ray {shortRay}");
+        Assert.True(longRay.Collider == child && MathF.Abs(longRay.Distance - 11.5f) < 1e-3f, $"{name}: long ray {longRay}");
+        Assert.Same(child, physics.World.OverlapPoint(new Vector2(0, 10)));
+        Assert.Null(physics.World.OverlapPoint(Vector2.Zero));
+    }
+
+    [Theory]
+    [MemberData(nameof(Families))]
+    public void A_turned_parent_swings_its_child_collider_round_it(string name, Func<PhysicsFixture, (Transform Parent, Collider2D Child)> make)
+    {
+        var physics = new PhysicsFixture();
+        var (parent, child) = make(physics);
+        Assert.Same(child, physics.World.OverlapPoint(Vector2.Zero));
+
+        // A quarter turn about the parent at (-3, 0) brings the child from the origin to (-3, 3).
+        parent.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
+
+        Assert.True(physics.World.OverlapPoint(new Vector2(-3, 3)) == child, name);
+        Assert.Null(physics.World.OverlapPoint(Vector2.Zero));
+    }
+
+    [Fact]
+    public void Queries_over_a_standing_scene_look_at_no_body_or_collider_again()
+    {
+        var physics = new PhysicsFixture();
+        physics.Polygon("land", Vector2.Zero, [new Vector2(-20, -1), new Vector2(20, -1), new Vector2(20, 0), new Vector2(-20, 0)]);
+        var balls = Enumerable.Range(0, 10).Select(i => physics.Ball($"ball {i}", new Vector2(i * 2 - 9, 3))).ToArray();
+        physics.World.Raycast(Vector2.Zero, Vector2.UnitY, 2);
+        int afterFirst = physics.World.SyncedPlacements;
+
+        for (int i = 0; i < 20; i++)
+            physics.World.Raycast(new Vector2(i - 10, 1), -Vector2.UnitY, 2);
+        physics.World.OverlapPoint(new Vector2(0, 3));
+        Assert.Equal(afterFirst, physics.World.SyncedPlacements);
+
+        // One ball moved: the next query looks at its body and its collider, not at the whole scene.
+        balls[4].Transform.Position += new Vector3(0.5f, 0, 0);
+        physics.World.Raycast(Vector2.Zero, Vector2.UnitY, 2);
+        Assert.Equal(afterFirst + 2, physics.World.SyncedPlacements);
+    }
+
+    public static TheoryData<string, Action<Rigidbody2D>> MovesBetweenQueries => new()
+    {
+        { "moved by its transform", b => b.Transform.Position = new Vector3(4, 0, 0) },
+        { "moved with its parent", b => b.Transform.Parent!.Position = new Vector3(4, 0, 0) },
+        { "moved away then back", b => { b.Transform.Position = new Vector3(9, 9, 0); b.Transform.Position = new Vector3(4, 0, 0); } },
+    };
+
+    [Theory]
+    [MemberData(nameof(MovesBetweenQueries))]
+    public void A_transform_moved_between_two_queries_of_one_frame_is_seen_by_the_second(string name, Action<Rigidbody2D> move)
+    {
+        var physics = new PhysicsFixture();
+        var holder = physics.Object("holder", Vector2.Zero);
+        var ball = physics.Ball("ball", Vector2.Zero);
+        ball.Transform.SetParent(holder.Transform);
+        var collider = ball.SceneObject.GetComponent<CircleCollider2D>();
+        Assert.True(physics.World.Raycast(new Vector2(-2, 0), Vector2.UnitX, 3).Collider == collider, name);
+
+        move(ball);
+
+        Assert.False(physics.World.Raycast(new Vector2(-2, 0), Vector2.UnitX, 3).Hit, $"{name}: still met where it stood");
+        var hit = physics.World.Raycast(new Vector2(2, 0), Vector2.UnitX, 3);
+        Assert.True(hit.Collider == collider && MathF.Abs(hit.Distance - 1.5f) < 1e-3f, $"{name}: {hit}");
+        Assert.Equal(new Vector2(4, 0), ball.Position);
+    }
+
+    private static (Transform Parent, Collider2D Child) Family(PhysicsFixture physics, string bodyOn)
+    {
+        var parent = physics.Object("parent", new Vector2(-3, 0));
+        var child = physics.Object("child", Vector2.Zero);
+        child.Transform.SetParent(parent.Transform);
+        if (bodyOn == "parent")
+            parent.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
+        else if (bodyOn == "child")
+            child.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
+        var box = child.AddComponent<BoxCollider2D>();
+        box.Size = new Vector2(1, 1);
+        return (parent.Transform, box);
+    }
+}
