@@ -6,23 +6,19 @@ namespace Plumwick.Content.Gallery;
 /// <summary>Moves its object round a circle, so that the gallery shows trails in motion.</summary>
 public sealed class GalleryOrbit : Component
 {
-    [Authored] private Vector2 _centre;
-    [Authored] private float _radius = 0.4f;
-    [Authored] private float _phase;
-
     /// <summary>Centre of the circle.</summary>
-    public Vector2 Centre { get => _centre; set => _centre = value; }
+    [field: Authored] public Vector2 Centre { get; set; }
 
     /// <summary>Radius of the circle.</summary>
-    public float Radius { get => _radius; set => _radius = value; }
+    [field: Authored] public float Radius { get; set; } = 0.4f;
 
     /// <summary>Starting angle, radians.</summary>
-    public float Phase { get => _phase; set => _phase = value; }
+    [field: Authored] public float Phase { get; set; }
 
     /// <inheritdoc />
     protected override void OnFrame()
     {
-        float angle = _phase + (float)Time.TimeSinceStart * 3f;
-        Transform.Position = new Vector3(_centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * _radius, 0f);
+        float angle = Phase + (float)Time.TimeSinceStart * 3f;
+        Transform.Position = new Vector3(Centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * Radius, 0f);
     }
 }

@@ -13,32 +13,26 @@ public sealed class HitDemo : Component
 {
     private const int OutlineSides = 24;
 
-    [Authored] private SceneObject? _wholePiece;
-    [Authored] private SceneObject? _deleteProjectile;
-    [Authored] private SceneObject? _divideProjectile;
-    [Authored] private Vector2 _deleteSpot;
-    [Authored] private Vector2 _divideSpot;
-    [Authored] private float _period = 3;
     private readonly List<SceneObject> _dropped = [];
     private float _untilNext = 0.5f;
 
     /// <summary>The piece the hiding hit aims at.</summary>
-    public SceneObject? WholePiece { get => _wholePiece; set => _wholePiece = value; }
+    [field: Authored] public SceneObject? WholePiece { get; set; }
 
     /// <summary>The template of the hiding projectile.</summary>
-    public SceneObject? DeleteProjectile { get => _deleteProjectile; set => _deleteProjectile = value; }
+    [field: Authored] public SceneObject? DeleteProjectile { get; set; }
 
     /// <summary>The template of the dividing projectile.</summary>
-    public SceneObject? DivideProjectile { get => _divideProjectile; set => _divideProjectile = value; }
+    [field: Authored] public SceneObject? DivideProjectile { get; set; }
 
     /// <summary>Where the hiding projectile starts.</summary>
-    public Vector2 DeleteSpot { get => _deleteSpot; set => _deleteSpot = value; }
+    [field: Authored] public Vector2 DeleteSpot { get; set; }
 
     /// <summary>Where the dividing projectile starts.</summary>
-    public Vector2 DivideSpot { get => _divideSpot; set => _divideSpot = value; }
+    [field: Authored] public Vector2 DivideSpot { get; set; }
 
     /// <summary>Seconds between two rounds.</summary>
-    public float Period { get => _period; set => _period = value; }
+    [field: Authored] public float Period { get; set; } = 3;
 
     /// <inheritdoc />
     protected override void OnFrame()
@@ -46,13 +40,13 @@ public sealed class HitDemo : Component
         _untilNext -= Time.DeltaTime;
         if (_untilNext <= 0)
         {
-            _untilNext = _period;
+            _untilNext = Period;
             foreach (var old in _dropped)
                 Runtime.Destroy(old);
             _dropped.Clear();
-            _wholePiece?.SetActive(true);
-            Drop(_deleteProjectile, _deleteSpot);
-            Drop(_divideProjectile, _divideSpot);
+            WholePiece?.SetActive(true);
+            Drop(DeleteProjectile, DeleteSpot);
+            Drop(DivideProjectile, DivideSpot);
         }
         var debug = RenderWorld.Of(Runtime);
         foreach (var root in SceneObject.Scene?.RootObjects ?? [])

@@ -12,36 +12,32 @@ public sealed class ProjectileDropper : Component
     /// <summary>The start of each log line counting the hits.</summary>
     public const string HitsMessage = "Prototype hits: ";
 
-    [Authored] private SceneObject? _projectile;
-    [Authored] private Vector2[] _spots = [];
-    [Authored] private float _interval = 0.6f;
-    [Authored] private int _maxDrops = 40;
     private readonly List<SceneObject> _falling = [];
     private float _untilNext;
     private int _next;
     private int _hits;
 
     /// <summary>The projectile template.</summary>
-    public SceneObject? Projectile { get => _projectile; set => _projectile = value; }
+    [field: Authored] public SceneObject? Projectile { get; set; }
 
     /// <summary>Where the drops start, in turn.</summary>
-    public Vector2[] Spots { get => _spots; set => _spots = value; }
+    [field: Authored] public Vector2[] Spots { get; set; } = [];
 
     /// <summary>Seconds between two drops.</summary>
-    public float Interval { get => _interval; set => _interval = value; }
+    [field: Authored] public float Interval { get; set; } = 0.6f;
 
     /// <summary>How many drops there are in all; every hit leaves a crater stamp in the scene, so the show ends.</summary>
-    public int MaxDrops { get => _maxDrops; set => _maxDrops = value; }
+    [field: Authored] public int MaxDrops { get; set; } = 40;
 
     /// <inheritdoc />
     protected override void OnFrame()
     {
         _untilNext -= Time.DeltaTime;
-        if (_untilNext <= 0 && _projectile is not null && _spots.Length > 0 && _next < _maxDrops)
+        if (_untilNext <= 0 && Projectile is not null && Spots.Length > 0 && _next < MaxDrops)
         {
-            _untilNext = _interval;
-            var drop = Runtime.Instantiate(_projectile, activate: false);
-            drop.Transform.Position = new Vector3(_spots[_next++ % _spots.Length], 0);
+            _untilNext = Interval;
+            var drop = Runtime.Instantiate(Projectile, activate: false);
+            drop.Transform.Position = new Vector3(Spots[_next++ % Spots.Length], 0);
             drop.SetActive(true);
             _falling.Add(drop);
         }

@@ -7,28 +7,25 @@ namespace Plumwick.Content.Prototypes;
 /// <summary>Lets go of the aiming stick to fire: the gun throws its player back.</summary>
 public sealed class RecoilOnRelease : Component
 {
-    [Authored] private Joystick? _stick;
-    [Authored] private Gun? _gun;
-
     /// <summary>The stick whose release fires.</summary>
-    public Joystick? Stick { get => _stick; set => _stick = value; }
+    [field: Authored] public Joystick? Stick { get; set; }
 
     /// <summary>The gun that recoils.</summary>
-    public Gun? Gun { get => _gun; set => _gun = value; }
+    [field: Authored] public Gun? Gun { get; set; }
 
     /// <inheritdoc />
     protected override void OnEnabled()
     {
-        if (_stick is not null)
-            _stick.PointerUp += Fire;
+        if (Stick is not null)
+            Stick.PointerUp += Fire;
     }
 
     /// <inheritdoc />
     protected override void OnDisabled()
     {
-        if (_stick is not null)
-            _stick.PointerUp -= Fire;
+        if (Stick is not null)
+            Stick.PointerUp -= Fire;
     }
 
-    private void Fire() => _gun?.AddForce();
+    private void Fire() => Gun?.AddForce();
 }

@@ -9,26 +9,22 @@ namespace Plumwick.Engine.Audio;
 /// </summary>
 public sealed class AudioSource : Component
 {
-    [Authored] private AudioClip? _clip;
     [Authored] private float _volume = 1f;
-    [Authored] private bool _loop;
-    [Authored] private bool _mute;
-    [Authored] private bool _playOnEnable;
 
     /// <summary>The clip played.</summary>
-    public AudioClip? Clip { get => _clip; set => _clip = value; }
+    [field: Authored] public AudioClip? Clip { get; set; }
 
     /// <summary>Loudness, 0..1 (clamped).</summary>
     public float Volume { get => _volume; set => _volume = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 0f; }
 
     /// <summary>Whether the clip starts over at its end.</summary>
-    public bool Loop { get => _loop; set => _loop = value; }
+    [field: Authored] public bool Loop { get; set; }
 
     /// <summary>Whether the source is silent; it keeps playing.</summary>
-    public bool Mute { get => _mute; set => _mute = value; }
+    [field: Authored] public bool Mute { get; set; }
 
     /// <summary>Whether the source plays by itself each time it is enabled.</summary>
-    public bool PlayOnEnable { get => _playOnEnable; set => _playOnEnable = value; }
+    [field: Authored] public bool PlayOnEnable { get; set; }
 
     /// <summary>True from <see cref="Play"/> until the clip ends (never for a loop) or <see cref="Stop"/>.</summary>
     public bool IsPlaying { get; private set; }
@@ -37,7 +33,7 @@ public sealed class AudioSource : Component
     public float PlaybackPosition { get; private set; }
 
     /// <summary>The loudness the device should use: 0 when muted.</summary>
-    public float EffectiveVolume => _mute ? 0f : _volume;
+    public float EffectiveVolume => Mute ? 0f : _volume;
 
     /// <summary>Counts the starts, so that a backend can tell a restart from a source that simply plays on.</summary>
     public int StartCount { get; private set; }
@@ -45,7 +41,7 @@ public sealed class AudioSource : Component
     /// <summary>Starts the clip from the beginning; nothing happens without a clip or while disabled.</summary>
     public void Play()
     {
-        if (_clip is null || !IsActiveAndEnabled)
+        if (Clip is null || !IsActiveAndEnabled)
             return;
         PlaybackPosition = 0f;
         IsPlaying = true;
@@ -63,7 +59,7 @@ public sealed class AudioSource : Component
     protected internal override void OnEnabled()
     {
         AudioWorld.Of(Runtime).Add(this);
-        if (_playOnEnable)
+        if (PlayOnEnable)
             Play();
     }
 
@@ -77,13 +73,13 @@ public sealed class AudioSource : Component
     /// <summary>Advances the place in the clip by the frame's real time.</summary>
     protected internal override void OnFrame()
     {
-        if (!IsPlaying || _clip is null)
+        if (!IsPlaying || Clip is null)
             return;
         PlaybackPosition += Time.UnscaledDeltaTime;
-        if (PlaybackPosition < _clip.Length)
+        if (PlaybackPosition < Clip.Length)
             return;
-        if (_loop)
-            PlaybackPosition %= _clip.Length;
+        if (Loop)
+            PlaybackPosition %= Clip.Length;
         else
             Stop();
     }

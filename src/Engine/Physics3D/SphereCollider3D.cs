@@ -5,25 +5,14 @@ namespace Plumwick.Engine.Physics3D;
 /// <summary>A sphere around a point of its object; the radius grows with the object's largest scale.</summary>
 public sealed class SphereCollider3D : ShapedCollider3D
 {
-    [Authored] private Vector3 _center;
-    [Authored] private float _radius = 0.5f;
-
     /// <summary>The centre in the object's own coordinates.</summary>
-    public Vector3 Center
-    {
-        get => _center;
-        set => _center = value;
-    }
+    [field: Authored] public Vector3 Center { get; set; }
 
     /// <summary>The radius before scaling.</summary>
-    public float Radius
-    {
-        get => _radius;
-        set => _radius = value;
-    }
+    [field: Authored] public float Radius { get; set; } = 0.5f;
 
     /// <summary>The centre in world space.</summary>
-    public Vector3 WorldCenter => Transform.TransformPoint(_center);
+    public Vector3 WorldCenter => Transform.TransformPoint(Center);
 
     /// <summary>The radius in world space.</summary>
     public float WorldRadius
@@ -31,7 +20,7 @@ public sealed class SphereCollider3D : ShapedCollider3D
         get
         {
             var scale = Vector3.Abs(Transform.LossyScale);
-            return _radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+            return Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
         }
     }
 

@@ -9,8 +9,6 @@ namespace Plumwick.Engine.UI;
 public sealed class CanvasGroup : Component
 {
     [Authored] private float _alpha = 1f;
-    [Authored] private bool _interactable = true;
-    [Authored] private bool _blocksRaycasts = true;
 
     /// <summary>Opacity factor, 0 to 1 (values outside are clamped).</summary>
     public float Alpha
@@ -20,16 +18,8 @@ public sealed class CanvasGroup : Component
     }
 
     /// <summary>Whether controls below take input.</summary>
-    public bool Interactable
-    {
-        get => _interactable;
-        set => _interactable = value;
-    }
+    [field: Authored] public bool Interactable { get; set; } = true;
 
     /// <summary>Whether pictures below catch pointer hits.</summary>
-    public bool BlocksRaycasts
-    {
-        get => _blocksRaycasts;
-        set => _blocksRaycasts = value;
-    }
+    [field: Authored] public bool BlocksRaycasts { get; set; } = true;
 }

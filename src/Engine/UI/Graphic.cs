@@ -9,29 +9,18 @@ namespace Plumwick.Engine.UI;
 /// </summary>
 public abstract class Graphic : Component
 {
-    [Authored] private Color _color = Color.White;
-    [Authored] private bool _raycastTarget = true;
-
     /// <summary>The colour (and opacity) of the graphic.</summary>
-    public Color Color
-    {
-        get => _color;
-        set => _color = value;
-    }
+    [field: Authored] public Color Color { get; set; } = Color.White;
 
     /// <summary>The colour's opacity as 0..1; setting it keeps the colour's other channels.</summary>
     public float Alpha
     {
-        get => _color.A / 255f;
-        set => _color = _color.WithAlpha((byte)MathF.Round(UnitInterval.Clamp(value, "Alpha") * 255f));
+        get => Color.A / 255f;
+        set => Color = Color.WithAlpha((byte)MathF.Round(UnitInterval.Clamp(value, "Alpha") * 255f));
     }
 
     /// <summary>Whether the graphic catches pointer hits.</summary>
-    public bool RaycastTarget
-    {
-        get => _raycastTarget;
-        set => _raycastTarget = value;
-    }
+    [field: Authored] public bool RaycastTarget { get; set; } = true;
 
     /// <summary>A colour factor set by the control that shows its state on this graphic (pressed, disabled).</summary>
     public Color Tint { get; set; } = Color.White;

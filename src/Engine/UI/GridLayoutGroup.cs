@@ -8,23 +8,13 @@ namespace Plumwick.Engine.UI;
 /// </summary>
 public sealed class GridLayoutGroup : LayoutGroup
 {
-    [Authored] private Vector2 _cellSize = new(100f, 100f);
-    [Authored] private Vector2 _spacing;
     [Authored] private int _columns;
 
     /// <summary>Size of every cell.</summary>
-    public Vector2 CellSize
-    {
-        get => _cellSize;
-        set => _cellSize = value;
-    }
+    [field: Authored] public Vector2 CellSize { get; set; } = new(100f, 100f);
 
     /// <summary>Gap between cells across (x) and down (y).</summary>
-    public Vector2 Spacing
-    {
-        get => _spacing;
-        set => _spacing = value;
-    }
+    [field: Authored] public Vector2 Spacing { get; set; }
 
     /// <summary>Fixed number of columns; 0 fits the width.</summary>
     public int Columns
@@ -37,7 +27,7 @@ public sealed class GridLayoutGroup : LayoutGroup
     {
         int columns = ColumnCount(innerWidth);
         int rows = (children.Count + columns - 1) / columns;
-        return Padding.Top + Padding.Bottom + rows * _cellSize.Y + Math.Max(0, rows - 1) * _spacing.Y;
+        return Padding.Top + Padding.Bottom + rows * CellSize.Y + Math.Max(0, rows - 1) * Spacing.Y;
     }
 
     private protected override void Place(List<RectTransform> children, Vector2 topLeft, Vector2 innerSize)
@@ -46,8 +36,8 @@ public sealed class GridLayoutGroup : LayoutGroup
         for (int i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            child.Size = _cellSize;
-            var step = _cellSize + _spacing;
+            child.Size = CellSize;
+            var step = CellSize + Spacing;
             PutTopLeft(child, new Vector2(topLeft.X + i % columns * step.X, topLeft.Y - i / columns * step.Y));
         }
     }
@@ -56,7 +46,7 @@ public sealed class GridLayoutGroup : LayoutGroup
     {
         if (_columns > 0)
             return _columns;
-        float step = _cellSize.X + _spacing.X;
-        return step > 0 ? Math.Max(1, (int)((innerWidth + _spacing.X) / step)) : 1;
+        float step = CellSize.X + Spacing.X;
+        return step > 0 ? Math.Max(1, (int)((innerWidth + Spacing.X) / step)) : 1;
     }
 }

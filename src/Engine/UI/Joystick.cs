@@ -28,12 +28,6 @@ public class Joystick : Component, IPointerDownHandler, IDragHandler, IPointerUp
 
     [Authored] private float _handleRange = 1f;
     [Authored] private float _deadZone;
-    [Authored] private AxisOptions _axisOptions = AxisOptions.Both;
-    [Authored] private bool _snapX;
-    [Authored] private bool _snapY;
-    [Authored] private bool _followsHeldKeys;
-    [Authored] private RectTransform? _background;
-    [Authored] private RectTransform? _handle;
     private RectTransform? _baseRect;
     private Canvas? _canvas;
     private Vector2 _input;
@@ -44,10 +38,10 @@ public class Joystick : Component, IPointerDownHandler, IDragHandler, IPointerUp
     public event Action? PointerUp;
 
     /// <summary>The horizontal input in [-1, 1], snapped to -1, 0 or 1 with <see cref="SnapX"/>.</summary>
-    public float Horizontal => _snapX ? SnapFloat(_input.X, AxisOptions.Horizontal) : _input.X;
+    public float Horizontal => SnapX ? SnapFloat(_input.X, AxisOptions.Horizontal) : _input.X;
 
     /// <summary>The vertical input in [-1, 1], snapped to -1, 0 or 1 with <see cref="SnapY"/>.</summary>
-    public float Vertical => _snapY ? SnapFloat(_input.Y, AxisOptions.Vertical) : _input.Y;
+    public float Vertical => SnapY ? SnapFloat(_input.Y, AxisOptions.Vertical) : _input.Y;
 
     /// <summary>(<see cref="Horizontal"/>, <see cref="Vertical"/>).</summary>
     public Vector2 Direction => new(Horizontal, Vertical);
@@ -67,46 +61,22 @@ public class Joystick : Component, IPointerDownHandler, IDragHandler, IPointerUp
     }
 
     /// <summary>Which axes the stick moves on.</summary>
-    public AxisOptions AxisOptions
-    {
-        get => _axisOptions;
-        set => _axisOptions = value;
-    }
+    [field: Authored] public AxisOptions AxisOptions { get; set; } = AxisOptions.Both;
 
     /// <summary>Whether <see cref="Horizontal"/> snaps to -1, 0 or 1.</summary>
-    public bool SnapX
-    {
-        get => _snapX;
-        set => _snapX = value;
-    }
+    [field: Authored] public bool SnapX { get; set; }
 
     /// <summary>Whether <see cref="Vertical"/> snaps to -1, 0 or 1.</summary>
-    public bool SnapY
-    {
-        get => _snapY;
-        set => _snapY = value;
-    }
+    [field: Authored] public bool SnapY { get; set; }
 
     /// <summary>Whether keys holding a direction (a desktop's stand-in for a second thumb) hold this stick.</summary>
-    public bool FollowsHeldKeys
-    {
-        get => _followsHeldKeys;
-        set => _followsHeldKeys = value;
-    }
+    [field: Authored] public bool FollowsHeldKeys { get; set; }
 
     /// <summary>The stick's base; set on the template.</summary>
-    public RectTransform? Background
-    {
-        get => _background;
-        set => _background = value;
-    }
+    [field: Authored] public RectTransform? Background { get; set; }
 
     /// <summary>The knob; set on the template.</summary>
-    public RectTransform? Handle
-    {
-        get => _handle;
-        set => _handle = value;
-    }
+    [field: Authored] public RectTransform? Handle { get; set; }
 
     /// <summary>The stick's own rectangle, taken on its first frame.</summary>
     protected RectTransform BaseRect => _baseRect ??= RectTransform.Of(SceneObject);
@@ -127,7 +97,7 @@ public class Joystick : Component, IPointerDownHandler, IDragHandler, IPointerUp
     public void OnDrag(PointerEventData pointer)
     {
         ArgumentNullException.ThrowIfNull(pointer);
-        var background = Require(_background, "background");
+        var background = Require(Background, "background");
         var centre = new Vector2(background.Transform.Position.X, background.Transform.Position.Y);
         var radius = background.Size / 2f;
         float scale = _canvas?.ScaleFactor ?? 1f;
@@ -152,7 +122,7 @@ public class Joystick : Component, IPointerDownHandler, IDragHandler, IPointerUp
     public void Move(Vector2 direction)
     {
         _input = direction;
-        PlaceHandle(direction * (Require(_background, "background").Size / 2f) * _handleRange);
+        PlaceHandle(direction * (Require(Background, "background").Size / 2f) * _handleRange);
     }
 
     /// <summary>
@@ -163,7 +133,7 @@ public class Joystick : Component, IPointerDownHandler, IDragHandler, IPointerUp
     {
         var rect = BaseRect;
         var size = rect.Size;
-        return rect.ScreenToLocal(screen) - Require(_background, "background").AnchorMax * size + rect.Pivot * size;
+        return rect.ScreenToLocal(screen) - Require(Background, "background").AnchorMax * size + rect.Pivot * size;
     }
 
     /// <summary>
@@ -184,12 +154,12 @@ public class Joystick : Component, IPointerDownHandler, IDragHandler, IPointerUp
     }
 
     /// <summary>Shows or hides the base and its knob (a floating stick shows it only while held).</summary>
-    protected void ShowBackground(bool shown) => Require(_background, "background").SceneObject.SetActive(shown);
+    protected void ShowBackground(bool shown) => Require(Background, "background").SceneObject.SetActive(shown);
 
     /// <summary>Moves the base to meet a press at <paramref name="screen"/> and shows it.</summary>
     protected void PlaceBackgroundAt(Vector2 screen)
     {
-        Require(_background, "background").AnchoredPosition = ScreenPointToAnchoredPosition(screen);
+        Require(Background, "background").AnchoredPosition = ScreenPointToAnchoredPosition(screen);
         ShowBackground(true);
     }
 
@@ -197,7 +167,7 @@ public class Joystick : Component, IPointerDownHandler, IDragHandler, IPointerUp
     protected void FollowPointer(float magnitude, Vector2 normalised, Vector2 radius, float threshold)
     {
         if (magnitude > threshold)
-            Require(_background, "background").AnchoredPosition += normalised * (magnitude - threshold) * radius;
+            Require(Background, "background").AnchoredPosition += normalised * (magnitude - threshold) * radius;
     }
 
     /// <inheritdoc />
@@ -209,8 +179,8 @@ public class Joystick : Component, IPointerDownHandler, IDragHandler, IPointerUp
         _canvas = Canvas.FindIn(SceneObject);
         if (_canvas is null)
             Runtime.Log.Error(NoCanvasError, this);
-        Require(_background, "background").Pivot = Middle;
-        var handle = Require(_handle, "handle");
+        Require(Background, "background").Pivot = Middle;
+        var handle = Require(Handle, "handle");
         handle.SetAnchors(Middle, Middle);
         handle.Pivot = Middle;
         handle.AnchoredPosition = Vector2.Zero;
@@ -219,7 +189,7 @@ public class Joystick : Component, IPointerDownHandler, IDragHandler, IPointerUp
     /// <inheritdoc />
     protected internal override void OnFrame()
     {
-        if (!_followsHeldKeys || _heldByPointer)
+        if (!FollowsHeldKeys || _heldByPointer)
             return;
         var keys = FormatInput(UiSystem.Of(Runtime).HeldDirection);
         if (keys != Vector2.Zero)
@@ -248,11 +218,11 @@ public class Joystick : Component, IPointerDownHandler, IDragHandler, IPointerUp
 
     private PointerEventData KeysAtCentre()
     {
-        var centre = Require(_background, "background").Transform.Position;
+        var centre = Require(Background, "background").Transform.Position;
         return new PointerEventData(HeldKeysPointerId, new Vector2(centre.X, centre.Y));
     }
 
-    private Vector2 FormatInput(Vector2 input) => _axisOptions switch
+    private Vector2 FormatInput(Vector2 input) => AxisOptions switch
     {
         AxisOptions.Horizontal => input with { Y = 0f },
         AxisOptions.Vertical => input with { X = 0f },
@@ -263,7 +233,7 @@ public class Joystick : Component, IPointerDownHandler, IDragHandler, IPointerUp
     {
         if (value == 0f)
             return 0f;
-        if (_axisOptions != AxisOptions.Both)
+        if (AxisOptions != AxisOptions.Both)
             return value > 0f ? 1f : -1f;
         float angle = AngleFromUp(_input);
         bool zero = snapAxis == AxisOptions.Horizontal ? angle < 22.5f || angle > 157.5f : angle > 67.5f && angle < 112.5f;
@@ -285,7 +255,7 @@ public class Joystick : Component, IPointerDownHandler, IDragHandler, IPointerUp
 
     private void PlaceHandle(Vector2 position)
     {
-        if (_handle is { } handle)
+        if (Handle is { } handle)
             handle.AnchoredPosition = position;
     }
 

@@ -8,9 +8,6 @@ public sealed class Label : Graphic
 {
     [Authored] private string _text = "";
     [Authored] private float _fontSize = 36f;
-    [Authored] private TextAlignment _alignment = TextAlignment.MiddleCenter;
-    [Authored] private bool _wrap = true;
-    [Authored] private Rendering.Color _outlineColor = Rendering.Color.Transparent;
     [Authored] private float _outlineWidth;
 
     /// <summary>The text; null reads back as empty.</summary>
@@ -33,25 +30,13 @@ public sealed class Label : Graphic
     }
 
     /// <summary>Where the text sits in the rectangle.</summary>
-    public TextAlignment Alignment
-    {
-        get => _alignment;
-        set => _alignment = value;
-    }
+    [field: Authored] public TextAlignment Alignment { get; set; } = TextAlignment.MiddleCenter;
 
     /// <summary>Whether lines break at the rectangle's width.</summary>
-    public bool Wrap
-    {
-        get => _wrap;
-        set => _wrap = value;
-    }
+    [field: Authored] public bool Wrap { get; set; } = true;
 
     /// <summary>The colour of the rim drawn round every letter; it fades with the text's own alpha.</summary>
-    public Rendering.Color OutlineColor
-    {
-        get => _outlineColor;
-        set => _outlineColor = value;
-    }
+    [field: Authored] public Rendering.Color OutlineColor { get; set; } = Rendering.Color.Transparent;
 
     /// <summary>How far the rim reaches out from the letters, in canvas units; 0 draws none.</summary>
     public float OutlineWidth
@@ -68,5 +53,5 @@ public sealed class Label : Graphic
     /// <summary>The lines as drawn: broken at newlines and, when wrapping, between words to fit the width.</summary>
     /// <param name="measure">Width of a string at this label's font size, in canvas units (the backend's font).</param>
     public IReadOnlyList<string> Lines(Func<string, float> measure) =>
-        TextLayout.BreakLines(_text, _wrap ? RectTransform.Size.X : float.PositiveInfinity, measure);
+        TextLayout.BreakLines(_text, Wrap ? RectTransform.Size.X : float.PositiveInfinity, measure);
 }

@@ -10,25 +10,14 @@ namespace Plumwick.Engine.UI;
 /// </summary>
 public abstract class LayoutGroup : Component
 {
-    [Authored] private LayoutPadding _padding;
-    [Authored] private bool _fitContentHeight;
-
     // Filled again by every layout, which runs after every frame.
     private readonly List<RectTransform> _placed = [];
 
     /// <summary>Free space inside the edges.</summary>
-    public LayoutPadding Padding
-    {
-        get => _padding;
-        set => _padding = value;
-    }
+    [field: Authored] public LayoutPadding Padding { get; set; }
 
     /// <summary>Whether the group's own height follows its children.</summary>
-    public bool FitContentHeight
-    {
-        get => _fitContentHeight;
-        set => _fitContentHeight = value;
-    }
+    [field: Authored] public bool FitContentHeight { get; set; }
 
     /// <summary>Places the children now.</summary>
     public void Rebuild()
@@ -42,11 +31,11 @@ public abstract class LayoutGroup : Component
                 children.Add(rect);
         }
         var own = RectTransform.Of(SceneObject);
-        if (_fitContentHeight)
-            own.Size = own.Size with { Y = ContentHeight(children, own.Size.X - _padding.Left - _padding.Right) };
+        if (FitContentHeight)
+            own.Size = own.Size with { Y = ContentHeight(children, own.Size.X - Padding.Left - Padding.Right) };
         var inside = own.Rect;
-        var topLeft = new Vector2(inside.Min.X + _padding.Left, inside.Max.Y - _padding.Top);
-        var innerSize = inside.Size - new Vector2(_padding.Left + _padding.Right, _padding.Top + _padding.Bottom);
+        var topLeft = new Vector2(inside.Min.X + Padding.Left, inside.Max.Y - Padding.Top);
+        var innerSize = inside.Size - new Vector2(Padding.Left + Padding.Right, Padding.Top + Padding.Bottom);
         Place(children, topLeft, innerSize);
     }
 

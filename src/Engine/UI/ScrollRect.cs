@@ -10,20 +10,13 @@ namespace Plumwick.Engine.UI;
 /// </summary>
 public sealed class ScrollRect : Component, IDragHandler
 {
-    [Authored] private RectTransform? _content;
     [Authored] private RectTransform? _viewport;
-    [Authored] private bool _horizontal;
-    [Authored] private bool _vertical = true;
 
     /// <summary>Raised with the new normalised position whenever the content moves.</summary>
     public UiValueEvent<Vector2> OnValueChanged { get; } = new();
 
     /// <summary>The moved rectangle (usually a child of the viewport); null scrolls nothing.</summary>
-    public RectTransform? Content
-    {
-        get => _content;
-        set => _content = value;
-    }
+    [field: Authored] public RectTransform? Content { get; set; }
 
     /// <summary>The visible window; the scroll view's own rectangle unless set.</summary>
     public RectTransform Viewport
@@ -33,18 +26,10 @@ public sealed class ScrollRect : Component, IDragHandler
     }
 
     /// <summary>Whether dragging scrolls across.</summary>
-    public bool Horizontal
-    {
-        get => _horizontal;
-        set => _horizontal = value;
-    }
+    [field: Authored] public bool Horizontal { get; set; }
 
     /// <summary>Whether dragging scrolls up and down.</summary>
-    public bool Vertical
-    {
-        get => _vertical;
-        set => _vertical = value;
-    }
+    [field: Authored] public bool Vertical { get; set; } = true;
 
     /// <summary>The position on both axes, each 0..1 (set values are clamped).</summary>
     public Vector2 NormalizedPosition
@@ -77,13 +62,13 @@ public sealed class ScrollRect : Component, IDragHandler
     /// <inheritdoc />
     public void OnDrag(PointerEventData pointer)
     {
-        if (_content is null)
+        if (Content is null)
             return;
         var viewport = Viewport;
         var from = viewport.ScreenToLocal(pointer.Position - pointer.Delta);
         var to = viewport.ScreenToLocal(pointer.Position);
         var move = to - from;
-        MoveContent(new Vector2(_horizontal ? move.X : 0f, _vertical ? move.Y : 0f));
+        MoveContent(new Vector2(Horizontal ? move.X : 0f, Vertical ? move.Y : 0f));
         SetAxis(0, GetAxis(0));
         SetAxis(1, GetAxis(1));
         Raise();
@@ -114,23 +99,23 @@ public sealed class ScrollRect : Component, IDragHandler
     // Moves the content by a step given in viewport units.
     private void MoveContent(Vector2 viewportStep)
     {
-        if (_content is null || viewportStep == Vector2.Zero)
+        if (Content is null || viewportStep == Vector2.Zero)
             return;
         var viewport = Viewport.Transform;
-        var contentParent = _content.Transform.Parent;
+        var contentParent = Content.Transform.Parent;
         var a = viewport.TransformPoint(Vector3.Zero);
         var b = viewport.TransformPoint(new Vector3(viewportStep, 0f));
         var step = contentParent is null ? b - a : contentParent.InverseTransformPoint(b) - contentParent.InverseTransformPoint(a);
-        _content.Transform.LocalPosition += step with { Z = 0f };
+        Content.Transform.LocalPosition += step with { Z = 0f };
     }
 
     private bool TryBounds(out UiRect view, out UiRect content)
     {
         view = Viewport.Rect;
         content = default;
-        if (_content is null)
+        if (Content is null)
             return false;
-        var corners = _content.GetWorldCorners();
+        var corners = Content.GetWorldCorners();
         var viewport = Viewport.Transform;
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);

@@ -11,8 +11,6 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
 {
     [Authored] private bool _interactable = true;
     [Authored] private Graphic? _targetGraphic;
-    [Authored] private Color _pressedTint = new(200, 200, 200);
-    [Authored] private Color _disabledTint = new(200, 200, 200, 128);
     private int _pressingPointers;
 
     /// <summary>The control's own switch.</summary>
@@ -40,18 +38,10 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     }
 
     /// <summary>Tint while pressed.</summary>
-    public Color PressedTint
-    {
-        get => _pressedTint;
-        set => _pressedTint = value;
-    }
+    [field: Authored] public Color PressedTint { get; set; } = new(200, 200, 200);
 
     /// <summary>Tint while not interactable.</summary>
-    public Color DisabledTint
-    {
-        get => _disabledTint;
-        set => _disabledTint = value;
-    }
+    [field: Authored] public Color DisabledTint { get; set; } = new(200, 200, 200, 128);
 
     /// <inheritdoc />
     public virtual void OnPointerDown(PointerEventData pointer)
@@ -84,6 +74,6 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     {
         if (TargetGraphic is not { } graphic)
             return;
-        graphic.Tint = !IsInteractable ? _disabledTint : IsPressed ? _pressedTint : Color.White;
+        graphic.Tint = !IsInteractable ? DisabledTint : IsPressed ? PressedTint : Color.White;
     }
 }

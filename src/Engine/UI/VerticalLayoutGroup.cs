@@ -9,16 +9,10 @@ namespace Plumwick.Engine.UI;
 /// </summary>
 public sealed class VerticalLayoutGroup : LayoutGroup
 {
-    [Authored] private float _spacing;
     [Authored] private float _childAlignment;
-    [Authored] private bool _controlChildWidth;
 
     /// <summary>Gap between neighbours.</summary>
-    public float Spacing
-    {
-        get => _spacing;
-        set => _spacing = value;
-    }
+    [field: Authored] public float Spacing { get; set; }
 
     /// <summary>Across alignment of the children, 0..1.</summary>
     public float ChildAlignment
@@ -28,25 +22,21 @@ public sealed class VerticalLayoutGroup : LayoutGroup
     }
 
     /// <summary>Whether children are stretched to the inner width.</summary>
-    public bool ControlChildWidth
-    {
-        get => _controlChildWidth;
-        set => _controlChildWidth = value;
-    }
+    [field: Authored] public bool ControlChildWidth { get; set; }
 
     private protected override float ContentHeight(List<RectTransform> children, float innerWidth) =>
-        Padding.Top + Padding.Bottom + children.Sum(c => c.Size.Y) + _spacing * Math.Max(0, children.Count - 1);
+        Padding.Top + Padding.Bottom + children.Sum(c => c.Size.Y) + Spacing * Math.Max(0, children.Count - 1);
 
     private protected override void Place(List<RectTransform> children, Vector2 topLeft, Vector2 innerSize)
     {
         float y = topLeft.Y;
         foreach (var child in children)
         {
-            if (_controlChildWidth)
+            if (ControlChildWidth)
                 child.Size = child.Size with { X = innerSize.X };
             var size = child.Size;
             PutTopLeft(child, new Vector2(topLeft.X + (innerSize.X - size.X) * _childAlignment, y));
-            y -= size.Y + _spacing;
+            y -= size.Y + Spacing;
         }
     }
 }

@@ -36,6 +36,13 @@ internal sealed class Linked : Component
     protected internal override void OnEnabled() => Calls.Add("Enabled");
 }
 
+internal sealed class Tuned : Component
+{
+    [field: Authored] public int Range { get; set; } = 10;
+    [field: Authored] public Transform? Muzzle { get; set; }
+    public int Shots { get; set; }
+}
+
 public class InstantiateTests
 {
     private readonly HeadlessHost _host = new();
@@ -101,6 +108,24 @@ public class InstantiateTests
         Assert.NotSame(root.Stats.Speeds, copyRoot.Stats.Speeds);
         Assert.False(copyRoot.Stats.HasListeners);
         Assert.Equal(0, copyRoot.Stats.Cache);
+    }
+
+    [Fact]
+    public void Authored_auto_properties_are_copied_with_their_references_pointed_into_the_copy()
+    {
+        var template = _host.Runtime.CreateTemplate("gun");
+        var muzzle = _host.Runtime.CreateObject("muzzle", template);
+        var tuned = template.AddComponent<Tuned>();
+        tuned.Range = 25;
+        tuned.Muzzle = muzzle.Transform;
+        tuned.Shots = 3;
+
+        var copy = _host.Runtime.Instantiate(template);
+        var copied = copy.GetComponent<Tuned>()!;
+
+        Assert.Equal(25, copied.Range);
+        Assert.Same(copy.FindChild("muzzle")!.Transform, copied.Muzzle);
+        Assert.Equal(0, copied.Shots);
     }
 
     [Fact]

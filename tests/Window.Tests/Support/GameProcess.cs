@@ -78,18 +78,34 @@ public sealed class GameProcess : IDisposable
         && WaitForOutput($"{Engine.Raylib.RaylibHost.WarmFrames} frames shown", timeout);
 
     /// <summary>Waits until the output contains <paramref name="text"/>; false when the time runs out or the game ends first.</summary>
-    public bool WaitForOutput(string text, TimeSpan timeout)
+    public bool WaitForOutput(string text, TimeSpan timeout) => WaitForOutput(text, 1, timeout);
+
+    /// <summary>
+    /// Waits until the output holds <paramref name="text"/> at least <paramref name="occurrences"/> times; false when
+    /// the time runs out or the game ends first.
+    /// </summary>
+    public bool WaitForOutput(string text, int occurrences, TimeSpan timeout)
     {
         var deadline = DateTime.UtcNow + timeout;
         while (DateTime.UtcNow < deadline)
         {
-            if (Output.Contains(text, StringComparison.Ordinal))
+            if (CountInOutput(text) >= occurrences)
                 return true;
             if (_process.HasExited)
-                return Output.Contains(text, StringComparison.Ordinal);
+                return CountInOutput(text) >= occurrences;
             Thread.Sleep(50);
         }
         return false;
+    }
+
+    /// <summary>How many times the output holds <paramref name="text"/> so far.</summary>
+    public int CountInOutput(string text)
+    {
+        var output = Output;
+        int count = 0;
+        for (int at = output.IndexOf(text, StringComparison.Ordinal); at >= 0; at = output.IndexOf(text, at + text.Length, StringComparison.Ordinal))
+            count++;
+        return count;
     }
 
     /// <summary>Sends X input through xdotool (for example "mousemove 10 10 click 1").</summary>

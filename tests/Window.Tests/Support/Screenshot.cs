@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Numerics;
 
 namespace Plumwick.Tests.Support;
 
@@ -28,6 +29,13 @@ public sealed class Screenshot
             int i = (y * Width + x) * 3;
             return (_rgb[i], _rgb[i + 1], _rgb[i + 2]);
         }
+    }
+
+    /// <summary>The colour at a point of the 1920x1080 reference screen (y up) as the default window shows it.</summary>
+    public (byte R, byte G, byte B) At(Vector2 reference)
+    {
+        var at = ScreenInput.Window.ScreenToWindow(reference);
+        return this[(int)at.X, (int)at.Y];
     }
 
     /// <summary>How many distinct colours a grid of samples shows: a blank or single-colour screen has 1.</summary>
@@ -65,6 +73,23 @@ public sealed class Screenshot
         {
             File.Delete(ppm);
         }
+    }
+
+    /// <summary>
+    /// Takes pictures of the display until one meets <paramref name="condition"/> and returns it; null when
+    /// <paramref name="timeout"/> runs out first. The last picture is kept under <paramref name="keepAs"/> when given.
+    /// </summary>
+    public static Screenshot? WaitFor(string display, Func<Screenshot, bool> condition, TimeSpan timeout, string? keepAs = null)
+    {
+        var clock = Stopwatch.StartNew();
+        do
+        {
+            var shot = Capture(display, keepAs);
+            if (condition(shot))
+                return shot;
+        }
+        while (clock.Elapsed < timeout);
+        return null;
     }
 
     private static Screenshot Parse(byte[] data)

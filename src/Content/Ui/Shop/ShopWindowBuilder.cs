@@ -22,17 +22,20 @@ public static class ShopWindowBuilder
     /// <summary>Where on the reference screen the showcase ball should stand while a shop is open.</summary>
     public static readonly Vector2 ShowcaseCentre = new(390f, 730f);
 
-    /// <summary>Where the good button sits, in reference pixels.</summary>
-    public static readonly Vector2 GoodButtonCentre = new(390f, 118f);
+    /// <summary>Where the good button sits, in reference pixels: clear of the advertisement banner along the bottom edge.</summary>
+    public static readonly Vector2 GoodButtonCentre = new(390f, 188f);
 
     /// <summary>Where the close button sits, in reference pixels.</summary>
     public static readonly Vector2 CloseButtonCentre = new(1840f, 990f);
 
-    /// <summary>The scrolling area of the grid: its centre and size in reference pixels.</summary>
-    public static readonly Vector2 GridCentre = new(1330f, 480f);
+    /// <summary>The scrolling area of the grid: its centre and size in reference pixels, its foot above the advertisement banner.</summary>
+    public static readonly Vector2 GridCentre = new(1330f, 510f);
 
     /// <summary>The size of the scrolling area of the grid.</summary>
-    public static readonly Vector2 GridSize = new(1090f, 800f);
+    public static readonly Vector2 GridSize = new(1090f, 760f);
+
+    // The information panel, between the showcase ball's stand and the advertisement banner.
+    private static readonly Vector2 InformationCentre = new(390f, 332f);
 
     /// <summary>The gap between cells across and down.</summary>
     public static readonly Vector2 CellSpacing = new(14f, 22f);
@@ -81,10 +84,10 @@ public static class ShopWindowBuilder
         var gridPanel = ui.Panel("Cream", "Grid panel", root, GridCentre, GridSize + new Vector2(30f, 40f)).SceneObject;
         window._gridBackground = Grid(ui, gridPanel).Transform;
 
-        var info = ui.Panel("Cream", "Information", root, new Vector2(390f, 262f), new Vector2(700f, 424f)).SceneObject;
-        window._currentGoodName = ui.Label("Name", info, new Vector2(390f, 430f), new Vector2(640f, 64f), "", 50f, UiBuilder.Ink);
-        window._currentGoodLevel = ui.Label("Level", info, new Vector2(390f, 385f), new Vector2(640f, 44f), "", 34f, UiPanelArt.ColorOf("Purple"));
-        var stats = ui.Rect("Stats", info, new Vector2(390f, 284f), new Vector2(600f, 152f)).SceneObject;
+        var info = ui.Panel("Cream", "Information", root, InformationCentre, new Vector2(700f, 424f)).SceneObject;
+        window._currentGoodName = ui.Label("Name", info, InformationCentre + new Vector2(0f, 168f), new Vector2(640f, 64f), "", 50f, UiBuilder.Ink);
+        window._currentGoodLevel = ui.Label("Level", info, InformationCentre + new Vector2(0f, 123f), new Vector2(640f, 44f), "", 34f, UiPanelArt.ColorOf("Purple"));
+        var stats = ui.Rect("Stats", info, InformationCentre + new Vector2(0f, 22f), new Vector2(600f, 152f)).SceneObject;
         var column = stats.AddComponent<VerticalLayoutGroup>();
         column.Spacing = 4f;
         window._statsParent = stats.Transform;

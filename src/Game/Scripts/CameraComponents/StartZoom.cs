@@ -19,48 +19,39 @@ namespace Plumwick.CameraComponents;
 /// </summary>
 public sealed class StartZoom : Component, IGameInitElement, IGameStartElement
 {
-    [Authored] private Camera _camera = null!;
-    [Authored] private FollowCameraDriver _driver = null!;
-    [Authored] private Vector3 _startPosition;
-    [Authored] private float _startSize = 10f;
-    [Authored] private float _targetSize = 6f;
-    [Authored] private float _time = 1.5f;
-    [Inject] private CharacterService _characterService = null!;
-    [Inject] private SaveSystem _saveSystem = null!;
-
     /// <summary>The battle camera.</summary>
-    public Camera Camera { get => _camera; set => _camera = value; }
+    [field: Authored] public Camera Camera { get; set; } = null!;
 
     /// <summary>The rig's driver on the camera, switched off during the shot.</summary>
-    public FollowCameraDriver Driver { get => _driver; set => _driver = value; }
+    [field: Authored] public FollowCameraDriver Driver { get; set; } = null!;
 
     /// <summary>Where the shot starts; its depth stays for the whole shot.</summary>
-    public Vector3 StartPosition { get => _startPosition; set => _startPosition = value; }
+    [field: Authored] public Vector3 StartPosition { get; set; }
 
     /// <summary>The orthographic size the shot starts at.</summary>
-    public float StartSize { get => _startSize; set => _startSize = value; }
+    [field: Authored] public float StartSize { get; set; } = 10f;
 
     /// <summary>The orthographic size the shot ends at.</summary>
-    public float TargetSize { get => _targetSize; set => _targetSize = value; }
+    [field: Authored] public float TargetSize { get; set; } = 6f;
 
     /// <summary>Seconds the shot lasts; 0 jumps to the player at once.</summary>
-    public float Duration { get => _time; set => _time = value; }
+    [field: Authored] public float Duration { get; set; } = 1.5f;
 
     /// <summary>The scene's main ball (the player); injected in a scene.</summary>
-    public CharacterService CharacterService { get => _characterService; set => _characterService = value; }
+    [field: Inject] public CharacterService CharacterService { get; set; } = null!;
 
     /// <summary>The save files the tutorial record is read from; injected in a scene.</summary>
-    public SaveSystem SaveSystem { get => _saveSystem; set => _saveSystem = value; }
+    [field: Inject] public SaveSystem SaveSystem { get; set; } = null!;
 
     /// <inheritdoc />
     public void InitGame(IGameContext context)
     {
         if (!TutorialDone())
             return;
-        _driver.Enabled = false;
-        var camera = _camera;
-        camera.OrthographicSize = _startSize;
-        camera.Transform.Position = _startPosition;
+        Driver.Enabled = false;
+        var camera = Camera;
+        camera.OrthographicSize = StartSize;
+        camera.Transform.Position = StartPosition;
     }
 
     /// <inheritdoc />
@@ -68,12 +59,12 @@ public sealed class StartZoom : Component, IGameInitElement, IGameStartElement
     {
         if (!TutorialDone())
             return;
-        var camera = _camera;
-        var player = _characterService.GetCharacter().Get<IVisual>().Transform.Position;
-        camera.Transform.MoveTo(new Vector3(player.X, player.Y, _startPosition.Z), _time).WithEase(Ease.Linear);
-        camera.OrthographicSizeTo(_targetSize, _time).WithEase(Ease.Linear)
-            .OnComplete(() => _driver.Enabled = true);
+        var camera = Camera;
+        var player = CharacterService.GetCharacter().Get<IVisual>().Transform.Position;
+        camera.Transform.MoveTo(new Vector3(player.X, player.Y, StartPosition.Z), Duration).WithEase(Ease.Linear);
+        camera.OrthographicSizeTo(TargetSize, Duration).WithEase(Ease.Linear)
+            .OnComplete(() => Driver.Enabled = true);
     }
 
-    private bool TutorialDone() => _saveSystem.LoadData<TutorialSaveData>()?.GameComplete == true;
+    private bool TutorialDone() => SaveSystem.LoadData<TutorialSaveData>()?.GameComplete == true;
 }

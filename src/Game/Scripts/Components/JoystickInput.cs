@@ -1,7 +1,5 @@
-using System.Collections;
 using System.Numerics;
 using GameElements;
-using Plumwick.Engine;
 using Plumwick.Engine.UI;
 
 namespace Plumwick.Components;
@@ -10,10 +8,8 @@ namespace Plumwick.Components;
 /// Reads a stick every frame from game start to finish, pause included: <see cref="Moved"/> while it is held off
 /// centre, <see cref="Stopped"/> while it rests, and <see cref="PointerUpped"/> when it is let go.
 /// </summary>
-public class JoystickInput : Component, IGameStartElement, IGameFinishElement
+public class JoystickInput : JoystickPoller, IGameStartElement, IGameFinishElement
 {
-    [Authored] private Joystick _joystick = null!;
-    private Routine? _polling;
     private Joystick? _listened;
 
     /// <summary>Raised every polled frame in which the stick is off centre, with (horizontal, vertical).</summary>
@@ -25,32 +21,11 @@ public class JoystickInput : Component, IGameStartElement, IGameFinishElement
     /// <summary>Raised when the stick is let go (its input already zero).</summary>
     public event Action? PointerUpped;
 
-    /// <summary>The stick read; set on the scene object or by the battle's composition.</summary>
-    public Joystick Joystick
-    {
-        get => _joystick;
-        set => _joystick = value;
-    }
-
-    /// <summary>Starts polling unless it already runs.</summary>
-    public void HandleJoystick()
-    {
-        if (_polling is not { IsRunning: true })
-            _polling = StartRoutine(Poll(Stick));
-    }
-
-    /// <summary>Stops polling.</summary>
-    public void Stop()
-    {
-        StopRoutine(_polling);
-        _polling = null;
-    }
-
     /// <inheritdoc />
     public void StartGame(IGameContext context)
     {
         HandleJoystick();
-        _listened = Stick;
+        _listened = Joystick;
         _listened.PointerUp += OnPointerUp;
     }
 
@@ -63,21 +38,14 @@ public class JoystickInput : Component, IGameStartElement, IGameFinishElement
         _listened = null;
     }
 
-    private Joystick Stick => _joystick;
-
     private void OnPointerUp() => PointerUpped?.Invoke();
 
-    private IEnumerator Poll(Joystick joystick)
+    /// <inheritdoc />
+    protected override void OnPolled(Vector2 input)
     {
-        while (true)
-        {
-            float horizontal = joystick.Horizontal;
-            float vertical = joystick.Vertical;
-            if (MathF.Abs(horizontal) >= float.Epsilon || MathF.Abs(vertical) >= float.Epsilon)
-                Moved?.Invoke(new Vector2(horizontal, vertical));
-            else
-                Stopped?.Invoke();
-            yield return null;
-        }
+        if (MathF.Abs(input.X) >= float.Epsilon || MathF.Abs(input.Y) >= float.Epsilon)
+            Moved?.Invoke(input);
+        else
+            Stopped?.Invoke();
     }
 }

@@ -11,12 +11,11 @@ namespace Plumwick.Components;
 [ExecutionOrder(10100)]
 public abstract class OffsetFollower : Component
 {
-    [Authored] private Transform _target = null!;
     private Vector3 _offset;
     private bool _measured;
 
     /// <summary>The transform followed; set on the scene object.</summary>
-    public Transform Target { get => _target; set => _target = value; }
+    [field: Authored] public Transform Target { get; set; } = null!;
 
     /// <summary>The offset kept, once measured.</summary>
     public Vector3 Offset => _offset;
@@ -24,14 +23,14 @@ public abstract class OffsetFollower : Component
     /// <summary>Takes the offset between this object and the target as it stands now.</summary>
     protected void MeasureOffset()
     {
-        _offset = Transform.Position - _target.Position;
+        _offset = Transform.Position - Target.Position;
         _measured = true;
     }
 
     /// <inheritdoc />
     protected override void OnAfterFrame()
     {
-        if (_measured && _target is not null)
-            Transform.Position = _target.Position + _offset;
+        if (_measured && Target is not null)
+            Transform.Position = Target.Position + _offset;
     }
 }

@@ -16,31 +16,16 @@ namespace Plumwick.Components;
 /// </summary>
 public sealed class PlayerMover : Component, IGameInitElement
 {
-    [Authored] private VessaEntity _entity = null!;
-    [Authored] private MoveJoystickInput _moveJoystickInput = null!;
-    [Inject] private JoystickService _joystickService = null!;
     private IMoveInDirectionComponent? _moveInDirectionComponent;
 
     /// <summary>The player's ball.</summary>
-    public VessaEntity Entity
-    {
-        get => _entity;
-        set => _entity = value;
-    }
+    [field: Authored] public VessaEntity Entity { get; set; } = null!;
 
     /// <summary>The move stick's input.</summary>
-    public MoveJoystickInput MoveJoystickInput
-    {
-        get => _moveJoystickInput;
-        set => _moveJoystickInput = value;
-    }
+    [field: Authored] public MoveJoystickInput MoveJoystickInput { get; set; } = null!;
 
     /// <summary>The layout service; injected in a scene, settable for a composition that builds its own.</summary>
-    public JoystickService JoystickService
-    {
-        get => _joystickService;
-        set => _joystickService = value;
-    }
+    [field: Inject] public JoystickService JoystickService { get; set; } = null!;
 
     /// <inheritdoc />
     public void InitGame(IGameContext context) => SetCurrentMoveComponent();
@@ -48,7 +33,7 @@ public sealed class PlayerMover : Component, IGameInitElement
     /// <summary>Picks the move part for the current layout.</summary>
     public void SetCurrentMoveComponent()
     {
-        var entity = _entity;
+        var entity = Entity;
         _moveInDirectionComponent = Layouts.GetCurrentJoystick() == JoystickTypes.Oval
             ? entity.Get<HorizontalMoveComponent>()
             : entity.Get<MoveInDirectionComponent>();
@@ -57,20 +42,20 @@ public sealed class PlayerMover : Component, IGameInitElement
     /// <inheritdoc />
     protected override void OnEnabled()
     {
-        _moveJoystickInput.Moved += OnMoved;
+        MoveJoystickInput.Moved += OnMoved;
         Layouts.TypeChanged += SetCurrentMoveComponent;
     }
 
     /// <inheritdoc />
     protected override void OnDisabled()
     {
-        if (_moveJoystickInput is not null)
-            _moveJoystickInput.Moved -= OnMoved;
-        if (_joystickService is not null)
-            _joystickService.TypeChanged -= SetCurrentMoveComponent;
+        if (MoveJoystickInput is not null)
+            MoveJoystickInput.Moved -= OnMoved;
+        if (JoystickService is not null)
+            JoystickService.TypeChanged -= SetCurrentMoveComponent;
     }
 
-    private JoystickService Layouts => _joystickService;
+    private JoystickService Layouts => JoystickService;
 
     private void OnMoved(Vector2 input) => _moveInDirectionComponent?.Move(input);
 }

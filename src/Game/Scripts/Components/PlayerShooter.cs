@@ -13,33 +13,23 @@ namespace Plumwick.Components;
 /// </summary>
 public sealed class PlayerShooter : Component, IGameStartElement, IGameFinishElement
 {
-    [Authored] private VessaEntity _entity = null!;
-    [Authored] private AttackJoystickInput _attackJoystickInput = null!;
     private IShootComponent? _shootComponent;
     private IRotateComponent? _rotateComponent;
     private Vector2 _direction;
 
     /// <summary>The player's ball.</summary>
-    public VessaEntity Entity
-    {
-        get => _entity;
-        set => _entity = value;
-    }
+    [field: Authored] public VessaEntity Entity { get; set; } = null!;
 
     /// <summary>The shoot stick's input.</summary>
-    public AttackJoystickInput AttackJoystickInput
-    {
-        get => _attackJoystickInput;
-        set => _attackJoystickInput = value;
-    }
+    [field: Authored] public AttackJoystickInput AttackJoystickInput { get; set; } = null!;
 
     /// <inheritdoc />
     public void StartGame(IGameContext context)
     {
-        var entity = _entity;
+        var entity = Entity;
         _shootComponent = entity.Get<IShootComponent>();
         _rotateComponent = entity.Get<IRotateComponent>();
-        var input = _attackJoystickInput;
+        var input = AttackJoystickInput;
         input.Moved += OnMoved;
         input.PointerUpped += OnPointerUpped;
     }
@@ -47,10 +37,10 @@ public sealed class PlayerShooter : Component, IGameStartElement, IGameFinishEle
     /// <inheritdoc />
     public void FinishGame(IGameContext context)
     {
-        if (_attackJoystickInput is null)
+        if (AttackJoystickInput is null)
             return;
-        _attackJoystickInput.Moved -= OnMoved;
-        _attackJoystickInput.PointerUpped -= OnPointerUpped;
+        AttackJoystickInput.Moved -= OnMoved;
+        AttackJoystickInput.PointerUpped -= OnPointerUpped;
     }
 
     private void OnMoved(Vector2 input)

@@ -18,18 +18,17 @@ public abstract class SelectedSkinInitializer<TKey, TData, TCatalog> : Component
     where TData : SkinData
     where TCatalog : SkinCollectionData<TData, TKey>
 {
-    [Authored] private TCatalog _catalog = null!;
     [Inject] private SkinsSaveData<TKey> _saveData = null!;
     [Inject] private CharacterService _characterService = null!;
 
     /// <summary>The category's catalog.</summary>
-    public TCatalog Catalog { get => _catalog; set => _catalog = value; }
+    [field: Authored] public TCatalog Catalog { get; set; } = null!;
 
     /// <inheritdoc />
     public void InitGame(IGameContext context)
     {
         var key = _saveData.Skins.FirstOrDefault(skin => skin.Value.Status == ShopCellStatus.Selected).Key;
-        var data = _catalog.Get(key)
+        var data = Catalog.Get(key)
             ?? throw new InvalidOperationException($"{GetType().Name} on '{SceneObject.Name}': the catalog has no {typeof(TKey).Name} '{key}'.");
         Change(_characterService.GetCharacter(), data);
     }

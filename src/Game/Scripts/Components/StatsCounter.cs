@@ -17,9 +17,6 @@ namespace Plumwick;
 /// </summary>
 public class StatsCounter : Component, IStatsProvider
 {
-    [Authored] private PlayerStats _playerStats;
-    [Inject(Optional = true)] private SkinsSaveData<HatTypes>? _hatSaveData;
-    [Inject(Optional = true)] private SkinsSaveData<WeaponTypes>? _weaponSaveData;
     private PlayerStats _startStats;
     private bool _startTaken;
     private IStatsProvider? _statsProvider;
@@ -36,20 +33,16 @@ public class StatsCounter : Component, IStatsProvider
     [field: Authored] public WeaponDataEventReceiver WeaponDataEventReceiver { get; set; } = null!;
 
     /// <summary>The base stats on a template; the last result once computed.</summary>
-    public PlayerStats PlayerStats
-    {
-        get => _playerStats;
-        set => _playerStats = value;
-    }
+    [field: Authored] public PlayerStats PlayerStats { get; set; }
 
     /// <summary>The player's hat inventory, when the scene has one.</summary>
-    public SkinsSaveData<HatTypes>? HatSaveData { get => _hatSaveData; set => _hatSaveData = value; }
+    [field: Inject(Optional = true)] public SkinsSaveData<HatTypes>? HatSaveData { get; set; }
 
     /// <summary>The player's weapon inventory, when the scene has one.</summary>
-    public SkinsSaveData<WeaponTypes>? WeaponSaveData { get => _weaponSaveData; set => _weaponSaveData = value; }
+    [field: Inject(Optional = true)] public SkinsSaveData<WeaponTypes>? WeaponSaveData { get; set; }
 
     /// <inheritdoc />
-    public virtual PlayerStats GetStats() => _playerStats;
+    public virtual PlayerStats GetStats() => PlayerStats;
 
     /// <summary>Keeps the hat and recomputes.</summary>
     public void OnHatChanged(HatData hatData)
@@ -72,11 +65,11 @@ public class StatsCounter : Component, IStatsProvider
     public void SetStats()
     {
         TakeStartStats();
-        _playerStats = _startStats;
+        PlayerStats = _startStats;
         _statsProvider = this;
         if (_weaponData is not null)
         {
-            int level = OwnedLevel(_weaponSaveData, _weaponData.WeaponType);
+            int level = OwnedLevel(WeaponSaveData, _weaponData.WeaponType);
             if (!WeaponStats.HasRow(_weaponData, level))
             {
                 Runtime.Log.Error($"Weapon {_weaponData.WeaponType} has no row for level {level}.", this);
@@ -85,9 +78,9 @@ public class StatsCounter : Component, IStatsProvider
             _statsProvider = new WeaponStats(_statsProvider, _weaponData, level);
         }
         if (_hatData is not null)
-            _statsProvider = new HatStats(_statsProvider, _hatData, OwnedLevel(_hatSaveData, _hatData.HatType));
+            _statsProvider = new HatStats(_statsProvider, _hatData, OwnedLevel(HatSaveData, _hatData.HatType));
         var result = _statsProvider.GetStats();
-        _playerStats = result;
+        PlayerStats = result;
         _statsProvider = this;
         StatsChanged?.Invoke();
     }
@@ -120,7 +113,7 @@ public class StatsCounter : Component, IStatsProvider
     {
         if (_startTaken)
             return;
-        _startStats = _playerStats;
+        _startStats = PlayerStats;
         _startTaken = true;
     }
 }

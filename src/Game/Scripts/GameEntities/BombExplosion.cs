@@ -12,16 +12,14 @@ namespace Plumwick.GameEntities;
 /// </summary>
 public sealed class BombExplosion : Component
 {
-    [Authored] private ParticleSystem? _particleSystem;
-    [Authored] private float _existTime = 0.6f;
     private Wait? _seconds;
     private Damage? _damage;
 
     /// <summary>The blast effect.</summary>
-    public ParticleSystem? ParticleSystem { get => _particleSystem; set => _particleSystem = value; }
+    [field: Authored] public ParticleSystem? ParticleSystem { get; set; }
 
     /// <summary>Seconds a shown explosion lives.</summary>
-    public float ExistTime { get => _existTime; set => _existTime = value; }
+    [field: Authored] public float ExistTime { get; set; } = 0.6f;
 
     /// <summary>The trigger that reaches the balls; enabled when shown.</summary>
     [field: Authored] public Collider2D Collider { get; set; } = null!;
@@ -51,12 +49,12 @@ public sealed class BombExplosion : Component
     protected override void OnCreated()
     {
         SceneObject.SetActive(false);
-        _seconds = Wait.Seconds(_existTime);
+        _seconds = Wait.Seconds(ExistTime);
     }
 
     private IEnumerator Blast()
     {
-        _particleSystem?.Play(withChildren: true);
+        ParticleSystem?.Play(withChildren: true);
         Collider.Enabled = true;
         yield return _seconds;
         Runtime.Destroy(SceneObject);

@@ -5,15 +5,13 @@ namespace Plumwick.GameEntities;
 /// <summary>Gives each throw a trail of its own: a fresh copy when the bomb is taken, removed when it is put back.</summary>
 public sealed class BulletTrail : Component
 {
-    [Authored] private SceneObject? _trailTemplate;
-    [Authored] private Transform? _trailParent;
     private SceneObject? _trail;
 
     /// <summary>The trail template.</summary>
-    public SceneObject? TrailTemplate { get => _trailTemplate; set => _trailTemplate = value; }
+    [field: Authored] public SceneObject? TrailTemplate { get; set; }
 
     /// <summary>Where trail copies are made.</summary>
-    public Transform? TrailParent { get => _trailParent; set => _trailParent = value; }
+    [field: Authored] public Transform? TrailParent { get; set; }
 
     /// <summary>The current trail copy.</summary>
     public SceneObject? Trail => _trail;
@@ -21,8 +19,8 @@ public sealed class BulletTrail : Component
     /// <inheritdoc />
     protected override void OnEnabled()
     {
-        if (_trailTemplate is not null)
-            _trail = Runtime.Instantiate(_trailTemplate, _trailParent?.SceneObject);
+        if (TrailTemplate is not null)
+            _trail = Runtime.Instantiate(TrailTemplate, TrailParent?.SceneObject);
     }
 
     /// <inheritdoc />

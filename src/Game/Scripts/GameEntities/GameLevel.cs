@@ -11,16 +11,12 @@ namespace Plumwick.GameEntities;
 /// </summary>
 public sealed class GameLevel : Component
 {
-    [Authored] private EnemySpawner _enemySpawner = null!;
-    [Authored] private EnemyInitializer _enemyInitializer = null!;
-    [Authored] private KelmGameElementGroup_ChildTransforms _group = null!;
-
     /// <summary>The level's spawner.</summary>
-    public EnemySpawner EnemySpawner { get => _enemySpawner; set => _enemySpawner = value; }
+    [field: Authored] public EnemySpawner EnemySpawner { get; set; } = null!;
 
     /// <summary>The level's enemy initializer.</summary>
-    public EnemyInitializer EnemyInitializer { get => _enemyInitializer; set => _enemyInitializer = value; }
+    [field: Authored] public EnemyInitializer EnemyInitializer { get; set; } = null!;
 
     /// <summary>The level's own lifecycle elements.</summary>
-    public KelmGameElementGroup_ChildTransforms GameElementGroup { get => _group; set => _group = value; }
+    [field: Authored] public KelmGameElementGroup_ChildTransforms GameElementGroup { get; set; } = null!;
 }

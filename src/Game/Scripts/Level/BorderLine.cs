@@ -17,21 +17,18 @@ namespace Plumwick;
 /// </summary>
 public sealed class BorderLine : Component, ITriggerHandler2D
 {
-    [Authored] private ReverseTimerBehaviour _timerBehaviour = null!;
-    [Authored] private AlertTimeView _timeView = null!;
-    [Inject] private CharacterService _characterService = null!;
     private PhysicsLayer? _physicsLayer;
     private bool _playerOut;
     private Routine? _display;
 
     /// <summary>The player's countdown.</summary>
-    public ReverseTimerBehaviour TimerBehaviour { get => _timerBehaviour; set => _timerBehaviour = value; }
+    [field: Authored] public ReverseTimerBehaviour TimerBehaviour { get; set; } = null!;
 
     /// <summary>The countdown's view on the battle screen.</summary>
-    public AlertTimeView TimeView { get => _timeView; set => _timeView = value; }
+    [field: Authored] public AlertTimeView TimeView { get; set; } = null!;
 
     /// <summary>The scene's main ball (the player); injected in a scene.</summary>
-    public CharacterService CharacterService { get => _characterService; set => _characterService = value; }
+    [field: Inject] public CharacterService CharacterService { get; set; } = null!;
 
     /// <summary>True while the player is in the zone and its countdown runs (or has run out).</summary>
     public bool PlayerOut => _playerOut;
@@ -80,17 +77,17 @@ public sealed class BorderLine : Component, ITriggerHandler2D
     /// <inheritdoc />
     protected override void OnDisabled()
     {
-        if (_timerBehaviour is not null)
-            _timerBehaviour.OnFinished -= OnCountdownFinished;
+        if (TimerBehaviour is not null)
+            TimerBehaviour.OnFinished -= OnCountdownFinished;
     }
 
-    private ReverseTimerBehaviour Timer => _timerBehaviour;
+    private ReverseTimerBehaviour Timer => TimerBehaviour;
 
-    private AlertTimeView View => _timeView;
+    private AlertTimeView View => TimeView;
 
     // Asked at every entry: the player's identifier is given when the battle is set up, after the zone exists.
     private bool IsPlayer(PhysicsLayer layer) =>
-        layer.GetID() is { } id && id == _characterService.GetCharacter().Get<EntityID>().Value;
+        layer.GetID() is { } id && id == CharacterService.GetCharacter().Get<EntityID>().Value;
 
     private void OnCountdownFinished() => _physicsLayer?.Fall();
 

@@ -9,10 +9,8 @@ namespace Plumwick;
 /// <summary>A line (the water's surface) that makes every ball entering it fall at once, with a splash for each.</summary>
 public sealed class DeathLine : Component, ITriggerHandler2D
 {
-    [Inject] private SoundService? _soundService;
-
     /// <summary>The scene's sounds; injected in a scene.</summary>
-    public SoundService? SoundService { get => _soundService; set => _soundService = value; }
+    [field: Inject] public SoundService? SoundService { get; set; }
 
     /// <inheritdoc />
     public void OnTriggerEnter(Collider2D other)
@@ -21,7 +19,7 @@ public sealed class DeathLine : Component, ITriggerHandler2D
         if (!other.SceneObject.TryGetComponent<PhysicsLayer>(out var layer))
             return;
         layer.Fall();
-        _soundService?.PlayWaterSound();
+        SoundService?.PlayWaterSound();
     }
 
     /// <inheritdoc />

@@ -20,7 +20,6 @@ namespace Plumwick.Level;
 /// </summary>
 public sealed class GameInitializer : Component
 {
-    [Authored] private float _pause;
     [Inject] private IGameContext _gameContext = null!;
     [Inject] private ICountIn _enemyCounter = null!;
     [Inject] private IBattlePayout _gameRewardService = null!;
@@ -44,7 +43,7 @@ public sealed class GameInitializer : Component
     public const string StartedMessage = "The battle starts";
 
     /// <summary>Seconds between the deciding death and the payout with the result screens.</summary>
-    public float Pause { get => _pause; set => _pause = value; }
+    [field: Authored] public float Pause { get; set; }
 
     /// <inheritdoc />
     protected override void OnEnabled()
@@ -121,7 +120,7 @@ public sealed class GameInitializer : Component
     {
         if (_gameFinished)
             return;
-        _pause = 0;
+        Pause = 0;
         _gameFinishService.Freeze();
         BeginEnd();
     }
@@ -151,7 +150,7 @@ public sealed class GameInitializer : Component
             _tutorialSaveData.GameComplete = true;
             _saveSystem.SaveData(_tutorialSaveData);
         }
-        yield return Wait.Seconds(_pause);
+        yield return Wait.Seconds(Pause);
         FinishGame(_gameFinishService.PlayerPlace, result, division);
     }
 

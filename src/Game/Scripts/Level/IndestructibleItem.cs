@@ -8,15 +8,12 @@ namespace Plumwick.Level;
 /// <summary>An obstacle that bombs cannot destroy: a bomb that hits it bounces off and shoves it away.</summary>
 public sealed class IndestructibleItem : Component
 {
-    [Authored] private Rigidbody2D _rigidbody = null!;
-    [Authored] private float _force = 3f;
-
     /// <summary>The item's body.</summary>
-    public Rigidbody2D Rigidbody { get => _rigidbody; set => _rigidbody = value; }
+    [field: Authored] public Rigidbody2D Rigidbody { get; set; } = null!;
 
     /// <summary>The speed a push gives.</summary>
-    public float Force { get => _force; set => _force = value; }
+    [field: Authored] public float Force { get; set; } = 3f;
 
     /// <summary>Sets the body moving along <paramref name="direction"/> at <see cref="Force"/>.</summary>
-    public void Push(Vector2 direction) => _rigidbody.Velocity = direction * _force;
+    public void Push(Vector2 direction) => Rigidbody.Velocity = direction * Force;
 }

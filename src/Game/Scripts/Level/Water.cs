@@ -12,34 +12,31 @@ namespace Plumwick.Level;
 /// </summary>
 public sealed class Water : Component, IGameStartElement, IGameFinishElement
 {
-    [Authored] private Transform _transform = null!;
-    [Authored] private float _startPause = 15f;
-    [Authored] private float _speed = 0.1f;
     private Routine? _rise;
 
     /// <summary>The object that rises.</summary>
-    public Transform Rising { get => _transform; set => _transform = value; }
+    [field: Authored] public Transform Rising { get; set; } = null!;
 
     /// <summary>Seconds after play starts before the rise.</summary>
-    public float StartPause { get => _startPause; set => _startPause = value; }
+    [field: Authored] public float StartPause { get; set; } = 15f;
 
     /// <summary>Rise in units per second.</summary>
-    public float Speed { get => _speed; set => _speed = value; }
+    [field: Authored] public float Speed { get; set; } = 0.1f;
 
     /// <inheritdoc />
-    public void StartGame(IGameContext context) => _rise = StartRoutine(Rise(_transform));
+    public void StartGame(IGameContext context) => _rise = StartRoutine(Rise(Rising));
 
     /// <inheritdoc />
     public void FinishGame(IGameContext context) => StopRoutine(_rise);
 
     private IEnumerator Rise(Transform rising)
     {
-        yield return Wait.Seconds(_startPause);
+        yield return Wait.Seconds(StartPause);
         while (true)
         {
             var local = rising.LocalPosition;
-            var goal = new Vector3(local.X, local.Y + _speed, 0);
-            rising.LocalPosition = MoveTowards(local, goal, _speed * Time.DeltaTime);
+            var goal = new Vector3(local.X, local.Y + Speed, 0);
+            rising.LocalPosition = MoveTowards(local, goal, Speed * Time.DeltaTime);
             yield return null;
         }
     }

@@ -13,20 +13,19 @@ namespace Plumwick.Other;
 /// </summary>
 public sealed class EnemySpawner : Component, IGameInitElement
 {
-    [Authored] private List<Transform> _spawnPoints = [];
     [Inject] private EnemyService _enemyService = null!;
     private readonly Queue<Transform> _pointsQueue = new();
 
     /// <summary>The level's spawn points, in authored order.</summary>
-    public List<Transform> SpawnPoints { get => _spawnPoints; set => _spawnPoints = value; }
+    [field: Authored] public List<Transform> SpawnPoints { get; set; } = [];
 
     /// <inheritdoc />
     /// <exception cref="InvalidOperationException">"Points is over": the level has fewer points than enemies.</exception>
     public void InitGame(IGameContext context)
     {
-        IEnumerable<Transform> points = _spawnPoints;
-        if (_spawnPoints.Count > 2)
-            points = _spawnPoints.Select(point => (Point: point, Key: Runtime.Random.Range(0, int.MaxValue))).OrderBy(p => p.Key).Select(p => p.Point).ToList();
+        IEnumerable<Transform> points = SpawnPoints;
+        if (SpawnPoints.Count > 2)
+            points = SpawnPoints.Select(point => (Point: point, Key: Runtime.Random.Range(0, int.MaxValue))).OrderBy(p => p.Key).Select(p => p.Point).ToList();
         foreach (var point in points)
             _pointsQueue.Enqueue(point);
         foreach (var enemy in _enemyService.GetEntities())

@@ -7,14 +7,11 @@ namespace Plumwick.Other;
 public abstract class PoolBase<T> : Component
     where T : Component
 {
-    [Authored] private SceneObject? _container;
-    [Authored] private int _capacity = 10;
-
     /// <summary>Parent of the copies.</summary>
-    public SceneObject? Container { get => _container; set => _container = value; }
+    [field: Authored] public SceneObject? Container { get; set; }
 
     /// <summary>Number of copies.</summary>
-    public int Capacity { get => _capacity; set => _capacity = value; }
+    [field: Authored] public int Capacity { get; set; } = 10;
 
     /// <summary>Fills the pool with copies of <paramref name="template"/>.</summary>
     public abstract void Initialize(T template);
@@ -22,8 +19,8 @@ public abstract class PoolBase<T> : Component
     /// <summary>Makes the copies, inactive, named after the copy followed by its index.</summary>
     protected IEnumerable<T> MakeCopies(T template)
     {
-        var container = _container ?? SceneObject;
-        for (int i = 0; i < _capacity; i++)
+        var container = Container ?? SceneObject;
+        for (int i = 0; i < Capacity; i++)
         {
             var copy = Runtime.Instantiate(template.SceneObject, container, activate: false);
             copy.Name += i.ToString(CultureInfo.InvariantCulture);

@@ -7,27 +7,22 @@ namespace Plumwick.Preview;
 /// <summary>A gun prototype that points where the joystick points, keeps its angle when the stick rests, and can throw its player back.</summary>
 public sealed class Gun : Component
 {
-    [Authored] private float _force;
-    [Authored] private Player? _player;
-    [Authored] private Joystick? _joystick;
-    [Authored] private Transform? _transform;
-
     /// <summary>The speed the recoil throws the player at.</summary>
-    public float Force { get => _force; set => _force = value; }
+    [field: Authored] public float Force { get; set; }
 
     /// <summary>The player thrown back.</summary>
-    public Player? Player { get => _player; set => _player = value; }
+    [field: Authored] public Player? Player { get; set; }
 
     /// <summary>The stick that aims.</summary>
-    public Joystick? Joystick { get => _joystick; set => _joystick = value; }
+    [field: Authored] public Joystick? Joystick { get; set; }
 
     /// <summary>The gun's transform, which need not be this object's; this object's own when not set.</summary>
-    public new Transform? Transform { get => _transform; set => _transform = value; }
+    [field: Authored] public new Transform? Transform { get; set; }
 
     /// <summary>The angle to show, in degrees about z: the stick's, or the current one while the stick rests.</summary>
     public float Rotation()
     {
-        var direction = _joystick?.Direction ?? Vector2.Zero;
+        var direction = Joystick?.Direction ?? Vector2.Zero;
         if (direction.LengthSquared() < utility.SamePointDistanceSquared)
             return Aimed.EulerAngles.Z;
         return (float)(Math.Atan2(direction.Y, direction.X) * 180 / Math.PI);
@@ -37,11 +32,11 @@ public sealed class Gun : Component
     public void AddForce()
     {
         var right = Aimed.Right;
-        (_player ?? throw new InvalidOperationException($"The gun on '{SceneObject.Name}' has no player set."))
-            .Jump(-new Vector2(right.X, right.Y) * _force);
+        (Player ?? throw new InvalidOperationException($"The gun on '{SceneObject.Name}' has no player set."))
+            .Jump(-new Vector2(right.X, right.Y) * Force);
     }
 
     protected override void OnFrame() => Aimed.LocalEulerAngles = new Vector3(0, 0, Rotation());
 
-    private Transform Aimed => _transform ?? base.Transform;
+    private Transform Aimed => Transform ?? base.Transform;
 }

@@ -15,43 +15,34 @@ public sealed class Player : Component
 {
     private const float RadiansToDegrees = 57.29578f;
 
-    [Authored] private Joystick? _joystick;
-    [Authored] private Transform? _transform;
-    [Authored] private Rigidbody2D? _rigidbody;
-    [Authored] private int _raycastCount = 10;
-    [Authored] private int _layerMask;
-    [Authored] private float _speed = 5;
-    [Authored] private float _gravity = 10;
-    [Authored] private float _gravityRadius = 0.75f;
-    [Authored] private float _interruptionTime = 0.5f;
     private bool _interrupted;
 
     /// <summary>The stick that steers the body.</summary>
-    public Joystick? Joystick { get => _joystick; set => _joystick = value; }
+    [field: Authored] public Joystick? Joystick { get; set; }
 
     /// <summary>The body's transform, which need not be this object's; this object's own when not set.</summary>
-    public new Transform? Transform { get => _transform; set => _transform = value; }
+    [field: Authored] public new Transform? Transform { get; set; }
 
     /// <summary>The body moved.</summary>
-    public Rigidbody2D? Rigidbody { get => _rigidbody; set => _rigidbody = value; }
+    [field: Authored] public Rigidbody2D? Rigidbody { get; set; }
 
     /// <summary>Rays in the ground-finding fan.</summary>
-    public int RaycastCount { get => _raycastCount; set => _raycastCount = value; }
+    [field: Authored] public int RaycastCount { get; set; } = 10;
 
     /// <summary>Layers the fan's rays hit (none by default).</summary>
-    public int LayerMask { get => _layerMask; set => _layerMask = value; }
+    [field: Authored] public int LayerMask { get; set; }
 
     /// <summary>Speed per unit of stick.</summary>
-    public float Speed { get => _speed; set => _speed = value; }
+    [field: Authored] public float Speed { get; set; } = 5;
 
     /// <summary>Speed of the push along the line from the ground.</summary>
-    public float Gravity { get => _gravity; set => _gravity = value; }
+    [field: Authored] public float Gravity { get; set; } = 10;
 
     /// <summary>Length of the fan's rays.</summary>
-    public float GravityRadius { get => _gravityRadius; set => _gravityRadius = value; }
+    [field: Authored] public float GravityRadius { get; set; } = 0.75f;
 
     /// <summary>Seconds a jump keeps the body out of ground control.</summary>
-    public float InterruptionTime { get => _interruptionTime; set => _interruptionTime = value; }
+    [field: Authored] public float InterruptionTime { get; set; } = 0.5f;
 
     /// <summary>True from a jump until its time has passed.</summary>
     public bool IsInterrupted => _interrupted;
@@ -73,7 +64,7 @@ public sealed class Player : Component
         body.FreezeRotation = true;
         var nearest = GetNearestPoint(Position, near);
         var away = CalculateGravityDirection(nearest);
-        body.Velocity = (_joystick?.Direction ?? Vector2.Zero) * _speed + away * _gravity;
+        body.Velocity = (Joystick?.Direction ?? Vector2.Zero) * Speed + away * Gravity;
         body.Rotation = CalculateRotation(nearest);
     }
 
@@ -82,9 +73,9 @@ public sealed class Player : Component
     {
         var physics = PhysicsWorld2D.For(Runtime);
         var near = new List<Vector2>();
-        for (int i = 0; i < _raycastCount; i++)
+        for (int i = 0; i < RaycastCount; i++)
         {
-            var hit = physics.Raycast(Position, RayDirection(i), _gravityRadius, _layerMask);
+            var hit = physics.Raycast(Position, RayDirection(i), GravityRadius, LayerMask);
             if (hit.Hit)
                 near.Add(hit.Point);
         }
@@ -112,7 +103,7 @@ public sealed class Player : Component
     }
 
     /// <summary><paramref name="direction"/> at the push's speed.</summary>
-    public Vector2 CalculateGravity(Vector2 direction) => direction * _gravity;
+    public Vector2 CalculateGravity(Vector2 direction) => direction * Gravity;
 
     /// <summary>The body's angle from the surface normal met along the line from <paramref name="point"/>; 180 when nothing is met.</summary>
     public float CalculateRotation(Vector2 point)
@@ -131,7 +122,7 @@ public sealed class Player : Component
         body.GravityScale = 1;
         body.FreezeRotation = false;
         body.Velocity = direction;
-        StartRoutine(InvokeAction(_interruptionTime, () => _interrupted = false));
+        StartRoutine(InvokeAction(InterruptionTime, () => _interrupted = false));
     }
 
     /// <summary>Waits <paramref name="delay"/> seconds, then runs <paramref name="action"/>.</summary>
@@ -144,19 +135,19 @@ public sealed class Player : Component
     /// <summary>The direction of fan ray <paramref name="index"/>, in float as the fan is laid out.</summary>
     internal Vector2 RayDirection(int index)
     {
-        float angle = 6.2831855f / _raycastCount * index;
+        float angle = 6.2831855f / RaycastCount * index;
         return new Vector2(MathF.Sin(angle), MathF.Cos(angle));
     }
 
     protected override void OnPhysicsStep() => Move();
 
-    private Rigidbody2D Body => _rigidbody ?? throw new InvalidOperationException($"The preview player on '{SceneObject.Name}' has no rigid body set.");
+    private Rigidbody2D Body => Rigidbody ?? throw new InvalidOperationException($"The preview player on '{SceneObject.Name}' has no rigid body set.");
 
     private Vector2 Position
     {
         get
         {
-            var position = (_transform ?? base.Transform).Position;
+            var position = (Transform ?? base.Transform).Position;
             return new Vector2(position.X, position.Y);
         }
     }

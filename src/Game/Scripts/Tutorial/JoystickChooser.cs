@@ -13,21 +13,19 @@ namespace Plumwick.Tutorial;
 /// </summary>
 public sealed class JoystickChooser : Window, IJoystickChoice
 {
-    [Authored] private StatusButton _ovalJoystick = null!;
-    [Authored] private StatusButton _circleJoystick = null!;
-    // The scene's presenter: a level template cannot refer to a scene object, so the container hands it over.
-    [Inject] private SettingsPresenter _presenter = null!;
-
     private bool _chosen;
 
     /// <summary>The oval (left and right) choice.</summary>
-    public StatusButton OvalJoystick { get => _ovalJoystick; set => _ovalJoystick = value; }
+    [field: Authored] public StatusButton OvalJoystick { get; set; } = null!;
 
     /// <summary>The circle (any direction) choice.</summary>
-    public StatusButton CircleJoystick { get => _circleJoystick; set => _circleJoystick = value; }
+    [field: Authored] public StatusButton CircleJoystick { get; set; } = null!;
 
-    /// <summary>The scene's settings presenter, which saves and announces the choice; filled by the container.</summary>
-    public SettingsPresenter Presenter { get => _presenter; set => _presenter = value; }
+    /// <summary>
+    /// The scene's settings presenter, which saves and announces the choice; filled by the container, since a level
+    /// template cannot refer to a scene object.
+    /// </summary>
+    [field: Inject] public SettingsPresenter Presenter { get; set; } = null!;
 
     /// <inheritdoc />
     public event Action? Closed;
@@ -35,23 +33,23 @@ public sealed class JoystickChooser : Window, IJoystickChoice
     /// <inheritdoc />
     protected override void OnEnabled()
     {
-        _ovalJoystick.ButtonClicked += OnOvalJoystickClicked;
-        _circleJoystick.ButtonClicked += OnCircleJoystickClicked;
+        OvalJoystick.ButtonClicked += OnOvalJoystickClicked;
+        CircleJoystick.ButtonClicked += OnCircleJoystickClicked;
     }
 
     /// <inheritdoc />
     protected override void OnDisabled()
     {
-        _ovalJoystick.ButtonClicked -= OnOvalJoystickClicked;
-        _circleJoystick.ButtonClicked -= OnCircleJoystickClicked;
+        OvalJoystick.ButtonClicked -= OnOvalJoystickClicked;
+        CircleJoystick.ButtonClicked -= OnCircleJoystickClicked;
     }
 
     /// <inheritdoc />
     protected override void OnFirstFrame()
     {
         Open();
-        _circleJoystick.SetActive(false);
-        _ovalJoystick.SetActive(false);
+        CircleJoystick.SetActive(false);
+        OvalJoystick.SetActive(false);
     }
 
     /// <summary>The oval layout was chosen.</summary>
@@ -66,9 +64,9 @@ public sealed class JoystickChooser : Window, IJoystickChoice
         if (_chosen)
             return;
         _chosen = true;
-        _circleJoystick.SetActive(type == JoystickTypes.Circle);
-        _ovalJoystick.SetActive(type == JoystickTypes.Oval);
-        _presenter.ChangeJoystick(type);
+        CircleJoystick.SetActive(type == JoystickTypes.Circle);
+        OvalJoystick.SetActive(type == JoystickTypes.Oval);
+        Presenter.ChangeJoystick(type);
         Close();
         Closed?.Invoke();
     }

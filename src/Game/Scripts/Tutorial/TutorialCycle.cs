@@ -17,16 +17,6 @@ public sealed class TutorialCycle : Component
     // Arrival test of the sweeps: the engine's approximate equality of two points.
     private const float Arrived = 9.9999994e-11f;
 
-    [Authored] private VessaEntity _entity = null!;
-    [Authored] private Joystick _joystick = null!;
-    [Authored] private EntityCreator _entityCreator = null!;
-    [Authored] private float _speed = 1;
-    [Authored] private int _pointsCount = 30;
-    [Authored] private int _startIndex;
-    [Authored] private int[] _moveValues = [];
-    [Authored] private float _pause;
-    [Authored] private float _radius = 1;
-
     private readonly List<Vector2> _points = [];
     private IShootComponent? _shootComponent;
     private IRotateComponent? _rotateComponent;
@@ -34,31 +24,31 @@ public sealed class TutorialCycle : Component
     private Wait? _seconds;
 
     /// <summary>The demo ball that aims and throws.</summary>
-    public VessaEntity Entity { get => _entity; set => _entity = value; }
+    [field: Authored] public VessaEntity Entity { get; set; } = null!;
 
     /// <summary>The demo stick.</summary>
-    public Joystick Joystick { get => _joystick; set => _joystick = value; }
+    [field: Authored] public Joystick Joystick { get; set; } = null!;
 
     /// <summary>The creator of the target ball.</summary>
-    public EntityCreator EntityCreator { get => _entityCreator; set => _entityCreator = value; }
+    [field: Authored] public EntityCreator EntityCreator { get; set; } = null!;
 
     /// <summary>Speed of the knob along the circle, in circle units per second.</summary>
-    public float Speed { get => _speed; set => _speed = value; }
+    [field: Authored] public float Speed { get; set; } = 1;
 
     /// <summary>Number of points on the circle.</summary>
-    public int PointsCount { get => _pointsCount; set => _pointsCount = value; }
+    [field: Authored] public int PointsCount { get; set; } = 30;
 
     /// <summary>The point where each sweep begins.</summary>
-    public int StartIndex { get => _startIndex; set => _startIndex = value; }
+    [field: Authored] public int StartIndex { get; set; }
 
     /// <summary>[0] the lowest point of the downward sweep, [1] the point of the upward sweep at which the ball throws.</summary>
-    public int[] MoveValues { get => _moveValues; set => _moveValues = value; }
+    [field: Authored] public int[] MoveValues { get; set; } = [];
 
     /// <summary>Seconds to wait after a throw.</summary>
-    public float Pause { get => _pause; set => _pause = value; }
+    [field: Authored] public float Pause { get; set; }
 
     /// <summary>Radius of the circle of points.</summary>
-    public float Radius { get => _radius; set => _radius = value; }
+    [field: Authored] public float Radius { get; set; } = 1;
 
     /// <summary>The circle's points: point i at (i + 1) steps of 360 / count whole degrees, anticlockwise from the right.</summary>
     public IReadOnlyList<Vector2> Points => _points;
@@ -66,29 +56,29 @@ public sealed class TutorialCycle : Component
     /// <inheritdoc />
     protected override void OnFirstFrame()
     {
-        _shootComponent = _entity.Get<IShootComponent>();
-        _rotateComponent = _entity.Get<IRotateComponent>();
-        _seconds = Wait.Seconds(_pause);
-        _startPosition = _entity.Get<IVisual>().Transform.Position;
-        if (_pointsCount > 0)
+        _shootComponent = Entity.Get<IShootComponent>();
+        _rotateComponent = Entity.Get<IRotateComponent>();
+        _seconds = Wait.Seconds(Pause);
+        _startPosition = Entity.Get<IVisual>().Transform.Position;
+        if (PointsCount > 0)
         {
-            int step = 360 / _pointsCount;
-            for (int k = 1; k <= _pointsCount; k++)
+            int step = 360 / PointsCount;
+            for (int k = 1; k <= PointsCount; k++)
             {
                 double radians = k * step * Math.PI / 180;
-                _points.Add(new Vector2((float)(Math.Cos(radians) * _radius), (float)(Math.Sin(radians) * _radius)));
+                _points.Add(new Vector2((float)(Math.Cos(radians) * Radius), (float)(Math.Sin(radians) * Radius)));
             }
         }
         Rotate();
     }
 
     /// <summary>Starts the downward sweep from the start point to the lowest point.</summary>
-    public void Rotate() => StartRoutine(MoveCounterclockwiseCoroutine(_startIndex, _moveValues[0]));
+    public void Rotate() => StartRoutine(MoveCounterclockwiseCoroutine(StartIndex, MoveValues[0]));
 
     /// <summary>Throws toward the throw point, then waits.</summary>
     public void Shoot()
     {
-        _shootComponent!.Shoot(_points[_moveValues[1]]);
+        _shootComponent!.Shoot(_points[MoveValues[1]]);
         StartRoutine(WaitCoroutine());
     }
 
@@ -96,7 +86,7 @@ public sealed class TutorialCycle : Component
     public void Move(Vector2 value)
     {
         _rotateComponent!.Rotate(value);
-        _joystick.Move(value);
+        Joystick.Move(value);
     }
 
     /// <summary>The downward sweep: point by point to lower indices (point 0 is skipped) until past <paramref name="targetIndex"/>; then the upward sweep.</summary>
@@ -112,14 +102,14 @@ public sealed class TutorialCycle : Component
         var target = _points[startIndex];
         while (true)
         {
-            value = MoveTowards(value, target, _speed * Runtime.Time.DeltaTime);
+            value = MoveTowards(value, target, Speed * Runtime.Time.DeltaTime);
             if (Vector2.DistanceSquared(value, target) < Arrived)
             {
                 index = step < 0 ? (index - 1 <= 0 ? _points.Count - 1 : index - 1) : (index + 1 >= _points.Count ? 0 : index + 1);
                 if (step < 0 ? index < targetIndex : index > targetIndex)
                 {
                     if (step < 0)
-                        StartRoutine(MoveClockwiseCoroutine(_moveValues[0], _moveValues[1]));
+                        StartRoutine(MoveClockwiseCoroutine(MoveValues[0], MoveValues[1]));
                     else
                         Shoot();
                     yield break;
@@ -135,9 +125,9 @@ public sealed class TutorialCycle : Component
     public IEnumerator WaitCoroutine()
     {
         yield return _seconds!;
-        _entityCreator.Create();
+        EntityCreator.Create();
         // The rigid body sits on the entity's root, with the visible body at its origin.
-        _entity.Transform.Position = _startPosition;
+        Entity.Transform.Position = _startPosition;
         Rotate();
     }
 

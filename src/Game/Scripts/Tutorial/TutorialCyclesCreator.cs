@@ -9,15 +9,12 @@ namespace Plumwick.Tutorial;
 /// </summary>
 public sealed class TutorialCyclesCreator : Component
 {
-    [Authored] private TutorialCycle[] _cycles = [];
-    [Authored] private MoveCycle _moveCycle = null!;
-
     /// <summary>The aim demo templates.</summary>
-    public TutorialCycle[] Cycles { get => _cycles; set => _cycles = value; }
+    [field: Authored] public TutorialCycle[] Cycles { get; set; } = [];
 
     /// <summary>The move demo template.</summary>
-    public MoveCycle MoveCycle { get => _moveCycle; set => _moveCycle = value; }
+    [field: Authored] public MoveCycle MoveCycle { get; set; } = null!;
 
     /// <summary>A new list: the move demo, then every aim demo in order.</summary>
-    public List<Component> GetElements() => [_moveCycle, .. _cycles];
+    public List<Component> GetElements() => [MoveCycle, .. Cycles];
 }

@@ -12,20 +12,17 @@ namespace Plumwick.Tutorial;
 /// </summary>
 public sealed class TutorialEntityColorInitializer : Component
 {
-    [Authored] private VessaEntity _entity = null!;
-    [Inject] private BulletsFactoryCollection _factoryCollection = null!;
-
     /// <summary>The demo ball.</summary>
-    public VessaEntity Entity { get => _entity; set => _entity = value; }
+    [field: Authored] public VessaEntity Entity { get; set; } = null!;
 
     /// <summary>The scene's bomb pools, whose colours are drawn from; filled by the container.</summary>
-    public BulletsFactoryCollection FactoryCollection { get => _factoryCollection; set => _factoryCollection = value; }
+    [field: Inject] public BulletsFactoryCollection FactoryCollection { get; set; } = null!;
 
     /// <inheritdoc />
     protected override void OnFirstFrame()
     {
-        var colours = _factoryCollection.GameObjectsColorsData.Objects.Keys.ToList();
+        var colours = FactoryCollection.GameObjectsColorsData.Objects.Keys.ToList();
         var index = Runtime.Random.Range(0, colours.Count);
-        _entity.Get<IColorInitializeComponent>().Initialize(colours[index]);
+        Entity.Get<IColorInitializeComponent>().Initialize(colours[index]);
     }
 }

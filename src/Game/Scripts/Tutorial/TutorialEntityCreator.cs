@@ -13,24 +13,19 @@ namespace Plumwick.Tutorial;
 /// </summary>
 public sealed class TutorialEntityCreator : EntityCreator
 {
-    [Authored] private VessaEntity _entity = null!;
-    [Authored] private Transform _parent = null!;
-    [Authored] private CountryballData _data = null!;
-    [Authored] private Vector3 _position;
-
     private VessaEntity? _currentEntity;
 
     /// <summary>The target ball's template.</summary>
-    public VessaEntity Entity { get => _entity; set => _entity = value; }
+    [field: Authored] public VessaEntity Entity { get; set; } = null!;
 
     /// <summary>Where copies are made.</summary>
-    public Transform Parent { get => _parent; set => _parent = value; }
+    [field: Authored] public Transform Parent { get; set; } = null!;
 
     /// <summary>The target's country.</summary>
-    public CountryballData Data { get => _data; set => _data = value; }
+    [field: Authored] public CountryballData Data { get; set; } = null!;
 
     /// <summary>A copy's local position under the parent.</summary>
-    public Vector3 Position { get => _position; set => _position = value; }
+    [field: Authored] public Vector3 Position { get; set; }
 
     /// <summary>The target made last; none before the first frame.</summary>
     public VessaEntity? CurrentEntity => _currentEntity;
@@ -43,12 +38,12 @@ public sealed class TutorialEntityCreator : EntityCreator
     {
         if (_currentEntity is not null)
             Runtime.Destroy(_currentEntity.SceneObject);
-        var copy = Runtime.Instantiate(_entity.SceneObject, _parent.SceneObject);
+        var copy = Runtime.Instantiate(Entity.SceneObject, Parent.SceneObject);
         _currentEntity = copy.GetComponent<VessaEntity>()!;
-        copy.Transform.LocalPosition = _position;
+        copy.Transform.LocalPosition = Position;
         _currentEntity.Get<IIDInitializer>().Initialize(Guid.NewGuid().ToString());
         foreach (var label in copy.GetComponentsInChildren<EntityNameAdapter>())
             label.SceneObject.SetActive(false);
-        _currentEntity.Get<ISkinChangeComponent>().Change(_data);
+        _currentEntity.Get<ISkinChangeComponent>().Change(Data);
     }
 }

@@ -13,31 +13,26 @@ namespace Plumwick.TutorialScene;
 /// </summary>
 public sealed class MoveCycle : Component
 {
-    [Authored] private VessaEntity _entity = null!;
-    [Authored] private float _moveTime;
-    [Authored] private float _pause;
-    [Authored] private Joystick _joystick = null!;
-
     private IMoveInDirectionComponent? _moveComponent;
     private Vector3 _startPosition;
 
     /// <summary>The demo ball.</summary>
-    public VessaEntity Entity { get => _entity; set => _entity = value; }
+    [field: Authored] public VessaEntity Entity { get; set; } = null!;
 
     /// <summary>Seconds of walking.</summary>
-    public float MoveTime { get => _moveTime; set => _moveTime = value; }
+    [field: Authored] public float MoveTime { get; set; }
 
     /// <summary>Seconds of rest.</summary>
-    public float Pause { get => _pause; set => _pause = value; }
+    [field: Authored] public float Pause { get; set; }
 
     /// <summary>The demo stick whose knob shows the push.</summary>
-    public Joystick Joystick { get => _joystick; set => _joystick = value; }
+    [field: Authored] public Joystick Joystick { get; set; } = null!;
 
     /// <inheritdoc />
     protected override void OnFirstFrame()
     {
-        _moveComponent = _entity.Get<IMoveInDirectionComponent>();
-        _startPosition = _entity.Get<IVisual>().Transform.Position;
+        _moveComponent = Entity.Get<IMoveInDirectionComponent>();
+        _startPosition = Entity.Get<IVisual>().Transform.Position;
         StartRoutine(MoveCoroutine());
     }
 
@@ -45,15 +40,15 @@ public sealed class MoveCycle : Component
     public IEnumerator MoveCoroutine()
     {
         // The body's rigid body sits on the entity's root, with the visible body at its origin.
-        _entity.Transform.Position = _startPosition;
+        Entity.Transform.Position = _startPosition;
         float clock = 0;
         var push = new Vector2(1, 0);
         while (true)
         {
             _moveComponent!.Move(push);
-            _joystick.Move(push);
+            Joystick.Move(push);
             clock += Runtime.Time.DeltaTime;
-            if (clock >= _moveTime)
+            if (clock >= MoveTime)
                 break;
             yield return Wait.NextFrame;
         }
@@ -63,7 +58,7 @@ public sealed class MoveCycle : Component
     /// <summary>Rests (no input: the ball stops, the knob stays), then walks again.</summary>
     public IEnumerator PauseCoroutine()
     {
-        yield return Wait.Seconds(_pause);
+        yield return Wait.Seconds(Pause);
         StartRoutine(MoveCoroutine());
     }
 }

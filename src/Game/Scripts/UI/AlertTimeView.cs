@@ -9,10 +9,8 @@ namespace Plumwick.UI;
 /// </summary>
 public sealed class AlertTimeView : Component
 {
-    [Authored] private Label _text = null!;
-
     /// <summary>The label the seconds are written in.</summary>
-    public Label Text { get => _text; set => _text = value; }
+    [field: Authored] public Label Text { get; set; } = null!;
 
     /// <summary>Seconds as the countdown writes them: whole seconds, a point and two-digit hundredths, a rounded 100 carried into the seconds.</summary>
     public static string Format(float seconds)
@@ -35,7 +33,7 @@ public sealed class AlertTimeView : Component
     {
         if (seconds <= 0)
             return;
-        _text.Text = Format(seconds);
+        Text.Text = Format(seconds);
     }
 
     /// <inheritdoc />

@@ -8,7 +8,6 @@ namespace Elementary;
 /// </summary>
 public abstract class DurationTimerBehaviour : Component, ICount
 {
-    [Authored] private float _duration = 5;
     [Authored] private float _currentTime;
     private readonly TimerRun run = new();
     private readonly bool countsDown;
@@ -34,27 +33,23 @@ public abstract class DurationTimerBehaviour : Component, ICount
     public bool IsPlaying => run.IsPlaying;
 
     /// <summary>The time to count, in seconds; changing it keeps the current time.</summary>
-    public float Duration
-    {
-        get => _duration;
-        set => _duration = value;
-    }
+    [field: Authored] public float Duration { get; set; } = 5;
 
     /// <summary>Seconds counted (up) or left (down); writing bounds it to 0 .. <see cref="Duration"/> and announces nothing.</summary>
     public float CurrentTime
     {
         get => _currentTime;
-        set => _currentTime = TimeClamp.Clamp(value, 0, _duration);
+        set => _currentTime = TimeClamp.Clamp(value, 0, Duration);
     }
 
     /// <summary>Time over duration, unbounded (the last frame may overshoot); writing raises <see cref="OnTimeChanged"/>.</summary>
     public float Progress
     {
-        get => _currentTime / _duration;
+        get => _currentTime / Duration;
         set => SetProgress(value);
     }
 
-    bool ICount.Continues => countsDown ? _currentTime > 0 : _duration > _currentTime;
+    bool ICount.Continues => countsDown ? _currentTime > 0 : Duration > _currentTime;
 
     /// <summary>Starts the timer (see the kind for where it starts); ignored while playing, refused with a warning while its object is switched off.</summary>
     public void Play() => run.Play(this, this);
@@ -69,14 +64,14 @@ public abstract class DurationTimerBehaviour : Component, ICount
     /// <summary>Back to the start (0 up, the full duration down); a playing timer goes on counting from there.</summary>
     public void ResetTime()
     {
-        _currentTime = countsDown ? _duration : 0;
+        _currentTime = countsDown ? Duration : 0;
         OnReset?.Invoke();
     }
 
     /// <summary>Sets the time to <paramref name="progress"/> (bounded to 0 .. 1) of the duration and raises <see cref="OnTimeChanged"/>.</summary>
     public void SetProgress(float progress)
     {
-        _currentTime = TimeClamp.Clamp01(progress) * _duration;
+        _currentTime = TimeClamp.Clamp01(progress) * Duration;
         OnTimeChanged?.Invoke();
     }
 
@@ -85,7 +80,7 @@ public abstract class DurationTimerBehaviour : Component, ICount
     void ICount.Begin()
     {
         if (countsDown)
-            _currentTime = _duration;
+            _currentTime = Duration;
     }
 
     void ICount.Advance(float deltaTime)

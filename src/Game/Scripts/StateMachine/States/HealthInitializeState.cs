@@ -8,15 +8,12 @@ namespace Plumwick.StateMachine.States;
 /// <summary>Gives a computer ball its authored health when play starts.</summary>
 public sealed class HealthInitializeState : Component, IGameStartElement
 {
-    [Authored] private int _value = 100;
-    [Authored] private IntBehaviour _healthBehaviour = null!;
-
     /// <summary>The health given.</summary>
-    public int Value { get => _value; set => _value = value; }
+    [field: Authored] public int Value { get; set; } = 100;
 
     /// <summary>The ball's health.</summary>
-    public IntBehaviour HealthBehaviour { get => _healthBehaviour; set => _healthBehaviour = value; }
+    [field: Authored] public IntBehaviour HealthBehaviour { get; set; } = null!;
 
     /// <inheritdoc />
-    public void StartGame(IGameContext context) => _healthBehaviour.Assign(_value);
+    public void StartGame(IGameContext context) => HealthBehaviour.Assign(Value);
 }

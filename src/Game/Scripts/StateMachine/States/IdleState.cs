@@ -10,22 +10,20 @@ namespace Plumwick.StateMachine.States;
 /// <summary>Keeps a ball standing still: while enabled it asks its move part for no movement every frame.</summary>
 public sealed class IdleState : Component
 {
-    [Authored] private VessaEntity? _entity;
-    [Authored] private Rigidbody2D? _rigidbody;
     private IMoveInDirectionComponent? _moveComponent;
 
     /// <summary>The ball's entity.</summary>
-    public VessaEntity? Entity { get => _entity; set => _entity = value; }
+    [field: Authored] public VessaEntity? Entity { get; set; }
 
     /// <summary>The ball's body.</summary>
-    public Rigidbody2D? Rigidbody { get => _rigidbody; set => _rigidbody = value; }
+    [field: Authored] public Rigidbody2D? Rigidbody { get; set; }
 
     /// <inheritdoc />
     protected override void OnCreated()
     {
-        if (_rigidbody is not null)
-            _rigidbody.Simulated = true;
-        if (_entity is not null && _entity.TryGet<IMoveInDirectionComponent>(out var move))
+        if (Rigidbody is not null)
+            Rigidbody.Simulated = true;
+        if (Entity is not null && Entity.TryGet<IMoveInDirectionComponent>(out var move))
             _moveComponent = move;
     }
 

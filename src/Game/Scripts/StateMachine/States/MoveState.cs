@@ -17,25 +17,21 @@ namespace Plumwick.StateMachine.States;
 /// </summary>
 public sealed class MoveState : Component, IGameStartElement, IGamePauseElement, IGameResumeElement, IGameFinishElement
 {
-    [Authored] private float _minTime = 1f;
-    [Authored] private float _maxTime = 2f;
-    [Authored] private VessaEntity _entity = null!;
-    [Authored] private Rigidbody2D _rigidbody = null!;
     private IMoveInDirectionComponent? _moveComponent;
     private Vector2 _direction;
     private Routine? _walking;
 
     /// <summary>The shortest direction period, in seconds.</summary>
-    public float MinTime { get => _minTime; set => _minTime = value; }
+    [field: Authored] public float MinTime { get; set; } = 1f;
 
     /// <summary>The longest direction period, in seconds.</summary>
-    public float MaxTime { get => _maxTime; set => _maxTime = value; }
+    [field: Authored] public float MaxTime { get; set; } = 2f;
 
     /// <summary>The ball's entity.</summary>
-    public VessaEntity Entity { get => _entity; set => _entity = value; }
+    [field: Authored] public VessaEntity Entity { get; set; } = null!;
 
     /// <summary>The ball's body.</summary>
-    public Rigidbody2D Rigidbody { get => _rigidbody; set => _rigidbody = value; }
+    [field: Authored] public Rigidbody2D Rigidbody { get; set; } = null!;
 
     /// <summary>The direction walked now; zero while standing.</summary>
     public Vector2 Direction => _direction;
@@ -47,9 +43,9 @@ public sealed class MoveState : Component, IGameStartElement, IGamePauseElement,
     public void StartGame(IGameContext context)
     {
         Body.Simulated = true;
-        _moveComponent ??= _entity.Get<IMoveInDirectionComponent>();
+        _moveComponent ??= Entity.Get<IMoveInDirectionComponent>();
         Walk();
-        StartRoutine(ChangeDirections(Runtime.Random.Range(_minTime, _maxTime)));
+        StartRoutine(ChangeDirections(Runtime.Random.Range(MinTime, MaxTime)));
     }
 
     /// <inheritdoc />
@@ -58,7 +54,7 @@ public sealed class MoveState : Component, IGameStartElement, IGamePauseElement,
     /// <inheritdoc />
     public void ResumeGame(IGameContext context)
     {
-        if (_entity is null || !_entity.SceneObject.ActiveInHierarchy)
+        if (Entity is null || !Entity.SceneObject.ActiveInHierarchy)
             return;
         Body.Simulated = true;
         Walk();
@@ -67,7 +63,7 @@ public sealed class MoveState : Component, IGameStartElement, IGamePauseElement,
     /// <inheritdoc />
     public void FinishGame(IGameContext context) => Halt();
 
-    private Rigidbody2D Body => _rigidbody;
+    private Rigidbody2D Body => Rigidbody;
 
     private void Walk()
     {

@@ -18,30 +18,25 @@ namespace Plumwick.StateMachine.States;
 /// </summary>
 public sealed class ShootState : Component, IGameStartElement, IGamePauseElement, IGameResumeElement, IGameFinishElement
 {
-    [Authored] private VessaEntity _entity = null!;
-    [Authored] private float _minTime = 2f;
-    [Authored] private float _maxTime = 4f;
-    [Authored] private float _entityChance = 40f;
-    [Inject] private DistanceService _distanceService = null!;
     private IShootComponent? _shootComponent;
     private IRotateComponent? _rotateComponent;
     private Routine? _shooting;
     private Vector2 _lastAim;
 
     /// <summary>The ball's entity.</summary>
-    public VessaEntity Entity { get => _entity; set => _entity = value; }
+    [field: Authored] public VessaEntity Entity { get; set; } = null!;
 
     /// <summary>The shortest interval between throws, in seconds.</summary>
-    public float MinTime { get => _minTime; set => _minTime = value; }
+    [field: Authored] public float MinTime { get; set; } = 2f;
 
     /// <summary>The longest interval between throws, in seconds.</summary>
-    public float MaxTime { get => _maxTime; set => _maxTime = value; }
+    [field: Authored] public float MaxTime { get; set; } = 4f;
 
     /// <summary>Percent of the throws aimed at the nearest other ball.</summary>
-    public float EntityChance { get => _entityChance; set => _entityChance = value; }
+    [field: Authored] public float EntityChance { get; set; } = 40f;
 
     /// <summary>The battle's registry of live balls; injected in a scene.</summary>
-    public DistanceService DistanceService { get => _distanceService; set => _distanceService = value; }
+    [field: Inject] public DistanceService DistanceService { get; set; } = null!;
 
     /// <summary>A random throwing direction.</summary>
     public Vector2 GetRandomDirection() => EnemyDirections.Random(Runtime.Random);
@@ -49,7 +44,7 @@ public sealed class ShootState : Component, IGameStartElement, IGamePauseElement
     /// <inheritdoc />
     public void StartGame(IGameContext context)
     {
-        var entity = _entity;
+        var entity = Entity;
         _shootComponent ??= entity.Get<IShootComponent>();
         _rotateComponent ??= entity.Get<IRotateComponent>();
         _shooting = StartRoutine(Shooting());
@@ -61,7 +56,7 @@ public sealed class ShootState : Component, IGameStartElement, IGamePauseElement
     /// <inheritdoc />
     public void ResumeGame(IGameContext context)
     {
-        if (_entity is not null && _entity.SceneObject.ActiveInHierarchy && _shooting is not { IsRunning: true })
+        if (Entity is not null && Entity.SceneObject.ActiveInHierarchy && _shooting is not { IsRunning: true })
             _shooting = StartRoutine(Shooting());
     }
 
@@ -76,7 +71,7 @@ public sealed class ShootState : Component, IGameStartElement, IGamePauseElement
 
     private IEnumerator Shooting()
     {
-        float interval = Runtime.Random.Range(_minTime, _maxTime);
+        float interval = Runtime.Random.Range(MinTime, MaxTime);
         while (true)
         {
             yield return Wait.Seconds(interval);
@@ -87,7 +82,7 @@ public sealed class ShootState : Component, IGameStartElement, IGamePauseElement
     private void Shoot()
     {
         int roll = Runtime.Random.Range(0, 100);
-        var direction = _entityChance <= roll ? GetRandomDirection() : AimAtNearest();
+        var direction = EntityChance <= roll ? GetRandomDirection() : AimAtNearest();
         if (direction == Vector2.Zero)
             direction = _lastAim;
         if (direction == Vector2.Zero)
@@ -99,8 +94,8 @@ public sealed class ShootState : Component, IGameStartElement, IGamePauseElement
 
     private Vector2 AimAtNearest()
     {
-        var entity = _entity;
-        var target = _distanceService.GetClosestEnemy(entity);
+        var entity = Entity;
+        var target = DistanceService.GetClosestEnemy(entity);
         var own = entity.Transform.Position;
         return target - new Vector2(own.X, own.Y);
     }
