@@ -200,7 +200,8 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
     {
         if (!_silhouette.IsReady || outline.Width <= 0f)
             return;
-        uint id = _textures.Get(texture).Id;
+        // The same size as the sprite, so the same filter, set before the first copy is sent.
+        uint id = Magnified(_textures.Get(texture), uv);
         BeginShaderMode(_silhouette.Shader);
         DrawRecording.Current?.BeginShader(_silhouette.Shader);
         for (int i = 0; i < 8; i++)
