@@ -29,7 +29,6 @@ public abstract class Collider2D : Component, IPlacementWatcher
     private Vector3 _builtScale;
     private int _builtLayer;
     private int _syncedVersion = -1;
-    private bool _notedMoved;
 
     // The collider's placement and object, read by every sync (a component never changes object).
     private Transform? _placement;
@@ -95,16 +94,7 @@ public abstract class Collider2D : Component, IPlacementWatcher
         World = null;
     }
 
-    void IPlacementWatcher.PlacementChanged()
-    {
-        if (_notedMoved || World is null)
-            return;
-        _notedMoved = true;
-        World.NoteMoved(this);
-    }
-
-    /// <summary>Clears the note of a move once the world has taken it.</summary>
-    internal void TakeMovedNote() => _notedMoved = false;
+    void IPlacementWatcher.PlacementChanged() => World?.NoteMoved(this);
 
     /// <summary>Rebuilds everything at the next step or query: the body to join, the placement, all fixtures.</summary>
     internal void MarkForRebuild()

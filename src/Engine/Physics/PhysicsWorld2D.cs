@@ -35,8 +35,8 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     private int _nextColliderId;
     private int _syncedSceneChanges = -1;
 
-    // Bodies and colliders whose transforms moved since the last sync; a sync of an otherwise standing scene touches
-    // only these.
+    // Bodies and colliders whose transforms moved since the last sync, once a move (a body or collider that moved twice
+    // is found up to date the second time); a sync of an otherwise standing scene touches only these.
     private readonly List<Rigidbody2D> _movedBodies = [];
     private readonly List<Collider2D> _movedColliders = [];
 
@@ -266,17 +266,28 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     internal int SyncedPlacements { get; private set; }
 
     /// <summary>Takes note that a body's transform moved; the next sync pushes it.</summary>
-    internal void NoteMoved(Rigidbody2D body) => _movedBodies.Add(body);
+    internal void NoteMoved(Rigidbody2D body) => NoteMoved(_movedBodies, body, _bodies.Count);
 
     /// <summary>Takes note that a collider's transform moved; the next sync hands its placement over.</summary>
-    internal void NoteMoved(Collider2D collider) => _movedColliders.Add(collider);
+    internal void NoteMoved(Collider2D collider) => NoteMoved(_movedColliders, collider, _colliders.Count);
+
+    // Many moves before a sync (transforms animated while nothing steps or asks) end in one look at everything
+    // instead of a list that keeps growing.
+    private void NoteMoved<T>(List<T> moved, T item, int tracked)
+    {
+        if (moved.Count <= 2 * tracked)
+            moved.Add(item);
+        else
+            MarkChanged();
+    }
 
     // Something beyond placements changed (a shape, a layer, what is enabled): every body and collider is looked at.
     private void SyncAll()
     {
         _syncedSceneChanges = _runtime.SceneChangeCount;
         _syncs++;
-        ForgetMoved();
+        _movedBodies.Clear();
+        _movedColliders.Clear();
         foreach (var body in _bodies)
             body.PushIfMoved();
         for (int i = 0; i < _colliders.Count; i++)
@@ -290,28 +301,16 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         for (int i = 0; i < _movedBodies.Count; i++)
         {
             var body = _movedBodies[i];
-            body.TakeMovedNote();
             if (body.IsLive)
                 body.PushIfMoved();
         }
         for (int i = 0; i < _movedColliders.Count; i++)
         {
             var collider = _movedColliders[i];
-            collider.TakeMovedNote();
             if (collider.World == this)
                 collider.Sync();
         }
         SyncedPlacements += _movedBodies.Count + _movedColliders.Count;
-        _movedBodies.Clear();
-        _movedColliders.Clear();
-    }
-
-    private void ForgetMoved()
-    {
-        foreach (var body in _movedBodies)
-            body.TakeMovedNote();
-        foreach (var collider in _movedColliders)
-            collider.TakeMovedNote();
         _movedBodies.Clear();
         _movedColliders.Clear();
     }

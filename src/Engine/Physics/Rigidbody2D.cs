@@ -21,7 +21,6 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
     private float _angularVelocity;
     private int _pushedVersion = -1;
     private PhysicsWorld2D? _world;
-    private bool _notedMoved;
 
     // The turn the body was last given or copied back: a step that does not turn the body leaves a rotation that is
     // a turn about the depth axis alone (any other is flattened into one, as a turned body's is).
@@ -218,16 +217,7 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
             Body.Mass = _mass;
     }
 
-    void IPlacementWatcher.PlacementChanged()
-    {
-        if (_notedMoved || _world is null)
-            return;
-        _notedMoved = true;
-        _world.NoteMoved(this);
-    }
-
-    /// <summary>Clears the note of a move once the world has taken it.</summary>
-    internal void TakeMovedNote() => _notedMoved = false;
+    void IPlacementWatcher.PlacementChanged() => _world?.NoteMoved(this);
 
     /// <summary>Moves the body to its transform when code moved the transform since the last push or copy-back.</summary>
     internal void PushIfMoved()

@@ -66,6 +66,13 @@ public class PlacementSyncTests
         balls[4].Transform.Position += new Vector3(0.5f, 0, 0);
         physics.World.Raycast(Vector2.Zero, Vector2.UnitY, 2);
         Assert.Equal(afterFirst + 2, physics.World.SyncedPlacements);
+
+        // Moved many times before anyone asks: the next query costs no more than one look at everything.
+        int beforeMany = physics.World.SyncedPlacements;
+        for (int i = 0; i < 1000; i++)
+            balls[i % balls.Length].Transform.Position += new Vector3(0.001f, 0, 0);
+        physics.World.Raycast(Vector2.Zero, Vector2.UnitY, 2);
+        Assert.InRange(physics.World.SyncedPlacements - beforeMany, 1, 2 * balls.Length + 1);
     }
 
     public static TheoryData<string, Action<Rigidbody2D>> MovesBetweenQueries => new()
@@ -73,6 +80,7 @@ public class PlacementSyncTests
         { "moved by its transform", b => b.Transform.Position = new Vector3(4, 0, 0) },
         { "moved with its parent", b => b.Transform.Parent!.Position = new Vector3(4, 0, 0) },
         { "moved away then back", b => { b.Transform.Position = new Vector3(9, 9, 0); b.Transform.Position = new Vector3(4, 0, 0); } },
+        { "moved a thousand times", b => { for (int i = 1000; i >= 0; i--) b.Transform.Position = new Vector3(4 + i, 0, 0); } },
     };
 
     [Theory]
