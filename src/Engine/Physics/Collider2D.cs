@@ -184,23 +184,37 @@ public abstract class Collider2D : Component
     internal static float Stretch(Matrix3x2 matrix) =>
         MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
 
+    /// <summary>
+    /// The region whose bodies are woken after the fixtures changed; false when nothing needs waking. The default is
+    /// the whole shape.
+    /// </summary>
+    internal virtual bool TryGetWakeBounds(out AABB bounds)
+    {
+        bounds = Bounds();
+        return true;
+    }
+
     internal AABB Bounds()
     {
         var bounds = new AABB();
         bool any = false;
         foreach (var fixture in Fixtures)
-        {
-            for (int child = 0; child < fixture.Shape.ChildCount; child++)
-            {
-                fixture.GetAABB(out var childBounds, child);
-                if (any)
-                    bounds.Combine(ref childBounds);
-                else
-                    bounds = childBounds;
-                any = true;
-            }
-        }
+            AddBounds(fixture, ref bounds, ref any);
         return bounds;
+    }
+
+    /// <summary>Widens <paramref name="bounds"/> (empty while <paramref name="any"/> is false) by a fixture in the world.</summary>
+    internal static void AddBounds(Fixture fixture, ref AABB bounds, ref bool any)
+    {
+        for (int child = 0; child < fixture.Shape.ChildCount; child++)
+        {
+            fixture.GetAABB(out var childBounds, child);
+            if (any)
+                bounds.Combine(ref childBounds);
+            else
+                bounds = childBounds;
+            any = true;
+        }
     }
 
     /// <summary>

@@ -211,7 +211,8 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     /// <summary>Wakes the bodies near a collider whose shape changed, so none rests on land that is gone.</summary>
     internal void WakeAround(Collider2D collider)
     {
-        var bounds = collider.Bounds();
+        if (!collider.TryGetWakeBounds(out var bounds))
+            return;
         _world.QueryAABB(fixture =>
         {
             if (fixture.Body.BodyType != BodyType.Static)

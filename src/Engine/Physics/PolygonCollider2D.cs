@@ -1,4 +1,5 @@
 using System.Numerics;
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 using Plumwick.Engine.Shapes;
 
@@ -17,6 +18,11 @@ public sealed class PolygonCollider2D : Collider2D
     [Authored] private List<Vector2[]> _paths = [];
 
     private List<BuiltPiece> _built = [];
+    private Dictionary<Vector2[], List<ShapePiece>> _piecesOfPaths = new(ReferenceEqualityComparer.Instance);
+    private Matrix3x2 _piecesMatrix;
+    private bool _wakeAll;
+    private AABB _changedBounds;
+    private bool _anyChanged;
     private int _version;
     private int _worldPathsVersion = -1;
     private Matrix3x2 _worldPathsMatrix;
@@ -95,7 +101,9 @@ public sealed class PolygonCollider2D : Collider2D
     internal override void AttachShapes(Body body, Matrix3x2 toBody)
     {
         _built = [];
-        foreach (var piece in _paths.SelectMany(path => Pieces(path, toBody)))
+        _piecesOfPaths = new(ReferenceEqualityComparer.Instance);
+        _wakeAll = true;
+        foreach (var piece in CurrentPieces(toBody))
             _built.Add(Make(body, piece));
     }
 
@@ -107,26 +115,43 @@ public sealed class PolygonCollider2D : Collider2D
     }
 
     // Pieces are matched by their points, not by path index: a cut that reorders paths or changes one stretch of a
-    // long outline makes new fixtures only for what is new.
+    // long outline makes new fixtures only for what is new, and only the new and removed ones wake bodies.
     internal override void RefreshShapes(Body body, Matrix3x2 toBody)
     {
-        var old = new Dictionary<ShapePiece, Stack<Fixture>>();
+        var old = new Dictionary<ShapePiece, Stack<Fixture>>(_built.Count);
         foreach (var built in _built)
         {
             if (!old.TryGetValue(built.Piece, out var fixtures))
-                old.Add(built.Piece, fixtures = new Stack<Fixture>());
+                old.Add(built.Piece, fixtures = new Stack<Fixture>(1));
             fixtures.Push(built.Fixture);
         }
-        _built = [];
-        foreach (var piece in _paths.SelectMany(path => Pieces(path, toBody)))
+        _wakeAll = false;
+        _anyChanged = false;
+        _built = new List<BuiltPiece>(_built.Count);
+        foreach (var piece in CurrentPieces(toBody))
         {
             if (old.TryGetValue(piece, out var kept) && kept.Count > 0)
+            {
                 _built.Add(new BuiltPiece(piece, kept.Pop()));
-            else
-                _built.Add(Make(body, piece));
+                continue;
+            }
+            var made = Make(body, piece);
+            AddBounds(made.Fixture, ref _changedBounds, ref _anyChanged);
+            _built.Add(made);
         }
         foreach (var unused in old.Values.SelectMany(f => f))
+        {
+            AddBounds(unused, ref _changedBounds, ref _anyChanged);
             unused.Body?.Remove(unused);
+        }
+    }
+
+    internal override bool TryGetWakeBounds(out AABB bounds)
+    {
+        if (_wakeAll)
+            return base.TryGetWakeBounds(out bounds);
+        bounds = _changedBounds;
+        return _anyChanged;
     }
 
     internal override Vector2 ClosestPointWorld(Vector2 point, Matrix3x2 toWorld)
@@ -221,6 +246,27 @@ public sealed class PolygonCollider2D : Collider2D
     {
         FixturesMade++;
         return new BuiltPiece(piece, CreateFixture(body, piece.CreateShape()));
+    }
+
+    // The pieces of every path; a path set again only when it changed is the same array, so its pieces are kept.
+    private List<ShapePiece> CurrentPieces(Matrix3x2 toBody)
+    {
+        var known = toBody == _piecesMatrix ? _piecesOfPaths : [];
+        var current = new Dictionary<Vector2[], List<ShapePiece>>(_paths.Count, ReferenceEqualityComparer.Instance);
+        var all = new List<ShapePiece>();
+        foreach (var path in _paths)
+        {
+            if (!current.TryGetValue(path, out var pieces))
+            {
+                if (!known.TryGetValue(path, out pieces))
+                    pieces = Pieces(path, toBody);
+                current.Add(path, pieces);
+            }
+            all.AddRange(pieces);
+        }
+        _piecesOfPaths = current;
+        _piecesMatrix = toBody;
+        return all;
     }
 
     // A small convex path is one solid polygon; a trigger path is solid triangles; any other path is chain runs

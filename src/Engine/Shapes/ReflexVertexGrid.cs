@@ -2,49 +2,69 @@ using System.Numerics;
 
 namespace Plumwick.Engine.Shapes;
 
-/// <summary>The reflex vertices of a ring being clipped, bucketed in a grid so an ear test looks only near the ear.</summary>
+/// <summary>
+/// The reflex vertices of a ring being clipped, bucketed in a grid of about one cell per reflex vertex (flat arrays,
+/// no list per cell) so an ear test looks only near the ear.
+/// </summary>
 internal sealed class ReflexVertexGrid
 {
-    private readonly IReadOnlyList<Vector2> _ring;
+    private readonly Vector2[] _ring;
     private readonly float _sign;
     private readonly bool[] _reflex;
-    private readonly List<int>[] _cells;
+    private readonly int[] _cellStart;
+    private readonly int[] _members;
     private readonly Vector2 _min;
-    private readonly float _cellSize;
+    private readonly float _inverseCell;
     private readonly int _columns;
     private readonly int _rows;
 
-    public ReflexVertexGrid(IReadOnlyList<Vector2> ring, int[] previous, int[] next, float sign)
+    public ReflexVertexGrid(Vector2[] ring, float sign)
     {
         _ring = ring;
         _sign = sign;
-        _reflex = new bool[ring.Count];
+        int count = ring.Length;
+        _reflex = new bool[count];
         var min = new Vector2(float.PositiveInfinity);
         var max = new Vector2(float.NegativeInfinity);
         int reflexCount = 0;
-        for (int i = 0; i < ring.Count; i++)
+        for (int i = 0; i < count; i++)
         {
             min = Vector2.Min(min, ring[i]);
             max = Vector2.Max(max, ring[i]);
-            _reflex[i] = !Triangulator.IsConvex(ring, previous[i], i, next[i], sign);
+            _reflex[i] = !Triangulator.IsConvex(ring[i == 0 ? count - 1 : i - 1], ring[i], ring[i == count - 1 ? 0 : i + 1], sign);
             if (_reflex[i])
                 reflexCount++;
         }
         var size = Vector2.Max(max - min, new Vector2(1e-6f));
-        int perSide = Math.Max(1, (int)MathF.Sqrt(reflexCount));
-        _cellSize = MathF.Max(size.X, size.Y) / perSide;
-        _columns = Math.Max(1, (int)(size.X / _cellSize) + 1);
-        _rows = Math.Max(1, (int)(size.Y / _cellSize) + 1);
+        int wanted = Math.Max(1, reflexCount);
+        // Square cells of about one reflex vertex each; a long thin ring gets no more cells than reflex vertices.
+        float cell = MathF.Max(MathF.Sqrt(size.X * size.Y / wanted), MathF.Max(size.X, size.Y) / wanted);
+        _inverseCell = 1 / cell;
+        _columns = Math.Max(1, (int)(size.X * _inverseCell) + 1);
+        _rows = Math.Max(1, (int)(size.Y * _inverseCell) + 1);
         _min = min;
-        _cells = new List<int>[_columns * _rows];
-        for (int i = 0; i < ring.Count; i++)
+        _cellStart = new int[_columns * _rows + 1];
+        _members = new int[reflexCount];
+        var cellOf = new int[count];
+        for (int i = 0; i < count; i++)
         {
             if (!_reflex[i])
                 continue;
-            int cell = Column(ring[i].X) + Row(ring[i].Y) * _columns;
-            (_cells[cell] ??= []).Add(i);
+            cellOf[i] = Column(ring[i].X) + Row(ring[i].Y) * _columns;
+            _cellStart[cellOf[i] + 1]++;
+        }
+        for (int c = 0; c < _columns * _rows; c++)
+            _cellStart[c + 1] += _cellStart[c];
+        var fill = _cellStart.AsSpan(0, _columns * _rows).ToArray();
+        for (int i = 0; i < count; i++)
+        {
+            if (_reflex[i])
+                _members[fill[cellOf[i]]++] = i;
         }
     }
+
+    /// <summary>Whether vertex <paramref name="vertex"/> is still reflex (neither clipped nor turned convex).</summary>
+    public bool IsReflex(int vertex) => _reflex[vertex];
 
     /// <summary>Takes a vertex out: clipped, or turned convex.</summary>
     public void Remove(int vertex) => _reflex[vertex] = false;
@@ -57,29 +77,29 @@ internal sealed class ReflexVertexGrid
         var pc = _ring[c];
         var low = Vector2.Min(pa, Vector2.Min(pb, pc));
         var high = Vector2.Max(pa, Vector2.Max(pb, pc));
-        for (int row = Row(low.Y); row <= Row(high.Y); row++)
+        int lastColumn = Column(high.X);
+        int lastRow = Row(high.Y);
+        for (int row = Row(low.Y); row <= lastRow; row++)
         {
-            for (int column = Column(low.X); column <= Column(high.X); column++)
+            int rowStart = row * _columns;
+            int from = _cellStart[rowStart + Column(low.X)];
+            int to = _cellStart[rowStart + lastColumn + 1];
+            for (int k = from; k < to; k++)
             {
-                var cell = _cells[column + row * _columns];
-                if (cell is null)
+                int i = _members[k];
+                if (!_reflex[i] || i == a || i == b || i == c)
                     continue;
-                foreach (int i in cell)
-                {
-                    if (!_reflex[i] || i == a || i == b || i == c)
-                        continue;
-                    var p = _ring[i];
-                    if (p.X < low.X || p.X > high.X || p.Y < low.Y || p.Y > high.Y || p == pa || p == pb || p == pc)
-                        continue;
-                    if (Triangulator.InTriangle(pa, pb, pc, p, _sign))
-                        return true;
-                }
+                var p = _ring[i];
+                if (p.X < low.X || p.X > high.X || p.Y < low.Y || p.Y > high.Y || p == pa || p == pb || p == pc)
+                    continue;
+                if (Triangulator.InTriangle(pa, pb, pc, p, _sign))
+                    return true;
             }
         }
         return false;
     }
 
-    private int Column(float x) => Math.Clamp((int)((x - _min.X) / _cellSize), 0, _columns - 1);
+    private int Column(float x) => Math.Clamp((int)((x - _min.X) * _inverseCell), 0, _columns - 1);
 
-    private int Row(float y) => Math.Clamp((int)((y - _min.Y) / _cellSize), 0, _rows - 1);
+    private int Row(float y) => Math.Clamp((int)((y - _min.Y) * _inverseCell), 0, _rows - 1);
 }

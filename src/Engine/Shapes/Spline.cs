@@ -38,19 +38,50 @@ public sealed class Spline
     /// </summary>
     public bool InsertPointAt(int index, Vector3 position)
     {
-        if (index < 0 || index > _points.Count || !float.IsFinite(position.X) || !float.IsFinite(position.Y) || !float.IsFinite(position.Z))
+        if (index < 0 || index > _points.Count || !IsFinite(position))
             return false;
         if (_points.Count > 0)
         {
             var previous = _points[(index + _points.Count - 1) % _points.Count].Position;
             var next = _points[index % _points.Count].Position;
-            if (Vector3.Distance(previous, position) < MinimumPointDistance || Vector3.Distance(next, position) < MinimumPointDistance)
+            if (!FitsBetween(previous, position, next))
                 return false;
         }
         _points.Insert(index, new SplinePoint(position, 1, TangentMode.Linear, Vector3.Zero, Vector3.Zero));
         Version++;
         return true;
     }
+
+    /// <summary>
+    /// Replaces every point at once, with one version change: cheaper than clearing and inserting them one by one.
+    /// Throws, changing nothing, when a position is not finite or lies within <see cref="MinimumPointDistance"/> of a
+    /// neighbour (the last point's neighbours include the first).
+    /// </summary>
+    public void SetPoints(IReadOnlyList<SplinePoint> points)
+    {
+        int count = points.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var position = points[i].Position;
+            bool fits = count == 1
+                ? IsFinite(position)
+                : FitsBetween(points[i == 0 ? count - 1 : i - 1].Position, position, points[i == count - 1 ? 0 : i + 1].Position);
+            if (!fits)
+                throw new ArgumentException($"Point {i} at {position} is not finite or is too close to a neighbour.", nameof(points));
+        }
+        _points.Clear();
+        _points.AddRange(points);
+        Version++;
+    }
+
+    /// <summary>
+    /// Whether a point at <paramref name="position"/> may stand between points at <paramref name="previous"/> and
+    /// <paramref name="next"/>: finite and at least <see cref="MinimumPointDistance"/> from both.
+    /// </summary>
+    public static bool FitsBetween(Vector3 previous, Vector3 position, Vector3 next) =>
+        IsFinite(position) && Vector3.Distance(previous, position) >= MinimumPointDistance && Vector3.Distance(next, position) >= MinimumPointDistance;
+
+    private static bool IsFinite(Vector3 position) => float.IsFinite(position.X) && float.IsFinite(position.Y) && float.IsFinite(position.Z);
 
     /// <summary>Removes the point at <paramref name="index"/>; false when there is none.</summary>
     public bool RemovePointAt(int index)

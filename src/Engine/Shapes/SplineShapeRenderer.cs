@@ -8,34 +8,27 @@ namespace Plumwick.Engine.Shapes;
 /// </summary>
 public sealed class SplineShapeRenderer : Component
 {
-    [Authored] private Texture? _fillTexture;
-    [Authored] private Texture? _edgeTexture;
-    [Authored] private Color _fillColor = Color.White;
-    [Authored] private Color _edgeColor = Color.White;
-    [Authored] private int _sortingLayer;
-    [Authored] private int _sortingOrder;
-
     private MeshRenderer? _fill;
     private MeshRenderer? _edge;
     private ShapeMesh? _drawn;
 
     /// <summary>Texture of the fill; it should repeat.</summary>
-    public Texture? FillTexture { get => _fillTexture; set => _fillTexture = value; }
+    [field: Authored] public Texture? FillTexture { get; set; }
 
     /// <summary>Texture of the edge strip: repeating along the outline, its top row outside the shape and its bottom row inside.</summary>
-    public Texture? EdgeTexture { get => _edgeTexture; set => _edgeTexture = value; }
+    [field: Authored] public Texture? EdgeTexture { get; set; }
 
     /// <summary>Tint of the fill.</summary>
-    public Color FillColor { get => _fillColor; set => _fillColor = value; }
+    [field: Authored] public Color FillColor { get; set; } = Color.White;
 
     /// <summary>Tint of the edge.</summary>
-    public Color EdgeColor { get => _edgeColor; set => _edgeColor = value; }
+    [field: Authored] public Color EdgeColor { get; set; } = Color.White;
 
     /// <summary>Sorting layer of both parts.</summary>
-    public int SortingLayer { get => _sortingLayer; set => _sortingLayer = value; }
+    [field: Authored] public int SortingLayer { get; set; }
 
     /// <summary>Sorting order of the fill; the edge draws at the next order.</summary>
-    public int SortingOrder { get => _sortingOrder; set => _sortingOrder = value; }
+    [field: Authored] public int SortingOrder { get; set; }
 
     /// <inheritdoc />
     protected internal override void OnCreated()
@@ -66,13 +59,13 @@ public sealed class SplineShapeRenderer : Component
     {
         if (_fill is null || _edge is null || !SceneObject.TryGetComponent<SplineShape>(out var shape))
             return;
-        _fill.Texture = _fillTexture;
-        _fill.Color = _fillColor;
-        _edge.Texture = _edgeTexture;
-        _edge.Color = _edgeColor;
-        _fill.SortingLayer = _edge.SortingLayer = _sortingLayer;
-        _fill.SortingOrder = _sortingOrder;
-        _edge.SortingOrder = _sortingOrder + 1;
+        _fill.Texture = FillTexture;
+        _fill.Color = FillColor;
+        _edge.Texture = EdgeTexture;
+        _edge.Color = EdgeColor;
+        _fill.SortingLayer = _edge.SortingLayer = SortingLayer;
+        _fill.SortingOrder = SortingOrder;
+        _edge.SortingOrder = SortingOrder + 1;
         var mesh = shape.Mesh;
         if (ReferenceEquals(mesh, _drawn))
             return;

@@ -13,8 +13,9 @@ public static class Triangulator
     /// </summary>
     public static int[] Triangulate(IReadOnlyList<Vector2> ring)
     {
-        int count = ring.Count;
-        double area = PolygonMath.SignedArea(ring);
+        var points = ring as Vector2[] ?? ring.ToArray();
+        int count = points.Length;
+        double area = PolygonMath.SignedArea(points);
         if (count < 3 || area == 0)
             return [];
         float sign = area > 0 ? 1 : -1;
@@ -22,12 +23,13 @@ public static class Triangulator
         var next = new int[count];
         for (int i = 0; i < count; i++)
         {
-            previous[i] = (i + count - 1) % count;
-            next[i] = (i + 1) % count;
+            previous[i] = i == 0 ? count - 1 : i - 1;
+            next[i] = i == count - 1 ? 0 : i + 1;
         }
         // Only a reflex vertex can lie inside an ear, so the ear test looks at those alone, through a grid.
-        var reflex = new ReflexVertexGrid(ring, previous, next, sign);
-        var triangles = new List<int>((count - 2) * 3);
+        var reflex = new ReflexVertexGrid(points, sign);
+        var triangles = new int[(count - 2) * 3];
+        int written = 0;
         int remaining = count;
         int current = 0;
         int misses = 0;
@@ -36,17 +38,19 @@ public static class Triangulator
             int a = previous[current];
             int c = next[current];
             bool forced = misses >= remaining;
-            if (forced || IsEar(ring, reflex, a, current, c, sign))
+            if (forced || IsEar(points, reflex, a, current, c, sign))
             {
-                Emit(triangles, a, current, c, sign);
+                written = Emit(triangles, written, a, current, c, sign);
                 next[a] = c;
                 previous[c] = a;
                 reflex.Remove(current);
-                Recheck(ring, reflex, previous[a], a, c, sign);
-                Recheck(ring, reflex, a, c, next[c], sign);
+                Recheck(points, reflex, previous[a], a, c, sign);
+                Recheck(points, reflex, a, c, next[c], sign);
                 remaining--;
                 misses = 0;
-                current = a;
+                // Going on forward, not back to the neighbour just changed: a corner that failed stays failed until
+                // the clipping comes round to it again, so a costly test is not repeated after every ear beside it.
+                current = c;
             }
             else
             {
@@ -54,32 +58,33 @@ public static class Triangulator
                 misses++;
             }
         }
-        Emit(triangles, previous[current], current, next[current], sign);
-        return triangles.ToArray();
+        Emit(triangles, written, previous[current], current, next[current], sign);
+        return triangles;
     }
 
-    internal static bool IsConvex(IReadOnlyList<Vector2> ring, int a, int b, int c, float sign) =>
-        PolygonMath.Cross(ring[b] - ring[a], ring[c] - ring[b]) * sign > 0;
-
-    // A reflex vertex may turn convex once a neighbour is clipped; a convex one never turns reflex.
-    private static void Recheck(IReadOnlyList<Vector2> ring, ReflexVertexGrid reflex, int a, int b, int c, float sign)
-    {
-        if (IsConvex(ring, a, b, c, sign))
-            reflex.Remove(b);
-    }
-
-    private static bool IsEar(IReadOnlyList<Vector2> ring, ReflexVertexGrid reflex, int a, int b, int c, float sign) =>
-        IsConvex(ring, a, b, c, sign) && !reflex.AnyInside(a, b, c);
+    internal static bool IsConvex(Vector2 a, Vector2 b, Vector2 c, float sign) => PolygonMath.Cross(b - a, c - b) * sign > 0;
 
     internal static bool InTriangle(Vector2 a, Vector2 b, Vector2 c, Vector2 p, float sign) =>
         PolygonMath.Cross(b - a, p - a) * sign >= 0 &&
         PolygonMath.Cross(c - b, p - b) * sign >= 0 &&
         PolygonMath.Cross(a - c, p - c) * sign >= 0;
 
-    private static void Emit(List<int> triangles, int a, int b, int c, float sign)
+    // A reflex vertex may turn convex once a neighbour is clipped; a convex one never turns reflex.
+    private static void Recheck(Vector2[] points, ReflexVertexGrid reflex, int a, int b, int c, float sign)
     {
-        triangles.Add(a);
-        triangles.Add(sign > 0 ? b : c);
-        triangles.Add(sign > 0 ? c : b);
+        if (reflex.IsReflex(b) && IsConvex(points[a], points[b], points[c], sign))
+            reflex.Remove(b);
+    }
+
+    // A reflex corner is never an ear; a convex one is unless a reflex vertex lies in its triangle.
+    private static bool IsEar(Vector2[] points, ReflexVertexGrid reflex, int a, int b, int c, float sign) =>
+        !reflex.IsReflex(b) && IsConvex(points[a], points[b], points[c], sign) && !reflex.AnyInside(a, b, c);
+
+    private static int Emit(int[] triangles, int written, int a, int b, int c, float sign)
+    {
+        triangles[written] = a;
+        triangles[written + 1] = sign > 0 ? b : c;
+        triangles[written + 2] = sign > 0 ? c : b;
+        return written + 3;
     }
 }

@@ -27,6 +27,25 @@ public class SplineShapeTests
         Assert.Equal((2, version), (spline.Count, spline.Version));
     }
 
+    // The last point's neighbour is the first: a ring closing on itself is refused as an insert would refuse it.
+    [Theory]
+    [InlineData("not finite", float.NaN, 1f)]
+    [InlineData("on top of its previous point", 1f, 0.0005f)]
+    [InlineData("on top of the first point, closing the ring", 0.0004f, 0f)]
+    public void Points_set_at_once_are_refused_whole_where_an_insert_would_refuse_one(string name, float x, float y)
+    {
+        var spline = Linear(new(0, 0), new(1, 0), new(1, 1));
+        int version = spline.Version;
+        var points = new[] { new Vector3(0, 0, 0), new Vector3(1, 0, 0), new Vector3(x, y, 0) }
+            .Select(p => new SplinePoint(p, 0.5f, TangentMode.Continuous, Vector3.Zero, Vector3.Zero)).ToArray();
+        Assert.Throws<ArgumentException>(() => spline.SetPoints(points));
+        Assert.True((version, new Vector3(1, 1, 0)) == (spline.Version, spline.GetPosition(2)), $"{name}: nothing changed");
+        var sound = points.Take(2).Append(points[2] with { Position = new Vector3(0, 1, 0) }).ToArray();
+        spline.SetPoints(sound);
+        Assert.Equal(version + 1, spline.Version);
+        Assert.Equal(sound, spline.Points);
+    }
+
     [Fact]
     public void Insert_remove_and_clear_edit_the_points_in_order()
     {

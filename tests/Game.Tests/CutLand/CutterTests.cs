@@ -136,6 +136,46 @@ public class CutterTests
         Assert.All(pieces, piece => Assert.True(PolygonMath.IsCounterClockwise(Positions(piece)), name));
     }
 
+    // The walk passes a run of outline away from the cut as one edge between its ends; that edge's chord may run right
+    // through the cut, and the run may hold point 0.
+    private static readonly Vector2[] Box = [new(0, -1), new(10, -1), new(10, 0), new(10, 5), new(7, 6), new(3, 6), new(0, 5), new(0, 0)];
+
+    public static TheoryData<string, Vector2[], Vector2[]> FarRuns => new()
+    {
+        { "bite from an edge whose far run's chord crosses the cut", Box, Rings.Regular(new Vector2(5, -1), 0.5f, 16) },
+        { "bite with point 0 in the far run", Box[3..].Concat(Box[..3]).ToArray(), Rings.Regular(new Vector2(5, -1), 0.5f, 16) },
+        { "two far runs, one each side of a split", Rings.Rectangle(0, 0, 30, 1), Rings.Regular(new Vector2(15, 0.5f), 1.5f, 16) },
+        { "hill top cut with point 0 far away", Hills[40..].Concat(Hills[..40]).ToArray(), Rings.Regular(new Vector2(30, 8), 1.5f, 16) },
+    };
+
+    [Theory]
+    [MemberData(nameof(FarRuns))]
+    public void Far_runs_of_outline_come_back_whole_in_order_from_point_zero(string name, Vector2[] land, Vector2[] cut)
+    {
+        var pieces = Cut([land], cut);
+        AssertAreaMatchesClipper([land], cut, pieces, name);
+        Assert.All(pieces, piece => AssertSimple(Positions(piece), name));
+        Assert.Equal(land[0], pieces[0][0].Position);
+        var area = new CutArea(cut);
+        var far = land.Where(p => !area.MayCross(p, p)).ToList();
+        var kept = pieces.SelectMany(Positions).Where(far.Contains).ToList();
+        Assert.True(far.Order(PointOrder.Instance).SequenceEqual(kept.Order(PointOrder.Instance)), $"{name}: every far point kept once");
+        Assert.All(pieces, piece => Assert.True(IsInLandOrder(Positions(piece).Where(far.Contains).ToList(), far), name));
+    }
+
+    private static bool IsInLandOrder(List<Vector2> points, List<Vector2> far)
+    {
+        var indexes = points.Select(p => far.IndexOf(p)).ToList();
+        return indexes.Zip(indexes.Skip(1)).Count(pair => pair.Second < pair.First) <= 1;
+    }
+
+    private sealed class PointOrder : IComparer<Vector2>
+    {
+        public static readonly PointOrder Instance = new();
+
+        public int Compare(Vector2 a, Vector2 b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Y.CompareTo(b.Y);
+    }
+
     [Fact]
     public void A_walk_that_cannot_give_sound_pieces_falls_back_to_a_general_subtraction_and_logs_its_inputs()
     {

@@ -39,7 +39,6 @@ public sealed class ColliderRenderer
     /// </summary>
     public SplineShape? CreateMesh()
     {
-        var log = _transform.SceneObject.Runtime.Log;
         for (int k = 0; k < _collider.PathCount; k++)
         {
             var path = _collider.GetPath(k);
@@ -52,45 +51,45 @@ public sealed class ColliderRenderer
             if (_drawnPaths[k].AsSpan().SequenceEqual(path))
                 continue;
             _drawnPaths[k] = path;
-            var spline = copy.Spline;
-            spline.Clear();
-            int j = 0;
-            for (int i = 0; i < path.Length; i++)
-            {
-                var vertex = new Vector3(path[i], 0);
-                if (j > 0 && Vector3.Distance(spline.GetPosition(j - 1), vertex) < MergeDistance)
-                    continue;
-                if (i == path.Length - 1 && j > 0 && Vector3.Distance(spline.GetPosition(0), vertex) < MergeDistance)
-                    continue;
-                if (!spline.InsertPointAt(j, vertex))
-                {
-                    log.Warning($"The land drawing refused vertex {i} of path {k} as spline point {j}; it is left out.", copy);
-                    continue;
-                }
-                spline.SetHeight(j, PointHeight);
-                spline.SetTangentMode(j, TangentMode.Continuous);
-                j++;
-            }
-            // The tangents of a point depend only on its final neighbours: one pass after the inserts gives them all.
-            SetTangents(spline);
+            copy.Spline.SetPoints(SplinePoints(path, k, copy));
         }
         for (int k = _collider.PathCount; k < _cachedShapes.Count; k++)
             _cachedShapes[k].SceneObject.SetActive(false);
         return _cachedShapes.Count > 0 ? _cachedShapes[0] : null;
     }
 
-    /// <summary>Gives every point tangents along the line from its previous to its next point, 0.1 long each way.</summary>
-    public static void SetTangents(Spline spline)
+    // One spline point per vertex, less those within 0.5 of the last kept one or, for the last vertex, of the first;
+    // each with tangents along the line from its previous to its next point, 0.1 long each way.
+    private List<SplinePoint> SplinePoints(Vector2[] path, int pathIndex, SplineShape copy)
     {
-        int count = spline.Count;
+        var positions = new List<Vector3>(path.Length);
+        for (int i = 0; i < path.Length; i++)
+        {
+            var vertex = new Vector3(path[i], 0);
+            if (positions.Count > 0 && Vector3.Distance(positions[^1], vertex) < MergeDistance)
+                continue;
+            if (i == path.Length - 1 && positions.Count > 0 && Vector3.Distance(positions[0], vertex) < MergeDistance)
+                continue;
+            bool fits = positions.Count > 0
+                ? Spline.FitsBetween(positions[^1], vertex, positions[0])
+                : float.IsFinite(vertex.X) && float.IsFinite(vertex.Y);
+            if (!fits)
+            {
+                _transform.SceneObject.Runtime.Log.Warning($"The land drawing refused vertex {i} of path {pathIndex} as spline point {positions.Count}; it is left out.", copy);
+                continue;
+            }
+            positions.Add(vertex);
+        }
+        int count = positions.Count;
+        var points = new List<SplinePoint>(count);
         for (int index = 0; index < count; index++)
         {
-            var previous = spline.GetPosition(index == 0 ? count - 1 : index - 1);
-            var next = spline.GetPosition(index == count - 1 ? 0 : index + 1);
+            var previous = positions[index == 0 ? count - 1 : index - 1];
+            var next = positions[index == count - 1 ? 0 : index + 1];
             var d = Direction.Of(next - previous);
-            spline.SetRightTangent(index, TangentLength * d);
-            spline.SetLeftTangent(index, -TangentLength * d);
+            points.Add(new SplinePoint(positions[index], PointHeight, TangentMode.Continuous, -TangentLength * d, TangentLength * d));
         }
+        return points;
     }
 
     // A cut lists the pieces of later paths first, so untouched islands change places: the copy that already draws a

@@ -50,13 +50,22 @@ internal sealed class CrossingMerger
             _land.Points.RemoveAll(_dropped.Contains);
             _cut.Points.RemoveAll(_dropped.Contains);
         }
-        return _land.Points.Count(p => p.IsCross) % 2 == 0;
+        int crossings = 0;
+        foreach (var point in _land.Points)
+        {
+            if (point.IsCross)
+                crossings++;
+        }
+        return crossings % 2 == 0;
     }
 
     private void MergeRun(int first, int length)
     {
         var points = _land.Points;
         int count = points.Count;
+        // Most of the outline is lone points away from the cut: nothing to merge there.
+        if (length == 1 && (!points[first % count].IsCross || !NearCutVertex(points[first % count])))
+            return;
         var run = new List<Point>(length);
         for (int k = 0; k < length; k++)
             run.Add(points[(first + k) % count]);

@@ -90,6 +90,8 @@ public sealed class Cutter
         foreach (var segment in line.Segments)
         {
             points.Add(segment.A);
+            if (!segment.HasCrossPoints)
+                continue;
             if (segment.CrossPoints.Count > 1)
             {
                 var start = segment.A.Position;
@@ -138,7 +140,7 @@ public sealed class Cutter
             cutRing = cutRing.Reverse().ToArray();
         var area = new CutArea(cutRing);
         if (!area.MayOverlap(landRing))
-            return [LineFromCollider(landRing).Points];
+            return [landRing.Select(position => new Point(position)).ToList()];
         var pieces = TryCut(landRing, area, landArea);
         for (int attempt = 0; pieces is null && attempt < FallbackGrowths.Length; attempt++)
             pieces = TryCut(landRing, area.Grown(FallbackGrowths[attempt]), landArea);
@@ -183,7 +185,7 @@ public sealed class Cutter
 
     private List<List<Point>>? TryCut(IReadOnlyList<Vector2> landRing, CutArea area, double landArea)
     {
-        var land = LineFromCollider(landRing);
+        var land = LandWindow.Near(landRing, area);
         for (int turns = 0; turns < land.Points.Count && area.Contains(land.Points[0]); turns++)
         {
             ReorderList(land.Points);
@@ -193,7 +195,10 @@ public sealed class Cutter
         if (pieces is null)
             return null;
         foreach (var piece in pieces)
+        {
+            LandWindow.Expand(piece, landRing);
             PieceCheck.DropNearPoints(piece);
+        }
         return PieceCheck.IsSound(pieces, landRing, landArea, area.Ring) ? pieces : null;
     }
 
@@ -223,7 +228,8 @@ public sealed class Cutter
         {
             var a = landSegment.A.Position;
             var b = landSegment.B.Position;
-            if (!area.MayCross(a, b))
+            // A far run's stand-in edge is away from the cut by construction, whatever its chord passes.
+            if (landSegment.A.SkipTo >= 0 || !area.MayCross(a, b))
                 continue;
             foreach (var circleSegment in circle.Segments)
             {

@@ -15,10 +15,6 @@ public sealed class Land : Component
 {
     private const int StepBound = 800;
 
-    [Authored] private float _perimeterForRender = 10;
-    [Authored] private Circle? _circleCollider;
-    [Authored] private SplineShape? _shape;
-
     private Cutter _cutter = null!;
     private ColliderRenderer _colliderRenderer = null!;
     private readonly List<Circle> _pullCircles = [];
@@ -28,25 +24,13 @@ public sealed class Land : Component
     public PolygonCollider2D Collider => _collider;
 
     /// <summary>A piece survives a cut only when its open perimeter is greater than this.</summary>
-    public float PerimeterForRender
-    {
-        get => _perimeterForRender;
-        set => _perimeterForRender = value;
-    }
+    [field: Authored] public float PerimeterForRender { get; set; } = 10;
 
     /// <summary>The cut polygon placed in the scene, and the template of every further one.</summary>
-    public Circle? CircleCollider
-    {
-        get => _circleCollider;
-        set => _circleCollider = value;
-    }
+    [field: Authored] public Circle? CircleCollider { get; set; }
 
     /// <summary>The template of the drawing of one piece: an object with a spline shape and a polygon collider of its own.</summary>
-    public SplineShape? Shape
-    {
-        get => _shape;
-        set => _shape = value;
-    }
+    [field: Authored] public SplineShape? Shape { get; set; }
 
     /// <summary>The pool of cut polygons, the scene's own first.</summary>
     public IReadOnlyList<Circle> Circles => _pullCircles;
@@ -70,7 +54,7 @@ public sealed class Land : Component
             if (circle.IsFree)
                 return circle;
         }
-        var template = _circleCollider ?? throw new InvalidOperationException($"The land '{SceneObject.Name}' has no cut polygon set.");
+        var template = CircleCollider ?? throw new InvalidOperationException($"The land '{SceneObject.Name}' has no cut polygon set.");
         var copy = Runtime.Instantiate(template.SceneObject, SceneObject).GetComponent<Circle>()!;
         _pullCircles.Add(copy);
         return copy;
@@ -103,7 +87,7 @@ public sealed class Land : Component
                 if (i > 0)
                     perimeter += Vector2.Distance(points[i - 1], points[i]);
             }
-            if (perimeter > _perimeterForRender)
+            if (perimeter > PerimeterForRender)
                 _collider.SetPath(kept++, points);
         }
         _collider.PathCount = kept;
@@ -115,11 +99,11 @@ public sealed class Land : Component
     {
         _collider = SceneObject.GetComponent<PolygonCollider2D>()
             ?? throw new InvalidOperationException($"The land '{SceneObject.Name}' has no polygon collider.");
-        var shape = _shape ?? throw new InvalidOperationException($"The land '{SceneObject.Name}' has no drawing template set.");
+        var shape = Shape ?? throw new InvalidOperationException($"The land '{SceneObject.Name}' has no drawing template set.");
         _cutter = new Cutter(StepBound, Runtime.Log);
         _colliderRenderer = new ColliderRenderer(_collider, shape);
-        if (_circleCollider is not null)
-            _pullCircles.Add(_circleCollider);
+        if (CircleCollider is not null)
+            _pullCircles.Add(CircleCollider);
         _colliderRenderer.CreateMesh();
         // The land's own shape served for authoring only; the copies draw it from now on.
         foreach (var own in SceneObject.GetComponents<SplineShape>())

@@ -84,7 +84,7 @@ internal static class PieceCheck
         if (!PolygonMath.IsConvex(cut))
             return cutArea;
         int turn = Math.Sign(PolygonMath.SignedArea(cut));
-        var inside = landRing.Select(p => (X: (double)p.X, Y: (double)p.Y)).ToList();
+        var inside = NearCut(landRing, cut);
         for (int i = 0; i < cut.Count && inside.Count > 0; i++)
         {
             var a = cut[i];
@@ -115,6 +115,38 @@ internal static class PieceCheck
             twice += p.X * q.Y - q.X * p.Y;
         }
         return Math.Abs(twice / 2);
+    }
+
+    // The land ring with each run of points beyond one side of the cut's bounds cut down to the run's two ends: the
+    // clip against that side alone joins those two ends' crossings straight along it, whatever lay between, and the
+    // cut lies wholly on its inner side, so the overlap is the same and a long outline costs no more than its stretch
+    // near the cut.
+    private static List<(double X, double Y)> NearCut(IReadOnlyList<Vector2> landRing, IReadOnlyList<Vector2> cut)
+    {
+        var (min, max) = Bounds(cut);
+        int count = landRing.Count;
+        var near = new List<(double X, double Y)>();
+        for (int i = 0; i < count; i++)
+        {
+            int side = OutsideSide(landRing[i], min, max);
+            if (side != 0 && i > 0 && i < count - 1 &&
+                OutsideSide(landRing[i - 1], min, max) == side && OutsideSide(landRing[i + 1], min, max) == side)
+                continue;
+            near.Add((landRing[i].X, landRing[i].Y));
+        }
+        return near;
+    }
+
+    // Which side of the box a point lies beyond (left, right, below, above), or 0 within its width and height.
+    private static int OutsideSide(Vector2 point, Vector2 min, Vector2 max)
+    {
+        if (point.X < min.X)
+            return 1;
+        if (point.X > max.X)
+            return 2;
+        if (point.Y < min.Y)
+            return 3;
+        return point.Y > max.Y ? 4 : 0;
     }
 
     private static double Side(Vector2 a, Vector2 b, (double X, double Y) p) =>

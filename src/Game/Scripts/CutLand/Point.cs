@@ -28,6 +28,12 @@ public sealed class Point
 
     internal int IndexOnCut { get; set; } = -1;
 
+    // For a land vertex, its index in the land outline; -1 for a crossing or a cut vertex.
+    internal int RingIndex { get; set; } = -1;
+
+    // For a land vertex whose edge stands for a far run of the outline, the index of the run's last point; else -1.
+    internal int SkipTo { get; set; } = -1;
+
     // The inside test of this point against the cut it was built for.
     internal bool? Inside { get; set; }
 }

@@ -1,0 +1,73 @@
+using System.Numerics;
+
+namespace Plumwick.CutLand;
+
+/// <summary>
+/// The stretch of a land outline a cut can reach. Each run of land edges away from the cut's bounds is walked as one
+/// edge between the run's two ends (tested for no crossings) and its points are put back into the pieces afterwards,
+/// so the walk over a long outline costs about what the stretch near the cut costs. Point 0 is always kept, so every
+/// piece starts where the walk over the whole outline would start it.
+/// </summary>
+internal static class LandWindow
+{
+    /// <summary>The outline as the walk sees it: every point next to an edge near the cut, point 0, and the far runs' ends.</summary>
+    public static Line Near(IReadOnlyList<Vector2> ring, CutArea area)
+    {
+        int count = ring.Count;
+        var nearEdge = new bool[count];
+        int nearCount = 0;
+        for (int i = 0; i < count; i++)
+        {
+            nearEdge[i] = area.MayCross(ring[i], ring[i == count - 1 ? 0 : i + 1]);
+            if (nearEdge[i])
+                nearCount++;
+        }
+        // Nothing to leave out: the whole outline is walked.
+        if (nearCount == 0 || nearCount == count)
+            return Cutter.LineFromCollider(ring);
+        var line = new Line();
+        for (int i = 0; i < count; i++)
+        {
+            if (i == 0 || nearEdge[i] || nearEdge[i - 1])
+                line.Points.Add(new Point(ring[i]) { RingIndex = i });
+        }
+        var points = line.Points;
+        for (int k = 0; k < points.Count; k++)
+        {
+            var start = points[k];
+            var end = points[k == points.Count - 1 ? 0 : k + 1];
+            if (end.RingIndex != (start.RingIndex + 1) % count)
+                start.SkipTo = end.RingIndex;
+            var segment = new Segment(start, end);
+            start.LandSegment = segment;
+            end.CircleSegment = segment;
+            line.Segments.Add(segment);
+        }
+        return line;
+    }
+
+    /// <summary>Puts the points of the far runs back after the run's first point, in outline order.</summary>
+    public static void Expand(List<Point> piece, IReadOnlyList<Vector2> ring)
+    {
+        int count = ring.Count;
+        int extra = 0;
+        foreach (var point in piece)
+        {
+            if (point.SkipTo >= 0)
+                extra += (point.SkipTo - point.RingIndex - 1 + count) % count;
+        }
+        if (extra == 0)
+            return;
+        var expanded = new List<Point>(piece.Count + extra);
+        foreach (var point in piece)
+        {
+            expanded.Add(point);
+            if (point.SkipTo < 0)
+                continue;
+            for (int j = (point.RingIndex + 1) % count; j != point.SkipTo; j = (j + 1) % count)
+                expanded.Add(new Point(ring[j]));
+        }
+        piece.Clear();
+        piece.AddRange(expanded);
+    }
+}
