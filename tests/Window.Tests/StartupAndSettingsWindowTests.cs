@@ -13,6 +13,9 @@ public class StartupAndSettingsWindowTests(VirtualDisplay display)
 
     private static SaveSystem Saves(string directory) => new(directory, FileNamesContainer.ForGameFiles());
 
+    // A point of the joystick chooser's cream panel, between its two choices.
+    private static bool ChooserShows(Screenshot shot) => shot.At(new Vector2(960f, 355f)) is { R: > 220, G: > 210, B: > 180 };
+
     [SkippableFact]
     public void A_first_start_writes_every_save_file_and_the_settings_screen_saves_a_real_click()
     {
@@ -21,10 +24,13 @@ public class StartupAndSettingsWindowTests(VirtualDisplay display)
         Assert.True(game.WaitUntilShowing(StringFields.SceneNames.GameSceneName, Timeout), game.Output);
         Assert.Equal(11, Directory.GetFiles(game.DataDirectory, "*.fun").Length);
 
-        // The first battle asks for the stick layout first, over everything else.
-        Screenshot.Await(game, "the joystick chooser", shot => shot.At(new Vector2(960f, 355f)) is { R: > 220, G: > 210, B: > 180 }, Timeout);
+        // The first battle asks for the stick layout first, over everything else. The screen shows a state a few
+        // frames after the game is in it, so the settings are opened once the chooser has left the screen: before
+        // that, its cream panel would pass for theirs.
+        Screenshot.Await(game, "the joystick chooser", ChooserShows, Timeout);
         ScreenInput.Click(game, Plumwick.Content.Tutorial.JoystickChooserBuilder.OvalCentre);
         game.WaitUntil("the layout choice saved", () => Saves(game.DataDirectory).LoadData<SettingsSaveData>() is { JoystickType: JoystickTypes.Oval }, Timeout);
+        Screenshot.Await(game, "the joystick chooser closed", shot => !ChooserShows(shot), Timeout);
         ScreenInput.Click(game, SettingsScreenBuilder.OpenButtonCentre);
         Screenshot.Await(game, "the cream settings panel in the middle", shot => shot.At(new Vector2(960f, 540f)) is { R: > 200, G: > 200, B: > 170 }, Timeout,
             Path.Combine(game.DataDirectory, "settings-open.png"));
