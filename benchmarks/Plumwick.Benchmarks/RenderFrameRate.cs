@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Plumwick.Content.Art;
+using Plumwick.Content.Composition;
 using Plumwick.Content.Gallery;
 using Plumwick.Engine;
 using Plumwick.Engine.Raylib;
@@ -9,10 +10,12 @@ using Plumwick.Engine.Rendering;
 namespace Plumwick.Benchmarks;
 
 /// <summary>
-/// Frames per second of the real window drawing a battle's worth of countryballs (hats, weapons, faces, moving with
-/// trails) over land and background, against bare Raylib loops of the same drawing measured in the same run: the
-/// quads of one of the game's frames (same textures, corners, colours, shader and blend switches, same camera) sent
-/// straight to the window, and the same again through a cleared 1920x1080 picture scaled into the window. Needs a
+/// Frames per second of the real window, each against a bare Raylib loop of the same drawing measured in the same
+/// run: the clear, camera, quads, text, matrices, clipping, shader and blend switches of one of the game's frames sent
+/// straight to the window. Two frames: the busiest battle of the largest level with its interface, held still (each
+/// game frame runs the whole engine frame with no time passing, so both draw the same picture), and a crowd of
+/// countryballs with hats, weapons, faces and moving trails over land and background. Game and bare rounds take
+/// turns, so both meet the same load of the machine; the median and the spread of the rounds are given. Needs a
 /// display (run under xvfb-run without one).
 /// </summary>
 public static class RenderFrameRate
@@ -22,8 +25,8 @@ public static class RenderFrameRate
 
     private const int Balls = 30;
     private const int WarmUpFrames = 60;
-    private const int MeasuredFrames = 400;
-    private const int Rounds = 3;
+    private const int FramesPerRound = 150;
+    private const int RoundCount = 9;
 
     /// <summary>Runs the measurement; returns the process exit code.</summary>
     public static int Run()
@@ -34,33 +37,86 @@ public static class RenderFrameRate
             return 0;
         }
         using var window = new RaylibFrameMeasure(1280, 720);
-        var runtime = new EngineRuntime(new EngineRandom(1));
-        var art = new ArtLibrary();
-        runtime.Scenes.Register("Frame rate", _ => BuildScene(runtime, art));
-        using var backend = RaylibBackend.Attach(runtime);
-        runtime.Scenes.LoadNow("Frame rate");
-        Action gameFrame = () => runtime.RunFrame(1f / 60f);
-        RaylibFrameMeasure.TimeFrames(WarmUpFrames, gameFrame);
-        var bare = RaylibFrameMeasure.BareReplay(runtime, out int quads);
-        var bareThroughPicture = RaylibFrameMeasure.BareReplayThroughPicture(runtime, out var picture);
-        RaylibFrameMeasure.TimeFrames(WarmUpFrames, bare);
-        RaylibFrameMeasure.TimeFrames(WarmUpFrames, bareThroughPicture);
-        double game = 0, bareRate = 0, pictureRate = 0;
-        for (int round = 0; round < Rounds; round++)
-        {
-            game = Math.Max(game, MeasuredFrames / RaylibFrameMeasure.TimeFrames(MeasuredFrames, gameFrame));
-            bareRate = Math.Max(bareRate, MeasuredFrames / RaylibFrameMeasure.TimeFrames(MeasuredFrames, bare));
-            pictureRate = Math.Max(pictureRate, MeasuredFrames / RaylibFrameMeasure.TimeFrames(MeasuredFrames, bareThroughPicture));
-        }
-        Raylib_cs.Raylib.UnloadRenderTexture(picture);
-        var invariant = CultureInfo.InvariantCulture;
-        Console.WriteLine(string.Create(invariant, $"Game frame: {Balls} countryballs with hats, weapons, faces and trails over land and background ({quads} quads): {game:F0} fps"));
-        Console.WriteLine(string.Create(invariant, $"Bare Raylib loop of the same quads at the window's size: {bareRate:F0} fps   bare/game = {bareRate / game:F2}"));
-        Console.WriteLine(string.Create(invariant, $"Bare Raylib loop of the same quads through a 1920x1080 picture: {pictureRate:F0} fps   bare/game = {pictureRate / game:F2}"));
+        MeasureBattle();
+        MeasureCrowd();
         return 0;
     }
 
-    private static void BuildScene(EngineRuntime runtime, ArtLibrary art)
+    private static void MeasureBattle()
+    {
+        var directory = Directory.CreateTempSubdirectory("plumwick-render-battle-").FullName;
+        try
+        {
+            var runtime = new EngineRuntime(new EngineRandom(11));
+            var project = GameComposition.Compose(runtime, directory);
+            BusiestBattle.SaveTopDivisionPlayer(project);
+            using var backend = RaylibBackend.Attach(runtime);
+            RaylibUi.Attach(runtime, backend);
+            BusiestBattle.PlayToTheBusiestMoment(runtime, () => RaylibFrameMeasure.TimeFrames(1, () => runtime.RunFrame(1f / 60f)));
+            Measure(runtime, () => runtime.RunFrame(0f), "The busiest battle with its interface, held still");
+        }
+        finally
+        {
+            Directory.Delete(directory, recursive: true);
+        }
+    }
+
+    private static void MeasureCrowd()
+    {
+        var runtime = new EngineRuntime(new EngineRandom(1));
+        var art = new ArtLibrary();
+        runtime.Scenes.Register("Frame rate", _ => BuildCrowd(runtime, art));
+        using var backend = RaylibBackend.Attach(runtime);
+        runtime.Scenes.LoadNow("Frame rate");
+        Measure(runtime, () => runtime.RunFrame(1f / 60f), $"{Balls} countryballs with hats, weapons, faces and trails over land and background");
+    }
+
+    private static void Measure(EngineRuntime runtime, Action gameFrame, string title)
+    {
+        RaylibFrameMeasure.TimeFrames(WarmUpFrames, gameFrame);
+        var bare = RaylibFrameMeasure.BareReplay(runtime, out int quads, out int texts);
+        RaylibFrameMeasure.TimeFrames(WarmUpFrames, bare);
+        var game = new Rounds(RoundCount);
+        var bareRounds = new Rounds(RoundCount);
+        for (int round = 0; round < RoundCount; round++)
+        {
+            game.Add(round, RaylibFrameMeasure.MeasureFrames(FramesPerRound, gameFrame));
+            bareRounds.Add(round, RaylibFrameMeasure.MeasureFrames(FramesPerRound, bare));
+        }
+        var invariant = CultureInfo.InvariantCulture;
+        Console.WriteLine(string.Create(invariant, $"{title} ({quads} quads, {texts} texts), {RoundCount} rounds of {FramesPerRound} frames, median (lowest-highest):"));
+        Console.WriteLine($"  game frame:            {game}");
+        Console.WriteLine($"  bare loop of the same: {bareRounds}");
+        Console.WriteLine(string.Create(invariant, $"  bare/game: {bareRounds.Rate / game.Rate:F2} in frames per second, {game.ProcessorMilliseconds / bareRounds.ProcessorMilliseconds:F2} in processor time a frame"));
+    }
+
+    private static double Median(double[] values)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted[sorted.Length / 2];
+    }
+
+    // Frames per second and processor milliseconds a frame of each round.
+    private sealed class Rounds(int count)
+    {
+        private readonly double[] _rates = new double[count];
+        private readonly double[] _processor = new double[count];
+
+        public double Rate => Median(_rates);
+
+        public double ProcessorMilliseconds => Median(_processor);
+
+        public void Add(int round, (double WallSeconds, double ProcessorSeconds) measured)
+        {
+            _rates[round] = FramesPerRound / measured.WallSeconds;
+            _processor[round] = measured.ProcessorSeconds * 1000.0 / FramesPerRound;
+        }
+
+        public override string ToString() => string.Create(CultureInfo.InvariantCulture,
+            $"{Rate,5:F0} fps ({_rates.Min():F0}-{_rates.Max():F0}), {ProcessorMilliseconds,5:F2} ms of processor a frame ({_processor.Min():F2}-{_processor.Max():F2})");
+    }
+
+    private static void BuildCrowd(EngineRuntime runtime, ArtLibrary art)
     {
         var camera = runtime.CreateObject("Camera");
         camera.Transform.Position = new Vector3(0, 0, -10);

@@ -1,3 +1,4 @@
+using System.Formats.Nrbf;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Configs;
 using Plumwick.Engine.Platform;
@@ -10,6 +11,8 @@ namespace Plumwick.Benchmarks;
 /// <summary>
 /// Saving and loading each save record, the largest inventory (every country) included, against the bare file work
 /// of the same bytes: an atomic write of them, and reading them back. The ratio is the cost of the format itself.
+/// A load's allocation is the decoding library's own records (what decoding the bytes alone allocates) and ours, the
+/// rest of it.
 /// </summary>
 [MemoryDiagnoser]
 [GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
@@ -66,6 +69,10 @@ public class SaveFileBenchmarks
 
     [Benchmark(Baseline = true), BenchmarkCategory("load")]
     public byte[] ReadTheBytes() => File.ReadAllBytes(_path);
+
+    /// <summary>The decoding library's part of a load: its records of the same bytes, from memory.</summary>
+    [Benchmark, BenchmarkCategory("load")]
+    public SerializationRecord DecodeTheBytes() => NrbfDecoder.Decode(new MemoryStream(_bytes, writable: false));
 
     [Benchmark, BenchmarkCategory("load")]
     public SaveData? Load() => _load();

@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Plumwick.Engine.Raylib;
 
-/// <summary>Immediate-mode quads and triangles in world units (y up), turned into Raylib's y-down space.</summary>
+/// <summary>Immediate-mode quads and triangles in world units (y up), turned into Raylib's y-down space, and the matrix stack they are drawn through.</summary>
 internal static class QuadBatch
 {
     /// <summary>A textured quad: corners bottom-left, bottom-right, top-right, top-left; texture rows from v0 (top) to v1 (bottom).</summary>
@@ -61,6 +61,22 @@ internal static class QuadBatch
         Vertex(uc.X, uc.Y, c);
         Rlgl.End();
         Rlgl.SetTexture(0);
+    }
+
+    /// <summary>Pushes the matrix stack, then moves by <paramref name="offset"/> and scales by <paramref name="scale"/>.</summary>
+    public static void PushMatrix(Vector2 offset, float scale)
+    {
+        DrawRecording.Current?.PushMatrix(offset, scale);
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(offset.X, offset.Y, 0f);
+        Rlgl.Scalef(scale, scale, 1f);
+    }
+
+    /// <summary>Pops the matrix stack.</summary>
+    public static void PopMatrix()
+    {
+        DrawRecording.Current?.PopMatrix();
+        Rlgl.PopMatrix();
     }
 
     /// <summary>World point to Raylib's space.</summary>

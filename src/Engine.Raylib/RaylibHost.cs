@@ -34,13 +34,23 @@ public sealed class RaylibHost
     /// <param name="firstScene">The scene to load before the first frame.</param>
     /// <param name="beforeFirstScene">Work that needs the window but must come before the first scene (loading GPU resources).</param>
     /// <param name="beforeClose">Work that needs the window to be still open at the end (unloading GPU resources).</param>
-    public void Run(string firstScene, Action<EngineRuntime>? beforeFirstScene = null, Action<EngineRuntime>? beforeClose = null)
+    /// <param name="whileWindowOpens">
+    /// Work that needs no window and must come before everything else that touches the runtime (putting the game
+    /// together): it runs on a worker thread while the window opens, which takes a good part of a start, and the host
+    /// waits for it before going on; what it throws comes out of <see cref="Run"/>.
+    /// </param>
+    public void Run(string firstScene, Action<EngineRuntime>? beforeFirstScene = null, Action<EngineRuntime>? beforeClose = null,
+        Action<EngineRuntime>? whileWindowOpens = null)
     {
+        var preparing = whileWindowOpens is null
+            ? Task.CompletedTask
+            : Task.Factory.StartNew(() => whileWindowOpens(_runtime), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         SetTraceLogLevel(TraceLogLevel.Warning);
         InitWindow(_options.Width, _options.Height, _options.Title);
         try
         {
+            preparing.GetAwaiter().GetResult();
             SetTargetFPS(_options.TargetFrameRate);
             if (_runtime.TryGetSystem<ApplicationSettings>(out var settings))
             {

@@ -5,6 +5,7 @@ using static Raylib_cs.Raylib;
 using Color = Raylib_cs.Color;
 using Material = Plumwick.Engine.Rendering.Material;
 using Texture = Plumwick.Engine.Rendering.Texture;
+using Mesh = Plumwick.Engine.Rendering.Mesh;
 using EngineColor = Plumwick.Engine.Rendering.Color;
 
 namespace Plumwick.Engine.Raylib;
@@ -29,6 +30,8 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
     private readonly Texture _softDot;
     private readonly Texture _blank;
     private readonly Vector2[] _corners = new Vector2[4];
+    private readonly MagnifiedFilter _filters = new();
+    private float _pixelsPerUnit;
 
     /// <summary>Makes the ball shader; <paramref name="textures"/> stays owned by the caller.</summary>
     public RaylibRenderer(EngineRuntime runtime, RaylibTextures textures)
@@ -46,6 +49,9 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
     /// <summary>The fit of the picture into the window as it is now, for mapping pointer positions.</summary>
     public Letterbox Letterbox => new(GetScreenWidth(), GetScreenHeight());
 
+    /// <summary>The filters of the textures the world draws magnified; a layer tells it of the textures it draws too.</summary>
+    internal MagnifiedFilter Filters => _filters;
+
     /// <summary>Adds a layer drawn over the world each frame, in the order added.</summary>
     public void AddScreenLayer(IScreenLayer layer) => _layers.Add(layer);
 
@@ -58,25 +64,38 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
         var background = camera?.BackgroundColor.ToRaylib() ?? Color.Black;
         if (camera is null && _layers.Count == 0)
         {
-            ClearBackground(Color.Black);
+            Clear(Color.Black);
             return;
         }
+        _filters.BeginFrame();
         var renderers = world.SortedRenderers();
         if (_ballShader.IsReady)
             _bakery.Prepare(renderers);
         bool bars = letterbox.Width < letterbox.WindowWidth - 0.5f || letterbox.Height < letterbox.WindowHeight - 0.5f;
-        ClearBackground(bars ? Color.Black : background);
+        Clear(bars ? Color.Black : background);
         if (bars)
         {
-            BeginScissorMode((int)MathF.Round(letterbox.Left), (int)MathF.Round(letterbox.Top), (int)MathF.Round(letterbox.Width), (int)MathF.Round(letterbox.Height));
-            DrawRectangle(0, 0, letterbox.WindowWidth, letterbox.WindowHeight, background);
+            var picture = new Rectangle(MathF.Round(letterbox.Left), MathF.Round(letterbox.Top), MathF.Round(letterbox.Width), MathF.Round(letterbox.Height));
+            BeginScissorMode((int)picture.X, (int)picture.Y, (int)picture.Width, (int)picture.Height);
+            DrawRecording.Current?.BeginClip((int)picture.X, (int)picture.Y, (int)picture.Width, (int)picture.Height);
+            QuadBatch.ColouredQuad([new(0f, 0f), new(letterbox.WindowWidth, 0f), new(letterbox.WindowWidth, -letterbox.WindowHeight), new(0f, -letterbox.WindowHeight)],
+                [background, background, background, background]);
         }
         if (camera is not null)
             DrawWorld(world, renderers, camera, letterbox);
         if (_layers.Count > 0)
             DrawScreenLayers(letterbox);
         if (bars)
+        {
             EndScissorMode();
+            DrawRecording.Current?.EndClip();
+        }
+    }
+
+    private static void Clear(Color color)
+    {
+        ClearBackground(color);
+        DrawRecording.Current?.Clear(color);
     }
 
     /// <summary>The world camera the renderer draws <paramref name="camera"/>'s view with, in window pixels.</summary>
@@ -91,12 +110,10 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
     private void DrawScreenLayers(Letterbox letterbox)
     {
         Rlgl.DrawRenderBatchActive();
-        Rlgl.PushMatrix();
-        Rlgl.Translatef(letterbox.Left, letterbox.Top, 0f);
-        Rlgl.Scalef(letterbox.Scale, letterbox.Scale, 1f);
+        QuadBatch.PushMatrix(new Vector2(letterbox.Left, letterbox.Top), letterbox.Scale);
         foreach (var layer in _layers)
             layer.DrawScreen(letterbox);
-        Rlgl.PopMatrix();
+        QuadBatch.PopMatrix();
     }
 
     /// <inheritdoc />
@@ -109,7 +126,10 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
 
     private void DrawWorld(RenderWorld world, IReadOnlyList<Renderer> renderers, Camera camera, Letterbox letterbox)
     {
-        BeginMode2D(WorldView(camera, letterbox));
+        var view = WorldView(camera, letterbox);
+        _pixelsPerUnit = view.Zoom;
+        BeginMode2D(view);
+        DrawRecording.Current?.BeginWorld(view);
         foreach (var renderer in renderers)
         {
             switch (renderer)
@@ -132,6 +152,7 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
         foreach (var line in world.CurrentDebugLines())
             DrawLineEx(QuadBatch.ToRaylib(new Vector2(line.From.X, line.From.Y)), QuadBatch.ToRaylib(new Vector2(line.To.X, line.To.Y)), thickness, line.Color.ToRaylib());
         EndMode2D();
+        DrawRecording.Current?.EndWorld();
     }
 
     private void DrawSprite(SpriteRenderer renderer)
@@ -154,7 +175,24 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
         if (material is { Shader.IsBall: true })
             DrawCountryball(material, texture, uv, tint);
         else
-            QuadBatch.Quad(_textures.Get(texture).Id, _corners, uv, tint.ToRaylib());
+            QuadBatch.Quad(Magnified(_textures.Get(texture), uv), _corners, uv, tint.ToRaylib());
+    }
+
+    // A texture drawn where its size is not worked out: it keeps blending between its levels.
+    private uint Minified(Texture texture)
+    {
+        var gpu = _textures.Get(texture);
+        _filters.Drawing(gpu, float.PositiveInfinity);
+        return gpu.Id;
+    }
+
+    // The sprite's texture, its filter set for how large the sprite in _corners is drawn.
+    private uint Magnified(Texture2D texture, Vector4 uv)
+    {
+        var size = new Vector2(texture.Width, texture.Height);
+        _filters.Drawing(texture, TexelDensity.TexelsPerPixel(_corners[0] * _pixelsPerUnit, _corners[1] * _pixelsPerUnit, _corners[3] * _pixelsPerUnit,
+            new Vector2(uv.X, uv.W) * size, new Vector2(uv.Z, uv.W) * size, new Vector2(uv.X, uv.Y) * size));
+        return texture.Id;
     }
 
     // The sprite's shape in the outline colour, shifted round eight compass points under the sprite.
@@ -162,7 +200,8 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
     {
         if (!_silhouette.IsReady || outline.Width <= 0f)
             return;
-        uint id = _textures.Get(texture).Id;
+        // The same size as the sprite, so the same filter, set before the first copy is sent.
+        uint id = Magnified(_textures.Get(texture), uv);
         BeginShaderMode(_silhouette.Shader);
         DrawRecording.Current?.BeginShader(_silhouette.Shader);
         for (int i = 0; i < 8; i++)
@@ -185,15 +224,15 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
             QuadBatch.Quad(baked.Id, _corners, new Vector4(uv.X, 1f - uv.Y, uv.Z, 1f - uv.W), tint.ToRaylib());
             return;
         }
-        QuadBatch.Quad(_textures.Get(material.GetTexture(material.Shader.BaseSlot!) ?? _blank).Id, _corners, uv, tint.ToRaylib());
-        QuadBatch.Quad(_textures.Get(material.GetTexture(material.Shader.OverlaySlot!) ?? _blank).Id, _corners, uv, tint.ToRaylib());
+        QuadBatch.Quad(Minified(material.GetTexture(material.Shader.BaseSlot!) ?? _blank), _corners, uv, tint.ToRaylib());
+        QuadBatch.Quad(Minified(material.GetTexture(material.Shader.OverlaySlot!) ?? _blank), _corners, uv, tint.ToRaylib());
     }
 
     private void DrawParticles(ParticleSystem system)
     {
         if (system.ParticleCount == 0)
             return;
-        uint texture = _textures.Get(system.Texture ?? _softDot).Id;
+        uint texture = Minified(system.Texture ?? _softDot);
         if (system.Additive)
         {
             BeginBlendMode(BlendMode.Additive);
@@ -257,12 +296,18 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
         var mesh = renderer.Mesh;
         if (mesh is null || mesh.Triangles.Length == 0)
             return;
-        uint texture = renderer.Texture is null ? Rlgl.GetTextureIdDefault() : _textures.Get(renderer.Texture).Id;
         var matrix = renderer.Transform.LocalToWorld;
         var color = renderer.Color.ToRaylib();
         var vertices = mesh.Vertices;
         var uvs = mesh.Uvs;
         var triangles = mesh.Triangles;
+        uint texture = Rlgl.GetTextureIdDefault();
+        if (renderer.Texture is not null)
+        {
+            var gpu = _textures.Get(renderer.Texture);
+            texture = gpu.Id;
+            _filters.Drawing(gpu, LargestTexelsPerPixel(mesh, matrix, new Vector2(gpu.Width, gpu.Height)));
+        }
         for (int i = 0; i < triangles.Length; i += 3)
         {
             QuadBatch.Triangle(texture,
@@ -270,6 +315,22 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
                 World(vertices[triangles[i + 1]], matrix), uvs[triangles[i + 1]],
                 World(vertices[triangles[i + 2]], matrix), uvs[triangles[i + 2]], color);
         }
+    }
+
+    private float LargestTexelsPerPixel(Mesh mesh, Matrix4x4 matrix, Vector2 size)
+    {
+        var vertices = mesh.Vertices;
+        var uvs = mesh.Uvs;
+        var triangles = mesh.Triangles;
+        float largest = 0f;
+        for (int i = 0; i < triangles.Length; i += 3)
+        {
+            int a = triangles[i], b = triangles[i + 1], c = triangles[i + 2];
+            largest = MathF.Max(largest, TexelDensity.TexelsPerPixel(
+                World(vertices[a], matrix) * _pixelsPerUnit, World(vertices[b], matrix) * _pixelsPerUnit, World(vertices[c], matrix) * _pixelsPerUnit,
+                uvs[a] * size, uvs[b] * size, uvs[c] * size));
+        }
+        return largest;
     }
 
     private static Vector2 World(Vector2 local, Matrix4x4 matrix)

@@ -10,7 +10,7 @@ public static class RaylibUi
     {
         ArgumentNullException.ThrowIfNull(runtime);
         ArgumentNullException.ThrowIfNull(backend);
-        backend.Renderer.AddScreenLayer(new RaylibUiRenderer(runtime, backend.Textures, backend.Font.Font));
+        backend.Renderer.AddScreenLayer(new RaylibUiRenderer(runtime, backend.Textures, backend.Font.Font, backend.Renderer.Filters));
         var input = new RaylibUiInput(() => backend.Renderer.Letterbox);
         var ui = UiSystem.Of(runtime);
         ui.AddPointerSource(input);

@@ -26,18 +26,20 @@ public sealed class RaylibUiRenderer : IScreenLayer
     private readonly EngineRuntime _runtime;
     private readonly RaylibTextures _textures;
     private readonly Font _font;
+    private readonly MagnifiedFilter _filters;
     private readonly Texture _white = new("UI white", 1, 1, [EngineColor.White]);
     private readonly Vector2[] _quad = new Vector2[4];
     private Vector3[] _corners = [];
     private UiRect? _clip;
     private Letterbox _letterbox;
 
-    /// <summary>A layer drawing the run's user interface with the backend's textures and font.</summary>
-    public RaylibUiRenderer(EngineRuntime runtime, RaylibTextures textures, Font font)
+    /// <summary>A layer drawing the run's user interface with the backend's textures, font and texture filters.</summary>
+    internal RaylibUiRenderer(EngineRuntime runtime, RaylibTextures textures, Font font, MagnifiedFilter filters)
     {
         _runtime = runtime;
         _textures = textures;
         _font = font;
+        _filters = filters;
     }
 
     /// <inheritdoc />
@@ -46,8 +48,7 @@ public sealed class RaylibUiRenderer : IScreenLayer
         _letterbox = letterbox;
         var ui = UiSystem.Of(_runtime);
         // The picture is y down; the interface is y up: flip once for everything drawn here.
-        Rlgl.PushMatrix();
-        Rlgl.Translatef(0f, VirtualScreen.Height, 0f);
+        QuadBatch.PushMatrix(new Vector2(0f, VirtualScreen.Height), 1f);
         foreach (var item in ui.CollectDrawItems())
         {
             var color = (item.Graphic.Color * item.Graphic.Tint).Fade(item.GroupAlpha);
@@ -61,7 +62,7 @@ public sealed class RaylibUiRenderer : IScreenLayer
                 DrawLabel(label, color, ui.Focus as InputField);
         }
         SetClip(null);
-        Rlgl.PopMatrix();
+        QuadBatch.PopMatrix();
     }
 
     private void SetClip(UiRect? clip)
@@ -69,22 +70,31 @@ public sealed class RaylibUiRenderer : IScreenLayer
         if (clip == _clip)
             return;
         if (_clip is not null)
+        {
             EndScissorMode();
+            DrawRecording.Current?.EndClip();
+        }
         _clip = clip;
         if (clip is { } rect)
         {
             // Clipping is in window pixels: the layer's matrix does not reach it.
             var topLeft = _letterbox.ScreenToWindow(new Vector2(rect.Min.X, rect.Max.Y));
             var bottomRight = _letterbox.ScreenToWindow(new Vector2(rect.Max.X, rect.Min.Y));
-            BeginScissorMode((int)MathF.Floor(topLeft.X), (int)MathF.Floor(topLeft.Y),
-                (int)MathF.Ceiling(bottomRight.X - topLeft.X), (int)MathF.Ceiling(bottomRight.Y - topLeft.Y));
+            int x = (int)MathF.Floor(topLeft.X), y = (int)MathF.Floor(topLeft.Y);
+            int width = (int)MathF.Ceiling(bottomRight.X - topLeft.X), height = (int)MathF.Ceiling(bottomRight.Y - topLeft.Y);
+            BeginScissorMode(x, y, width, height);
+            DrawRecording.Current?.BeginClip(x, y, width, height);
         }
     }
 
     private void DrawImage(Image image, EngineColor color)
     {
         var sprite = image.Sprite;
-        uint texture = _textures.Get(sprite?.Texture ?? _white).Id;
+        var gpu = _textures.Get(sprite?.Texture ?? _white);
+        // Interface textures keep blending between their levels: a nine-patch's corners and edges are drawn at
+        // sizes of their own, so none is known to be magnified throughout.
+        _filters.Drawing(gpu, float.PositiveInfinity);
+        uint texture = gpu.Id;
         var tint = color.ToRaylib();
         if (image.Type == ImageType.Sliced && sprite is not null)
             DrawSliced(image, sprite, texture, tint);
@@ -93,9 +103,11 @@ public sealed class RaylibUiRenderer : IScreenLayer
         if (image.SceneObject.GetComponent<ShineEffect>() is { IsActiveAndEnabled: true, Band: { } band } shine)
         {
             BeginBlendMode(BlendMode.Additive);
+            DrawRecording.Current?.BeginAdditive();
             var light = EngineColor.White.Fade(shine.Brightness * color.A / 255f).ToRaylib();
             DrawFan(image, texture, light, [new(band.From, 0f), new(band.To, 0f), new(band.To, 1f), new(band.From, 1f)]);
             EndBlendMode();
+            DrawRecording.Current?.EndAdditive();
         }
     }
 
@@ -103,29 +115,10 @@ public sealed class RaylibUiRenderer : IScreenLayer
     {
         if (outline.Count < 3)
             return;
-        // Each triangle of the fan goes as a quad with its last corner twice: switching the batch to triangles
-        // would drop the texture.
-        Rlgl.CheckRenderBatchLimit(4 * (outline.Count - 2));
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin((int)DrawMode.Quads);
-        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+        var first = OnRect(outline[0]);
+        var firstUv = Uv(image, outline[0]);
         for (int i = 1; i + 1 < outline.Count; i++)
-        {
-            Vertex(image, outline[0]);
-            Vertex(image, outline[i]);
-            Vertex(image, outline[i + 1]);
-            Vertex(image, outline[i + 1]);
-        }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
-    }
-
-    private void Vertex(Image image, Vector2 point)
-    {
-        var uv = Uv(image, point);
-        var at = OnRect(point);
-        Rlgl.TexCoord2f(uv.X, uv.Y);
-        Rlgl.Vertex2f(at.X, -at.Y);
+            QuadBatch.Triangle(texture, first, firstUv, OnRect(outline[i]), Uv(image, outline[i]), OnRect(outline[i + 1]), Uv(image, outline[i + 1]), tint);
     }
 
     // Nine patches: the corners keep the sprite's border size, the edges stretch one way, the middle both.
@@ -193,12 +186,18 @@ public sealed class RaylibUiRenderer : IScreenLayer
             if (rim > 0f && rimTint.A > 0)
             {
                 foreach (var offset in RimOffsets)
-                    DrawTextPro(_font, lines[i], new Vector2(at.X, -at.Y) + offset * rim, Vector2.Zero, rotation, size * scale, spacing * scale, rimTint);
+                    DrawText(lines[i], new Vector2(at.X, -at.Y) + offset * rim, rotation, size * scale, spacing * scale, rimTint);
             }
-            DrawTextPro(_font, lines[i], new Vector2(at.X, -at.Y), Vector2.Zero, rotation, size * scale, spacing * scale, tint);
+            DrawText(lines[i], new Vector2(at.X, -at.Y), rotation, size * scale, spacing * scale, tint);
             if (focused?.TextLabel == label && i == lines.Count - 1)
                 DrawCaret(focused, transform, left, lineTop, lineHeight, Measure, tint);
         }
+    }
+
+    private void DrawText(string text, Vector2 at, float rotation, float size, float spacing, Raylib_cs.Color tint)
+    {
+        DrawRecording.Current?.Text(_font, text, at, rotation, size, spacing, tint);
+        DrawTextPro(_font, text, at, Vector2.Zero, rotation, size, spacing, tint);
     }
 
     private void DrawCaret(InputField field, Transform transform, float lineLeft, float lineTop, float lineHeight,

@@ -60,19 +60,6 @@ public static class Program
         try
         {
             runtime.AddSystem(new ApplicationSettings());
-            var project = GameComposition.Compose(runtime, dataDirectory);
-            GalleryScene.Register(runtime, project.Resolve<ArtLibrary>());
-            if (options.ShowHudPreview)
-            {
-                runtime.Scenes.SceneLoaded += scene =>
-                {
-                    if (scene.Name == StringFields.SceneNames.GameSceneName)
-                        BattleReviewKeys.AddTo(runtime);
-                };
-            }
-            LandPreviewScene.Register(runtime);
-            ShopPreviewScene.Register(runtime, project);
-            PrototypesScene.Register(runtime, project.Resolve<ArtLibrary>(), project.Resolve<Plumwick.Content.Art.Ui.UiArtLibrary>());
             RaylibBackend? backend = null;
             new RaylibHost(runtime, new WindowOptions()).Run(
                 options.ShowGallery ? GalleryScene.Name
@@ -85,7 +72,8 @@ public static class Program
                     backend = RaylibBackend.Attach(r);
                     RaylibUi.Attach(r, backend);
                 },
-                beforeClose: _ => backend?.Dispose());
+                beforeClose: _ => backend?.Dispose(),
+                whileWindowOpens: r => Compose(r, dataDirectory, options));
             return 0;
         }
         catch (Exception exception)
@@ -98,5 +86,22 @@ public static class Program
                 : $"Plumwick stopped: {exception.Message} (details in '{Path.Combine(dataDirectory, "plumwick.log")}')");
             return 1;
         }
+    }
+
+    private static void Compose(EngineRuntime runtime, string dataDirectory, LaunchOptions options)
+    {
+        var project = GameComposition.Compose(runtime, dataDirectory, keepArtOnWorker: true);
+        GalleryScene.Register(runtime, project.Resolve<ArtLibrary>());
+        if (options.ShowHudPreview)
+        {
+            runtime.Scenes.SceneLoaded += scene =>
+            {
+                if (scene.Name == StringFields.SceneNames.GameSceneName)
+                    BattleReviewKeys.AddTo(runtime);
+            };
+        }
+        LandPreviewScene.Register(runtime);
+        ShopPreviewScene.Register(runtime, project);
+        PrototypesScene.Register(runtime, project.Resolve<ArtLibrary>(), project.Resolve<Plumwick.Content.Art.Ui.UiArtLibrary>());
     }
 }

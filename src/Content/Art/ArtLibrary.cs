@@ -6,8 +6,8 @@ namespace Plumwick.Content.Art;
 /// <summary>
 /// Every picture of the game, drawn on first request and kept: flags, faces, hats, weapons and bombs by name, and the
 /// world's textures. One library serves a whole run; drawing is deterministic, so two libraries draw the same pixels.
-/// The skins (flags, faces, hats, weapons) that every catalog names are painted only once their pixels are needed:
-/// start-up makes a sprite of each, and a screen shows only a few. With a disk cache, what an earlier run painted is
+/// The skins (flags, faces, hats, weapons), the leagues' backgrounds and emblems and the bombs that the catalogs name
+/// are painted only once their pixels are needed: start-up makes a sprite of each, and a screen shows only a few. With a disk cache, what an earlier run painted is
 /// read back instead of painted again.
 /// </summary>
 public sealed class ArtLibrary
@@ -38,13 +38,16 @@ public sealed class ArtLibrary
         GetLazy("weapon/" + weapon, WeaponArt.Name(weapon), SkinSize, (int)(SkinSize * WeaponArt.Aspect), () => WeaponArt.Draw(weapon, SkinSize));
 
     /// <summary>The bomb of a team colour (by its name in the game's colour list).</summary>
-    public Texture Bomb(string color) => Get("bomb/" + color, () => BombArt.Draw(color));
+    public Texture Bomb(string color) =>
+        GetLazy("bomb/" + color, BombArt.Name(color), BombArt.Size, BombArt.Size, () => BombArt.Draw(color));
 
     /// <summary>The background of a division (by its name).</summary>
-    public Texture Background(string division) => Get("background/" + division, () => BackgroundArt.Draw(division));
+    public Texture Background(string division) =>
+        GetLazy("background/" + division, BackgroundArt.Name(division), BackgroundArt.Width, BackgroundArt.Height, () => BackgroundArt.Draw(division));
 
     /// <summary>The emblem of a league (by its division's name and its rank).</summary>
-    public Texture LeagueGear(string division, int rank) => Get($"league/{division}/{rank}", () => LeagueArt.DrawGear(division, rank));
+    public Texture LeagueGear(string division, int rank) =>
+        GetLazy($"league/{division}/{rank}", LeagueArt.Name(division, rank), LeagueArt.Size, LeagueArt.Size, () => LeagueArt.DrawGear(division, rank));
 
     /// <summary>The flag of <paramref name="country"/>; <see cref="Countries.None"/> has none (an argument error).</summary>
     public Texture Flag(Countries country) => Flag(country.ToString());

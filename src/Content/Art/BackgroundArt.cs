@@ -20,12 +20,23 @@ public static class BackgroundArt
     /// <summary>The divisions, lowest first.</summary>
     public static IReadOnlyList<string> Divisions { get; } = [.. Palettes.Keys];
 
+    /// <summary>The width of a background as the game paints it.</summary>
+    public const int Width = 960;
+
+    /// <summary>The height of a background <see cref="Width"/> pixels wide.</summary>
+    public const int Height = Width * 9 / 16;
+
+    /// <summary>The name of the background of <paramref name="division"/>.</summary>
+    /// <exception cref="ArgumentException">No such division.</exception>
+    public static string Name(string division) =>
+        Palettes.ContainsKey(division) ? "Background " + division : throw new ArgumentException($"There is no background for the division '{division}'.", nameof(division));
+
     /// <summary>Draws the background of <paramref name="division"/>, 16:9, <paramref name="width"/> pixels wide.</summary>
     /// <exception cref="ArgumentException">No such division.</exception>
-    public static Texture Draw(string division, int width = 960)
+    public static Texture Draw(string division, int width = Width)
     {
-        if (!Palettes.TryGetValue(division, out var palette))
-            throw new ArgumentException($"There is no background for the division '{division}'.", nameof(division));
+        string name = Name(division);
+        var palette = Palettes[division];
         var canvas = new PixelCanvas(width, width * 9 / 16, width);
         float bottom = canvas.UnitHeight;
         var random = new Random(division.Length * 31 + division[0]);
@@ -53,7 +64,7 @@ public static class BackgroundArt
         canvas.Fill(near, Paints.Vertical(palette.NearHills.Shade(0.12f), palette.NearHills.Shade(-0.2f), bottom * 0.72f, bottom));
         // A light haze at the horizon pushes the hills back behind the battle.
         canvas.Fill(Shape.Rect(-0.1f, bottom * 0.55f, 1.1f, bottom + 0.1f), Paints.Vertical(palette.SkyBottom.Fade(0f), palette.SkyBottom.Fade(0.35f), bottom * 0.55f, bottom));
-        return canvas.ToTexture("Background " + division);
+        return canvas.ToTexture(name);
     }
 
     private static void Cloud(PixelCanvas canvas, Vector2 centre, float size)

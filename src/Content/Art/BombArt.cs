@@ -33,8 +33,16 @@ public static class BombArt
     /// <summary>The colour of the team's bomb trails: the body colour lightened so it shows against the sky.</summary>
     public static Color TrailColor(string color) => BodyColor(color).Shade(0.35f);
 
+    /// <summary>The side of a bomb as the game paints it.</summary>
+    public const int Size = 96;
+
+    /// <summary>The name of the bomb of team colour <paramref name="color"/>.</summary>
+    /// <exception cref="ArgumentException">No such team colour.</exception>
+    public static string Name(string color) =>
+        Bodies.ContainsKey(color) ? "Bomb " + color : throw new ArgumentException($"There is no bomb colour '{color}'.", nameof(color));
+
     /// <summary>Draws the bomb of team colour <paramref name="color"/> as a square texture.</summary>
-    public static Texture Draw(string color, int size = 96)
+    public static Texture Draw(string color, int size = Size)
     {
         var body = BodyColor(color);
         var canvas = new PixelCanvas(size, size, size);
@@ -47,6 +55,6 @@ public static class BombArt
         canvas.Fill(Shape.Ellipse(centre + new Vector2(-0.12f, -0.14f), 0.1f, 0.06f).Rotate(-35f, centre + new Vector2(-0.12f, -0.14f)), Color.White.Fade(0.7f), softness: 2f);
         canvas.Fill(Shape.Star(new(0.8f, 0.1f), 0.11f, 0.045f, 8), Color.FromHex("#FFB703"));
         canvas.Fill(Shape.Star(new(0.8f, 0.1f), 0.06f, 0.03f, 8, -70f), Color.FromHex("#FFF3B0"));
-        return canvas.ToTexture("Bomb " + color);
+        return canvas.ToTexture(Name(color));
     }
 }

@@ -18,14 +18,26 @@ public static class LeagueArt
     /// <summary>The highest rank an emblem shows.</summary>
     public const int MaxRank = 3;
 
+    /// <summary>The side of an emblem as the game paints it.</summary>
+    public const int Size = 160;
+
+    /// <summary>The name of the emblem of <paramref name="division"/> at <paramref name="rank"/>.</summary>
+    /// <exception cref="ArgumentException">No such division, or a rank out of range.</exception>
+    public static string Name(string division, int rank)
+    {
+        if (!Metals.ContainsKey(division))
+            throw new ArgumentException($"There is no league emblem for the division '{division}'.", nameof(division));
+        return rank is >= 1 and <= MaxRank
+            ? $"League {division} {rank}"
+            : throw new ArgumentException($"A league emblem shows ranks 1 to {MaxRank}, not {rank}.", nameof(rank));
+    }
+
     /// <summary>Draws the emblem of <paramref name="division"/> at <paramref name="rank"/> (1 to <see cref="MaxRank"/>).</summary>
     /// <exception cref="ArgumentException">No such division, or a rank out of range.</exception>
-    public static Texture DrawGear(string division, int rank, int size = 160)
+    public static Texture DrawGear(string division, int rank, int size = Size)
     {
-        if (!Metals.TryGetValue(division, out var metal))
-            throw new ArgumentException($"There is no league emblem for the division '{division}'.", nameof(division));
-        if (rank is < 1 or > MaxRank)
-            throw new ArgumentException($"A league emblem shows ranks 1 to {MaxRank}, not {rank}.", nameof(rank));
+        string name = Name(division, rank);
+        var metal = Metals[division];
         var canvas = new PixelCanvas(size, size, size);
         var centre = new Vector2(0.5f, 0.5f);
         var cog = Shape.Circle(centre, 0.34f);
@@ -41,6 +53,6 @@ public static class LeagueArt
             canvas.Fill(shape.Grow(0.018f), CartoonStyle.Ink);
             canvas.Fill(shape, Color.FromHex("#FFD84A"));
         }
-        return canvas.ToTexture($"League {division} {rank}");
+        return canvas.ToTexture(name);
     }
 }

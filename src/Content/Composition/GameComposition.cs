@@ -35,9 +35,12 @@ public static class GameComposition
     /// <summary>Builds the run's project scope and hooks every scene into it; call once, before the first scene.</summary>
     /// <remarks>
     /// Runs that follow one another on one thread (tests restarting the game) may hand in the art libraries of an
-    /// earlier run: the pictures are the same, and drawing them again is most of the cost of a start.
+    /// earlier run: the pictures are the same, and drawing them again is most of the cost of a start. The game keeps
+    /// painted pictures on disk from a worker thread (<paramref name="keepArtOnWorker"/>); runs that delete their data
+    /// directory when done keep them at once.
     /// </remarks>
-    public static DiContainer Compose(EngineRuntime runtime, string dataDirectory, ArtLibrary? art = null, UiArtLibrary? uiArt = null)
+    public static DiContainer Compose(EngineRuntime runtime, string dataDirectory, ArtLibrary? art = null, UiArtLibrary? uiArt = null,
+        bool keepArtOnWorker = false)
     {
         var pages = ExternalPages.Load(CatalogLoader.DefaultDirectory);
         var opener = new WebPageOpener(runtime.Log);
@@ -46,7 +49,7 @@ public static class GameComposition
         project.Bind(runtime.Log);
         project.Bind(opener);
         project.Bind(pages);
-        var artCache = new ArtCache(Path.Combine(dataDirectory, "cache", "art"), runtime.Log);
+        var artCache = new ArtCache(Path.Combine(dataDirectory, "cache", "art"), runtime.Log, keepArtOnWorker);
         art ??= new ArtLibrary(artCache);
         project.Bind(art);
         uiArt ??= new UiArtLibrary(artCache);

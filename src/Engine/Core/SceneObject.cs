@@ -75,6 +75,9 @@ public sealed class SceneObject
     /// <summary>The components in the order they were added.</summary>
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>Changes whenever a component is added or removed; lists picked from the components compare it.</summary>
+    internal int ComponentsVersion { get; private set; }
+
     /// <summary>Sets the own active flag; enabling and disabling callbacks follow for the whole subtree.</summary>
     public void SetActive(bool active)
     {
@@ -93,6 +96,7 @@ public sealed class SceneObject
         RequireNotDestroyed();
         component.Attach(this, Runtime.NextCreationNumber());
         _components.Add(component);
+        ComponentsVersion++;
         if (ActiveInHierarchy)
             component.Activate();
         return component;
@@ -192,7 +196,11 @@ public sealed class SceneObject
         RefreshActiveState();
     }
 
-    internal void RemoveComponent(Component component) => _components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        _components.Remove(component);
+        ComponentsVersion++;
+    }
 
     /// <summary>Recomputes the active state after a change of the own flag, the parent or the scene.</summary>
     internal void RefreshActiveState()

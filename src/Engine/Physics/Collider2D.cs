@@ -30,6 +30,10 @@ public abstract class Collider2D : Component
     private int _builtLayer;
     private int _syncedVersion = -1;
 
+    // The collider's placement and object, read by every sync (a component never changes object).
+    private Transform? _placement;
+    private SceneObject? _owner;
+
     /// <summary>True for a trigger: it reports overlaps and pushes nothing.</summary>
     public bool IsTrigger
     {
@@ -73,6 +77,8 @@ public abstract class Collider2D : Component
     /// <inheritdoc />
     protected internal override void OnEnabled()
     {
+        _placement = Transform;
+        _owner = SceneObject;
         World = PhysicsWorld2D.For(Runtime);
         Id = World.Add(this);
         _needsRebuild = true;
@@ -103,9 +109,9 @@ public abstract class Collider2D : Component
     /// <summary>Brings the library's copy up to date; returns true when fixtures changed.</summary>
     internal bool Sync()
     {
-        int version = Transform.Version;
+        int version = _placement!.Version;
         bool moved = version != _syncedVersion;
-        if (!moved && !_needsRebuild && !_needsRefresh && _builtLayer == Layer && (_attached is null || _attached.IsLive))
+        if (!moved && !_needsRebuild && !_needsRefresh && _builtLayer == _owner!.Layer && (_attached is null || _attached.IsLive))
             return false;
         _syncedVersion = version;
         var scale = moved ? Transform.LossyScale : _builtScale;

@@ -13,6 +13,7 @@ internal sealed class ContactTracker
     private readonly Dictionary<(int, int), ContactPair> _pairs = [];
     private readonly List<(int, int)> _ended = [];
     private readonly List<PendingEvent> _queue = [];
+    private readonly ContactHandlers _handlers = new();
     private readonly Log _log;
     private int _stamp;
 
@@ -59,6 +60,9 @@ internal sealed class ContactTracker
     /// <summary>Ends every pair of a collider that is being switched off; the exits go out with the next dispatch.</summary>
     public void Forget(Collider2D collider)
     {
+        _handlers.Forget(collider.SceneObject);
+        if (collider.AttachedRigidbody is { } body)
+            _handlers.Forget(body.SceneObject);
         foreach (var (key, pair) in _pairs)
         {
             if (pair.A == collider || pair.B == collider)
@@ -136,10 +140,8 @@ internal sealed class ContactTracker
 
     private void DeliverTo(SceneObject target, PendingEvent pending)
     {
-        var components = target.Components;
-        for (int i = 0; i < components.Count; i++)
+        foreach (var component in _handlers.Of(target))
         {
-            var component = components[i];
             if (component.IsDestroyed)
                 continue;
             try

@@ -28,25 +28,26 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     private readonly QueryReportFixtureDelegate _collectCandidate;
     private readonly RayCastReportFixtureDelegate _reportRayHit;
     private readonly EngineRuntime _runtime;
+    private readonly List<Collider2D> _holders = [];
     private readonly List<Collider2D> _startInside = [];
     private readonly Comparison<RaycastHit2D> _nearestFirst = NearestFirst;
+    private RaycastHit2D[] _fanHits = [];
     private int _nextColliderId;
     private int _syncedSceneChanges = -1;
 
     // Rays come in rings from one origin: which colliders hold the origin is decided once per origin and standing scene.
     private int _syncs;
-    private int _startInsideSyncs = -1;
-    private Vector2 _startInsideOrigin;
-    private int _startInsideMask;
-    private bool _startInsideWithTriggers;
+    private int _holdersSyncs = -1;
+    private Vector2 _holdersOrigin;
     private readonly RayFan _fan = new();
-    private readonly Predicate<Fixture> _acceptsForQuery;
     private int _fanSyncs = -1;
     private Vector2 _fanOrigin;
     private float _fanReach;
 
     // The query in progress, read by the library's callbacks (made once, so queries allocate nothing).
     private int _queryMask;
+    private bool _queryWithTriggers;
+    private RaycastHit2D _nearest;
     private float _rayReach;
     private bool _rayKeepsAll;
 
@@ -57,7 +58,6 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         _contacts = new ContactTracker(runtime.Log);
         _collectCandidate = CollectCandidate;
         _reportRayHit = ReportRayHit;
-        _acceptsForQuery = fixture => fixture.Tag is Collider2D collider && Accepts(collider, _queryMask);
         _world.ContactManager.ContactFilter = Collides;
         CollisionMatrix.Changed += RefilterAll;
     }
@@ -95,14 +95,41 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     /// </summary>
     public RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = PhysicsLayers.DefaultRaycastLayers)
     {
-        CastRay(origin, direction, distance, layerMask, keepAll: false);
-        return _hits.Count > 0 ? _hits[0] : default;
+        var inside = CollidersHolding(origin, distance, layerMask);
+        lock (LibraryGate.Gate)
+            return CastNearest(origin, direction, distance, layerMask, inside);
+    }
+
+    /// <summary>
+    /// One ray from <paramref name="origin"/> along each of <paramref name="directions"/>, hit i answered exactly as
+    /// <see cref="Raycast"/> answers ray i: a ring of ground rays round a ball looks the world up once, not once a ray.
+    /// The hits are the world's own buffer, overwritten by the next call.
+    /// </summary>
+    public ReadOnlySpan<RaycastHit2D> RaycastFan(Vector2 origin, ReadOnlySpan<Vector2> directions, float distance, int layerMask = PhysicsLayers.DefaultRaycastLayers)
+    {
+        if (_fanHits.Length < directions.Length)
+            _fanHits = new RaycastHit2D[directions.Length];
+        var inside = CollidersHolding(origin, distance, layerMask);
+        lock (LibraryGate.Gate)
+        {
+            for (int i = 0; i < directions.Length; i++)
+                _fanHits[i] = CastNearest(origin, directions[i], distance, layerMask, inside);
+        }
+        return _fanHits.AsSpan(0, directions.Length);
     }
 
     /// <summary>Every collider the ray meets, nearest first, one hit per collider (see <see cref="Raycast"/>).</summary>
     public RaycastHit2D[] RaycastAll(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = PhysicsLayers.DefaultRaycastLayers)
     {
-        CastRay(origin, direction, distance, layerMask, keepAll: true);
+        var inside = CollidersHolding(origin, distance, layerMask);
+        _hits.Clear();
+        float length = direction.Length();
+        var unit = length > 0 ? direction / length : Vector2.Zero;
+        foreach (var collider in inside)
+            _hits.Add(new RaycastHit2D(collider, origin, -unit, 0));
+        lock (LibraryGate.Gate)
+            Cast(origin, unit, length, distance, layerMask, keepAll: true);
+        _hits.Sort(_nearestFirst);
         return _hits.ToArray();
     }
 
@@ -259,21 +286,40 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
             collider.Refilter();
     }
 
-    private bool Accepts(Collider2D collider, int layerMask) =>
-        PhysicsLayers.Includes(layerMask, collider.Layer) && (QueriesHitTriggers || !collider.IsTrigger);
+    /// <summary>Whether a query of <paramref name="layerMask"/> reports <paramref name="collider"/>.</summary>
+    internal static bool Takes(Collider2D collider, int layerMask, bool withTriggers) =>
+        PhysicsLayers.Includes(layerMask, collider.Layer) && (withTriggers || !collider.IsTrigger);
+
+    private bool Accepts(Collider2D collider, int layerMask) => Takes(collider, layerMask, QueriesHitTriggers);
 
     // Colliders of the mask whose fixtures' bounds meet the box, each once; the list is reused by the next query.
-    private List<Collider2D> Candidates(Vector2 min, Vector2 max, int layerMask)
+    private List<Collider2D> Candidates(Vector2 min, Vector2 max, int layerMask) => Candidates(min, max, layerMask, QueriesHitTriggers);
+
+    private List<Collider2D> Candidates(Vector2 min, Vector2 max, int layerMask, bool withTriggers)
     {
         Sync();
         _found.Clear();
         _candidates.Clear();
         _queryMask = layerMask;
+        _queryWithTriggers = withTriggers;
         var box = new AABB(PhysicsUnits.ToPhysics(min), PhysicsUnits.ToPhysics(max));
         _world.QueryAABB(_collectCandidate, ref box);
         foreach (var polygon in _polygons)
         {
-            if (Accepts(polygon, layerMask) && polygon.BoundsMeet(min, max) && _found.Add(polygon))
+            if (Takes(polygon, layerMask, withTriggers) && polygon.BoundsMeet(min, max) && _found.Add(polygon))
+                _candidates.Add(polygon);
+        }
+        return _candidates;
+    }
+
+    // Colliders of any layer that may hold the origin: those of the gathered pieces whose bounds hold it, and polygons.
+    private List<Collider2D> FanCandidates(Vector2 origin, float reach)
+    {
+        _candidates.Clear();
+        FanAround(origin, Math.Max(reach, 0)).CollidersAt(PhysicsUnits.ToPhysics(origin), _candidates);
+        foreach (var polygon in _polygons)
+        {
+            if (polygon.BoundsMeet(origin, origin) && !_candidates.Contains(polygon))
                 _candidates.Add(polygon);
         }
         return _candidates;
@@ -284,35 +330,50 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
 
     private bool CollectCandidate(Fixture fixture)
     {
-        if (fixture.Tag is Collider2D collider && Accepts(collider, _queryMask) && _found.Add(collider))
+        if (fixture.Tag is Collider2D collider && Takes(collider, _queryMask, _queryWithTriggers) && _found.Add(collider))
             _candidates.Add(collider);
         return true;
     }
 
-    private void CastRay(Vector2 origin, Vector2 direction, float distance, int layerMask, bool keepAll)
+    // The nearest hit of one ray given the colliders that hold its origin; the caller holds the gate.
+    private RaycastHit2D CastNearest(Vector2 origin, Vector2 direction, float distance, int layerMask, List<Collider2D> inside)
     {
-        _hits.Clear();
         float length = direction.Length();
         var unit = length > 0 ? direction / length : Vector2.Zero;
-        foreach (var collider in CollidersHolding(origin, layerMask))
-            _hits.Add(new RaycastHit2D(collider, origin, -unit, 0));
-        float reach = float.IsFinite(distance) ? Math.Min(distance, LongestRay) : LongestRay;
-        if (length > 0 && reach > 0)
+        // Nothing is nearer than the origin: a ray that starts inside has its nearest hit without being cast.
+        if (inside.Count > 0)
+            return new RaycastHit2D(inside[0], origin, -unit, 0);
+        float reach = Reach(distance);
+        if (length > 0 && reach > 0 && reach <= LongestFanRay)
         {
-            _queryMask = layerMask;
-            _rayReach = reach;
-            _rayKeepsAll = keepAll;
-            var end = origin + unit * reach;
-            lock (LibraryGate.Gate)
-            {
-                if (reach <= LongestFanRay)
-                    FanAround(origin, reach).Cast(PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(end), _acceptsForQuery, _reportRayHit);
-                else
-                    _world.RayCast(_reportRayHit, PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(end));
-            }
+            var from = PhysicsUnits.ToPhysics(origin);
+            var fan = FanAround(origin, reach);
+            if (!fan.Nearest(from, PhysicsUnits.ToPhysics(origin + unit * reach), layerMask, QueriesHitTriggers, out var collider, out var point, out var output))
+                return default;
+            return new RaycastHit2D(collider, PhysicsUnits.ToWorld(point), PhysicsUnits.ToWorld(output.Normal), output.Fraction * reach);
         }
-        _hits.Sort(_nearestFirst);
+        _nearest = default;
+        Cast(origin, unit, length, distance, layerMask, keepAll: false);
+        return _nearest;
     }
+
+    // Casts the ray at the library: every hit goes to the list of hits, or only the nearest is kept.
+    private void Cast(Vector2 origin, Vector2 unit, float length, float distance, int layerMask, bool keepAll)
+    {
+        float reach = Reach(distance);
+        if (length <= 0 || reach <= 0)
+            return;
+        _queryMask = layerMask;
+        _rayReach = reach;
+        _rayKeepsAll = keepAll;
+        var end = origin + unit * reach;
+        if (reach <= LongestFanRay)
+            FanAround(origin, reach).Cast(PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(end), layerMask, QueriesHitTriggers, _reportRayHit);
+        else
+            _world.RayCast(_reportRayHit, PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(end));
+    }
+
+    private static float Reach(float distance) => float.IsFinite(distance) ? Math.Min(distance, LongestRay) : LongestRay;
 
     private RayFan FanAround(Vector2 origin, float reach)
     {
@@ -326,21 +387,31 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         return _fan;
     }
 
-    private List<Collider2D> CollidersHolding(Vector2 origin, int layerMask)
+    // The colliders of every layer that hold the origin are found once per origin and standing scene (a ball's ground
+    // rays and the ray that turns it share them), then sieved for each query's mask. Short rays look among the pieces
+    // gathered round the origin for them, which hold every piece whose bounds hold the origin.
+    private List<Collider2D> CollidersHolding(Vector2 origin, float distance, int layerMask)
     {
         Sync();
-        if (_startInsideSyncs == _syncs && _startInsideOrigin == origin && _startInsideMask == layerMask && _startInsideWithTriggers == QueriesHitTriggers)
-            return _startInside;
-        _startInside.Clear();
-        foreach (var collider in Candidates(origin, origin, layerMask))
+        if (_holdersSyncs != _syncs || _holdersOrigin != origin)
         {
-            if (collider.OverlapPoint(origin))
+            _holders.Clear();
+            float reach = Reach(distance);
+            var candidates = reach <= LongestFanRay ? FanCandidates(origin, reach) : Candidates(origin, origin, PhysicsLayers.AllLayers, withTriggers: true);
+            foreach (var collider in candidates)
+            {
+                if (collider.OverlapPoint(origin))
+                    _holders.Add(collider);
+            }
+            _holdersSyncs = _syncs;
+            _holdersOrigin = origin;
+        }
+        _startInside.Clear();
+        foreach (var collider in _holders)
+        {
+            if (Accepts(collider, layerMask))
                 _startInside.Add(collider);
         }
-        _startInsideSyncs = _syncs;
-        _startInsideOrigin = origin;
-        _startInsideMask = layerMask;
-        _startInsideWithTriggers = QueriesHitTriggers;
         return _startInside;
     }
 
@@ -348,9 +419,16 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     {
         if (fixture.Tag is not Collider2D collider || !Accepts(collider, _queryMask))
             return -1;
-        KeepNearest(new RaycastHit2D(collider, PhysicsUnits.ToWorld(point), PhysicsUnits.ToWorld(normal), fraction * _rayReach));
-        // For the closest hit the library may cut the ray short at this one; for all hits it goes on.
-        return _rayKeepsAll ? 1 : fraction;
+        var hit = new RaycastHit2D(collider, PhysicsUnits.ToWorld(point), PhysicsUnits.ToWorld(normal), fraction * _rayReach);
+        if (_rayKeepsAll)
+        {
+            KeepNearest(hit);
+            return 1;
+        }
+        // For the closest hit the library may cut the ray short at this one.
+        if (!_nearest.Hit || hit.Distance < _nearest.Distance)
+            _nearest = hit;
+        return fraction;
     }
 
     private static int NearestFirst(RaycastHit2D a, RaycastHit2D b) => a.Distance.CompareTo(b.Distance);

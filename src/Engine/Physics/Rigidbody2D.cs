@@ -21,6 +21,13 @@ public sealed class Rigidbody2D : Component
     private float _angularVelocity;
     private int _pushedVersion = -1;
 
+    // The turn the body was last given or copied back: a step that does not turn the body leaves a rotation that is
+    // a turn about the depth axis alone (any other is flattened into one, as a turned body's is).
+    private float _placedAngle = float.NaN;
+
+    // The body's placement, read by every sync (a component never changes object).
+    private Transform? _placement;
+
     /// <summary>How the body moves.</summary>
     public RigidbodyType2D BodyType
     {
@@ -173,6 +180,7 @@ public sealed class Rigidbody2D : Component
     /// <inheritdoc />
     protected internal override void OnEnabled()
     {
+        _placement = Transform;
         var world = PhysicsWorld2D.For(Runtime);
         Body = world.CreateBody(this, ToLibrary(_bodyType));
         Body.FixedRotation = _freezeRotation;
@@ -207,7 +215,7 @@ public sealed class Rigidbody2D : Component
     /// <summary>Moves the body to its transform when code moved the transform since the last push or copy-back.</summary>
     internal void PushIfMoved()
     {
-        if (Transform.Version != _pushedVersion)
+        if (_placement!.Version != _pushedVersion)
             Push();
     }
 
@@ -226,7 +234,12 @@ public sealed class Rigidbody2D : Component
             return;
         var position = PhysicsUnits.ToWorld(Body.Position);
         Transform.Position = new Vector3(position, Transform.Position.Z);
-        Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Body.Rotation);
+        var rotation = Transform.Rotation;
+        if (Body.Rotation != _placedAngle || rotation.X != 0 || rotation.Y != 0)
+        {
+            _placedAngle = Body.Rotation;
+            Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, _placedAngle);
+        }
         _pushedVersion = Transform.Version;
     }
 
@@ -242,7 +255,8 @@ public sealed class Rigidbody2D : Component
         if (Body is null)
             return;
         var position = new Vector2(Transform.Position.X, Transform.Position.Y);
-        Body.SetTransform(PhysicsUnits.ToPhysics(position), Collider2D.PlanarAngle(Transform));
+        _placedAngle = Collider2D.PlanarAngle(Transform);
+        Body.SetTransform(PhysicsUnits.ToPhysics(position), _placedAngle);
         _pushedVersion = Transform.Version;
     }
 

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Plumwick.Engine.Platform;
 
 namespace Plumwick.Engine.Serialization;
@@ -22,9 +23,11 @@ public static class NrbfFile
     {
         if (!File.Exists(path) && !Directory.Exists(path))
             return null;
+        byte[]? bytes = null;
         try
         {
-            using var buffer = new MemoryStream(ReadBounded(path), writable: false);
+            int length = ReadBounded(path, out bytes);
+            using var buffer = new MemoryStream(bytes, 0, length, writable: false);
             var record = NrbfReader.Read(buffer, shape);
             if (buffer.Position != buffer.Length)
                 throw new InvalidDataException($"{buffer.Length - buffer.Position} bytes follow the end of the record");
@@ -34,18 +37,35 @@ public static class NrbfFile
         {
             throw new UnreadableFileException(path, failure.Message, failure);
         }
+        finally
+        {
+            // The decoded records hold copies of what they read, never the bytes themselves.
+            if (bytes is not null)
+                ArrayPool<byte>.Shared.Return(bytes);
+        }
     }
 
     /// <summary>Writes <paramref name="record"/> as the whole content of the file, atomically.</summary>
     public static void Write(string path, NrbfObject record) => AtomicFile.Write(path, stream => NrbfWriter.Write(stream, record));
 
-    private static byte[] ReadBounded(string path)
+    // The whole file in a rented buffer, read straight from the handle: a file stream's own read buffer would be most
+    // of what a load of a small record allocates.
+    private static int ReadBounded(string path, out byte[] bytes)
     {
         using var file = NativeFiles.OpenRegularFile(path);
-        if (file.Length > MaxFileBytes)
-            throw new InvalidDataException($"the file holds {file.Length} bytes, at most {MaxFileBytes} allowed");
-        var bytes = new byte[file.Length];
-        file.ReadExactly(bytes);
-        return bytes;
+        long size = file.Length;
+        if (size > MaxFileBytes)
+            throw new InvalidDataException($"the file holds {size} bytes, at most {MaxFileBytes} allowed");
+        int length = (int)size;
+        bytes = ArrayPool<byte>.Shared.Rent(length);
+        int filled = 0;
+        while (filled < length)
+        {
+            int read = RandomAccess.Read(file.SafeFileHandle, bytes.AsSpan(filled, length - filled), filled);
+            if (read == 0)
+                throw new EndOfStreamException($"the file ended after {filled} of its {length} bytes");
+            filled += read;
+        }
+        return length;
     }
 }

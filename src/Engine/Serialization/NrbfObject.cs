@@ -23,6 +23,16 @@ public sealed class NrbfObject
         _values = values;
     }
 
+    // For the reader, which has checked every value against the shape as it read it.
+    private NrbfObject(object?[] values, NrbfClassShape shape)
+    {
+        Shape = shape;
+        _values = values;
+    }
+
+    /// <summary>A record whose values were read against <paramref name="shape"/> and so fit it already.</summary>
+    internal static NrbfObject Checked(NrbfClassShape shape, object?[] values) => new(values, shape);
+
     /// <summary>The record's shape.</summary>
     public NrbfClassShape Shape { get; }
 

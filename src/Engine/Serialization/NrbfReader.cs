@@ -50,7 +50,7 @@ public static class NrbfReader
     private static NrbfObject ReadClass(ClassRecord record, NrbfClassShape shape)
     {
         ExpectType(record, shape.Type);
-        if (!record.MemberNames.SequenceEqual(shape.MemberNames, StringComparer.Ordinal))
+        if (!HasMembers(record, shape.MemberNames))
         {
             throw new Mismatch(
                 $"({shape.Type.FullName}) has members [{string.Join(", ", record.MemberNames)}], expected [{string.Join(", ", shape.MemberNames)}]");
@@ -70,7 +70,7 @@ public static class NrbfReader
             }
         }
 
-        return new NrbfObject(shape, values);
+        return NrbfObject.Checked(shape, values);
     }
 
     private static object? ReadMember(ClassRecord record, NrbfMemberShape member) => member.Kind switch
@@ -87,8 +87,21 @@ public static class NrbfReader
     {
         var shape = shapes.Count == 1
             ? shapes[0]
-            : shapes.FirstOrDefault(candidate => candidate.MemberNames.SequenceEqual(record.MemberNames, StringComparer.Ordinal)) ?? shapes[0];
+            : shapes.FirstOrDefault(candidate => HasMembers(record, candidate.MemberNames)) ?? shapes[0];
         return ReadClass(record, shape);
+    }
+
+    // Exactly these members in this order; compared by index, as the check runs for every record of every load.
+    private static bool HasMembers(ClassRecord record, IReadOnlyList<string> expected)
+    {
+        int index = 0;
+        foreach (var name in record.MemberNames)
+        {
+            if (index >= expected.Count || !string.Equals(name, expected[index], StringComparison.Ordinal))
+                return false;
+            index++;
+        }
+        return index == expected.Count;
     }
 
     private static List<NrbfObject> ReadArray(ArrayRecord array, NrbfMemberShape member)

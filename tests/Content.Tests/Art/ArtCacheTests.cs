@@ -15,7 +15,7 @@ public sealed class ArtCacheTests : IDisposable
     [Fact]
     public void A_later_run_reads_back_the_painted_picture_instead_of_painting_it()
     {
-        var painted = new ArtCache(_directory, _log).GetOrPaint("bomb/Red", Paint);
+        var painted = PaintAndKeep();
         var read = new ArtCache(_directory, _log).GetOrPaint("bomb/Red", Paint);
 
         Assert.Equal(1, _paints);
@@ -31,6 +31,8 @@ public sealed class ArtCacheTests : IDisposable
         { "another build", bytes => { var copy = (byte[])bytes.Clone(); copy[7] ^= 0xFF; return copy; } },
         { "wrong size", bytes => { var copy = (byte[])bytes.Clone(); copy[20]++; return copy; } },
         { "not a picture", bytes => { var copy = (byte[])bytes.Clone(); copy[0] = (byte)'{'; return copy; } },
+        { "one pixel changed", bytes => { var copy = (byte[])bytes.Clone(); copy[^200] ^= 0x10; return copy; } },
+        { "checksum changed", bytes => { var copy = (byte[])bytes.Clone(); copy[40] ^= 0x01; return copy; } },
     };
 
     // A kept file that cannot be trusted is painted again and written anew; nothing fails.
@@ -38,33 +40,60 @@ public sealed class ArtCacheTests : IDisposable
     [MemberData(nameof(Damage))]
     public void A_damaged_or_stale_file_is_painted_again_and_replaced(string name, Func<byte[], byte[]> damage)
     {
-        var painted = new ArtCache(_directory, _log).GetOrPaint("bomb/Red", Paint);
+        var painted = PaintAndKeep();
         var file = Assert.Single(Directory.GetFiles(_directory));
         File.WriteAllBytes(file, damage(File.ReadAllBytes(file)));
 
-        var again = new ArtCache(_directory, _log).GetOrPaint("bomb/Red", Paint);
+        var again = PaintAndKeep();
         var read = new ArtCache(_directory, _log).GetOrPaint("bomb/Red", Paint);
 
         Assert.True(_paints == 2, name);
         Assert.True(painted.Pixels.SequenceEqual(again.Pixels) && painted.Pixels.SequenceEqual(read.Pixels), name);
     }
 
-    [Fact]
-    public void A_cache_that_cannot_be_written_is_logged_once_and_pictures_are_still_painted()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cache_that_cannot_be_written_is_logged_once_and_pictures_are_still_painted(bool writeOnWorker)
     {
         var entries = new MemoryLogSink();
         _log.AddSink(entries);
         string blocked = Path.Combine(_directory, "blocked");
         File.WriteAllText(blocked, "a file where the cache's directory would be");
-        var cache = new ArtCache(Path.Combine(blocked, "art"), _log);
+        var cache = new ArtCache(Path.Combine(blocked, "art"), _log, writeOnWorker);
 
         var first = cache.GetOrPaint("bomb/Red", Paint);
         var second = cache.GetOrPaint("bomb/Blue", Paint);
+        cache.Flush();
+        _ = cache.GetOrPaint("bomb/Green", Paint);
 
-        Assert.Equal(2, _paints);
+        Assert.Equal(3, _paints);
         Assert.Equal("Bomb Red", first.Name);
         Assert.Single(entries.Entries, e => e.Level == LogLevel.Warning);
         Assert.NotNull(second);
+    }
+
+    [Fact]
+    public void A_picture_changed_after_it_was_handed_in_is_kept_as_it_was_painted()
+    {
+        var cache = new ArtCache(_directory, _log, writeOnWorker: true);
+        var painted = cache.GetOrPaint("bomb/Red", Paint);
+        var original = painted.Pixels.ToArray();
+        painted.SetPixel(0, 0, Color.White);
+        cache.Flush();
+
+        var read = new ArtCache(_directory, _log).GetOrPaint("bomb/Red", Paint);
+
+        Assert.True(read.Pixels.SequenceEqual(original));
+    }
+
+    // The game's cache writes on a worker; the test waits for the file as a later run would find it.
+    private Texture PaintAndKeep()
+    {
+        var cache = new ArtCache(_directory, _log, writeOnWorker: true);
+        var painted = cache.GetOrPaint("bomb/Red", Paint);
+        cache.Flush();
+        return painted;
     }
 
     private Texture Paint()

@@ -37,7 +37,8 @@ public class ArtCoverageTests
         Assert.Throws<ArgumentException>(() => Art.Hat(HatTypes.None));
     }
 
-    // Start-up makes a sprite of every skin the catalogs name; painting them all is what made the first frame late.
+    // Start-up makes a sprite of every skin, league picture and bomb the catalogs name; painting them all is what made
+    // the first frame late.
     [Fact]
     public void Loading_the_catalogs_paints_no_skin_until_its_pixels_are_needed()
     {
@@ -45,7 +46,10 @@ public class ArtCoverageTests
         CatalogLoader.Load(CatalogLoader.DefaultDirectory, SkinSprites.From(art));
 
         var skins = FlagArt.Countries.Select(art.Flag).Concat(FaceArt.Emotions.Select(art.Face))
-            .Concat(HatArt.Hats.Select(art.Hat)).Concat(WeaponArt.Weapons.Select(art.Weapon)).ToArray();
+            .Concat(HatArt.Hats.Select(art.Hat)).Concat(WeaponArt.Weapons.Select(art.Weapon))
+            .Concat(BackgroundArt.Divisions.Select(art.Background))
+            .Concat(BackgroundArt.Divisions.SelectMany(d => Enumerable.Range(1, LeagueArt.MaxRank).Select(rank => art.LeagueGear(d, rank))))
+            .Concat(BombArt.Colors.Select(art.Bomb)).ToArray();
 
         Assert.All(skins, skin => Assert.False(skin.IsPainted, skin.Name));
         Assert.False(art.Flag("Germany").IsBlank());

@@ -63,6 +63,36 @@ public class ArtTextureTests
         Assert.Contains($"'{country}'", error.Message);
     }
 
+    // Pictures painted when first shown are still refused when asked for, not later when a frame needs their pixels.
+    public static TheoryData<string, Func<ArtLibrary, Texture>, string> UnknownPictures => new()
+    {
+        { "background", art => art.Background("Wood"), "'Wood'" },
+        { "league emblem", art => art.LeagueGear("Wood", 1), "'Wood'" },
+        { "league rank", art => art.LeagueGear("Iron", 4), "not 4" },
+        { "bomb", art => art.Bomb("Plaid"), "'Plaid'" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnknownPictures))]
+    public void An_unknown_lazily_painted_picture_is_a_clear_error_when_asked_for(string kind, Func<ArtLibrary, Texture> ask, string named)
+    {
+        var error = Assert.Throws<ArgumentException>(() => ask(new ArtLibrary()));
+
+        Assert.True(error.Message.Contains(named, StringComparison.Ordinal), kind);
+    }
+
+    [Fact]
+    public void A_lazily_painted_picture_keeps_the_name_and_size_it_is_painted_with()
+    {
+        var background = new ArtLibrary().Background("Emerald");
+        var (name, width, height) = (background.Name, background.Width, background.Height);
+
+        var painted = BackgroundArt.Draw("Emerald");
+
+        Assert.Equal((painted.Name, painted.Width, painted.Height), (name, width, height));
+        Assert.Equal(painted.Pixels.ToArray(), background.Pixels.ToArray());
+    }
+
     [Fact]
     public void Drawing_is_deterministic()
     {

@@ -21,11 +21,7 @@ public class PhysicsWorld2DTests
     [Fact]
     public void Collision_events_carry_the_other_collider_points_normals_and_relative_velocity()
     {
-        var physics = new PhysicsFixture();
-        physics.Box("ground", new Vector2(0, -0.5f), new Vector2(10, 1));
-        var ball = physics.Ball("ball", new Vector2(0, 1));
-        var recorder = ball.SceneObject.AddComponent<ContactRecorder>();
-        physics.Host.RunUntil(() => recorder.Events.Count > 0, 100);
+        var (physics, _, recorder) = BallJustTouchingGround();
         Assert.Equal(["enter ground"], recorder.Events);
         var enter = recorder.Collisions[0];
         Assert.Equal("enter ground", recorder.Events[0]);
@@ -34,6 +30,28 @@ public class PhysicsWorld2DTests
         Assert.True(enter.RelativeVelocity.Y > 0, $"relative velocity {enter.RelativeVelocity}");
         physics.Host.Step(3);
         Assert.Equal(["enter ground", "stay ground", "stay ground", "stay ground"], recorder.Events);
+    }
+
+    // The listeners of an object are picked once; one added while a contact lasts must hear the very next step.
+    [Fact]
+    public void A_handler_added_during_a_contact_hears_the_next_steps_events()
+    {
+        var (physics, ball, first) = BallJustTouchingGround();
+        var second = ball.SceneObject.AddComponent<ContactRecorder>();
+        physics.Host.Step(2);
+        Assert.Equal(["enter ground", "stay ground", "stay ground"], first.Events);
+        Assert.Equal(["stay ground", "stay ground"], second.Events);
+    }
+
+    // A ball dropped on the ground, stepped until its recorder hears the first touch.
+    private static (PhysicsFixture Physics, Rigidbody2D Ball, ContactRecorder Recorder) BallJustTouchingGround()
+    {
+        var physics = new PhysicsFixture();
+        physics.Box("ground", new Vector2(0, -0.5f), new Vector2(10, 1));
+        var ball = physics.Ball("ball", new Vector2(0, 1));
+        var recorder = ball.SceneObject.AddComponent<ContactRecorder>();
+        physics.Host.RunUntil(() => recorder.Events.Count > 0, 100);
+        return (physics, ball, recorder);
     }
 
     public static TheoryData<string, Func<PhysicsFixture, Collider2D>> Shapes => new()
@@ -120,6 +138,54 @@ public class PhysicsWorld2DTests
                 Assert.True(Vector2.Distance(longRay.Normal, shortRay.Normal) < 1e-4f, $"ray {i}: normal {shortRay.Normal} against {longRay.Normal}");
             }
         }
+    }
+
+    // A fan is one look-up for many rays; each of its answers must be the single ray's, wherever the origin stands.
+    [Theory]
+    [InlineData("in the air above the land", 0f, 5.6f, 1.5f)]
+    [InlineData("on the outline", 0f, 5f, 1.5f)]
+    [InlineData("inside the land", 0f, 3f, 1.5f)]
+    [InlineData("inside the ball", 1.2f, 6.3f, 1.5f)]
+    [InlineData("between the ball and the crate", 0.2f, 6.4f, 1.5f)]
+    [InlineData("inside the trigger", -3f, 6.5f, 1.5f)]
+    [InlineData("with rays longer than the gathered reach", 0f, 5.6f, 8f)]
+    public void A_fan_of_rays_answers_each_ray_as_a_single_ray_does(string name, float x, float y, float reach)
+    {
+        var physics = new PhysicsFixture();
+        physics.Polygon("land", Vector2.Zero, Enumerable.Range(0, 300).Select(i => new Vector2(MathF.Cos(MathF.Tau * i / 300), MathF.Sin(MathF.Tau * i / 300)) * 5).ToArray());
+        physics.Ball("ball", new Vector2(1.2f, 6.3f), 0.5f);
+        physics.Box("crate", new Vector2(-1, 6.5f), new Vector2(0.8f, 0.8f));
+        physics.Box("zone", new Vector2(-3, 6.5f), new Vector2(1, 1), trigger: true);
+        var origin = new Vector2(x, y);
+        var directions = Enumerable.Range(0, 36).Select(i => new Vector2(MathF.Sin(MathF.Tau * i / 36), MathF.Cos(MathF.Tau * i / 36)) * (1 + i % 3)).ToArray();
+        var fan = physics.World.RaycastFan(origin, directions, reach).ToArray();
+        Assert.Equal(directions.Length, fan.Length);
+        Assert.True(fan.Any(h => h.Hit), name);
+        for (int i = 0; i < directions.Length; i++)
+        {
+            var single = physics.World.Raycast(origin, directions[i], reach);
+            Assert.True(single == fan[i], $"{name}, ray {i}: {fan[i]} against {single}");
+        }
+    }
+
+    // Short rays look among pieces gathered by their bounds; a body's bounds must be those of where it stands now.
+    [Theory]
+    [InlineData("moved by code")]
+    [InlineData("fallen")]
+    public void Short_rays_meet_a_body_where_it_stands_now(string name)
+    {
+        var physics = new PhysicsFixture();
+        var ball = physics.Ball("ball", new Vector2(0, 5), 0.5f);
+        if (name == "moved by code")
+            ball.Position = new Vector2(3, 0);
+        else
+            physics.Host.Step(30);
+        var centre = ball.Position;
+        var fromBeside = physics.World.Raycast(centre - new Vector2(1, 0), Vector2.UnitX, 1.5f);
+        var fromInside = physics.World.Raycast(centre, Vector2.UnitX, 1.5f);
+        Assert.True(fromBeside.Collider == ball.SceneObject.GetComponent<CircleCollider2D>(), $"{name}: from beside {fromBeside}");
+        Assert.Equal(0.5f, fromBeside.Distance, 3);
+        Assert.True(fromInside.Collider == ball.SceneObject.GetComponent<CircleCollider2D>() && fromInside.Distance == 0, $"{name}: from inside {fromInside}");
     }
 
     [Fact]
@@ -245,6 +311,30 @@ public class PhysicsWorld2DTests
         physics.Host.Step(5);
         Assert.Equal(90, ball.Rotation, 3);
         Assert.Equal(0, ball.Transform.Right.X, 3);
+    }
+
+    // A step copies the body's turn into the transform; one that leaves the body unturned may leave a flat turn alone.
+    [Theory]
+    [InlineData("spinning", false, 0f, 0f)]
+    [InlineData("frozen and turned by code", true, 0f, 0f)]
+    [InlineData("frozen and tipped out of the plane by code", true, 40f, 0f)]
+    [InlineData("frozen and flipped by code", true, 0f, 180f)]
+    public void After_a_step_the_transform_holds_the_bodys_turn_about_the_depth_axis(string name, bool frozen, float tip, float flip)
+    {
+        var physics = new PhysicsFixture();
+        var ball = physics.Ball("ball", Vector2.Zero);
+        ball.GravityScale = 0;
+        ball.FreezeRotation = frozen;
+        ball.Rotation = 30;
+        if (frozen)
+            ball.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(flip * PhysicsUnits.DegreesToRadians, tip * PhysicsUnits.DegreesToRadians, 30 * PhysicsUnits.DegreesToRadians);
+        else
+            ball.AngularVelocity = 90;
+        float expected = frozen ? ball.Rotation : 30 + 90 * 10 * Plumwick.Engine.Time.FixedDeltaTime;
+        physics.Host.Step(10);
+        Assert.True(Math.Abs(ball.Rotation - expected) < 0.5f, $"{name}: turned {ball.Rotation}, expected {expected}");
+        var rotation = ball.Transform.Rotation;
+        Assert.True(Math.Abs(rotation.X) < 1e-6f && Math.Abs(rotation.Y) < 1e-6f, $"{name}: rotation {rotation} is not a turn about the depth axis");
     }
 
     [Fact]

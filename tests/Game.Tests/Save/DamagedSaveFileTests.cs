@@ -47,6 +47,23 @@ public class DamagedSaveFileTests
         _ = damage;
     }
 
+    // Loads read into a reused buffer: a file cut short after a whole one was read must not be completed from its bytes.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(12)]
+    public void A_file_cut_short_after_its_whole_form_was_loaded_is_still_refused(int cut)
+    {
+        using var folder = new SaveFolder();
+        var path = folder.Saves.PathOf<MoneySaveData>();
+        var whole = Bytes(new MoneySaveData(3));
+        File.WriteAllBytes(path, whole);
+        Assert.Equal(3, folder.Saves.LoadData<MoneySaveData>()!.Money);
+
+        File.WriteAllBytes(path, whole[..^cut]);
+
+        Assert.Throws<UnreadableFileException>(() => folder.Saves.LoadData<MoneySaveData>());
+    }
+
     [Theory]
     [InlineData("a country this game does not know", 99, 2)]
     [InlineData("a status this game does not know", 33, 9)]

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Elementary;
 using GameElements;
@@ -26,6 +27,9 @@ public abstract class MoveMechanic : Component, IGameStartElement, IGamePauseEle
     [Authored] private int _raycastCount = 10;
     [Authored] private float _gravityRadius = 0.75f;
     [Authored] private FloatBehaviour _gravity = null!;
+
+    // Ray directions of a ring by its count, shared by every ball (and by runs on other threads).
+    private static readonly ConcurrentDictionary<int, Vector2[]> Rings = new();
 
     // Reused for every step: the ring is cast once per ball per frame.
     private readonly List<Vector2> _nearPoints = [];
@@ -132,15 +136,25 @@ public abstract class MoveMechanic : Component, IGameStartElement, IGamePauseEle
     public static List<Vector2> CastRing(PhysicsWorld2D world, Vector2 origin, int count, float radius, int layerMask, List<Vector2> points)
     {
         points.Clear();
-        for (int i = 0; i < count; i++)
+        foreach (var hit in world.RaycastFan(origin, RingDirections(count), radius, layerMask))
         {
-            float angle = FullTurn / count * i;
-            var hit = world.Raycast(origin, new Vector2(MathF.Sin(angle), MathF.Cos(angle)), radius, layerMask);
             if (hit.Hit)
                 points.Add(hit.Point);
         }
         return points;
     }
+
+    // Every ball casts a ring of the same count every frame: the directions are worked out once per count.
+    private static Vector2[] RingDirections(int count) => Rings.GetOrAdd(Math.Max(0, count), static count =>
+    {
+        var ring = new Vector2[count];
+        for (int i = 0; i < count; i++)
+        {
+            float angle = FullTurn / count * i;
+            ring[i] = new Vector2(MathF.Sin(angle), MathF.Cos(angle));
+        }
+        return ring;
+    });
 
     /// <summary>The point nearest to <paramref name="position"/>; of equally near points the first in the list wins.</summary>
     public static Vector2 GetNearestPoint(Vector2 position, List<Vector2> points)

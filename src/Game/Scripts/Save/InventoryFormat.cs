@@ -52,9 +52,6 @@ internal static class InventoryFormat<T>
         data => [WriteDictionary(data.Skins)],
         (record, dropped) => new SkinsSaveData<T>(ReadDictionary(record.GetObject(0), dropped)));
 
-    private static bool IsDefined<TEnum>(int number)
-        where TEnum : struct, Enum => Enum.IsDefined((TEnum)Enum.ToObject(typeof(TEnum), number));
-
     private static NrbfTypeName SystemType(string name) => new(CollectionsNamespace + name, null);
 
     private static NrbfObject WriteDictionary(IReadOnlyDictionary<T, SkinStatus> skins)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Plumwick.Engine.Serialization;
 
 namespace Plumwick.Save;
@@ -28,9 +29,19 @@ internal static class SaveTypeNames
         where TEnum : struct, Enum
     {
         var number = value.GetInt32(0);
-        var result = (TEnum)Enum.ToObject(typeof(TEnum), number);
-        return Enum.IsDefined(result)
-            ? result
+        return IsDefined<TEnum>(number)
+            ? Unsafe.BitCast<int, TEnum>(number)
             : throw new InvalidDataException($"{number} is not a value of {typeof(TEnum).Name}");
+    }
+
+    /// <summary>Whether <paramref name="number"/> is a value of <typeparamref name="TEnum"/> (an enum of 32-bit values).</summary>
+    public static bool IsDefined<TEnum>(int number)
+        where TEnum : struct, Enum => DefinedNumbers<TEnum>.All.Contains(number);
+
+    // Looked up by number, so that reading an inventory of a few hundred entries boxes none of them.
+    private static class DefinedNumbers<TEnum>
+        where TEnum : struct, Enum
+    {
+        public static readonly HashSet<int> All = [.. Enum.GetValues<TEnum>().Select(value => Convert.ToInt32(value, System.Globalization.CultureInfo.InvariantCulture))];
     }
 }
