@@ -73,6 +73,27 @@ public sealed class ArtCacheTests : IDisposable
         Assert.NotNull(second);
     }
 
+    // Quiet reads may run on any thread, where nothing may log: what they could not keep is told once, afterwards.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_quiet_read_that_cannot_keep_its_picture_logs_nothing_until_the_cache_is_next_used(bool writeOnWorker)
+    {
+        var entries = new MemoryLogSink();
+        _log.AddSink(entries);
+        string blocked = Path.Combine(_directory, "blocked");
+        File.WriteAllText(blocked, "a file where the cache's directory would be");
+        var cache = new ArtCache(Path.Combine(blocked, "art"), _log, writeOnWorker);
+
+        var painted = Enumerable.Range(0, 4).AsParallel().Select(_ => cache.GetOrPaintQuietly("bomb/Red", () => BombArt.Draw("Red"))).ToList();
+        Assert.Empty(entries.Entries);
+        cache.Flush();
+        _ = cache.GetOrPaint("bomb/Blue", Paint);
+
+        Assert.All(painted, texture => Assert.Equal("Bomb Red", texture.Name));
+        Assert.Single(entries.Entries, e => e.Level == LogLevel.Warning);
+    }
+
     [Fact]
     public void A_picture_changed_after_it_was_handed_in_is_kept_as_it_was_painted()
     {
