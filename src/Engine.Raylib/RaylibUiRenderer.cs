@@ -19,9 +19,15 @@ public sealed class RaylibUiRenderer : IScreenLayer
     private const float LetterSpacing = 0.02f;
     private const double CaretBlinkSeconds = 0.5;
 
+    // Rims up to this wide in window pixels take four copies: so close to the letter, the gaps eight leave shut.
+    private const float ThinRimPixels = 2f;
+
     // A letter's rim: the text drawn round itself in eight directions, under the text.
     private static readonly Vector2[] RimOffsets =
         [new(1f, 0f), new(-1f, 0f), new(0f, 1f), new(0f, -1f), new(0.71f, 0.71f), new(-0.71f, 0.71f), new(0.71f, -0.71f), new(-0.71f, -0.71f)];
+
+    // A thin rim: the diagonals alone, each reaching the full width across and up at once.
+    private static readonly Vector2[] ThinRimOffsets = [new(1f, 1f), new(-1f, 1f), new(1f, -1f), new(-1f, -1f)];
 
     private readonly EngineRuntime _runtime;
     private readonly RaylibTextures _textures;
@@ -172,6 +178,7 @@ public sealed class RaylibUiRenderer : IScreenLayer
         var tint = color.ToRaylib();
         float rim = label.OutlineWidth * scale;
         var rimTint = label.OutlineColor.Fade(color.A / 255f).ToRaylib();
+        var rimOffsets = rim * _letterbox.Scale <= ThinRimPixels ? ThinRimOffsets : RimOffsets;
         for (int i = 0; i < lines.Count; i++)
         {
             float width = Measure(lines[i]);
@@ -185,7 +192,7 @@ public sealed class RaylibUiRenderer : IScreenLayer
             var at = transform.TransformPoint(new Vector3(left, lineTop, 0f));
             if (rim > 0f && rimTint.A > 0)
             {
-                foreach (var offset in RimOffsets)
+                foreach (var offset in rimOffsets)
                     DrawText(lines[i], new Vector2(at.X, -at.Y) + offset * rim, rotation, size * scale, spacing * scale, rimTint);
             }
             DrawText(lines[i], new Vector2(at.X, -at.Y), rotation, size * scale, spacing * scale, tint);

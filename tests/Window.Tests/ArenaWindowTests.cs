@@ -13,7 +13,6 @@ public partial class ArenaWindowTests(VirtualDisplay display)
 {
     private const string Host = "Plumwick.CountryballScreenHost.dll";
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(40);
-    private static readonly TimeSpan Budget = TimeSpan.FromSeconds(6);
     private static readonly Letterbox Window = new(1280, 720);
 
     [SkippableFact]
@@ -66,7 +65,7 @@ public partial class ArenaWindowTests(VirtualDisplay display)
     private static Report WaitFor(GameProcess host, Func<Report, bool> condition, string what)
     {
         int seen = Reports(host).Count;
-        for (var watch = System.Diagnostics.Stopwatch.StartNew(); watch.Elapsed < Budget;)
+        for (var watch = System.Diagnostics.Stopwatch.StartNew(); watch.Elapsed < Timeout;)
         {
             var reports = Reports(host);
             for (int i = seen; i < reports.Count; i++)

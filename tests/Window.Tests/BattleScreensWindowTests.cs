@@ -33,7 +33,7 @@ public class BattleScreensWindowTests(VirtualDisplay display)
 
         using var game = GameProcess.Start(display.Display!, directory, "--hud-preview");
         Assert.True(game.WaitUntilShowing(StringFields.SceneNames.MenuSceneName, Timeout), game.Output);
-        Click(game, MenuLayout.BattleButton);
+        ScreenInput.Click(game, MenuLayout.BattleButton);
         Await(game, "Review: the battle is on");
 
         game.XDoTool("type", "h");
@@ -47,26 +47,26 @@ public class BattleScreensWindowTests(VirtualDisplay display)
         game.XDoTool("type", "x");
         Await(game, "Review: the revive offer is open");
         ShotShowing(game, "revive-offer.png", BattleLayout.ReviveButton + new Vector2(120f, 30f), "the green revive button", Green);
-        Click(game, BattleLayout.ReviveButton);
+        ScreenInput.Click(game, BattleLayout.ReviveButton);
         WatchAdvertisement(game, 1);
         // On a slow machine the offer's clock may have run out first; the battle then ends at the place it stands.
         Await(game, ["Review: the battle is on", "Review: the result window is open"], [2, 1]);
-        if (Count(game.Output, "Review: the result window is open") == 0)
+        if (game.CountInOutput("Review: the result window is open") == 0)
             game.XDoTool("type", "kk");
         Await(game, "Review: the win popup is in place");
         ShotShowing(game, "result-popup.png", new Vector2(960f, 600f), "the gold trophy", (r, g, b) => r > 200 && g > 150 && b < 110);
-        Click(game, BattleLayout.PopupContinue);
+        ScreenInput.Click(game, BattleLayout.PopupContinue);
         Await(game, "Review: the leaderboard has settled");
         var result = ShotShowing(game, "result-and-leaderboard.png", new Vector2(1380f, 980f), "the leaderboard's red ribbon",
             (r, g, b) => r > 180 && g < 110 && b < 110);
         Assert.True(result.DistinctSampledColours() > 60, "The result screen looks blank.");
 
-        Click(game, BattleLayout.ResultContinue);
+        ScreenInput.Click(game, BattleLayout.ResultContinue);
         Await(game, "Review: the roulette is open");
         int battleMoney = saves.LoadData<MoneySaveData>()!.Money - StartMoney;
         Assert.True(battleMoney > 0, "The battle paid nothing, yet the roulette opened.");
         ShotShowing(game, "roulette.png", BattleLayout.ClaimButton + new Vector2(120f, 30f), "the green claim button", Green);
-        Click(game, BattleLayout.ClaimButton);
+        ScreenInput.Click(game, BattleLayout.ClaimButton);
         WatchAdvertisement(game, 2);
         Await(game, $"Scene '{StringFields.SceneNames.MenuSceneName}' loaded", 2);
 
@@ -80,13 +80,7 @@ public class BattleScreensWindowTests(VirtualDisplay display)
     {
         Await(game, "Review: an advertisement is up", occurrence);
         Await(game, "Review: the advertisement may be closed with its reward", occurrence);
-        Click(game, AdvertisementClose);
-    }
-
-    private static void Click(GameProcess game, Vector2 screen)
-    {
-        var at = Window.ScreenToWindow(screen);
-        game.XDoTool("mousemove", $"{at.X:0}", $"{at.Y:0}", "mousedown", "1", "sleep", "0.15", "mouseup", "1");
+        ScreenInput.Click(game, AdvertisementClose);
     }
 
     private static bool Green(int r, int g, int b) => g > r + 40 && g > b + 40;
@@ -120,21 +114,6 @@ public class BattleScreensWindowTests(VirtualDisplay display)
     private static void Await(GameProcess game, string text, int occurrence = 1) => Await(game, [text], [occurrence]);
 
     // Waits until the game has logged one of the lines its number of times.
-    private static void Await(GameProcess game, string[] texts, int[] occurrences)
-    {
-        var deadline = DateTime.UtcNow + Timeout;
-        while (!texts.Where((text, i) => Count(game.Output, text) >= occurrences[i]).Any())
-        {
-            Assert.False(DateTime.UtcNow > deadline || game.HasExited, $"No '{string.Join("' or '", texts)}':\n{game.Output}");
-            Thread.Sleep(50);
-        }
-    }
-
-    private static int Count(string output, string text)
-    {
-        int count = 0;
-        for (int at = output.IndexOf(text, StringComparison.Ordinal); at >= 0; at = output.IndexOf(text, at + text.Length, StringComparison.Ordinal))
-            count++;
-        return count;
-    }
+    private static void Await(GameProcess game, string[] texts, int[] occurrences) =>
+        game.WaitUntil($"'{string.Join("' or '", texts)}' in the log", () => texts.Where((text, i) => game.CountInOutput(text) >= occurrences[i]).Any(), Timeout);
 }

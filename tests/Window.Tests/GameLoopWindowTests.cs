@@ -83,11 +83,8 @@ public class GameLoopWindowTests(VirtualDisplay display)
     private static bool Same((byte R, byte G, byte B)[] a, (byte R, byte G, byte B)[] b) =>
         a.Zip(b).All(pair => Math.Abs(pair.First.R - pair.Second.R) + Math.Abs(pair.First.G - pair.Second.G) + Math.Abs(pair.First.B - pair.Second.B) < 12);
 
-    private Screenshot Await(GameProcess game, string what, Func<Screenshot, bool> condition, TimeSpan? timeout = null) =>
-        Screenshot.WaitFor(display.Display!, condition, timeout ?? Timeout)
-        ?? throw new Xunit.Sdk.XunitException($"The screen never showed {what}.\n{game.Output}");
-
-    private static void Click(GameProcess game, Vector2 screen) => ScreenInput.Click(game, screen, settleMilliseconds: 0);
+    private static Screenshot Await(GameProcess game, string what, Func<Screenshot, bool> condition) =>
+        Screenshot.Await(game, what, condition, Timeout);
 
     // Clicks on through the end screens (the place popup, the result, the roulette and its advertisement, or the
     // interstitial), each once it shows, until the menu has been loaded the given number of times; either answer of the
@@ -103,14 +100,14 @@ public class GameLoopWindowTests(VirtualDisplay display)
             var shot = Screenshot.Capture(display.Display!);
             foreach (var button in EndScreenButtons.Where(button => button.Shows(shot)).Take(1))
             {
-                Click(game, button.At);
+                ScreenInput.Click(game, button.At);
                 Screenshot.WaitFor(display.Display!, next => InMenu() || !button.Shows(next), AnswerTimeout);
             }
         }
     }
 
     // Throws towards either side in turn, each time the ammunition panel shows a bomb loaded, until the battle is over.
-    private void ThrowUntilOver(GameProcess game)
+    private static void ThrowUntilOver(GameProcess game)
     {
         bool Over() => game.Output.Contains(BattleOver, StringComparison.Ordinal);
         var loaded = Bomb(Await(game, "the battle's controls with the ammunition loaded", shot => IsRed(shot.At(BattleSticksBuilder.ShootCentre))
@@ -132,27 +129,27 @@ public class GameLoopWindowTests(VirtualDisplay display)
     }
 
     // An interstitial may stand between the menu and the customisation window; it is closed once it may be.
-    private void OpenCustomWindow(GameProcess game)
+    private static void OpenCustomWindow(GameProcess game)
     {
-        Click(game, MenuLayout.CustomButton);
+        ScreenInput.Click(game, MenuLayout.CustomButton);
         var shot = Await(game, "the customisation window or an advertisement", shot => CustomWindowShows(shot) || AdvertisementUp(shot));
         if (!CustomWindowShows(shot))
         {
             Await(game, "the advertisement's close button ready", AdvertisementMayClose);
-            Click(game, AdvertisementClose);
+            ScreenInput.Click(game, AdvertisementClose);
             Await(game, "the customisation window", CustomWindowShows);
         }
     }
 
-    private void OpenHats(GameProcess game)
+    private static void OpenHats(GameProcess game)
     {
-        Click(game, CustomWindowBuilder.ShopButtonCentres[1]);
+        ScreenInput.Click(game, CustomWindowBuilder.ShopButtonCentres[1]);
         Await(game, "the hat shop", ShopShows);
     }
 
-    private void CloseShop(GameProcess game)
+    private static void CloseShop(GameProcess game)
     {
-        Click(game, ShopWindowBuilder.CloseButtonCentre);
+        ScreenInput.Click(game, ShopWindowBuilder.CloseButtonCentre);
         Await(game, "the customisation window after the shop", shot => !ShopShows(shot));
     }
 
@@ -168,7 +165,7 @@ public class GameLoopWindowTests(VirtualDisplay display)
         {
             Assert.True(game.WaitUntilShowing(SceneNames.GameSceneName, Timeout), game.Output);
             Shoot(game, "1-tutorial-battle");
-            Click(game, JoystickChooserBuilder.CircleCentre);
+            ScreenInput.Click(game, JoystickChooserBuilder.CircleCentre);
             Assert.True(game.WaitForOutput(GameInitializer.StartedMessage, Timeout), game.Output);
             ThrowUntilOver(game);
             ClickToMenu(game, 1);
@@ -176,12 +173,12 @@ public class GameLoopWindowTests(VirtualDisplay display)
             Await(game, "the menu", MenuShows);
             Shoot(game, "2-menu-guide");
 
-            Click(game, MenuLayout.BattleButton);
+            ScreenInput.Click(game, MenuLayout.BattleButton);
             Assert.True(game.WaitForOutput($"Scene '{SceneNames.GameSceneName}' loaded", 2, Timeout), game.Output);
             Assert.True(game.WaitForOutput(GameInitializer.StartedMessage, 2, Timeout), game.Output);
             Await(game, "the league battle's controls", shot => IsRed(shot.At(BattleSticksBuilder.ShootCentre)));
             Shoot(game, "3-league-battle");
-            Click(game, GiveUp);
+            ScreenInput.Click(game, GiveUp);
             ClickToMenu(game, 2);
             Await(game, "the menu after the battle", MenuShows);
             Shoot(game, "4-menu-after-battle");
@@ -194,9 +191,9 @@ public class GameLoopWindowTests(VirtualDisplay display)
 
             int money = saves.LoadData<MoneySaveData>()!.Money;
             OpenHats(game);
-            Click(game, FirstCell);
+            ScreenInput.Click(game, FirstCell);
             Await(game, "the first hat on sale", ShowsBuyFace);
-            Click(game, GoodButton);
+            ScreenInput.Click(game, GoodButton);
             Await(game, "the hat bought", shot => !ShowsBuyFace(shot));
             Shoot(game, "5-hat-bought");
             var hats = saves.LoadData<SkinsSaveData<HatTypes>>()!.Skins;
@@ -204,7 +201,7 @@ public class GameLoopWindowTests(VirtualDisplay display)
             Assert.NotEqual(HatTypes.None, worn.Key);
             Assert.True(saves.LoadData<MoneySaveData>()!.Money < money);
             CloseShop(game);
-            Click(game, MenuLayout.CustomCloseButton);
+            ScreenInput.Click(game, MenuLayout.CustomCloseButton);
             Await(game, "the rate-us window", RateWindowShows);
             Shoot(game, "6-rate-us");
             game.XDoTool("key", "Escape");

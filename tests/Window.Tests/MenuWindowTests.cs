@@ -23,6 +23,23 @@ public class MenuWindowTests(VirtualDisplay display)
         return directory;
     }
 
+    // A point of the testers' cream panel, below its league list.
+    private static bool CheatWindowShows(Screenshot shot) => shot.At(new Vector2(640f, 300f)) is { R: > 220, G: > 210, B: > 180 };
+
+    // The money field's placeholder (half white over the field's blue) shows while the field is empty and has not the
+    // keyboard; the field hides it once a press gives it the keyboard.
+    private static bool PlaceholderShows(Screenshot shot)
+    {
+        for (float y = CheatWindowBuilder.MoneyField.Y - 12f; y <= CheatWindowBuilder.MoneyField.Y + 12f; y += 6f)
+        {
+            for (float x = CheatWindowBuilder.MoneyField.X - 120f; x <= CheatWindowBuilder.MoneyField.X + 120f; x += 2f)
+            {
+                if (shot.At(new Vector2(x, y)).R > 100)
+                    return true;
+            }
+        }
+        return false;
+    }
 
     [SkippableFact]
     public void The_menu_shows_the_showcase_ball_and_its_battle_button_leads_to_the_battle()
@@ -51,10 +68,13 @@ public class MenuWindowTests(VirtualDisplay display)
         {
             Assert.True(game.WaitUntilShowing(SceneNames.MenuSceneName, Timeout), game.Output);
             ScreenInput.Click(game, MenuLayout.VersionMark);
+            Screenshot.Await(game, "the testers' window with the money field's placeholder", shot => CheatWindowShows(shot) && PlaceholderShows(shot), Timeout);
             ScreenInput.Click(game, CheatWindowBuilder.MoneyField);
+            Screenshot.Await(game, "the money field given the keyboard (its placeholder hidden)", shot => CheatWindowShows(shot) && !PlaceholderShows(shot), Timeout);
             game.XDoTool("type", "--delay", "80", "150");
             game.XDoTool("keydown", "Return", "sleep", "0.2", "keyup", "Return");
-            Thread.Sleep(500);
+            // A new player starts with 100 coins.
+            game.WaitUntil("the typed coins saved", () => Saves(directory).LoadData<MoneySaveData>() is { Money: not 100 }, Timeout);
             Screenshot.Capture(display.Display!, Path.Combine(directory, "cheat.png"));
             game.XDoTool("key", "Escape");
             Assert.True(game.WaitForExit(TimeSpan.FromSeconds(15)), "The game did not close.");

@@ -35,9 +35,6 @@ public class ShopWindowTests(VirtualDisplay display)
         return topLeft + new Vector2(index % ShopWindowBuilder.Columns * step.X + ShopCellBuilder.Size.X / 2f, -(index / ShopWindowBuilder.Columns * step.Y + ShopCellBuilder.Size.Y / 2f));
     }
 
-    // The pictures taken after a click are what the test waits on, so the click itself waits for nothing.
-    private static void Click(GameProcess game, Vector2 reference) => ScreenInput.Click(game, reference, settleMilliseconds: 0);
-
     private static (byte R, byte G, byte B) Pixel(Screenshot shot, Vector2 reference)
     {
         var at = ScreenInput.Window.ScreenToWindow(reference);
@@ -110,17 +107,17 @@ public class ShopWindowTests(VirtualDisplay display)
 
         for (int shop = 0; shop < names.Length; shop++)
         {
-            Click(game, ShopPreviewScene.ShopButtonCentres[shop]);
+            ScreenInput.Click(game, ShopPreviewScene.ShopButtonCentres[shop]);
             var opened = WaitForPicture(IsShopOpen, Path.Combine(data, $"shop-{names[shop]}-open.png"));
             Assert.True(IsShopOpen(opened), $"The {names[shop]} shop did not open.");
             Assert.True(opened.DistinctSampledColours(4) > 250, $"The {names[shop]} shop looks flat or blank.");
 
             // The second cell is an offer for sale or owned; choosing it puts it on the ball.
-            Click(game, CellCentre(1));
+            ScreenInput.Click(game, CellCentre(1));
             var chosen = WaitForPicture(shot => BallChanges(opened, shot) >= 8, Path.Combine(data, $"shop-{names[shop]}-chosen.png"));
             Assert.True(BallChanges(opened, chosen) >= 8, $"The showcase ball did not change for a {names[shop]} cell.");
 
-            Click(game, ShopWindowBuilder.CloseButtonCentre);
+            ScreenInput.Click(game, ShopWindowBuilder.CloseButtonCentre);
             WaitForPicture(shot => BallChanges(chooser, shot) <= 2, Path.Combine(data, $"shop-{names[shop]}-closed.png"));
         }
         Assert.Equal(1000, Saves(data).LoadData<MoneySaveData>()!.Money);
@@ -139,11 +136,11 @@ public class ShopWindowTests(VirtualDisplay display)
         Assert.True(IsRed(Pixel(Screenshot.Capture(display.Display!, Path.Combine(data, "badge-lit.png")), CustomBadgeDisc)));
 
         Assert.DoesNotContain(Countries.Australia, Saves(data).LoadData<SkinsSaveData<Countries>>()!.Skins.Keys);
-        Click(game, ShopPreviewScene.ShopButtonCentres[0]);
+        ScreenInput.Click(game, ShopPreviewScene.ShopButtonCentres[0]);
         Assert.True(IsShopOpen(WaitForPicture(IsShopOpen, Path.Combine(data, "countries.png"))), "The country shop did not open.");
-        Click(game, CellCentre(1));
+        ScreenInput.Click(game, CellCentre(1));
         Assert.True(ShowsBuyFace(WaitForPicture(ShowsBuyFace, Path.Combine(data, "australia.png"))), "Australia is not offered for sale.");
-        Click(game, ShopWindowBuilder.GoodButtonCentre);
+        ScreenInput.Click(game, ShopWindowBuilder.GoodButtonCentre);
 
         Assert.Equal("", BadgeLine(game, 0));
         Assert.Equal(0, Saves(data).LoadData<MoneySaveData>()!.Money);
@@ -152,7 +149,7 @@ public class ShopWindowTests(VirtualDisplay display)
         var unlit = WaitForPicture(shot => !IsRed(Pixel(shot, CustomBadgeDisc)), Path.Combine(data, "badge-off.png"));
         Assert.False(IsRed(Pixel(unlit, CustomBadgeDisc)), "The customise badge stayed lit with no money.");
 
-        Click(game, ShopPreviewScene.MoneyButtonCentre);
+        ScreenInput.Click(game, ShopPreviewScene.MoneyButtonCentre);
         Assert.Equal("Customise, Emotions", BadgeLine(game, 100));
         var lit = WaitForPicture(shot => IsRed(Pixel(shot, CustomBadgeDisc)), Path.Combine(data, "badge-back.png"));
         Assert.True(IsRed(Pixel(lit, CustomBadgeDisc)), "The customise badge did not light again.");

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Plumwick.Content.Ui;
-using Plumwick.Engine.Rendering;
 using Plumwick.Enums;
 using Plumwick.Save;
 using Plumwick.Tests.Support;
@@ -11,23 +10,11 @@ namespace Plumwick.Tests;
 public class StartupAndSettingsWindowTests(VirtualDisplay display)
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(40);
-    private static readonly Letterbox Window = ScreenInput.Window;
 
     private static SaveSystem Saves(string directory) => new(directory, FileNamesContainer.ForGameFiles());
 
-
-    // The game answers a click within a few frames; wait for what it shows instead of for a guessed time.
-    private static bool Eventually(Func<bool> condition)
-    {
-        var deadline = DateTime.UtcNow + Timeout;
-        while (!condition())
-        {
-            if (DateTime.UtcNow > deadline)
-                return false;
-            Thread.Sleep(50);
-        }
-        return true;
-    }
+    // A point of the joystick chooser's cream panel, between its two choices.
+    private static bool ChooserShows(Screenshot shot) => shot.At(new Vector2(960f, 355f)) is { R: > 220, G: > 210, B: > 180 };
 
     [SkippableFact]
     public void A_first_start_writes_every_save_file_and_the_settings_screen_saves_a_real_click()
@@ -37,21 +24,19 @@ public class StartupAndSettingsWindowTests(VirtualDisplay display)
         Assert.True(game.WaitUntilShowing(StringFields.SceneNames.GameSceneName, Timeout), game.Output);
         Assert.Equal(11, Directory.GetFiles(game.DataDirectory, "*.fun").Length);
 
-        // The first battle asks for the stick layout first, over everything else.
+        // The first battle asks for the stick layout first, over everything else. The screen shows a state a few
+        // frames after the game is in it, so the settings are opened once the chooser has left the screen: before
+        // that, its cream panel would pass for theirs.
+        Screenshot.Await(game, "the joystick chooser", ChooserShows, Timeout);
         ScreenInput.Click(game, Plumwick.Content.Tutorial.JoystickChooserBuilder.OvalCentre);
-        Assert.True(Eventually(() => Saves(game.DataDirectory).LoadData<SettingsSaveData>() is { JoystickType: JoystickTypes.Oval }),
-            "The layout choice was not saved.");
+        game.WaitUntil("the layout choice saved", () => Saves(game.DataDirectory).LoadData<SettingsSaveData>() is { JoystickType: JoystickTypes.Oval }, Timeout);
+        Screenshot.Await(game, "the joystick chooser closed", shot => !ChooserShows(shot), Timeout);
         ScreenInput.Click(game, SettingsScreenBuilder.OpenButtonCentre);
-        var panel = Window.ScreenToWindow(new Vector2(960f, 540f));
-        (byte R, byte G, byte B) seen = default;
-        Assert.True(Eventually(() =>
-        {
-            seen = Screenshot.Capture(display.Display!, Path.Combine(game.DataDirectory, "settings-open.png"))[(int)panel.X, (int)panel.Y];
-            return seen.R > 200 && seen.G > 200 && seen.B > 170;
-        }), $"Expected the cream settings panel in the middle, saw {seen}.");
+        Screenshot.Await(game, "the cream settings panel in the middle", shot => shot.At(new Vector2(960f, 540f)) is { R: > 200, G: > 200, B: > 170 }, Timeout,
+            Path.Combine(game.DataDirectory, "settings-open.png"));
 
         ScreenInput.Click(game, SettingsScreenBuilder.SoundToggleCentre);
-        Assert.True(Eventually(() => Saves(game.DataDirectory).LoadData<SettingsSaveData>() is { Sound: false }), "The sound switch was not saved.");
+        game.WaitUntil("the sound switch saved", () => Saves(game.DataDirectory).LoadData<SettingsSaveData>() is { Sound: false }, Timeout);
         Assert.Equal(JoystickTypes.Oval, Saves(game.DataDirectory).LoadData<SettingsSaveData>()!.JoystickType);
 
         game.XDoTool("key", "Escape");

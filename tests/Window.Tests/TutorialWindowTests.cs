@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Plumwick.Content.Tutorial;
 using Plumwick.Engine.Rendering;
@@ -28,47 +27,21 @@ public class TutorialWindowTests(VirtualDisplay display)
         using var game = GameProcess.Start(display.Display!);
         Assert.True(game.WaitUntilShowing(SceneNames.GameSceneName, Timeout), game.Output);
 
-        var chooser = WaitForShot(shot => IsCream(shot, PanelPoint), Path.Combine(game.DataDirectory, "tutorial-chooser.png"));
-        Assert.True(chooser is not null, "The joystick chooser never showed.\n" + game.Output);
-        var later = WaitForShot(shot => Differs(chooser!, shot, DemoBand) && IsCream(shot, PanelPoint), Path.Combine(game.DataDirectory, "tutorial-demo.png"));
-        Assert.True(later is not null, "Nothing moved above the chooser: the demos do not play.");
+        var chooser = Screenshot.Await(game, "the joystick chooser", shot => IsCream(shot, PanelPoint), Timeout, Path.Combine(game.DataDirectory, "tutorial-chooser.png"));
+        Screenshot.Await(game, "the demos playing above the chooser", shot => Differs(chooser, shot, DemoBand) && IsCream(shot, PanelPoint), Timeout,
+            Path.Combine(game.DataDirectory, "tutorial-demo.png"));
 
-        ScreenInput.Click(game, JoystickChooserBuilder.OvalCentre, settleMilliseconds: 0);
+        ScreenInput.Click(game, JoystickChooserBuilder.OvalCentre);
 
         var saves = new SaveSystem(game.DataDirectory, FileNamesContainer.ForGameFiles());
-        Assert.True(WaitFor(() => saves.LoadData<SettingsSaveData>()?.JoystickType == JoystickTypes.Oval), "The chosen layout was not saved.\n" + game.Output);
-        var battle = WaitForShot(shot => !IsCream(shot, PanelPoint), Path.Combine(game.DataDirectory, "tutorial-battle.png"));
-        Assert.True(battle is not null, "The chooser stayed open after the choice.");
-        var going = WaitForShot(shot => Differs(battle!, shot, new Rectangle(0, 0, 1280, 640)), null);
-        Assert.True(going is not null, "The battle stands still after the choice.");
+        game.WaitUntil("the chosen layout saved", () => saves.LoadData<SettingsSaveData>()?.JoystickType == JoystickTypes.Oval, Timeout);
+        var battle = Screenshot.Await(game, "the chooser closed after the choice", shot => !IsCream(shot, PanelPoint), Timeout,
+            Path.Combine(game.DataDirectory, "tutorial-battle.png"));
+        Screenshot.Await(game, "the battle going after the choice", shot => Differs(battle, shot, new Rectangle(0, 0, 1280, 640)), Timeout);
 
         game.XDoTool("key", "Escape");
         Assert.True(game.WaitForExit(TimeSpan.FromSeconds(15)), "The game did not close.");
         Assert.DoesNotContain("[Error]", game.Output, StringComparison.Ordinal);
-    }
-
-    private Screenshot? WaitForShot(Func<Screenshot, bool> condition, string? keepAs)
-    {
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < Timeout)
-        {
-            var shot = Screenshot.Capture(display.Display!, keepAs);
-            if (condition(shot))
-                return shot;
-        }
-        return null;
-    }
-
-    private static bool WaitFor(Func<bool> condition)
-    {
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < Timeout)
-        {
-            if (condition())
-                return true;
-            Thread.Yield();
-        }
-        return false;
     }
 
     private static bool IsCream(Screenshot shot, Vector2 reference)

@@ -34,8 +34,9 @@ public class UiWidgetWindowTests(VirtualDisplay display)
         Assert.DoesNotContain("clicked Blue", host.Output);
 
         var (fieldX, fieldY) = PlaceOf(host, "Name field");
-        host.XDoTool("search", "--name", Title, "mousemove", "--window", "%1", $"{fieldX}", $"{fieldY}", "mousedown", "1", "sleep", "0.2", "mouseup", "1",
-            "sleep", "0.2", "type", "--delay", "120", "Go");
+        host.XDoTool("search", "--name", Title, "mousemove", "--window", "%1", $"{fieldX}", $"{fieldY}", "mousedown", "1", "sleep", "0.2", "mouseup", "1");
+        Assert.True(host.WaitForOutput(UiScreen.WidgetScreen.NameField + UiScreen.FocusReporter.FocusedMessage, TimeSpan.FromSeconds(10)), host.Output);
+        host.XDoTool("type", "--delay", "120", "Go");
         Assert.True(host.WaitForOutput("name PlayerGo", TimeSpan.FromSeconds(10)), host.Output);
         Assert.Contains("name PlayerG", host.Output);
         host.XDoTool("key", "Escape");

@@ -50,11 +50,22 @@ public sealed class ArtCache
     public Texture GetOrPaint(string key, Func<Texture> paint)
     {
         LogWriteFailure();
+        return Fetch(key, paint, tell: true);
+    }
+
+    /// <summary>
+    /// <see cref="GetOrPaint"/> for several threads at once: it logs nothing, and a picture it could not keep is told
+    /// by the next <see cref="GetOrPaint"/> or <see cref="Flush"/>.
+    /// </summary>
+    public Texture GetOrPaintQuietly(string key, Func<Texture> paint) => Fetch(key, paint, tell: false);
+
+    private Texture Fetch(string key, Func<Texture> paint, bool tell)
+    {
         string path = PathOf(key);
         if (TryRead(path) is { } kept)
             return kept;
         var painted = paint();
-        Keep(path, painted);
+        Keep(path, painted, tell);
         return painted;
     }
 
@@ -105,7 +116,7 @@ public sealed class ArtCache
     }
 
     // The bytes are made here, on the caller's thread, so that the picture may change afterwards.
-    private void Keep(string path, Texture texture)
+    private void Keep(string path, Texture texture, bool tell)
     {
         if (_writeFailed)
             return;
@@ -123,7 +134,8 @@ public sealed class ArtCache
         if (!_writeOnWorker)
         {
             WriteOrNoteFailure(path, bytes);
-            LogWriteFailure();
+            if (tell)
+                LogWriteFailure();
             return;
         }
         lock (_writes)

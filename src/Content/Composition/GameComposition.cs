@@ -37,10 +37,12 @@ public static class GameComposition
     /// Runs that follow one another on one thread (tests restarting the game) may hand in the art libraries of an
     /// earlier run: the pictures are the same, and drawing them again is most of the cost of a start. The game keeps
     /// painted pictures on disk from a worker thread (<paramref name="keepArtOnWorker"/>); runs that delete their data
-    /// directory when done keep them at once.
+    /// directory when done keep them at once. The game also has every user-interface picture drawn (or read back) on
+    /// worker threads while the catalogs load (<paramref name="drawUiAhead"/>), so that its first frame only sends them
+    /// to the graphics card.
     /// </remarks>
     public static DiContainer Compose(EngineRuntime runtime, string dataDirectory, ArtLibrary? art = null, UiArtLibrary? uiArt = null,
-        bool keepArtOnWorker = false)
+        bool keepArtOnWorker = false, bool drawUiAhead = false)
     {
         var pages = ExternalPages.Load(CatalogLoader.DefaultDirectory);
         var opener = new WebPageOpener(runtime.Log);
@@ -53,6 +55,7 @@ public static class GameComposition
         art ??= new ArtLibrary(artCache);
         project.Bind(art);
         uiArt ??= new UiArtLibrary(artCache);
+        var uiDrawn = drawUiAhead ? uiArt.DrawAllAhead() : Task.CompletedTask;
         var skinSprites = SkinSprites.From(art);
         var catalogs = CatalogLoader.Load(CatalogLoader.DefaultDirectory, name => skinSprites(name) ?? uiArt.ShopSprite(name),
             new CatalogTemplates(runtime, art, CatalogLoader.DefaultDirectory, uiArt));
@@ -84,6 +87,7 @@ public static class GameComposition
         CreateRunManagers(runtime, dataDirectory);
         SceneInjection.Attach(runtime, project);
         GameScenes.Register(runtime, project);
+        uiDrawn.GetAwaiter().GetResult();
         return project;
     }
 

@@ -8,9 +8,11 @@ namespace Plumwick.Engine.Physics;
 /// </summary>
 internal static class ChainRuns
 {
-    // About one point in this many starts a run; runs are cut short at the longest length.
-    private const int AverageRun = 12;
-    private const int LongestRun = 32;
+    // About one point in this many starts a run; runs are cut short at the longest length. The library gives every
+    // edge of a chain a broad-phase entry of its own, so a replaced run costs by its edges: short runs keep the edges
+    // made again after a cut close to the stretch that changed.
+    private const int AverageRun = 3;
+    private const int LongestRun = 8;
 
     /// <summary>The runs of a ring, or none when the ring is too short to split.</summary>
     public static List<ShapePiece> Split(IReadOnlyList<Vector2> ring)

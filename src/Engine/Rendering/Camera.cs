@@ -10,7 +10,6 @@ namespace Plumwick.Engine.Rendering;
 public sealed class Camera : Component
 {
     [Authored] private float _orthographicSize = 5f;
-    [Authored] private Color _backgroundColor = new(40, 44, 52);
 
     /// <summary>Half the visible height in world units; must be positive and finite.</summary>
     public float OrthographicSize
@@ -25,11 +24,7 @@ public sealed class Camera : Component
     }
 
     /// <summary>Colour of the screen where nothing is drawn.</summary>
-    public Color BackgroundColor
-    {
-        get => _backgroundColor;
-        set => _backgroundColor = value;
-    }
+    [field: Authored] public Color BackgroundColor { get; set; } = new(40, 44, 52);
 
     /// <summary>Screen width in pixels (the virtual screen's).</summary>
     public int PixelWidth => VirtualScreen.Width;

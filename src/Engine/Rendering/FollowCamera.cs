@@ -13,10 +13,8 @@ namespace Plumwick.Engine.Rendering;
 public sealed class FollowCamera : Component
 {
     [Authored] private Transform? _follow;
-    [Authored] private Vector2 _offset;
     [Authored] private Vector2 _damping = new(0.5f, 0.5f);
     [Authored] private Vector2 _deadZone;
-    [Authored] private float _lensOrthographicSize;
     private bool _hasState;
 
     /// <summary>The transform followed; null, or a target that is inactive, holds the camera still.</summary>
@@ -32,11 +30,7 @@ public sealed class FollowCamera : Component
     }
 
     /// <summary>Where the camera aims relative to the target, in world units.</summary>
-    public Vector2 Offset
-    {
-        get => _offset;
-        set => _offset = value;
-    }
+    [field: Authored] public Vector2 Offset { get; set; }
 
     /// <summary>Seconds to close the gap per axis (0: no damping); never negative.</summary>
     public Vector2 Damping
@@ -53,11 +47,7 @@ public sealed class FollowCamera : Component
     }
 
     /// <summary>Orthographic size that the driver gives the camera; 0 or less leaves the camera's own size.</summary>
-    public float LensOrthographicSize
-    {
-        get => _lensOrthographicSize;
-        set => _lensOrthographicSize = value;
-    }
+    [field: Authored] public float LensOrthographicSize { get; set; }
 
     /// <summary>Moves the rig one frame; called after every frame.</summary>
     protected internal override void OnAfterFrame() => UpdateState(Time.DeltaTime);
@@ -68,7 +58,7 @@ public sealed class FollowCamera : Component
         if (_follow is null || _follow.SceneObject.IsDestroyed || !_follow.SceneObject.ActiveInHierarchy)
             return;
         var here = Transform.Position;
-        var target = new Vector2(_follow.Position.X, _follow.Position.Y) + _offset;
+        var target = new Vector2(_follow.Position.X, _follow.Position.Y) + Offset;
         if (!_hasState)
         {
             Transform.Position = new Vector3(target, here.Z);

@@ -10,32 +10,21 @@ namespace Plumwick.Engine.Rendering;
 [ExecutionOrder(10001)]
 public sealed class FollowCameraDriver : Component
 {
-    [Authored] private FollowCamera? _followCamera;
-    [Authored] private Camera? _camera;
-
     /// <summary>The virtual camera copied.</summary>
-    public FollowCamera? FollowCamera
-    {
-        get => _followCamera;
-        set => _followCamera = value;
-    }
+    [field: Authored] public FollowCamera? FollowCamera { get; set; }
 
     /// <summary>The camera moved; null uses the camera on this object.</summary>
-    public Camera? Camera
-    {
-        get => _camera;
-        set => _camera = value;
-    }
+    [field: Authored] public Camera? Camera { get; set; }
 
     /// <summary>Copies the rig's placement into the camera.</summary>
     protected internal override void OnAfterFrame()
     {
-        var camera = _camera ?? SceneObject.GetComponent<Camera>();
-        if (camera is null || _followCamera is null || !_followCamera.IsActiveAndEnabled)
+        var camera = Camera ?? SceneObject.GetComponent<Camera>();
+        if (camera is null || FollowCamera is null || !FollowCamera.IsActiveAndEnabled)
             return;
-        var rig = _followCamera.Transform.Position;
+        var rig = FollowCamera.Transform.Position;
         camera.Transform.Position = new Vector3(rig.X, rig.Y, camera.Transform.Position.Z);
-        if (_followCamera.LensOrthographicSize > 0f)
-            camera.OrthographicSize = _followCamera.LensOrthographicSize;
+        if (FollowCamera.LensOrthographicSize > 0f)
+            camera.OrthographicSize = FollowCamera.LensOrthographicSize;
     }
 }

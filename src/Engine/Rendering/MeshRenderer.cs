@@ -5,35 +5,19 @@ namespace Plumwick.Engine.Rendering;
 /// <summary>Draws a <see cref="Mesh"/> at its transform with a texture and a tint (land fills and edge strips).</summary>
 public sealed class MeshRenderer : Renderer
 {
-    [Authored] private Mesh? _mesh;
-    [Authored] private Texture? _texture;
-    [Authored] private Color _color = Color.White;
-
     /// <summary>The triangles drawn; null draws nothing.</summary>
-    public Mesh? Mesh
-    {
-        get => _mesh;
-        set => _mesh = value;
-    }
+    [field: Authored] public Mesh? Mesh { get; set; }
 
     /// <summary>The texture sampled by the mesh's coordinates; null fills with <see cref="Color"/> alone.</summary>
-    public Texture? Texture
-    {
-        get => _texture;
-        set => _texture = value;
-    }
+    [field: Authored] public Texture? Texture { get; set; }
 
     /// <summary>Tint multiplied over the texture.</summary>
-    public Color Color
-    {
-        get => _color;
-        set => _color = value;
-    }
+    [field: Authored] public Color Color { get; set; } = Color.White;
 
     /// <inheritdoc />
     public override bool TryGetWorldBounds(out Vector2 min, out Vector2 max)
     {
-        var vertices = _mesh?.Vertices ?? [];
+        var vertices = Mesh?.Vertices ?? [];
         (min, max) = WorldBounds.Of(vertices, Transform.LocalToWorld);
         return vertices.Length > 0;
     }

@@ -12,27 +12,12 @@ namespace Plumwick.Engine.Rendering;
 /// </summary>
 public sealed class ParticleSystem : Renderer
 {
-    [Authored] private bool _looping = true;
     [Authored] private float _duration = 1f;
-    [Authored] private bool _playOnEnable;
-    [Authored] private FloatRange _startLifetime = FloatRange.Constant(1f);
-    [Authored] private FloatRange _startSpeed = FloatRange.Constant(2f);
-    [Authored] private FloatRange _startSize = FloatRange.Constant(0.5f);
-    [Authored] private FloatRange _startRotation = FloatRange.Constant(0f);
-    [Authored] private FloatRange _angularVelocity = FloatRange.Constant(0f);
-    [Authored] private Color _startColor = Color.White;
-    [Authored] private Color _endColor = Color.White;
-    [Authored] private float _endSizeFactor = 1f;
-    [Authored] private float _gravity;
     [Authored] private float _drag;
     [Authored] private float _rateOverTime;
     [Authored] private List<ParticleBurst> _bursts = [];
     [Authored] private float _shapeRadius;
-    [Authored] private float _shapeDirectionDegrees = 90f;
-    [Authored] private float _shapeArcDegrees = 360f;
     [Authored] private int _maxParticles = 500;
-    [Authored] private Texture? _texture;
-    [Authored] private bool _additive;
     private readonly List<Particle> _particles = [];
     private float _cycleTime;
     private float _emissionCarry;
@@ -40,40 +25,40 @@ public sealed class ParticleSystem : Renderer
     private bool _emitting;
 
     /// <summary>Whether a new cycle starts when one ends.</summary>
-    public bool Looping { get => _looping; set => _looping = value; }
+    [field: Authored] public bool Looping { get; set; } = true;
 
     /// <summary>Seconds per cycle; at least a millisecond.</summary>
     public float Duration { get => _duration; set => _duration = Math.Max(0.001f, value); }
 
     /// <summary>Whether the system plays by itself each time it is enabled.</summary>
-    public bool PlayOnEnable { get => _playOnEnable; set => _playOnEnable = value; }
+    [field: Authored] public bool PlayOnEnable { get; set; }
 
     /// <summary>Seconds each particle lives.</summary>
-    public FloatRange StartLifetime { get => _startLifetime; set => _startLifetime = value; }
+    [field: Authored] public FloatRange StartLifetime { get; set; } = FloatRange.Constant(1f);
 
     /// <summary>Speed at emission, world units per second.</summary>
-    public FloatRange StartSpeed { get => _startSpeed; set => _startSpeed = value; }
+    [field: Authored] public FloatRange StartSpeed { get; set; } = FloatRange.Constant(2f);
 
     /// <summary>Size at emission, world units.</summary>
-    public FloatRange StartSize { get => _startSize; set => _startSize = value; }
+    [field: Authored] public FloatRange StartSize { get; set; } = FloatRange.Constant(0.5f);
 
     /// <summary>Rotation at emission, degrees.</summary>
-    public FloatRange StartRotation { get => _startRotation; set => _startRotation = value; }
+    [field: Authored] public FloatRange StartRotation { get; set; } = FloatRange.Constant(0f);
 
     /// <summary>Spin, degrees per second.</summary>
-    public FloatRange AngularVelocity { get => _angularVelocity; set => _angularVelocity = value; }
+    [field: Authored] public FloatRange AngularVelocity { get; set; } = FloatRange.Constant(0f);
 
     /// <summary>Colour at emission.</summary>
-    public Color StartColor { get => _startColor; set => _startColor = value; }
+    [field: Authored] public Color StartColor { get; set; } = Color.White;
 
     /// <summary>Colour at the end of life.</summary>
-    public Color EndColor { get => _endColor; set => _endColor = value; }
+    [field: Authored] public Color EndColor { get; set; } = Color.White;
 
     /// <summary>Size at the end of life as a multiple of the start size.</summary>
-    public float EndSizeFactor { get => _endSizeFactor; set => _endSizeFactor = value; }
+    [field: Authored] public float EndSizeFactor { get; set; } = 1f;
 
     /// <summary>Downward acceleration, world units per second squared.</summary>
-    public float Gravity { get => _gravity; set => _gravity = value; }
+    [field: Authored] public float Gravity { get; set; }
 
     /// <summary>Fraction of speed lost per second (0: none).</summary>
     public float Drag { get => _drag; set => _drag = Math.Max(0f, value); }
@@ -88,19 +73,19 @@ public sealed class ParticleSystem : Renderer
     public float ShapeRadius { get => _shapeRadius; set => _shapeRadius = Math.Max(0f, value); }
 
     /// <summary>Middle of the fan of start directions, degrees from +x, counter-clockwise, relative to the object's rotation.</summary>
-    public float ShapeDirectionDegrees { get => _shapeDirectionDegrees; set => _shapeDirectionDegrees = value; }
+    [field: Authored] public float ShapeDirectionDegrees { get; set; } = 90f;
 
     /// <summary>Width of the fan of start directions in degrees (360: all round).</summary>
-    public float ShapeArcDegrees { get => _shapeArcDegrees; set => _shapeArcDegrees = value; }
+    [field: Authored] public float ShapeArcDegrees { get; set; } = 360f;
 
     /// <summary>Live particles are capped at this number; further emissions are dropped.</summary>
     public int MaxParticles { get => _maxParticles; set => _maxParticles = Math.Max(0, value); }
 
     /// <summary>Picture of one particle; null draws soft dots.</summary>
-    public Texture? Texture { get => _texture; set => _texture = value; }
+    [field: Authored] public Texture? Texture { get; set; }
 
     /// <summary>Whether particles add light (flashes, sparks) instead of covering.</summary>
-    public bool Additive { get => _additive; set => _additive = value; }
+    [field: Authored] public bool Additive { get; set; }
 
     /// <summary>True while emitting or while particles are alive.</summary>
     public bool IsPlaying => _emitting || _particles.Count > 0;
@@ -139,30 +124,30 @@ public sealed class ParticleSystem : Renderer
     public void Emit(int count)
     {
         var origin = Transform.Position;
-        float baseAngle = Transform.EulerAngles.Z + _shapeDirectionDegrees;
+        float baseAngle = Transform.EulerAngles.Z + ShapeDirectionDegrees;
         var random = Runtime.Random;
         for (int i = 0; i < count && _particles.Count < _maxParticles; i++)
         {
-            float angle = (baseAngle + random.Range(-_shapeArcDegrees / 2f, _shapeArcDegrees / 2f)) * MathF.PI / 180f;
+            float angle = (baseAngle + random.Range(-ShapeArcDegrees / 2f, ShapeArcDegrees / 2f)) * MathF.PI / 180f;
             var direction = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
             float distance = _shapeRadius * MathF.Sqrt(random.Value);
             _particles.Add(new Particle
             {
                 Position = new Vector2(origin.X, origin.Y) + direction * distance,
-                Velocity = direction * _startSpeed.Draw(random),
-                Lifetime = Math.Max(0.001f, _startLifetime.Draw(random)),
-                StartSize = _startSize.Draw(random),
-                Rotation = _startRotation.Draw(random),
-                AngularVelocity = _angularVelocity.Draw(random),
+                Velocity = direction * StartSpeed.Draw(random),
+                Lifetime = Math.Max(0.001f, StartLifetime.Draw(random)),
+                StartSize = StartSize.Draw(random),
+                Rotation = StartRotation.Draw(random),
+                AngularVelocity = AngularVelocity.Draw(random),
             });
         }
     }
 
     /// <summary>The colour of a particle at its age.</summary>
-    public Color ColorOf(in Particle particle) => Color.Lerp(_startColor, _endColor, particle.Progress);
+    public Color ColorOf(in Particle particle) => Color.Lerp(StartColor, EndColor, particle.Progress);
 
     /// <summary>The size of a particle at its age, world units.</summary>
-    public float SizeOf(in Particle particle) => particle.StartSize * (1f + (_endSizeFactor - 1f) * particle.Progress);
+    public float SizeOf(in Particle particle) => particle.StartSize * (1f + (EndSizeFactor - 1f) * particle.Progress);
 
     /// <inheritdoc />
     public override bool TryGetWorldBounds(out Vector2 min, out Vector2 max)
@@ -182,7 +167,7 @@ public sealed class ParticleSystem : Renderer
     protected internal override void OnEnabled()
     {
         base.OnEnabled();
-        if (_playOnEnable)
+        if (PlayOnEnable)
             PlaySelf();
     }
 
@@ -224,7 +209,7 @@ public sealed class ParticleSystem : Renderer
             EmitDueBursts();
             if (_cycleTime < _duration - 1e-6f)
                 break;
-            if (!_looping)
+            if (!Looping)
             {
                 _emitting = false;
                 break;
@@ -266,7 +251,7 @@ public sealed class ParticleSystem : Renderer
                 _particles.RemoveAt(i);
                 continue;
             }
-            particle.Velocity = particle.Velocity * slow - new Vector2(0f, _gravity * dt);
+            particle.Velocity = particle.Velocity * slow - new Vector2(0f, Gravity * dt);
             particle.Position += particle.Velocity * dt;
             particle.Rotation += particle.AngularVelocity * dt;
             _particles[i] = particle;

@@ -9,22 +9,11 @@ namespace Plumwick.Engine.Rendering;
 /// </summary>
 public abstract class Renderer : Component
 {
-    [Authored] private int _sortingLayer;
-    [Authored] private int _sortingOrder;
-
     /// <summary>The sorting layer (0 unless set; the game names its own layers); lower layers draw first.</summary>
-    public int SortingLayer
-    {
-        get => _sortingLayer;
-        set => _sortingLayer = value;
-    }
+    [field: Authored] public int SortingLayer { get; set; }
 
     /// <summary>The order within the layer; lower orders draw first.</summary>
-    public int SortingOrder
-    {
-        get => _sortingOrder;
-        set => _sortingOrder = value;
-    }
+    [field: Authored] public int SortingOrder { get; set; }
 
     /// <summary>True while a camera sees this renderer (as of the last drawn frame).</summary>
     public bool IsVisible { get; internal set; }

@@ -6,15 +6,10 @@ namespace Plumwick.Engine.Rendering;
 /// </summary>
 public sealed class SpriteOutline : Component
 {
-    [Authored] private Color _color = Color.White;
     [Authored] private float _width = 0.04f;
 
     /// <summary>The outline's colour; set at any time.</summary>
-    public Color Color
-    {
-        get => _color;
-        set => _color = value;
-    }
+    [field: Authored] public Color Color { get; set; } = Color.White;
 
     /// <summary>The outline's width in world units; never negative.</summary>
     public float Width

@@ -9,40 +9,20 @@ namespace Plumwick.Engine.Rendering;
 /// </summary>
 public sealed class SpriteRenderer : Renderer
 {
-    [Authored] private Sprite? _sprite;
-    [Authored] private Color _color = Color.White;
-    [Authored] private bool _flipX;
-    [Authored] private bool _flipY;
     [Authored] private Material? _sharedMaterial;
     private bool _ownsMaterial;
 
     /// <summary>The sprite drawn; null draws nothing.</summary>
-    public Sprite? Sprite
-    {
-        get => _sprite;
-        set => _sprite = value;
-    }
+    [field: Authored] public Sprite? Sprite { get; set; }
 
     /// <summary>Tint multiplied over the sprite.</summary>
-    public Color Color
-    {
-        get => _color;
-        set => _color = value;
-    }
+    [field: Authored] public Color Color { get; set; } = Color.White;
 
     /// <summary>Mirror the sprite left to right.</summary>
-    public bool FlipX
-    {
-        get => _flipX;
-        set => _flipX = value;
-    }
+    [field: Authored] public bool FlipX { get; set; }
 
     /// <summary>Mirror the sprite top to bottom.</summary>
-    public bool FlipY
-    {
-        get => _flipY;
-        set => _flipY = value;
-    }
+    [field: Authored] public bool FlipY { get; set; }
 
     /// <summary>The material as set, possibly shared with other renderers; null draws with the plain sprite shader.</summary>
     public Material? SharedMaterial
@@ -84,10 +64,10 @@ public sealed class SpriteRenderer : Renderer
     /// </summary>
     public bool TryGetWorldCorners(Span<Vector2> corners)
     {
-        if (_sprite is null)
+        if (Sprite is null)
             return false;
-        var size = _sprite.Size;
-        var min = -_sprite.Pivot * size;
+        var size = Sprite.Size;
+        var min = -Sprite.Pivot * size;
         var max = min + size;
         var matrix = Transform.LocalToWorld;
         corners[0] = Project(new Vector2(min.X, min.Y), matrix);

@@ -14,10 +14,7 @@ public sealed class TrailRenderer : Renderer
     [Authored] private float _lifetime = 0.4f;
     [Authored] private float _startWidth = 0.2f;
     [Authored] private float _endWidth;
-    [Authored] private Color _startColor = Color.White;
-    [Authored] private Color _endColor = Color.White.WithAlpha(0);
     [Authored] private float _minVertexDistance = 0.05f;
-    [Authored] private bool _emitting = true;
     private readonly List<TrailPoint> _points = [];
 
     /// <summary>Seconds a point stays; at least a millisecond.</summary>
@@ -30,16 +27,16 @@ public sealed class TrailRenderer : Renderer
     public float EndWidth { get => _endWidth; set => _endWidth = Math.Max(0f, value); }
 
     /// <summary>Colour at the object.</summary>
-    public Color StartColor { get => _startColor; set => _startColor = value; }
+    [field: Authored] public Color StartColor { get; set; } = Color.White;
 
     /// <summary>Colour at the oldest point.</summary>
-    public Color EndColor { get => _endColor; set => _endColor = value; }
+    [field: Authored] public Color EndColor { get; set; } = Color.White.WithAlpha(0);
 
     /// <summary>Distance the object moves before a new point is left.</summary>
     public float MinVertexDistance { get => _minVertexDistance; set => _minVertexDistance = Math.Max(0f, value); }
 
     /// <summary>Whether new points are left; old ones still fade when false.</summary>
-    public bool Emitting { get => _emitting; set => _emitting = value; }
+    [field: Authored] public bool Emitting { get; set; } = true;
 
     /// <summary>The points left, oldest first (the object's own position is not among them).</summary>
     public IReadOnlyList<TrailPoint> Points => _points;
@@ -83,7 +80,7 @@ public sealed class TrailRenderer : Renderer
         while (expired < _points.Count && now - _points[expired].Time >= _lifetime)
             expired++;
         _points.RemoveRange(0, expired);
-        if (!_emitting)
+        if (!Emitting)
             return;
         var here = new Vector2(Transform.Position.X, Transform.Position.Y);
         if (_points.Count == 0 || Vector2.Distance(_points[^1].Position, here) >= _minVertexDistance)

@@ -1,12 +1,14 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace Plumwick.Engine.Shapes;
 
 /// <summary>
 /// The reflex vertices of a ring being clipped, bucketed in a grid of about one cell per reflex vertex (flat arrays,
-/// no list per cell) so an ear test looks only near the ear.
+/// no list per cell) so an ear test looks only near the ear. Its arrays are borrowed from the shared pools and go
+/// back when it is disposed.
 /// </summary>
-internal sealed class ReflexVertexGrid
+internal sealed class ReflexVertexGrid : IDisposable
 {
     private readonly Vector2[] _ring;
     private readonly float _sign;
@@ -23,7 +25,7 @@ internal sealed class ReflexVertexGrid
         _ring = ring;
         _sign = sign;
         int count = ring.Length;
-        _reflex = new bool[count];
+        _reflex = ArrayPool<bool>.Shared.Rent(count);
         var min = new Vector2(float.PositiveInfinity);
         var max = new Vector2(float.NegativeInfinity);
         int reflexCount = 0;
@@ -43,9 +45,11 @@ internal sealed class ReflexVertexGrid
         _columns = Math.Max(1, (int)(size.X * _inverseCell) + 1);
         _rows = Math.Max(1, (int)(size.Y * _inverseCell) + 1);
         _min = min;
-        _cellStart = new int[_columns * _rows + 1];
-        _members = new int[reflexCount];
-        var cellOf = new int[count];
+        int cells = _columns * _rows;
+        _cellStart = ArrayPool<int>.Shared.Rent(cells + 1);
+        Array.Clear(_cellStart, 0, cells + 1);
+        _members = ArrayPool<int>.Shared.Rent(Math.Max(1, reflexCount));
+        var cellOf = ArrayPool<int>.Shared.Rent(count);
         for (int i = 0; i < count; i++)
         {
             if (!_reflex[i])
@@ -53,14 +57,25 @@ internal sealed class ReflexVertexGrid
             cellOf[i] = Column(ring[i].X) + Row(ring[i].Y) * _columns;
             _cellStart[cellOf[i] + 1]++;
         }
-        for (int c = 0; c < _columns * _rows; c++)
+        for (int c = 0; c < cells; c++)
             _cellStart[c + 1] += _cellStart[c];
-        var fill = _cellStart.AsSpan(0, _columns * _rows).ToArray();
+        var fill = ArrayPool<int>.Shared.Rent(cells);
+        Array.Copy(_cellStart, fill, cells);
         for (int i = 0; i < count; i++)
         {
             if (_reflex[i])
                 _members[fill[cellOf[i]]++] = i;
         }
+        ArrayPool<int>.Shared.Return(fill);
+        ArrayPool<int>.Shared.Return(cellOf);
+    }
+
+    /// <summary>Gives the borrowed arrays back; the grid is not used after.</summary>
+    public void Dispose()
+    {
+        ArrayPool<bool>.Shared.Return(_reflex);
+        ArrayPool<int>.Shared.Return(_cellStart);
+        ArrayPool<int>.Shared.Return(_members);
     }
 
     /// <summary>Whether vertex <paramref name="vertex"/> is still reflex (neither clipped nor turned convex).</summary>

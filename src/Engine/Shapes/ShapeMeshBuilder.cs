@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using Plumwick.Engine.Physics;
 
@@ -33,9 +34,9 @@ public static class ShapeMeshBuilder
     {
         int count = points.Length;
         float outward = PolygonMath.SignedArea(points) >= 0 ? 1 : -1;
-        // Each edge's normal and length, worked out once for the two corners it joins.
-        var normals = new Vector2[count];
-        var lengths = new float[count];
+        // Each edge's normal and length, worked out once for the two corners it joins (scratch from the shared pools).
+        var normals = ArrayPool<Vector2>.Shared.Rent(count);
+        var lengths = ArrayPool<float>.Shared.Rent(count);
         for (int i = 0; i < count; i++)
         {
             var edge = points[i == count - 1 ? 0 : i + 1] - points[i];
@@ -59,6 +60,8 @@ public static class ShapeMeshBuilder
             uvs[i * 2] = new Vector2(along / textureLength, 1);
             uvs[i * 2 + 1] = new Vector2(along / textureLength, 0);
         }
+        ArrayPool<Vector2>.Shared.Return(normals);
+        ArrayPool<float>.Shared.Return(lengths);
         // Two triangles per outline edge, turned to stay counter-clockwise whichever way the outline winds.
         ReadOnlySpan<int> quad = outward > 0 ? [0, 3, 2, 0, 1, 3] : [0, 2, 3, 0, 3, 1];
         for (int i = 0; i < count; i++)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using Plumwick.Engine.Physics;
 
@@ -19,15 +20,16 @@ public static class Triangulator
         if (count < 3 || area == 0)
             return [];
         float sign = area > 0 ? 1 : -1;
-        var previous = new int[count];
-        var next = new int[count];
+        // The links and the grid are scratch, borrowed from the shared pool: a cut redraws pieces every time.
+        var previous = ArrayPool<int>.Shared.Rent(count);
+        var next = ArrayPool<int>.Shared.Rent(count);
         for (int i = 0; i < count; i++)
         {
             previous[i] = i == 0 ? count - 1 : i - 1;
             next[i] = i == count - 1 ? 0 : i + 1;
         }
         // Only a reflex vertex can lie inside an ear, so the ear test looks at those alone, through a grid.
-        var reflex = new ReflexVertexGrid(points, sign);
+        using var reflex = new ReflexVertexGrid(points, sign);
         var triangles = new int[(count - 2) * 3];
         int written = 0;
         int remaining = count;
@@ -59,6 +61,8 @@ public static class Triangulator
             }
         }
         Emit(triangles, written, previous[current], current, next[current], sign);
+        ArrayPool<int>.Shared.Return(previous);
+        ArrayPool<int>.Shared.Return(next);
         return triangles;
     }
 

@@ -57,10 +57,7 @@ public sealed class ArtCacheTests : IDisposable
     public void A_cache_that_cannot_be_written_is_logged_once_and_pictures_are_still_painted(bool writeOnWorker)
     {
         var entries = new MemoryLogSink();
-        _log.AddSink(entries);
-        string blocked = Path.Combine(_directory, "blocked");
-        File.WriteAllText(blocked, "a file where the cache's directory would be");
-        var cache = new ArtCache(Path.Combine(blocked, "art"), _log, writeOnWorker);
+        var cache = UnwritableCache(writeOnWorker, entries);
 
         var first = cache.GetOrPaint("bomb/Red", Paint);
         var second = cache.GetOrPaint("bomb/Blue", Paint);
@@ -71,6 +68,24 @@ public sealed class ArtCacheTests : IDisposable
         Assert.Equal("Bomb Red", first.Name);
         Assert.Single(entries.Entries, e => e.Level == LogLevel.Warning);
         Assert.NotNull(second);
+    }
+
+    // Quiet reads may run on any thread, where nothing may log: what they could not keep is told once, afterwards.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_quiet_read_that_cannot_keep_its_picture_logs_nothing_until_the_cache_is_next_used(bool writeOnWorker)
+    {
+        var entries = new MemoryLogSink();
+        var cache = UnwritableCache(writeOnWorker, entries);
+
+        var painted = Enumerable.Range(0, 4).AsParallel().Select(_ => cache.GetOrPaintQuietly("bomb/Red", () => BombArt.Draw("Red"))).ToList();
+        Assert.Empty(entries.Entries);
+        cache.Flush();
+        _ = cache.GetOrPaint("bomb/Blue", Paint);
+
+        Assert.All(painted, texture => Assert.Equal("Bomb Red", texture.Name));
+        Assert.Single(entries.Entries, e => e.Level == LogLevel.Warning);
     }
 
     [Fact]
@@ -85,6 +100,14 @@ public sealed class ArtCacheTests : IDisposable
         var read = new ArtCache(_directory, _log).GetOrPaint("bomb/Red", Paint);
 
         Assert.True(read.Pixels.SequenceEqual(original));
+    }
+
+    private ArtCache UnwritableCache(bool writeOnWorker, MemoryLogSink entries)
+    {
+        _log.AddSink(entries);
+        string blocked = Path.Combine(_directory, "blocked");
+        File.WriteAllText(blocked, "a file where the cache's directory would be");
+        return new ArtCache(Path.Combine(blocked, "art"), _log, writeOnWorker);
     }
 
     // The game's cache writes on a worker; the test waits for the file as a later run would find it.

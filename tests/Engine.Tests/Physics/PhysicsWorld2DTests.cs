@@ -407,9 +407,13 @@ public class PhysicsWorld2DTests
         var dented = (Vector2[])ground.Clone();
         for (int i = 150; i < 155; i++)
             dented[i] -= new Vector2(0, 0.3f);
+        var before = land.Fixtures.ToHashSet();
         land.SetPath(0, dented);
         physics.Host.Step();
-        Assert.InRange(land.FixturesMade - first, 1, 3);
+        Assert.InRange(land.FixturesMade - first, 1, 4);
+        // The dent moves six edges; what is made again holds them and little of the outline around them.
+        int edgesMade = land.Fixtures.Where(f => !before.Contains(f)).Sum(f => f.Shape.ChildCount);
+        Assert.InRange(edgesMade, 6, 16);
 
         int second = land.FixturesMade;
         land.SetPath(0, small);

@@ -112,6 +112,19 @@ public class SplineShapeTests
         Assert.Equal(Math.Abs(PolygonMath.SignedArea(ring)), area, 4);
     }
 
+    [Theory]
+    [MemberData(nameof(Rings))]
+    public void A_ring_triangulates_the_same_after_a_larger_one_with_more_reflex_corners(string name, Vector2[] ring)
+    {
+        // The clipping's scratch arrays are reused: a larger ring before must leave nothing behind in them.
+        var first = Triangulator.Triangulate(ring);
+        var comb = new List<Vector2> { new(0, 0), new(60, 0) };
+        for (int tooth = 30; tooth > 0; tooth--)
+            comb.AddRange([new(tooth * 2, 5), new(tooth * 2 - 1, 5), new(tooth * 2 - 1, 1 + tooth % 3), new(tooth * 2 - 2, 1 + tooth % 3)]);
+        Assert.Equal((comb.Count - 2) * 3, Triangulator.Triangulate(comb).Length);
+        Assert.True(first.SequenceEqual(Triangulator.Triangulate(ring)), name);
+    }
+
     [Fact]
     public void The_mesh_tiles_the_fill_in_world_space_and_runs_an_edge_strip_along_the_outline()
     {

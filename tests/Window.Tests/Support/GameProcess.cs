@@ -17,6 +17,9 @@ public sealed class GameProcess : IDisposable
         DataDirectory = dataDirectory;
     }
 
+    /// <summary>The X display the game runs on.</summary>
+    public string Display => _display;
+
     /// <summary>Where this run keeps its saves and log.</summary>
     public string DataDirectory { get; }
 
@@ -96,6 +99,26 @@ public sealed class GameProcess : IDisposable
             Thread.Sleep(50);
         }
         return false;
+    }
+
+    /// <summary>
+    /// Polls <paramref name="condition"/> until it holds, and fails the test naming <paramref name="what"/> was awaited,
+    /// with the game's output, when <paramref name="timeout"/> runs out or the game ends first.
+    /// </summary>
+    public void WaitUntil(string what, Func<bool> condition, TimeSpan timeout)
+    {
+        var deadline = DateTime.UtcNow + timeout;
+        while (!condition())
+        {
+            if (_process.HasExited || DateTime.UtcNow > deadline)
+            {
+                if (condition())
+                    return;
+                string why = _process.HasExited ? "the game ended first" : $"{timeout.TotalSeconds:0} s passed";
+                throw new Xunit.Sdk.XunitException($"Waited in vain for {what}: {why}.{Environment.NewLine}{Output}");
+            }
+            Thread.Sleep(50);
+        }
     }
 
     /// <summary>How many times the output holds <paramref name="text"/> so far.</summary>

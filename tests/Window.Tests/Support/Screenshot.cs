@@ -92,6 +92,15 @@ public sealed class Screenshot
         return null;
     }
 
+    /// <summary>
+    /// Takes pictures of the game's display until one meets <paramref name="condition"/> and returns it; fails the
+    /// test naming <paramref name="what"/> was awaited, with the game's output, when <paramref name="timeout"/> runs
+    /// out first. The last picture is kept under <paramref name="keepAs"/> when given.
+    /// </summary>
+    public static Screenshot Await(GameProcess game, string what, Func<Screenshot, bool> condition, TimeSpan timeout, string? keepAs = null) =>
+        WaitFor(game.Display, condition, timeout, keepAs)
+        ?? throw new Xunit.Sdk.XunitException($"The screen never showed {what} in {timeout.TotalSeconds:0} s{(keepAs is null ? "" : $" (the last picture is {keepAs})")}.{Environment.NewLine}{game.Output}");
+
     private static Screenshot Parse(byte[] data)
     {
         int position = 0;

@@ -5,8 +5,8 @@ namespace Plumwick.Tests.UiScreen;
 
 /// <summary>
 /// Opens a window showing a screen with every user-interface widget, for the window tests. Once the window is up it
-/// writes where the "Press me" button and the text field are in window pixels, then a line for every button click and
-/// every change of the field's text.
+/// writes where the "Press me" button and the text field are in window pixels, then a line for every button click,
+/// every time the field is given the keyboard and every change of the field's text.
 /// </summary>
 public static class Program
 {

@@ -85,6 +85,7 @@ public static class WidgetScreen
         field.CharacterLimit = 20;
         field.SetTextWithoutNotify("Player");
         field.OnValueChanged.AddListener(name => Console.WriteLine($"name {name}"));
+        box.SceneObject.AddComponent<FocusReporter>().Configure(field, NameField);
         return field;
     }
 

@@ -1,13 +1,16 @@
-using System.Runtime.InteropServices;
+using System.Collections.Concurrent;
 using Plumwick.Engine.Rendering;
 using Plumwick.Enums;
 
 namespace Plumwick.Content.Art.Ui;
 
-/// <summary>The user-interface pictures, drawn on first request and kept for the run (and on disk, with a cache).</summary>
+/// <summary>
+/// The user-interface pictures, drawn on first request and kept for the run (and on disk, with a cache). Any thread
+/// may ask for them; a picture asked for by two at once is drawn once.
+/// </summary>
 public sealed class UiArtLibrary
 {
-    private readonly Dictionary<string, Texture> _cache = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, Lazy<Texture>> _cache = new(StringComparer.Ordinal);
     private readonly ArtCache? _disk;
 
     /// <summary>A library that paints everything itself, or reads back what <paramref name="disk"/> kept.</summary>
@@ -78,27 +81,48 @@ public sealed class UiArtLibrary
     }
 
     /// <summary>Every user-interface picture (start-up, the art checks).</summary>
-    public IReadOnlyList<Texture> DrawAll()
+    public IReadOnlyList<Texture> DrawAll() => [.. Pictures().Select(picture => picture())];
+
+    /// <summary>
+    /// Draws (or reads back) every picture on worker threads, side by side, so that the screens that show them later
+    /// only send them to the graphics card; the task ends when all are ready.
+    /// </summary>
+    public Task DrawAllAhead() => Task.Run(() => Parallel.ForEach(Pictures(), picture => picture()));
+
+    private IEnumerable<Func<Texture>> Pictures()
     {
-        var all = new List<Texture>();
-        all.AddRange(UiPanelArt.PanelColors.Select(Panel));
-        all.AddRange(UiPanelArt.ButtonColors.Select(Button));
-        all.AddRange([Toggle(true), Toggle(false), BarTrack]);
-        all.AddRange(UiPanelArt.ButtonColors.Select(BarFill));
-        all.AddRange(Enum.GetValues<UiIcon>().Select(Icon));
-        all.AddRange(Enum.GetValues<MenuPicture>().Select(Menu));
-        all.AddRange(Enum.GetValues<BattlePicture>().Select(Battle));
-        all.Add(JoystickBase);
-        all.AddRange(UiPanelArt.ButtonColors.Select(JoystickKnob));
-        all.AddRange([CellFrame, CellShade, CellPanel, BallRim, BallDisc, BadgeRays]);
-        all.AddRange(UiPanelArt.ButtonColors.Select(Tag));
-        all.AddRange(Enum.GetValues<Divisions>().Select(Ribbon));
-        return all;
+        foreach (var color in UiPanelArt.PanelColors)
+            yield return () => Panel(color);
+        foreach (var color in UiPanelArt.ButtonColors)
+            yield return () => Button(color);
+        yield return () => Toggle(true);
+        yield return () => Toggle(false);
+        yield return () => BarTrack;
+        foreach (var color in UiPanelArt.ButtonColors)
+            yield return () => BarFill(color);
+        foreach (var icon in Enum.GetValues<UiIcon>())
+            yield return () => Icon(icon);
+        foreach (var picture in Enum.GetValues<MenuPicture>())
+            yield return () => Menu(picture);
+        foreach (var picture in Enum.GetValues<BattlePicture>())
+            yield return () => Battle(picture);
+        yield return () => JoystickBase;
+        foreach (var color in UiPanelArt.ButtonColors)
+            yield return () => JoystickKnob(color);
+        yield return () => CellFrame;
+        yield return () => CellShade;
+        yield return () => CellPanel;
+        yield return () => BallRim;
+        yield return () => BallDisc;
+        yield return () => BadgeRays;
+        foreach (var color in UiPanelArt.ButtonColors)
+            yield return () => Tag(color);
+        foreach (var division in Enum.GetValues<Divisions>())
+            yield return () => Ribbon(division);
     }
 
-    private Texture Get(string key, Func<Texture> draw)
-    {
-        ref var texture = ref CollectionsMarshal.GetValueRefOrAddDefault(_cache, key, out _);
-        return texture ??= _disk is null ? draw() : _disk.GetOrPaint("ui/" + key, draw);
-    }
+    // The cache's quiet reads, as any thread may be here; a picture it could not keep is told by the world's art.
+    private Texture Get(string key, Func<Texture> draw) =>
+        _cache.GetOrAdd(key, static (key, state) => new Lazy<Texture>(
+            () => state.Disk is null ? state.Draw() : state.Disk.GetOrPaintQuietly("ui/" + key, state.Draw)), (Disk: _disk, Draw: draw)).Value;
 }
