@@ -16,24 +16,15 @@ namespace Plumwick.Mechanics;
 /// </summary>
 public sealed class ShootMechanic : Component, IGameInitElement, IGameFinishElement
 {
-    [Authored] private Vector2EventReceiver _shotReceiver = null!;
-    [Authored] private IntBehaviour _bulletsCount = null!;
     [Authored] private int _bulletsCountPerShot = 1;
-    [Authored] private Transform _shotPosition = null!;
-    [Authored] private FloatBehaviour _power = null!;
-    [Authored] private IntBehaviour _damage = null!;
-    [Authored] private EntityID _id = null!;
-    [Authored] private ColorMechanic _color = null!;
-    [Authored] private Vector2EventReceiver _shootReceiver = null!;
-    [Inject] private BulletsFactoryCollection _factoryCollection = null!;
 
     private SoundService? _soundService;
 
     /// <summary>The shot-request relay.</summary>
-    public Vector2EventReceiver ShotReceiver { get => _shotReceiver; set => _shotReceiver = value; }
+    [field: Authored] public Vector2EventReceiver ShotReceiver { get; set; } = null!;
 
     /// <summary>The bombs in hand.</summary>
-    public IntBehaviour BulletsCount { get => _bulletsCount; set => _bulletsCount = value; }
+    [field: Authored] public IntBehaviour BulletsCount { get; set; } = null!;
 
     /// <summary>Bombs spent per throw; at least one, since a throw that costs nothing would never empty the hand.</summary>
     /// <exception cref="ArgumentOutOfRangeException">The value is 0 or less.</exception>
@@ -44,44 +35,44 @@ public sealed class ShootMechanic : Component, IGameInitElement, IGameFinishElem
     }
 
     /// <summary>The muzzle, where the bomb starts.</summary>
-    public Transform ShotPosition { get => _shotPosition; set => _shotPosition = value; }
+    [field: Authored] public Transform ShotPosition { get; set; } = null!;
 
     /// <summary>Throw speed in world units per second.</summary>
-    public FloatBehaviour Power { get => _power; set => _power = value; }
+    [field: Authored] public FloatBehaviour Power { get; set; } = null!;
 
     /// <summary>Damage each bomb carries.</summary>
-    public IntBehaviour Damage { get => _damage; set => _damage = value; }
+    [field: Authored] public IntBehaviour Damage { get; set; } = null!;
 
     /// <summary>The ball's identifier, given to each bomb as its thrower.</summary>
-    public EntityID Id { get => _id; set => _id = value; }
+    [field: Authored] public EntityID Id { get; set; } = null!;
 
     /// <summary>The ball's colour, which picks the bomb pool.</summary>
-    public ColorMechanic Color { get => _color; set => _color = value; }
+    [field: Authored] public ColorMechanic Color { get; set; } = null!;
 
     /// <summary>The shot-fired relay this raises.</summary>
-    public Vector2EventReceiver ShootReceiver { get => _shootReceiver; set => _shootReceiver = value; }
+    [field: Authored] public Vector2EventReceiver ShootReceiver { get; set; } = null!;
 
     /// <summary>The bomb pools; filled by the container, settable for balls made without it.</summary>
-    public BulletsFactoryCollection FactoryCollection { get => _factoryCollection; set => _factoryCollection = value; }
+    [field: Inject] public BulletsFactoryCollection FactoryCollection { get; set; } = null!;
 
     /// <inheritdoc />
     public void InitGame(IGameContext context)
     {
         context.TryGetService(out _soundService);
-        _shotReceiver.Event += Shoot;
+        ShotReceiver.Event += Shoot;
     }
 
     /// <inheritdoc />
-    public void FinishGame(IGameContext context) => _shotReceiver.Event -= Shoot;
+    public void FinishGame(IGameContext context) => ShotReceiver.Event -= Shoot;
 
     /// <summary>Throws one bomb along <paramref name="direction"/> if one is in hand and free in the pool.</summary>
     public void Shoot(Vector2 direction)
     {
-        if (_bulletsCount.Value <= 0)
+        if (BulletsCount.Value <= 0)
             return;
-        _shootReceiver.Call(direction);
-        if (Throw(direction, _factoryCollection, _color, _id, _damage, _shotPosition, _power, _soundService))
-            Spend(_bulletsCount, _bulletsCountPerShot);
+        ShootReceiver.Call(direction);
+        if (Throw(direction, FactoryCollection, Color, Id, Damage, ShotPosition, Power, _soundService))
+            Spend(BulletsCount, _bulletsCountPerShot);
     }
 
     /// <summary>

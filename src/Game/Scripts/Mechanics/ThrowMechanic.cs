@@ -17,40 +17,31 @@ namespace Plumwick.Mechanics;
 /// </summary>
 public sealed class ThrowMechanic : Component, IGameInitElement, IGameFinishElement
 {
-    [Authored] private EventReceiver_Trigger2D _triggerReceiver = null!;
-    [Authored] private Rigidbody2D _rigidbody2D = null!;
-    [Authored] private IntBehaviour _force = null!;
-    [Authored] private float _interruptionTime = CountryballTuning.InterruptionTime;
-    [Authored] private float _emptyTime = CountryballTuning.EmptyTime;
-    [Authored] private Vector2EventReceiver? _eventReceiver;
-    [Authored] private EventReceiver? _restartReceiver;
-    [Authored] private Vector2EventReceiver? _positionReceiver;
-
     private Routine? _knockBack;
 
     /// <summary>The ball's trigger, which explosions enter.</summary>
-    public EventReceiver_Trigger2D TriggerReceiver { get => _triggerReceiver; set => _triggerReceiver = value; }
+    [field: Authored] public EventReceiver_Trigger2D TriggerReceiver { get; set; } = null!;
 
     /// <summary>The ball's rigid body.</summary>
-    public Rigidbody2D Rigidbody2D { get => _rigidbody2D; set => _rigidbody2D = value; }
+    [field: Authored] public Rigidbody2D Rigidbody2D { get; set; } = null!;
 
     /// <summary>Knock-back speed in world units per second.</summary>
-    public IntBehaviour Force { get => _force; set => _force = value; }
+    [field: Authored] public IntBehaviour Force { get; set; } = null!;
 
     /// <summary>Seconds during which the ball cannot steer after a knock-back.</summary>
-    public float InterruptionTime { get => _interruptionTime; set => _interruptionTime = value; }
+    [field: Authored] public float InterruptionTime { get; set; } = CountryballTuning.InterruptionTime;
 
     /// <summary>Seconds, after the interruption, during which the thrower stays remembered.</summary>
-    public float EmptyTime { get => _emptyTime; set => _emptyTime = value; }
+    [field: Authored] public float EmptyTime { get; set; } = CountryballTuning.EmptyTime;
 
     /// <summary>The throw relay raised with each knock-back's direction; optional.</summary>
-    public Vector2EventReceiver? EventReceiver { get => _eventReceiver; set => _eventReceiver = value; }
+    [field: Authored] public Vector2EventReceiver? EventReceiver { get; set; }
 
     /// <summary>The ball's restart relay: a revived ball starts without a knock-back; optional.</summary>
-    public EventReceiver? RestartReceiver { get => _restartReceiver; set => _restartReceiver = value; }
+    [field: Authored] public EventReceiver? RestartReceiver { get; set; }
 
     /// <summary>The ball's position relay: a ball put somewhere new starts without a knock-back; optional.</summary>
-    public Vector2EventReceiver? PositionReceiver { get => _positionReceiver; set => _positionReceiver = value; }
+    [field: Authored] public Vector2EventReceiver? PositionReceiver { get; set; }
 
     /// <summary>True while a knock-back owns the body; the move mechanics ignore input meanwhile.</summary>
     public bool Interrupted { get; set; }
@@ -61,21 +52,21 @@ public sealed class ThrowMechanic : Component, IGameInitElement, IGameFinishElem
     /// <inheritdoc />
     public void InitGame(IGameContext context)
     {
-        _triggerReceiver.OnTriggerEntered += OnThrowTriggerEntered;
-        if (_restartReceiver is not null)
-            _restartReceiver.Event += Forget;
-        if (_positionReceiver is not null)
-            _positionReceiver.Event += OnPlaced;
+        TriggerReceiver.OnTriggerEntered += OnThrowTriggerEntered;
+        if (RestartReceiver is not null)
+            RestartReceiver.Event += Forget;
+        if (PositionReceiver is not null)
+            PositionReceiver.Event += OnPlaced;
     }
 
     /// <inheritdoc />
     public void FinishGame(IGameContext context)
     {
-        _triggerReceiver.OnTriggerEntered -= OnThrowTriggerEntered;
-        if (_restartReceiver is not null)
-            _restartReceiver.Event -= Forget;
-        if (_positionReceiver is not null)
-            _positionReceiver.Event -= OnPlaced;
+        TriggerReceiver.OnTriggerEntered -= OnThrowTriggerEntered;
+        if (RestartReceiver is not null)
+            RestartReceiver.Event -= Forget;
+        if (PositionReceiver is not null)
+            PositionReceiver.Event -= OnPlaced;
     }
 
     /// <summary>Pushes the ball away from an explosion that entered its trigger, and remembers its thrower.</summary>
@@ -84,7 +75,7 @@ public sealed class ThrowMechanic : Component, IGameInitElement, IGameFinishElem
         if (!collider.SceneObject.TryGetComponent<BombExplosion>(out var explosion))
             return;
         Id = explosion.Damage.ID;
-        Jump(AwayFrom(explosion, _rigidbody2D));
+        Jump(AwayFrom(explosion, Rigidbody2D));
     }
 
     /// <summary>The unit direction from <paramref name="explosion"/> to the body, which is let spin from now on.</summary>
@@ -107,10 +98,10 @@ public sealed class ThrowMechanic : Component, IGameInitElement, IGameFinishElem
     public void Jump(Vector2 direction)
     {
         Interrupted = true;
-        Launch(_rigidbody2D, direction, _force.Value, _eventReceiver);
+        Launch(Rigidbody2D, direction, Force.Value, EventReceiver);
         // A newer knock-back takes over the timing, so an earlier one cannot end it early or forget its thrower.
         StopRoutine(_knockBack);
-        _knockBack = StartRoutine(InvokeAction(_interruptionTime, () => Interrupted = false));
+        _knockBack = StartRoutine(InvokeAction(InterruptionTime, () => Interrupted = false));
     }
 
     /// <summary>Ends any knock-back at once: the ball steers again, no thrower is remembered and its flight stops.</summary>
@@ -120,7 +111,7 @@ public sealed class ThrowMechanic : Component, IGameInitElement, IGameFinishElem
         _knockBack = null;
         Interrupted = false;
         Id = null;
-        _rigidbody2D.Velocity = Vector2.Zero;
+        Rigidbody2D.Velocity = Vector2.Zero;
     }
 
     /// <summary>Waits <paramref name="delay"/> seconds, runs <paramref name="action"/>, then forgets the thrower after the empty time.</summary>
@@ -128,7 +119,7 @@ public sealed class ThrowMechanic : Component, IGameInitElement, IGameFinishElem
     {
         yield return Wait.Seconds(delay);
         action();
-        yield return Wait.Seconds(_emptyTime);
+        yield return Wait.Seconds(EmptyTime);
         Id = null;
         _knockBack = null;
     }

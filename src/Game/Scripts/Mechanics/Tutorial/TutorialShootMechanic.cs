@@ -12,8 +12,6 @@ namespace Plumwick.Mechanics.Tutorial;
 /// </summary>
 public sealed class TutorialShootMechanic : Component
 {
-    [Inject] private BulletsFactoryCollection _factoryCollection = null!;
-
     /// <summary>The shot-request relay.</summary>
     [field: Authored] public Vector2EventReceiver ShotReceiver { get; set; } = null!;
 
@@ -42,7 +40,7 @@ public sealed class TutorialShootMechanic : Component
     [field: Authored] public Vector2EventReceiver ShootReceiver { get; set; } = null!;
 
     /// <summary>The bomb pools; filled by the container, settable for balls made without it.</summary>
-    public BulletsFactoryCollection FactoryCollection { get => _factoryCollection; set => _factoryCollection = value; }
+    [field: Inject] public BulletsFactoryCollection FactoryCollection { get; set; } = null!;
 
     /// <inheritdoc />
     protected override void OnEnabled() => ShotReceiver.Event += Shoot;
@@ -56,7 +54,7 @@ public sealed class TutorialShootMechanic : Component
         if (BulletsCount.Value <= 0)
             return;
         ShootReceiver.Call(direction);
-        if (ShootMechanic.Throw(direction, _factoryCollection, Color, Id, Damage, ShotPosition, Power, sound: null))
+        if (ShootMechanic.Throw(direction, FactoryCollection, Color, Id, Damage, ShotPosition, Power, sound: null))
             ShootMechanic.Spend(BulletsCount, BulletsCountPerShot);
     }
 }
