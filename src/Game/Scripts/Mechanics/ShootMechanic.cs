@@ -1,59 +1,15 @@
-using System.Numerics;
-using Elementary;
 using GameElements;
-using Plumwick.Engine;
-using Plumwick.Engine.Injection;
-using Plumwick.ExtensionMethods;
-using Plumwick.GameEntities;
-using Plumwick.Other;
 using Plumwick.Services;
 
 namespace Plumwick.Mechanics;
 
-/// <summary>
-/// Throws a bomb of the ball's colour from the muzzle along the shot direction, while bombs are in hand. The shot
-/// is announced first (flash, haptics, recoil), even when every bomb of that colour is already in the air.
-/// </summary>
-public sealed class ShootMechanic : Component, IGameInitElement, IGameFinishElement
+/// <summary>A fighting ball's shooting, from the game's start to its finish, with the shot sound.</summary>
+public sealed class ShootMechanic : BombShooter, IGameInitElement, IGameFinishElement
 {
-    [Authored] private int _bulletsCountPerShot = 1;
-
     private SoundService? _soundService;
 
-    /// <summary>The shot-request relay.</summary>
-    [field: Authored] public Vector2EventReceiver ShotReceiver { get; set; } = null!;
-
-    /// <summary>The bombs in hand.</summary>
-    [field: Authored] public IntBehaviour BulletsCount { get; set; } = null!;
-
-    /// <summary>Bombs spent per throw; at least one, since a throw that costs nothing would never empty the hand.</summary>
-    /// <exception cref="ArgumentOutOfRangeException">The value is 0 or less.</exception>
-    public int BulletsCountPerShot
-    {
-        get => _bulletsCountPerShot;
-        set => _bulletsCountPerShot = value > 0 ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "A throw spends at least one bomb.");
-    }
-
-    /// <summary>The muzzle, where the bomb starts.</summary>
-    [field: Authored] public Transform ShotPosition { get; set; } = null!;
-
-    /// <summary>Throw speed in world units per second.</summary>
-    [field: Authored] public FloatBehaviour Power { get; set; } = null!;
-
-    /// <summary>Damage each bomb carries.</summary>
-    [field: Authored] public IntBehaviour Damage { get; set; } = null!;
-
-    /// <summary>The ball's identifier, given to each bomb as its thrower.</summary>
-    [field: Authored] public EntityID Id { get; set; } = null!;
-
-    /// <summary>The ball's colour, which picks the bomb pool.</summary>
-    [field: Authored] public ColorMechanic Color { get; set; } = null!;
-
-    /// <summary>The shot-fired relay this raises.</summary>
-    [field: Authored] public Vector2EventReceiver ShootReceiver { get; set; } = null!;
-
-    /// <summary>The bomb pools; filled by the container, settable for balls made without it.</summary>
-    [field: Inject] public BulletsFactoryCollection FactoryCollection { get; set; } = null!;
+    /// <inheritdoc />
+    protected override SoundService? Sound => _soundService;
 
     /// <inheritdoc />
     public void InitGame(IGameContext context)
@@ -64,41 +20,4 @@ public sealed class ShootMechanic : Component, IGameInitElement, IGameFinishElem
 
     /// <inheritdoc />
     public void FinishGame(IGameContext context) => ShotReceiver.Event -= Shoot;
-
-    /// <summary>Throws one bomb along <paramref name="direction"/> if one is in hand and free in the pool.</summary>
-    public void Shoot(Vector2 direction)
-    {
-        if (BulletsCount.Value <= 0)
-            return;
-        ShootReceiver.Call(direction);
-        if (Throw(direction, FactoryCollection, Color, Id, Damage, ShotPosition, Power, _soundService))
-            Spend(BulletsCount, _bulletsCountPerShot);
-    }
-
-    /// <summary>
-    /// Takes a free bomb of the ball's colour, arms it with the ball's identifier and damage, and throws it from the
-    /// muzzle along <paramref name="direction"/>, with the shot sound when a sound service is given. False, and
-    /// nothing thrown, when every bomb of that colour is in the air.
-    /// </summary>
-    public static bool Throw(
-        Vector2 direction, BulletsFactoryCollection factories, ColorMechanic color, EntityID id, IntBehaviour damage,
-        Transform muzzle, FloatBehaviour power, SoundService? sound)
-    {
-        var bomb = factories.Get(color.Color);
-        if (bomb is null)
-            return false;
-        bomb.SceneObject.SetActive(true);
-        bomb.Init(id.Value, damage.Value);
-        bomb.Transform.Position = muzzle.Position;
-        sound?.PlayShootSound();
-        bomb.Shoot(Direction.Of(direction), power.Value);
-        bomb.Transform.EulerAngles = new Vector3(0, 0, Direction.Degrees(direction));
-        return true;
-    }
-
-    /// <summary>
-    /// Takes a throw's bombs from the hand: a throw needs only one bomb in hand, and when it costs more the hand is
-    /// emptied rather than overdrawn.
-    /// </summary>
-    public static void Spend(IntBehaviour bulletsCount, int perShot) => bulletsCount.Minus(Math.Min(perShot, bulletsCount.Value));
 }
