@@ -6,12 +6,6 @@ namespace Plumwick.Engine.Physics;
 /// </summary>
 public abstract class Collider3D : Component
 {
-    [Authored] private bool _isTrigger;
-
     /// <summary>True for a trigger.</summary>
-    public bool IsTrigger
-    {
-        get => _isTrigger;
-        set => _isTrigger = value;
-    }
+    [field: Authored] public bool IsTrigger { get; set; }
 }

@@ -11,7 +11,6 @@ namespace Plumwick.Engine.Physics;
 public sealed class Rigidbody2D : Component, IPlacementWatcher
 {
     [Authored] private RigidbodyType2D _bodyType = RigidbodyType2D.Dynamic;
-    [Authored] private float _gravityScale = 1;
     [Authored] private float _mass = 1;
     [Authored] private bool _freezeRotation;
     [Authored] private bool _simulated = true;
@@ -67,11 +66,7 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
     }
 
     /// <summary>Multiplies the world's gravity for this body (0: no gravity).</summary>
-    public float GravityScale
-    {
-        get => _gravityScale;
-        set => _gravityScale = value;
-    }
+    [field: Authored] public float GravityScale { get; set; } = 1;
 
     /// <summary>Mass of the body (the shapes set only its spread, not its total).</summary>
     public float Mass
@@ -230,8 +225,8 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
     internal void ApplyGravity(Vector2 gravity, float seconds)
     {
         VelocityBeforeStep = Velocity;
-        if (Body is { Enabled: true, Awake: true, BodyType: AetherBodyType.Dynamic } && _gravityScale != 0)
-            Body.LinearVelocity += PhysicsUnits.ToPhysics(gravity * (_gravityScale * seconds));
+        if (Body is { Enabled: true, Awake: true, BodyType: AetherBodyType.Dynamic } && GravityScale != 0)
+            Body.LinearVelocity += PhysicsUnits.ToPhysics(gravity * (GravityScale * seconds));
     }
 
     /// <summary>Copies the body's position and turn into the transform after a step.</summary>

@@ -13,15 +13,10 @@ public sealed class Circle : Component
 {
     private const float BusySeconds = 0.5f;
 
-    [Authored] private int _sides = 3;
     [Authored] private PolygonCollider2D? _collider;
 
     /// <summary>Number of sides of the polygon.</summary>
-    public int Sides
-    {
-        get => _sides;
-        set => _sides = value;
-    }
+    [field: Authored] public int Sides { get; set; } = 3;
 
     /// <summary>The polygon collider that holds the cut outline.</summary>
     public PolygonCollider2D Collider
@@ -34,7 +29,7 @@ public sealed class Circle : Component
     public bool IsFree { get; private set; }
 
     /// <summary>Makes the regular polygon of <see cref="Sides"/> sides at unit scale with no offset.</summary>
-    public void CreateCircle() => Collider.CreatePrimitive(_sides, Vector2.One, Vector2.Zero);
+    public void CreateCircle() => Collider.CreatePrimitive(Sides, Vector2.One, Vector2.Zero);
 
     /// <summary>Places the polygon at a world position and keeps it busy for half a second.</summary>
     public void SetPosition(Vector3 position)

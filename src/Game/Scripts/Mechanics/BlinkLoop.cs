@@ -12,10 +12,6 @@ namespace Plumwick.Mechanics;
 /// </summary>
 public abstract class BlinkLoop : Component
 {
-    [Authored] private Sprite? _closed;
-    [Authored] private float _minTime = 2f;
-    [Authored] private float _maxTime = 5f;
-    [Authored] private float _closeTime = 0.15f;
     private Material? _material;
     private Texture? _defaultTexture;
     private Wait? _closeSeconds;
@@ -25,16 +21,16 @@ public abstract class BlinkLoop : Component
     [field: Authored] public SpriteRenderer SpriteRenderer { get; set; } = null!;
 
     /// <summary>The closed eyes.</summary>
-    public Sprite? Closed { get => _closed; set => _closed = value; }
+    [field: Authored] public Sprite? Closed { get; set; }
 
     /// <summary>Shortest wait between blinks, seconds.</summary>
-    public float MinTime { get => _minTime; set => _minTime = value; }
+    [field: Authored] public float MinTime { get; set; } = 2f;
 
     /// <summary>Longest wait between blinks, seconds.</summary>
-    public float MaxTime { get => _maxTime; set => _maxTime = value; }
+    [field: Authored] public float MaxTime { get; set; } = 5f;
 
     /// <summary>How long the eyes stay closed, seconds.</summary>
-    public float CloseTime { get => _closeTime; set => _closeTime = value; }
+    [field: Authored] public float CloseTime { get; set; } = 0.15f;
 
     /// <summary>Whether a blink loop runs.</summary>
     public bool IsBlinking => _routine is { IsRunning: true };
@@ -52,7 +48,7 @@ public abstract class BlinkLoop : Component
     protected abstract Texture? FaceToRestore(Material material);
 
     /// <summary>Makes the wait of the closed eyes once, to be reused by every blink.</summary>
-    protected void PrepareWait() => _closeSeconds = Wait.Seconds(_closeTime);
+    protected void PrepareWait() => _closeSeconds = Wait.Seconds(CloseTime);
 
     /// <summary>Stops the loop, leaving the eyes as they are.</summary>
     protected void StopBlinking()
@@ -72,9 +68,9 @@ public abstract class BlinkLoop : Component
     {
         while (true)
         {
-            yield return Wait.Seconds(Runtime.Random.Range(_minTime, _maxTime));
-            _material!.SetTexture(CountryballMaterialFieldsNames.Emoji, _closed?.Texture);
-            yield return _closeSeconds ??= Wait.Seconds(_closeTime);
+            yield return Wait.Seconds(Runtime.Random.Range(MinTime, MaxTime));
+            _material!.SetTexture(CountryballMaterialFieldsNames.Emoji, Closed?.Texture);
+            yield return _closeSeconds ??= Wait.Seconds(CloseTime);
             _material.SetTexture(CountryballMaterialFieldsNames.Emoji, _defaultTexture);
         }
     }

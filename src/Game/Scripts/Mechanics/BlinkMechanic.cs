@@ -13,24 +13,22 @@ namespace Plumwick.Mechanics;
 /// </summary>
 public sealed class BlinkMechanic : BlinkLoop, IGameInitElement, IGameStartElement, IGameFinishElement
 {
-    [Authored] private EventReceiver? _restartReceiver;
-    [Authored] private Vector2EventReceiver? _positionReceiver;
     private bool _playing;
 
     /// <summary>The ball's restart relay.</summary>
-    public EventReceiver? RestartReceiver { get => _restartReceiver; set => _restartReceiver = value; }
+    [field: Authored] public EventReceiver? RestartReceiver { get; set; }
 
     /// <summary>The ball's position relay.</summary>
-    public Vector2EventReceiver? PositionReceiver { get => _positionReceiver; set => _positionReceiver = value; }
+    [field: Authored] public Vector2EventReceiver? PositionReceiver { get; set; }
 
     /// <inheritdoc />
     public void InitGame(IGameContext context)
     {
         PrepareWait();
-        if (_restartReceiver is not null)
-            _restartReceiver.Event += OnRestarted;
-        if (_positionReceiver is not null)
-            _positionReceiver.Event += OnPlaced;
+        if (RestartReceiver is not null)
+            RestartReceiver.Event += OnRestarted;
+        if (PositionReceiver is not null)
+            PositionReceiver.Event += OnPlaced;
     }
 
     /// <inheritdoc />
@@ -45,10 +43,10 @@ public sealed class BlinkMechanic : BlinkLoop, IGameInitElement, IGameStartEleme
     {
         _playing = false;
         StopBlinking();
-        if (_restartReceiver is not null)
-            _restartReceiver.Event -= OnRestarted;
-        if (_positionReceiver is not null)
-            _positionReceiver.Event -= OnPlaced;
+        if (RestartReceiver is not null)
+            RestartReceiver.Event -= OnRestarted;
+        if (PositionReceiver is not null)
+            PositionReceiver.Event -= OnPlaced;
     }
 
     /// <inheritdoc />

@@ -7,11 +7,9 @@ namespace Plumwick.Mechanics;
 /// <summary>Shows the ball's damage value through the entity.</summary>
 public sealed class DamageBehaviour : Component, IDamage
 {
-    [Authored] private IntBehaviour _intBehaviour = null!;
-
     /// <summary>The observable damage value read.</summary>
-    public IntBehaviour Source { get => _intBehaviour; set => _intBehaviour = value; }
+    [field: Authored] public IntBehaviour Source { get; set; } = null!;
 
     /// <inheritdoc />
-    public int Value => _intBehaviour.Value;
+    public int Value => Source.Value;
 }

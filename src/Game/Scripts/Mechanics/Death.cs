@@ -12,30 +12,27 @@ namespace Plumwick.Mechanics;
 /// </summary>
 public sealed class Death : Component, IGameInitElement, IGameFinishElement
 {
-    [Authored] private EventReceiver_String _deathReceiver = null!;
-    [Authored] private EntityID _id = null!;
-    [Authored] private SceneObject _entity = null!;
     [Inject(Optional = true)] private DeathService? _deathService;
 
     /// <summary>The death relay, carrying the killer's identifier.</summary>
-    public EventReceiver_String DeathReceiver { get => _deathReceiver; set => _deathReceiver = value; }
+    [field: Authored] public EventReceiver_String DeathReceiver { get; set; } = null!;
 
     /// <summary>The ball's identifier.</summary>
-    public EntityID Id { get => _id; set => _id = value; }
+    [field: Authored] public EntityID Id { get; set; } = null!;
 
     /// <summary>The ball's visible body, hidden on death and shown again by the restarters.</summary>
-    public SceneObject Entity { get => _entity; set => _entity = value; }
+    [field: Authored] public SceneObject Entity { get; set; } = null!;
 
     /// <inheritdoc />
-    public void InitGame(IGameContext context) => _deathReceiver.OnEvent += OnDead;
+    public void InitGame(IGameContext context) => DeathReceiver.OnEvent += OnDead;
 
     /// <inheritdoc />
-    public void FinishGame(IGameContext context) => _deathReceiver.OnEvent -= OnDead;
+    public void FinishGame(IGameContext context) => DeathReceiver.OnEvent -= OnDead;
 
     /// <summary>The ball died, killed by <paramref name="killerId"/>.</summary>
     public void OnDead(string? killerId)
     {
-        _entity.SetActive(false);
-        _deathService?.Call(_id.Value, killerId);
+        Entity.SetActive(false);
+        _deathService?.Call(Id.Value, killerId);
     }
 }

@@ -9,29 +9,24 @@ namespace Plumwick.Mechanics;
 /// </summary>
 public sealed class DeathByFallMechanic : Component
 {
-    [Authored] private PhysicsLayer _physicsLayer = null!;
-    [Authored] private EventReceiver_String _deathReceiver = null!;
-    [Authored] private EntityID _id = null!;
-    [Authored] private ThrowMechanic _throwMechanic = null!;
-
     /// <summary>The body that hazards make fall.</summary>
-    public PhysicsLayer PhysicsLayer { get => _physicsLayer; set => _physicsLayer = value; }
+    [field: Authored] public PhysicsLayer PhysicsLayer { get; set; } = null!;
 
     /// <summary>The death relay, raised with the killer's identifier.</summary>
-    public EventReceiver_String DeathReceiver { get => _deathReceiver; set => _deathReceiver = value; }
+    [field: Authored] public EventReceiver_String DeathReceiver { get; set; } = null!;
 
     /// <summary>The ball's identifier.</summary>
-    public EntityID Id { get => _id; set => _id = value; }
+    [field: Authored] public EntityID Id { get; set; } = null!;
 
     /// <summary>The knock-back that remembers the last thrower.</summary>
-    public ThrowMechanic ThrowMechanic { get => _throwMechanic; set => _throwMechanic = value; }
+    [field: Authored] public ThrowMechanic ThrowMechanic { get; set; } = null!;
 
     /// <summary>The ball fell: it dies, credited as above.</summary>
-    public void OnEntered() => _deathReceiver.Call(_throwMechanic.Id ?? _id.Value);
+    public void OnEntered() => DeathReceiver.Call(ThrowMechanic.Id ?? Id.Value);
 
     /// <inheritdoc />
-    protected override void OnEnabled() => _physicsLayer.Fallen += OnEntered;
+    protected override void OnEnabled() => PhysicsLayer.Fallen += OnEntered;
 
     /// <inheritdoc />
-    protected override void OnDisabled() => _physicsLayer.Fallen -= OnEntered;
+    protected override void OnDisabled() => PhysicsLayer.Fallen -= OnEntered;
 }

@@ -14,27 +14,23 @@ namespace Plumwick.Mechanics;
 /// </summary>
 public sealed class ExplosionReaction : Component, IGameInitElement, IGameFinishElement
 {
-    [Authored] private EventReceiver_Trigger2D _trigger = null!;
-    [Authored] private DamageEventReceiver _takeDamageReceiver = null!;
-    [Authored] private EntityID _id = null!;
-
     /// <summary>The ball's trigger.</summary>
-    public EventReceiver_Trigger2D Trigger { get => _trigger; set => _trigger = value; }
+    [field: Authored] public EventReceiver_Trigger2D Trigger { get; set; } = null!;
 
     /// <summary>The damage relay raised for a foreign explosion.</summary>
-    public DamageEventReceiver TakeDamageReceiver { get => _takeDamageReceiver; set => _takeDamageReceiver = value; }
+    [field: Authored] public DamageEventReceiver TakeDamageReceiver { get; set; } = null!;
 
     /// <summary>The ball's identifier.</summary>
-    public EntityID Id { get => _id; set => _id = value; }
+    [field: Authored] public EntityID Id { get; set; } = null!;
 
     /// <inheritdoc />
-    public void InitGame(IGameContext context) => _trigger.OnTriggerEntered += OnTriggerEntered;
+    public void InitGame(IGameContext context) => Trigger.OnTriggerEntered += OnTriggerEntered;
 
     /// <inheritdoc />
-    public void FinishGame(IGameContext context) => _trigger.OnTriggerEntered -= OnTriggerEntered;
+    public void FinishGame(IGameContext context) => Trigger.OnTriggerEntered -= OnTriggerEntered;
 
     /// <summary>Reacts to one collider entering the ball's trigger.</summary>
-    public void OnTriggerEntered(Collider2D collider) => React(collider, _takeDamageReceiver, _id.Value);
+    public void OnTriggerEntered(Collider2D collider) => React(collider, TakeDamageReceiver, Id.Value);
 
     /// <summary>
     /// The reaction of a ball identified by <paramref name="ownId"/> to one collider entering its trigger: a foreign

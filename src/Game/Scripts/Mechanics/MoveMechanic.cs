@@ -18,16 +18,6 @@ public abstract class MoveMechanic : Component, IGameStartElement, IGamePauseEle
 {
     private const float FullTurn = 6.2831855f;
 
-    [Authored] private FloatBehaviour _speed = null!;
-    [Authored] private Vector2EventReceiver _directionReceiver = null!;
-    [Authored] private Transform _visual = null!;
-    [Authored] private int _layerMask;
-    [Authored] private Rigidbody2D _rigidbody = null!;
-    [Authored] private ThrowMechanic _throwMechanic = null!;
-    [Authored] private int _raycastCount = 10;
-    [Authored] private float _gravityRadius = 0.75f;
-    [Authored] private FloatBehaviour _gravity = null!;
-
     // Ray directions of a ring by its count, shared by every ball (and by runs on other threads).
     private static readonly ConcurrentDictionary<int, Vector2[]> Rings = new();
 
@@ -35,69 +25,69 @@ public abstract class MoveMechanic : Component, IGameStartElement, IGamePauseEle
     private readonly List<Vector2> _nearPoints = [];
 
     /// <summary>Walking speed along the surface, in world units per second.</summary>
-    public FloatBehaviour Speed { get => _speed; set => _speed = value; }
+    [field: Authored] public FloatBehaviour Speed { get; set; } = null!;
 
     /// <summary>The move relay whose every raise is one step.</summary>
-    public Vector2EventReceiver DirectionReceiver { get => _directionReceiver; set => _directionReceiver = value; }
+    [field: Authored] public Vector2EventReceiver DirectionReceiver { get; set; } = null!;
 
     /// <summary>The ball's visible body: rays start at its position and its right direction is the walking tangent.</summary>
-    public Transform Visual { get => _visual; set => _visual = value; }
+    [field: Authored] public Transform Visual { get; set; } = null!;
 
     /// <summary>Layers of the land that the ring of rays may hit.</summary>
-    public int LayerMask { get => _layerMask; set => _layerMask = value; }
+    [field: Authored] public int LayerMask { get; set; }
 
     /// <summary>The ball's rigid body.</summary>
-    public Rigidbody2D Rigidbody { get => _rigidbody; set => _rigidbody = value; }
+    [field: Authored] public Rigidbody2D Rigidbody { get; set; } = null!;
 
     /// <summary>The knock-back; while it holds the body the ball does not steer.</summary>
-    public ThrowMechanic ThrowMechanic { get => _throwMechanic; set => _throwMechanic = value; }
+    [field: Authored] public ThrowMechanic ThrowMechanic { get; set; } = null!;
 
     /// <summary>Number of rays in the ring.</summary>
-    public int RaycastCount { get => _raycastCount; set => _raycastCount = value; }
+    [field: Authored] public int RaycastCount { get; set; } = 10;
 
     /// <summary>Length of each ray: land farther than this counts as no land.</summary>
-    public float GravityRadius { get => _gravityRadius; set => _gravityRadius = value; }
+    [field: Authored] public float GravityRadius { get; set; } = 0.75f;
 
     /// <summary>Speed with which the ball is pressed against the land, in world units per second.</summary>
-    public FloatBehaviour Gravity { get => _gravity; set => _gravity = value; }
+    [field: Authored] public FloatBehaviour Gravity { get; set; } = null!;
 
     // A dead ball's body is hidden and rests (see BodyRest) until it is revived; it neither moves nor is woken.
-    private bool IsShown => _visual.SceneObject.ActiveInHierarchy;
+    private bool IsShown => Visual.SceneObject.ActiveInHierarchy;
 
-    private Vector2 VisualPosition => Flat(_visual.Position);
+    private Vector2 VisualPosition => Flat(Visual.Position);
 
     /// <inheritdoc />
     public virtual void StartGame(IGameContext context)
     {
-        _rigidbody.Simulated = true;
-        _directionReceiver.Event += OnDirectionChanged;
+        Rigidbody.Simulated = true;
+        DirectionReceiver.Event += OnDirectionChanged;
     }
 
     /// <inheritdoc />
-    public virtual void PauseGame(IGameContext context) => _rigidbody.Simulated = false;
+    public virtual void PauseGame(IGameContext context) => Rigidbody.Simulated = false;
 
     /// <inheritdoc />
-    public virtual void ResumeGame(IGameContext context) => _rigidbody.Simulated = IsShown;
+    public virtual void ResumeGame(IGameContext context) => Rigidbody.Simulated = IsShown;
 
     /// <inheritdoc />
     public virtual void FinishGame(IGameContext context)
     {
-        _rigidbody.Simulated = false;
-        _directionReceiver.Event -= OnDirectionChanged;
+        Rigidbody.Simulated = false;
+        DirectionReceiver.Event -= OnDirectionChanged;
     }
 
     /// <summary>One movement step with the given input; a zero input still turns the ball and presses it to the land.</summary>
     public void Move(Vector2 direction)
     {
-        if (_throwMechanic.Interrupted || !IsShown)
+        if (ThrowMechanic.Interrupted || !IsShown)
             return;
-        if (!Settle(PhysicsWorld2D.For(Runtime), _rigidbody, _visual, NearPoints(), out var up))
+        if (!Settle(PhysicsWorld2D.For(Runtime), Rigidbody, Visual, NearPoints(), out var up))
         {
             OnLeftLand();
             return;
         }
-        var right = _visual.Right;
-        _rigidbody.Velocity = Tangent(direction, up, new Vector2(right.X, right.Y)) * _speed.Value + CalculateGravity(up);
+        var right = Visual.Right;
+        Rigidbody.Velocity = Tangent(direction, up, new Vector2(right.X, right.Y)) * Speed.Value + CalculateGravity(up);
     }
 
     /// <summary>
@@ -127,7 +117,7 @@ public abstract class MoveMechanic : Component, IGameStartElement, IGamePauseEle
     /// The ring of rays around the visual's position: the land points they hit, in ray order. Ray 0 points straight
     /// up and the others follow clockwise. The list is the mechanic's own and is refilled by the next call.
     /// </summary>
-    public List<Vector2> NearPoints() => CastRing(PhysicsWorld2D.For(Runtime), VisualPosition, _raycastCount, _gravityRadius, _layerMask, _nearPoints);
+    public List<Vector2> NearPoints() => CastRing(PhysicsWorld2D.For(Runtime), VisualPosition, RaycastCount, GravityRadius, LayerMask, _nearPoints);
 
     /// <summary>
     /// Refills <paramref name="points"/> with the land points that a ring of <paramref name="count"/> rays of length
@@ -190,7 +180,7 @@ public abstract class MoveMechanic : Component, IGameStartElement, IGamePauseEle
     public static float CalculateRotation(Vector2 normal) => MathF.Atan2(normal.X, -normal.Y) * Direction.RadiansToDegrees;
 
     /// <summary>The velocity that presses a ball with this up direction against the land.</summary>
-    public Vector2 CalculateGravity(Vector2 direction) => direction * -_gravity.Value;
+    public Vector2 CalculateGravity(Vector2 direction) => direction * -Gravity.Value;
 
     /// <summary>Unit walking direction along the surface for this input: <paramref name="right"/>, its reverse, or zero.</summary>
     protected abstract Vector2 Tangent(Vector2 input, Vector2 up, Vector2 right);

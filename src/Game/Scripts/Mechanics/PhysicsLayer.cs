@@ -8,10 +8,8 @@ namespace Plumwick.Mechanics;
 /// </summary>
 public sealed class PhysicsLayer : Component
 {
-    [Authored] private EntityID _id = null!;
-
     /// <summary>The ball's identifier.</summary>
-    public EntityID Id { get => _id; set => _id = value; }
+    [field: Authored] public EntityID Id { get; set; } = null!;
 
     /// <summary>Raised when a hazard makes the ball fall.</summary>
     public event Action? Fallen;
@@ -20,5 +18,5 @@ public sealed class PhysicsLayer : Component
     public void Fall() => Fallen?.Invoke();
 
     /// <summary>The ball's identifier.</summary>
-    public string? GetID() => _id.Value;
+    public string? GetID() => Id.Value;
 }

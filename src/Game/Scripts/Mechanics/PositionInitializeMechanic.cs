@@ -8,21 +8,18 @@ namespace Plumwick.Mechanics;
 /// <summary>Puts the ball where the position relay says, at depth 0.</summary>
 public sealed class PositionInitializeMechanic : Component, IGameInitElement, IGameFinishElement
 {
-    [Authored] private Vector2EventReceiver _positionReceiver = null!;
-    [Authored] private Transform _transform = null!;
-
     /// <summary>The position relay.</summary>
-    public Vector2EventReceiver PositionReceiver { get => _positionReceiver; set => _positionReceiver = value; }
+    [field: Authored] public Vector2EventReceiver PositionReceiver { get; set; } = null!;
 
     /// <summary>The transform placed: the ball's root.</summary>
-    public Transform Target { get => _transform; set => _transform = value; }
+    [field: Authored] public Transform Target { get; set; } = null!;
 
     /// <inheritdoc />
-    public void InitGame(IGameContext context) => _positionReceiver.Event += OnPositionChanged;
+    public void InitGame(IGameContext context) => PositionReceiver.Event += OnPositionChanged;
 
     /// <inheritdoc />
-    public void FinishGame(IGameContext context) => _positionReceiver.Event -= OnPositionChanged;
+    public void FinishGame(IGameContext context) => PositionReceiver.Event -= OnPositionChanged;
 
     /// <summary>Places the ball at (x, y, 0).</summary>
-    public void OnPositionChanged(Vector2 position) => _transform.Position = new Vector3(position.X, position.Y, 0);
+    public void OnPositionChanged(Vector2 position) => Target.Position = new Vector3(position.X, position.Y, 0);
 }

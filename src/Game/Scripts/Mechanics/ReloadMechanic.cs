@@ -11,18 +11,14 @@ namespace Plumwick.Mechanics;
 /// </summary>
 public sealed class ReloadMechanic : Component, IGameInitElement, IGameFinishElement
 {
-    [Authored] private IntBehaviour _bulletsCount = null!;
-    [Authored] private IntBehaviour _maxBulletsCount = null!;
-    [Authored] private TimerBehaviour _timer = null!;
-
     /// <summary>The bombs in hand.</summary>
-    public IntBehaviour BulletsCount { get => _bulletsCount; set => _bulletsCount = value; }
+    [field: Authored] public IntBehaviour BulletsCount { get; set; } = null!;
 
     /// <summary>The magazine size.</summary>
-    public IntBehaviour MaxBulletsCount { get => _maxBulletsCount; set => _maxBulletsCount = value; }
+    [field: Authored] public IntBehaviour MaxBulletsCount { get; set; } = null!;
 
     /// <summary>The time for one bomb.</summary>
-    public TimerBehaviour Timer { get => _timer; set => _timer = value; }
+    [field: Authored] public TimerBehaviour Timer { get; set; } = null!;
 
     /// <summary>Raised after each bomb that came back.</summary>
     public event Action? CountIncreased;
@@ -30,15 +26,15 @@ public sealed class ReloadMechanic : Component, IGameInitElement, IGameFinishEle
     /// <inheritdoc />
     public void InitGame(IGameContext context)
     {
-        _bulletsCount.OnValueChanged += OnBulletsCountChanged;
-        _timer.OnFinished += OnTimerFinished;
+        BulletsCount.OnValueChanged += OnBulletsCountChanged;
+        Timer.OnFinished += OnTimerFinished;
     }
 
     /// <inheritdoc />
     public void FinishGame(IGameContext context)
     {
-        _bulletsCount.OnValueChanged -= OnBulletsCountChanged;
-        _timer.OnFinished -= OnTimerFinished;
+        BulletsCount.OnValueChanged -= OnBulletsCountChanged;
+        Timer.OnFinished -= OnTimerFinished;
     }
 
     /// <summary>Starts reloading whenever the hand is short of the magazine.</summary>
@@ -47,7 +43,7 @@ public sealed class ReloadMechanic : Component, IGameInitElement, IGameFinishEle
     /// <summary>One bomb is back; the count goes on while the hand is still short.</summary>
     public void OnTimerFinished()
     {
-        BringOneBack(_timer, _bulletsCount);
+        BringOneBack(Timer, BulletsCount);
         CountIncreased?.Invoke();
         PlayWhileShort();
     }
@@ -66,5 +62,5 @@ public sealed class ReloadMechanic : Component, IGameInitElement, IGameFinishEle
             timer.Play();
     }
 
-    private void PlayWhileShort() => PlayWhileShort(_timer, _bulletsCount, _maxBulletsCount);
+    private void PlayWhileShort() => PlayWhileShort(Timer, BulletsCount, MaxBulletsCount);
 }

@@ -8,17 +8,16 @@ namespace Plumwick.Mechanics;
 /// <summary>Plays the reload sound for every bomb that comes back, from game start to finish.</summary>
 public sealed class ReloadSoundMechanic : Component, IGameStartElement, IGameFinishElement
 {
-    [Authored] private ReloadMechanic _reloadMechanic = null!;
     [Inject(Optional = true)] private SoundService? _soundService;
 
     /// <summary>The ball's reload.</summary>
-    public ReloadMechanic ReloadMechanic { get => _reloadMechanic; set => _reloadMechanic = value; }
+    [field: Authored] public ReloadMechanic ReloadMechanic { get; set; } = null!;
 
     /// <inheritdoc />
-    public void StartGame(IGameContext context) => _reloadMechanic.CountIncreased += OnCountIncreased;
+    public void StartGame(IGameContext context) => ReloadMechanic.CountIncreased += OnCountIncreased;
 
     /// <inheritdoc />
-    public void FinishGame(IGameContext context) => _reloadMechanic.CountIncreased -= OnCountIncreased;
+    public void FinishGame(IGameContext context) => ReloadMechanic.CountIncreased -= OnCountIncreased;
 
     private void OnCountIncreased() => _soundService?.PlayReloadSound();
 }

@@ -8,34 +8,30 @@ namespace Plumwick.Mechanics;
 /// <summary>Takes each damage from the ball's health; the blow that empties it reports the thrower as the killer.</summary>
 public sealed class TakeDamageMechanic : Component
 {
-    [Authored] private DamageEventReceiver _takeDamageReceiver = null!;
-    [Authored] private IntBehaviour _healthPoints = null!;
-    [Authored] private EventReceiver_String _deathReceiver = null!;
-
     /// <summary>The damage relay.</summary>
-    public DamageEventReceiver TakeDamageReceiver { get => _takeDamageReceiver; set => _takeDamageReceiver = value; }
+    [field: Authored] public DamageEventReceiver TakeDamageReceiver { get; set; } = null!;
 
     /// <summary>The ball's health.</summary>
-    public IntBehaviour HealthPoints { get => _healthPoints; set => _healthPoints = value; }
+    [field: Authored] public IntBehaviour HealthPoints { get; set; } = null!;
 
     /// <summary>The death relay, raised with the killer's identifier.</summary>
-    public EventReceiver_String DeathReceiver { get => _deathReceiver; set => _deathReceiver = value; }
+    [field: Authored] public EventReceiver_String DeathReceiver { get; set; } = null!;
 
     /// <summary>Takes one damage; a ball already out of health takes no more.</summary>
     public void TakenDamage(Damage damage)
     {
-        if (_healthPoints.Value <= 0)
+        if (HealthPoints.Value <= 0)
             return;
-        _healthPoints.Minus(damage.Value);
-        if (_healthPoints.Value <= 0)
-            _deathReceiver.Call(damage.ID);
+        HealthPoints.Minus(damage.Value);
+        if (HealthPoints.Value <= 0)
+            DeathReceiver.Call(damage.ID);
     }
 
     /// <inheritdoc />
-    protected override void OnEnabled() => _takeDamageReceiver.Event += OnDamageTaken;
+    protected override void OnEnabled() => TakeDamageReceiver.Event += OnDamageTaken;
 
     /// <inheritdoc />
-    protected override void OnDisabled() => _takeDamageReceiver.Event -= OnDamageTaken;
+    protected override void OnDisabled() => TakeDamageReceiver.Event -= OnDamageTaken;
 
     private void OnDamageTaken(Damage damage) => TakenDamage(damage);
 }

@@ -1,136 +1,40 @@
-using System.Collections;
 using System.Numerics;
 using Elementary;
 using GameElements;
 using Plumwick.Engine;
-using Plumwick.Engine.Physics;
-using Plumwick.ExtensionMethods;
-using Plumwick.GameEntities;
 
 namespace Plumwick.Mechanics;
 
 /// <summary>
-/// Knocks the ball away from every explosion that enters its trigger, its own included. For a short while the
-/// knock-back owns the body (the ball cannot steer), and for a while longer the explosion's thrower is remembered so
-/// that a fall can be credited to it. Only the latest knock-back's timing counts, and a new life starts with none.
-/// Host it on an object that death does not hide, so its timing runs on while the body is gone.
+/// A fighting ball's knock-back, from the game's start to its finish; a new life, or a ball put somewhere new, starts
+/// with none. Host it on an object that death does not hide, so its timing runs on while the body is gone.
 /// </summary>
-public sealed class ThrowMechanic : Component, IGameInitElement, IGameFinishElement
+public sealed class ThrowMechanic : KnockBackMechanic, IGameInitElement, IGameFinishElement
 {
-    [Authored] private EventReceiver_Trigger2D _triggerReceiver = null!;
-    [Authored] private Rigidbody2D _rigidbody2D = null!;
-    [Authored] private IntBehaviour _force = null!;
-    [Authored] private float _interruptionTime = CountryballTuning.InterruptionTime;
-    [Authored] private float _emptyTime = CountryballTuning.EmptyTime;
-    [Authored] private Vector2EventReceiver? _eventReceiver;
-    [Authored] private EventReceiver? _restartReceiver;
-    [Authored] private Vector2EventReceiver? _positionReceiver;
-
-    private Routine? _knockBack;
-
-    /// <summary>The ball's trigger, which explosions enter.</summary>
-    public EventReceiver_Trigger2D TriggerReceiver { get => _triggerReceiver; set => _triggerReceiver = value; }
-
-    /// <summary>The ball's rigid body.</summary>
-    public Rigidbody2D Rigidbody2D { get => _rigidbody2D; set => _rigidbody2D = value; }
-
-    /// <summary>Knock-back speed in world units per second.</summary>
-    public IntBehaviour Force { get => _force; set => _force = value; }
-
-    /// <summary>Seconds during which the ball cannot steer after a knock-back.</summary>
-    public float InterruptionTime { get => _interruptionTime; set => _interruptionTime = value; }
-
-    /// <summary>Seconds, after the interruption, during which the thrower stays remembered.</summary>
-    public float EmptyTime { get => _emptyTime; set => _emptyTime = value; }
-
-    /// <summary>The throw relay raised with each knock-back's direction; optional.</summary>
-    public Vector2EventReceiver? EventReceiver { get => _eventReceiver; set => _eventReceiver = value; }
-
     /// <summary>The ball's restart relay: a revived ball starts without a knock-back; optional.</summary>
-    public EventReceiver? RestartReceiver { get => _restartReceiver; set => _restartReceiver = value; }
+    [field: Authored] public EventReceiver? RestartReceiver { get; set; }
 
     /// <summary>The ball's position relay: a ball put somewhere new starts without a knock-back; optional.</summary>
-    public Vector2EventReceiver? PositionReceiver { get => _positionReceiver; set => _positionReceiver = value; }
-
-    /// <summary>True while a knock-back owns the body; the move mechanics ignore input meanwhile.</summary>
-    public bool Interrupted { get; set; }
-
-    /// <summary>Identifier carried by the explosion that last knocked the ball, until it is forgotten.</summary>
-    public string? Id { get; set; }
+    [field: Authored] public Vector2EventReceiver? PositionReceiver { get; set; }
 
     /// <inheritdoc />
     public void InitGame(IGameContext context)
     {
-        _triggerReceiver.OnTriggerEntered += OnThrowTriggerEntered;
-        if (_restartReceiver is not null)
-            _restartReceiver.Event += Forget;
-        if (_positionReceiver is not null)
-            _positionReceiver.Event += OnPlaced;
+        TriggerReceiver.OnTriggerEntered += OnThrowTriggerEntered;
+        if (RestartReceiver is not null)
+            RestartReceiver.Event += Forget;
+        if (PositionReceiver is not null)
+            PositionReceiver.Event += OnPlaced;
     }
 
     /// <inheritdoc />
     public void FinishGame(IGameContext context)
     {
-        _triggerReceiver.OnTriggerEntered -= OnThrowTriggerEntered;
-        if (_restartReceiver is not null)
-            _restartReceiver.Event -= Forget;
-        if (_positionReceiver is not null)
-            _positionReceiver.Event -= OnPlaced;
-    }
-
-    /// <summary>Pushes the ball away from an explosion that entered its trigger, and remembers its thrower.</summary>
-    public void OnThrowTriggerEntered(Collider2D collider)
-    {
-        if (!collider.SceneObject.TryGetComponent<BombExplosion>(out var explosion))
-            return;
-        Id = explosion.Damage.ID;
-        Jump(AwayFrom(explosion, _rigidbody2D));
-    }
-
-    /// <summary>The unit direction from <paramref name="explosion"/> to the body, which is let spin from now on.</summary>
-    public static Vector2 AwayFrom(BombExplosion explosion, Rigidbody2D rigidbody)
-    {
-        var direction = Direction.Of(explosion.Transform.Position - rigidbody.Transform.Position);
-        rigidbody.FreezeRotation = false;
-        return new Vector2(-direction.X, -direction.Y);
-    }
-
-    /// <summary>Throws the body along <paramref name="direction"/> at <paramref name="speed"/>, under gravity, replacing its velocity.</summary>
-    public static void Launch(Rigidbody2D rigidbody, Vector2 direction, float speed, Vector2EventReceiver? eventReceiver)
-    {
-        rigidbody.GravityScale = 1;
-        rigidbody.Velocity = direction * speed;
-        eventReceiver?.Call(direction);
-    }
-
-    /// <summary>Throws the ball along <paramref name="direction"/> at the knock-back speed, replacing its velocity.</summary>
-    public void Jump(Vector2 direction)
-    {
-        Interrupted = true;
-        Launch(_rigidbody2D, direction, _force.Value, _eventReceiver);
-        // A newer knock-back takes over the timing, so an earlier one cannot end it early or forget its thrower.
-        StopRoutine(_knockBack);
-        _knockBack = StartRoutine(InvokeAction(_interruptionTime, () => Interrupted = false));
-    }
-
-    /// <summary>Ends any knock-back at once: the ball steers again, no thrower is remembered and its flight stops.</summary>
-    public void Forget()
-    {
-        StopRoutine(_knockBack);
-        _knockBack = null;
-        Interrupted = false;
-        Id = null;
-        _rigidbody2D.Velocity = Vector2.Zero;
-    }
-
-    /// <summary>Waits <paramref name="delay"/> seconds, runs <paramref name="action"/>, then forgets the thrower after the empty time.</summary>
-    public IEnumerator InvokeAction(float delay, Action action)
-    {
-        yield return Wait.Seconds(delay);
-        action();
-        yield return Wait.Seconds(_emptyTime);
-        Id = null;
-        _knockBack = null;
+        TriggerReceiver.OnTriggerEntered -= OnThrowTriggerEntered;
+        if (RestartReceiver is not null)
+            RestartReceiver.Event -= Forget;
+        if (PositionReceiver is not null)
+            PositionReceiver.Event -= OnPlaced;
     }
 
     private void OnPlaced(Vector2 position) => Forget();

@@ -17,26 +17,22 @@ namespace Plumwick.Mechanics;
 /// </summary>
 public sealed class VibrationMechanic : Component, IGameInitElement
 {
-    [Authored] private DamageEventReceiver _eventReceiver = null!;
-    [Authored] private Vector2EventReceiver _shootReceiver = null!;
-    [Inject(Optional = true)] private Haptics? _haptics;
-
     private Vibration? _vibration;
 
     /// <summary>The damage relay.</summary>
-    public DamageEventReceiver EventReceiver { get => _eventReceiver; set => _eventReceiver = value; }
+    [field: Authored] public DamageEventReceiver EventReceiver { get; set; } = null!;
 
     /// <summary>The shot-fired relay.</summary>
-    public Vector2EventReceiver ShootReceiver { get => _shootReceiver; set => _shootReceiver = value; }
+    [field: Authored] public Vector2EventReceiver ShootReceiver { get; set; } = null!;
 
     /// <summary>The run's haptics; filled by the container, settable for balls made without it.</summary>
-    public Haptics? Haptics { get => _haptics; set => _haptics = value; }
+    [field: Inject(Optional = true)] public Haptics? Haptics { get; set; }
 
     /// <inheritdoc />
     public void InitGame(IGameContext context)
     {
-        if (_haptics is not null)
-            _vibration = new Vibration(_haptics);
+        if (Haptics is not null)
+            _vibration = new Vibration(Haptics);
     }
 
     /// <summary>Plays the pulse once.</summary>
@@ -45,15 +41,15 @@ public sealed class VibrationMechanic : Component, IGameInitElement
     /// <inheritdoc />
     protected override void OnEnabled()
     {
-        _eventReceiver.Event += OnDamageTaken;
-        _shootReceiver.Event += OnEvent;
+        EventReceiver.Event += OnDamageTaken;
+        ShootReceiver.Event += OnEvent;
     }
 
     /// <inheritdoc />
     protected override void OnDisabled()
     {
-        _eventReceiver.Event -= OnDamageTaken;
-        _shootReceiver.Event -= OnEvent;
+        EventReceiver.Event -= OnDamageTaken;
+        ShootReceiver.Event -= OnEvent;
     }
 
     private void OnEvent(Vector2 direction) => Play();
