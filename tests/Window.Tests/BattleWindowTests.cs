@@ -48,8 +48,10 @@ public class BattleWindowTests(VirtualDisplay display)
         game.XDoTool("mousemove", $"{stick.X:0}", $"{stick.Y:0}", "mousedown", "1", "sleep", "0.1",
             "mousemove", $"{(stick.X + held.X) / 2:0}", $"{stick.Y:0}", "sleep", "0.1", "mousemove", $"{held.X:0}", $"{held.Y:0}");
         // The button stays down while the pictures are taken: the ball walks, and the camera follows it.
-        var during = Screenshot.Await(game, "the knob held at the stick's rim and the world moving under the camera",
-            shot => IsGreen(shot[(int)held.X, (int)held.Y]) && WorldChanged(before, shot) > 0.05, Timeout, Path.Combine(directory, "drag.png"));
+        // The drag passes halfway first, where the knob covers both the centre and the rim: wait for it at the rim.
+        var during = Screenshot.Await(game, "the knob held at the stick's rim, off its centre, and the world moving under the camera",
+            shot => IsGreen(shot[(int)held.X, (int)held.Y]) && !IsGreen(shot[(int)stick.X, (int)stick.Y]) && WorldChanged(before, shot) > 0.05,
+            Timeout, Path.Combine(directory, "drag.png"));
         game.XDoTool("mouseup", "1");
 
         var (r, g, b) = during[(int)held.X, (int)held.Y];
