@@ -1,6 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
 using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
 
@@ -44,7 +46,7 @@ internal sealed class RayFan
         var ray = new RayPath(from, to);
         foreach (ref var piece in CollectionsMarshal.AsSpan(_pieces))
         {
-            if (ray.MayHit(ref piece, layerMask, withTriggers) && piece.Fixture.RayCast(out var output, ref ray.Input, piece.Child))
+            if (ray.MayHit(ref piece, layerMask, withTriggers) && piece.RayCast(ref ray.Input, out var output))
                 report(piece.Fixture, ray.At(output.Fraction), output.Normal, output.Fraction);
         }
     }
@@ -60,7 +62,7 @@ internal sealed class RayFan
         nearest = default;
         foreach (ref var piece in CollectionsMarshal.AsSpan(_pieces))
         {
-            if (!ray.MayHit(ref piece, layerMask, withTriggers) || !piece.Fixture.RayCast(out var output, ref ray.Input, piece.Child))
+            if (!ray.MayHit(ref piece, layerMask, withTriggers) || !piece.RayCast(ref ray.Input, out var output))
                 continue;
             if (collider is null || output.Fraction < nearest.Fraction)
             {
@@ -131,12 +133,22 @@ internal sealed class RayFan
         }
     }
 
+    // A piece of a chain is answered by the edge test of our own, from the chain's points.
     private struct Piece(Fixture fixture, int child, Collider2D collider, AABB bounds)
-
     {
         public readonly Fixture Fixture = fixture;
         public readonly int Child = child;
         public readonly Collider2D Collider = collider;
         public AABB Bounds = bounds;
+        private readonly Vertices? _chain = (fixture.Shape as ChainShape)?.Vertices;
+
+        public readonly bool RayCast(ref RayCastInput input, out RayCastOutput output)
+        {
+            if (_chain is null)
+                return Fixture.RayCast(out output, ref input, Child);
+            Fixture.Body.GetTransform(out var placement);
+            int next = Child + 1 == _chain.Count ? 0 : Child + 1;
+            return ChainEdgeRay.Cast(_chain[Child], _chain[next], ref input, ref placement, out output);
+        }
     }
 }

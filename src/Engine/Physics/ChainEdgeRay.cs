@@ -1,0 +1,49 @@
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Common;
+using AetherTransform = nkast.Aether.Physics2D.Common.Transform;
+using Vector2 = nkast.Aether.Physics2D.Common.Vector2;
+
+namespace Plumwick.Engine.Physics;
+
+/// <summary>
+/// A ray against one edge of a chain, answered with the library's own arithmetic step for step (so the same fraction
+/// and normal to the bit) but without the library's detour through a shared edge shape, whose mass properties it
+/// works out again for every edge it is asked about.
+/// </summary>
+internal static class ChainEdgeRay
+{
+    /// <summary>
+    /// Whether the ray of <paramref name="input"/> meets the edge from <paramref name="start"/> to <paramref name="end"/>
+    /// (the body's own frame) of a body placed at <paramref name="placement"/>; the hit's fraction and normal as the
+    /// library reports them (the normal, as there, is the edge's own and not turned with the body).
+    /// </summary>
+    public static bool Cast(Vector2 start, Vector2 end, ref RayCastInput input, ref AetherTransform placement, out RayCastOutput output)
+    {
+        output = default;
+        var from = Complex.Divide(input.Point1 - placement.p, ref placement.q);
+        var to = Complex.Divide(input.Point2 - placement.p, ref placement.q);
+        var along = to - from;
+        var edge = end - start;
+        var normal = new Vector2(edge.Y, -edge.X);
+        normal.Normalize();
+        float numerator = Dot(normal, start - from);
+        float denominator = Dot(normal, along);
+        if (denominator == 0)
+            return false;
+        float fraction = numerator / denominator;
+        if (fraction < 0 || input.MaxFraction < fraction)
+            return false;
+        var point = from + fraction * along;
+        float lengthSquared = Dot(edge, edge);
+        if (lengthSquared == 0)
+            return false;
+        float share = Dot(point - start, edge) / lengthSquared;
+        if (share < 0 || 1 < share)
+            return false;
+        output.Fraction = fraction;
+        output.Normal = numerator > 0 ? -normal : normal;
+        return true;
+    }
+
+    private static float Dot(Vector2 a, Vector2 b) => a.X * b.X + a.Y * b.Y;
+}
