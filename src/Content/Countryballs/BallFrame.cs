@@ -63,6 +63,31 @@ internal sealed class BallFrame
 
     public global::Elementary.EventReceiver_Trigger2D Trigger { get; }
 
+    /// <summary>Points a bomb shooter, a fighting ball's or a demo ball's, at this ball's relays, muzzle, numbers and identity.</summary>
+    public T WireShooter<T>(T shooter) where T : BombShooter
+    {
+        shooter.ShotReceiver = Relays.ShotRequest;
+        shooter.ShootReceiver = Relays.ShotFired;
+        shooter.BulletsCount = Numbers.Bullets;
+        shooter.BulletsCountPerShot = CountryballTuning.BulletsPerShot;
+        shooter.ShotPosition = Looks.Muzzle;
+        shooter.Power = Numbers.ThrowSpeed;
+        shooter.Damage = Numbers.Damage;
+        shooter.Id = Id;
+        shooter.Color = Colour;
+        return shooter;
+    }
+
+    /// <summary>Points a knock-back, a fighting ball's or a demo ball's, at this ball's trigger, body, force and throw relay.</summary>
+    public T WireKnockBack<T>(T knockBack) where T : KnockBackMechanic
+    {
+        knockBack.TriggerReceiver = Trigger;
+        knockBack.Rigidbody2D = Rigidbody;
+        knockBack.Force = Numbers.KnockBack;
+        knockBack.EventReceiver = Relays.Throw;
+        return knockBack;
+    }
+
     private StatsCounter AddStats()
     {
         var counter = Root.AddComponent<StatsCounter>();

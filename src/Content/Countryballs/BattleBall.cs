@@ -27,14 +27,16 @@ internal sealed class BattleBall
         _root = frame.Root;
         _body = frame.Body;
         _relays = frame.Relays;
-        var (rigidbody, visual, looks, numbers, id, name, colour, stats, trigger) =
-            (frame.Rigidbody, frame.Visual, frame.Looks, frame.Numbers, frame.Id, frame.Name, frame.Colour, frame.Stats, frame.Trigger);
-        var throwMechanic = Throw(rigidbody, numbers, trigger);
+        var (rigidbody, visual, looks, numbers, id, name, stats, trigger) =
+            (frame.Rigidbody, frame.Visual, frame.Looks, frame.Numbers, frame.Id, frame.Name, frame.Stats, frame.Trigger);
+        var throwMechanic = frame.WireKnockBack(Lifecycle<ThrowMechanic>());
+        throwMechanic.RestartReceiver = _relays.Restart;
+        throwMechanic.PositionReceiver = _relays.Position;
         Move<CircleMoveMechanic>(_relays.CircleMove, rigidbody, numbers, throwMechanic);
         if (kind == CountryballKind.Player)
             Move<HorizontalMoveMechanic>(_relays.OvalMove, rigidbody, numbers, throwMechanic);
         Damage(numbers, id, trigger, throwMechanic);
-        Shooting(looks, numbers, id, colour, rigidbody);
+        Shooting(frame);
         Blink(looks, art);
         if (kind == CountryballKind.Player)
             Vibrate();
@@ -45,18 +47,6 @@ internal sealed class BattleBall
     }
 
     public SceneObject Template => _root;
-
-    private ThrowMechanic Throw(Rigidbody2D rigidbody, BallNumbers numbers, EventReceiver_Trigger2D trigger)
-    {
-        var throwMechanic = Lifecycle<ThrowMechanic>();
-        throwMechanic.TriggerReceiver = trigger;
-        throwMechanic.Rigidbody2D = rigidbody;
-        throwMechanic.Force = numbers.KnockBack;
-        throwMechanic.EventReceiver = _relays.Throw;
-        throwMechanic.RestartReceiver = _relays.Restart;
-        throwMechanic.PositionReceiver = _relays.Position;
-        return throwMechanic;
-    }
 
     private void Move<TMove>(Vector2EventReceiver relay, Rigidbody2D rigidbody, BallNumbers numbers, ThrowMechanic throwMechanic)
         where TMove : MoveMechanic, new()
@@ -105,18 +95,10 @@ internal sealed class BattleBall
         _body.AddComponent<DamageBehaviour>().Source = numbers.Damage;
     }
 
-    private void Shooting(BallLooks looks, BallNumbers numbers, EntityID id, ColorMechanic colour, Rigidbody2D rigidbody)
+    private void Shooting(BallFrame frame)
     {
-        var shoot = Lifecycle<ShootMechanic>();
-        shoot.ShotReceiver = _relays.ShotRequest;
-        shoot.ShootReceiver = _relays.ShotFired;
-        shoot.BulletsCount = numbers.Bullets;
-        shoot.BulletsCountPerShot = CountryballTuning.BulletsPerShot;
-        shoot.ShotPosition = looks.Muzzle;
-        shoot.Power = numbers.ThrowSpeed;
-        shoot.Damage = numbers.Damage;
-        shoot.Id = id;
-        shoot.Color = colour;
+        var (looks, numbers, rigidbody) = (frame.Looks, frame.Numbers, frame.Rigidbody);
+        frame.WireShooter(Lifecycle<ShootMechanic>());
         var aim = Lifecycle<WeaponRotatorMechanic>();
         aim.AngleReceiver = _relays.Aim;
         aim.WeaponParent = looks.WeaponPivot;

@@ -21,11 +21,7 @@ internal static class DemoBall
         var frame = new BallFrame(runtime, art, name, parent);
         var (root, relays, numbers) = (frame.Root, frame.Relays, frame.Numbers);
 
-        var knockBack = root.AddComponent<TutorialThrowMechanic>();
-        knockBack.TriggerReceiver = frame.Trigger;
-        knockBack.Rigidbody2D = frame.Rigidbody;
-        knockBack.Force = numbers.KnockBack;
-        knockBack.EventReceiver = relays.Throw;
+        var knockBack = frame.WireKnockBack(root.AddComponent<TutorialThrowMechanic>());
 
         var mover = root.AddComponent<TutorialMover>();
         mover.DirectionReceiver = relays.CircleMove;
@@ -49,16 +45,7 @@ internal static class DemoBall
         death.DeathReceiver = relays.Death;
         death.Entity = frame.Body;
 
-        var shoot = root.AddComponent<TutorialShootMechanic>();
-        shoot.ShotReceiver = relays.ShotRequest;
-        shoot.ShootReceiver = relays.ShotFired;
-        shoot.BulletsCount = numbers.Bullets;
-        shoot.BulletsCountPerShot = CountryballTuning.BulletsPerShot;
-        shoot.ShotPosition = frame.Looks.Muzzle;
-        shoot.Power = numbers.ThrowSpeed;
-        shoot.Damage = numbers.Damage;
-        shoot.Id = frame.Id;
-        shoot.Color = frame.Colour;
+        var shoot = frame.WireShooter(root.AddComponent<TutorialShootMechanic>());
         var aim = root.AddComponent<TutorialWeaponRotateMechanic>();
         aim.AngleReceiver = relays.Aim;
         aim.WeaponParent = frame.Looks.WeaponPivot;
