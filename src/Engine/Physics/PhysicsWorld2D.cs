@@ -45,6 +45,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     private int _holdersSyncs = -1;
     private Vector2 _holdersOrigin;
     private readonly RayFan _fan = new();
+    private readonly StaticPieceRegions _statics = new();
     private int _fanSyncs = -1;
     private Vector2 _fanOrigin;
     private float _fanReach;
@@ -64,6 +65,9 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         _collectCandidate = CollectCandidate;
         _reportRayHit = ReportRayHit;
         _world.ContactManager.ContactFilter = Collides;
+        _world.FixtureAdded += OnFixtureAddedOrRemoved;
+        _world.FixtureRemoved += OnFixtureAddedOrRemoved;
+        _world.BodyRemoved += OnBodyRemoved;
         CollisionMatrix.Changed += RefilterAll;
     }
 
@@ -87,6 +91,8 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
             body.ApplyGravity(Gravity, seconds);
         lock (LibraryGate.Gate)
             _world.Step(seconds);
+        // Queries after the step gather again, even round a body that moved in it and then fell asleep.
+        _syncs++;
         foreach (var body in _bodies)
             body.CopyBack();
         _contacts.Collect(_world);
@@ -117,8 +123,14 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         var inside = CollidersHolding(origin, distance, layerMask);
         lock (LibraryGate.Gate)
         {
-            for (int i = 0; i < directions.Length; i++)
-                _fanHits[i] = CastNearest(origin, directions[i], distance, layerMask, inside);
+            float reach = Reach(distance);
+            if (inside.Count == 0 && reach > 0 && reach <= LongestFanRay)
+                CastFan(origin, directions, reach, layerMask, inside);
+            else
+            {
+                for (int i = 0; i < directions.Length; i++)
+                    _fanHits[i] = CastNearest(origin, directions[i], distance, layerMask, inside);
+            }
         }
         return _fanHits.AsSpan(0, directions.Length);
     }
@@ -237,7 +249,22 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         var position = PhysicsUnits.ToPhysics(new Vector2(transform.Position.X, transform.Position.Y));
         float angle = Collider2D.PlanarAngle(transform);
         if (body.Position != position || body.Rotation != angle)
+        {
             body.SetTransform(position, angle);
+            PiecesChanged(staticOnes: true);
+        }
+    }
+
+    /// <summary>
+    /// Makes the next short rays gather their pieces again, and look the static ones up again when
+    /// <paramref name="staticOnes"/>: a body was switched on or off or changed its type, or a static body moved
+    /// (fixtures and bodies added and removed the world hears of by itself).
+    /// </summary>
+    internal void PiecesChanged(bool staticOnes)
+    {
+        _syncs++;
+        if (staticOnes)
+            _statics.Invalidate();
     }
 
     /// <summary>Wakes the bodies near a collider whose shape changed, so none rests on land that is gone.</summary>
@@ -264,6 +291,9 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
 
     /// <summary>Counts the bodies and colliders the syncs have looked at, for checking that a standing scene costs nothing.</summary>
     internal int SyncedPlacements { get; private set; }
+
+    /// <summary>Counts the searches of the library's tree for the static pieces round short rays (see <see cref="StaticPieceRegions"/>).</summary>
+    internal int StaticPieceGathers => _statics.Gathers;
 
     /// <summary>Takes note that a body's transform moved; the next sync pushes it.</summary>
     internal void NoteMoved(Rigidbody2D body) => NoteMoved(_movedBodies, body, _bodies.Count);
@@ -329,6 +359,15 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
             }
         }
     }
+
+    private void OnFixtureAddedOrRemoved(World world, Body body, Fixture fixture)
+    {
+        if (body?.Tag is Rigidbody2D rigidbody)
+            rigidbody.FixturesChanged();
+        PiecesChanged(staticOnes: body is null || body.BodyType == BodyType.Static);
+    }
+
+    private void OnBodyRemoved(World world, Body body) => PiecesChanged(staticOnes: body.BodyType == BodyType.Static);
 
     private bool Collides(Fixture a, Fixture b) =>
         a.Tag is Collider2D first && b.Tag is Collider2D second && CollisionMatrix.Collides(first.Layer, second.Layer);
@@ -398,17 +437,28 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
             return new RaycastHit2D(inside[0], origin, -unit, 0);
         float reach = Reach(distance);
         if (length > 0 && reach > 0 && reach <= LongestFanRay)
-        {
-            var from = PhysicsUnits.ToPhysics(origin);
-            var fan = FanAround(origin, reach);
-            if (!fan.Nearest(from, PhysicsUnits.ToPhysics(origin + unit * reach), layerMask, QueriesHitTriggers, out var collider, out var point, out var output))
-                return default;
-            return new RaycastHit2D(collider, PhysicsUnits.ToWorld(point), PhysicsUnits.ToWorld(output.Normal), output.Fraction * reach);
-        }
+            return NearestInFan(FanAround(origin, reach), origin, unit, reach, layerMask);
         _nearest = default;
         Cast(origin, unit, length, distance, layerMask, keepAll: false);
         return _nearest;
     }
+
+    // The rays of a fan that starts outside every collider, each answered as CastNearest answers it, with the pieces
+    // round the origin looked up once; the caller holds the gate.
+    private void CastFan(Vector2 origin, ReadOnlySpan<Vector2> directions, float reach, int layerMask, List<Collider2D> inside)
+    {
+        var fan = FanAround(origin, reach);
+        for (int i = 0; i < directions.Length; i++)
+        {
+            float length = directions[i].Length();
+            _fanHits[i] = length > 0 ? NearestInFan(fan, origin, directions[i] / length, reach, layerMask) : CastNearest(origin, directions[i], reach, layerMask, inside);
+        }
+    }
+
+    private RaycastHit2D NearestInFan(RayFan fan, Vector2 origin, Vector2 unit, float reach, int layerMask) =>
+        fan.Nearest(PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(origin + unit * reach), layerMask, QueriesHitTriggers, out var collider, out var point, out var output)
+            ? new RaycastHit2D(collider, PhysicsUnits.ToWorld(point), PhysicsUnits.ToWorld(output.Normal), output.Fraction * reach)
+            : default;
 
     // Casts the ray at the library: every hit goes to the list of hits, or only the nearest is kept.
     private void Cast(Vector2 origin, Vector2 unit, float length, float distance, int layerMask, bool keepAll)
@@ -432,7 +482,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     {
         if (_fanSyncs != _syncs || _fanOrigin != origin || _fanReach < reach)
         {
-            _fan.Gather(_world, PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(reach));
+            _fan.Gather(_world, _statics, _bodies, PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(reach));
             _fanSyncs = _syncs;
             _fanOrigin = origin;
             _fanReach = reach;
