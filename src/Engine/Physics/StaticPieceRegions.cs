@@ -45,7 +45,6 @@ internal sealed class StaticPieceRegions
     /// </summary>
     public List<RayPiece> Around(World world, ref AABB box)
     {
-        var spare = _regions[0];
         foreach (var region in _regions)
         {
             if (region.Version == _version && region.Holds(ref box))
@@ -53,6 +52,10 @@ internal sealed class StaticPieceRegions
                 region.LastUse = ++_uses;
                 return region.Pieces;
             }
+        }
+        var spare = _regions[0];
+        foreach (var region in _regions)
+        {
             if (region.Staleness(_version) > spare.Staleness(_version))
                 spare = region;
         }

@@ -43,6 +43,23 @@ public class PhysicsWorld2DTests
         Assert.Equal(["stay ground", "stay ground"], second.Events);
     }
 
+    // A pair that parted is handed on to the next two colliders that touch: its records must name them, and the new
+    // pair must begin with an enter.
+    [Fact]
+    public void A_ball_moved_from_the_ground_to_a_shelf_hears_exit_ground_then_enter_shelf()
+    {
+        var (physics, ball, recorder) = BallJustTouchingGround();
+        var shelf = physics.Box("shelf", new Vector2(20, -0.5f), new Vector2(2, 1)).SceneObject.AddComponent<ContactRecorder>();
+        var heard = new List<string>();
+        recorder.OnEvent = _ => heard.Add($"{recorder.Events[^1]} as {recorder.Collisions[^1].OtherCollider.SceneObject.Name}");
+        ball.Position = new Vector2(20, 1);
+        physics.Host.RunUntil(() => shelf.Events.Count > 0, 100);
+        physics.Host.Step();
+        Assert.Equal(["exit ground as ball", "enter shelf as ball", "stay shelf as ball"], heard);
+        Assert.Equal(["enter ball", "stay ball"], shelf.Events);
+        Assert.NotEmpty(recorder.Collisions[^1].Contacts);
+    }
+
     // A ball dropped on the ground, stepped until its recorder hears the first touch.
     private static (PhysicsFixture Physics, Rigidbody2D Ball, ContactRecorder Recorder) BallJustTouchingGround()
     {
