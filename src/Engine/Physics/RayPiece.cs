@@ -10,34 +10,19 @@ namespace Plumwick.Engine.Physics;
 /// and its tight bounds where its body stood when it was gathered. A chain's edge is answered by the edge test of our
 /// own, from the chain's points.
 /// </summary>
-internal struct RayPiece
+internal struct RayPiece(Fixture fixture, int child, Collider2D collider, AABB bounds)
 {
-    public readonly Fixture Fixture;
-    public readonly int Child;
-    public readonly Collider2D Collider;
-    public AABB Bounds;
+    public readonly Fixture Fixture = fixture;
+    public readonly int Child = child;
+    public readonly Collider2D Collider = collider;
+    public AABB Bounds = bounds;
 
     /// <summary>The middle of the bounds and their half size, for telling a ray that passes the piece by.</summary>
-    public readonly AetherVector2 Centre;
-    public readonly AetherVector2 Half;
+    public readonly AetherVector2 Centre = bounds.Center;
+    public readonly AetherVector2 Half = bounds.Extents;
 
-    private readonly bool _isChainEdge;
-    private readonly ChainEdgeRay _edge;
-
-    public RayPiece(Fixture fixture, int child, Collider2D collider, AABB bounds)
-    {
-        Fixture = fixture;
-        Child = child;
-        Collider = collider;
-        Bounds = bounds;
-        Centre = bounds.Center;
-        Half = bounds.Extents;
-        if (fixture.Shape is ChainShape { Vertices: var chain })
-        {
-            _isChainEdge = true;
-            _edge = new ChainEdgeRay(chain[child], chain[child + 1 == chain.Count ? 0 : child + 1]);
-        }
-    }
+    private readonly bool _isChainEdge = fixture.Shape is ChainShape;
+    private readonly ChainEdgeRay _edge = EdgeOf(fixture.Shape, child);
 
     /// <summary>
     /// The piece of a proxy of the library's tree, with its tight bounds where its body stands now; false for a
@@ -56,6 +41,9 @@ internal struct RayPiece
         piece = new RayPiece(fixture, proxy.ChildIndex, collider, bounds);
         return true;
     }
+
+    private static ChainEdgeRay EdgeOf(Shape shape, int child) =>
+        shape is ChainShape { Vertices: var chain } ? new ChainEdgeRay(chain[child], chain[child + 1 == chain.Count ? 0 : child + 1]) : default;
 
     public readonly bool RayCast(ref RayCastInput input, out RayCastOutput output)
     {
