@@ -205,6 +205,19 @@ public class PhysicsWorld2DTests
         Assert.True(fromInside.Collider == ball.SceneObject.GetComponent<CircleCollider2D>() && fromInside.Distance == 0, $"{name}: from inside {fromInside}");
     }
 
+    // Short rays pass a body by on how far its fixtures reach from its origin; a body whose fixture grew reaches further.
+    [Fact]
+    public void Short_rays_meet_a_ball_that_grew_at_its_new_size()
+    {
+        var physics = new PhysicsFixture();
+        var ball = physics.Ball("ball", new Vector2(0, 1.2f), 0.2f);
+        ball.GravityScale = 0;
+        Assert.False(physics.World.Raycast(Vector2.Zero, Vector2.UnitY, 0.75f).Hit);
+        ball.SceneObject.GetComponent<CircleCollider2D>()!.Radius = 0.6f;
+        var hit = physics.World.Raycast(Vector2.Zero, Vector2.UnitY, 0.75f);
+        Assert.True(hit.Hit && MathF.Abs(hit.Distance - 0.6f) < 1e-4f, $"after growing: {hit}");
+    }
+
     [Fact]
     public void Ray_casts_and_overlaps_skip_layers_outside_the_mask_and_the_ignore_layer_by_default()
     {
