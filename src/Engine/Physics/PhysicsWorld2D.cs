@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
@@ -32,6 +33,13 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     private readonly List<Collider2D> _startInside = [];
     private readonly Comparison<RaycastHit2D> _nearestFirst = NearestFirst;
     private RaycastHit2D[] _fanHits = [];
+
+    // The directions of the last fan cast from outside every collider, with their lengths and unit directions: balls
+    // cast the same ring every frame, so the units are worked out again only when the directions differ to the bit.
+    private Vector2[] _fanDirections = [];
+    private float[] _fanLengths = [];
+    private Vector2[] _fanUnits = [];
+    private int _fanDirectionCount = -1;
     private int _nextColliderId;
     private int _syncedSceneChanges = -1;
 
@@ -448,10 +456,29 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     private void CastFan(Vector2 origin, ReadOnlySpan<Vector2> directions, float reach, int layerMask, List<Collider2D> inside)
     {
         var fan = FanAround(origin, reach);
+        KeepUnits(directions);
+        for (int i = 0; i < directions.Length; i++)
+            _fanHits[i] = _fanLengths[i] > 0 ? NearestInFan(fan, origin, _fanUnits[i], reach, layerMask) : CastNearest(origin, directions[i], reach, layerMask, inside);
+    }
+
+    private void KeepUnits(ReadOnlySpan<Vector2> directions)
+    {
+        if (directions.Length == _fanDirectionCount && MemoryMarshal.AsBytes(directions).SequenceEqual(MemoryMarshal.AsBytes(_fanDirections.AsSpan(0, _fanDirectionCount))))
+            return;
+        if (_fanDirections.Length < directions.Length)
+        {
+            _fanDirections = new Vector2[directions.Length];
+            _fanLengths = new float[directions.Length];
+            _fanUnits = new Vector2[directions.Length];
+        }
+        directions.CopyTo(_fanDirections);
+        _fanDirectionCount = directions.Length;
         for (int i = 0; i < directions.Length; i++)
         {
+            // As CastNearest works them out.
             float length = directions[i].Length();
-            _fanHits[i] = length > 0 ? NearestInFan(fan, origin, directions[i] / length, reach, layerMask) : CastNearest(origin, directions[i], reach, layerMask, inside);
+            _fanLengths[i] = length;
+            _fanUnits[i] = length > 0 ? directions[i] / length : Vector2.Zero;
         }
     }
 
