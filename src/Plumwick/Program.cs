@@ -90,7 +90,7 @@ public static class Program
 
     private static void Compose(EngineRuntime runtime, string dataDirectory, LaunchOptions options)
     {
-        var project = GameComposition.Compose(runtime, dataDirectory, keepArtOnWorker: true, drawUiAhead: true);
+        var project = GameComposition.Compose(runtime, dataDirectory, keepArtOnWorker: true, prepareAhead: true);
         GalleryScene.Register(runtime, project.Resolve<ArtLibrary>());
         if (options.ShowHudPreview)
         {

@@ -37,12 +37,12 @@ public static class GameComposition
     /// Runs that follow one another on one thread (tests restarting the game) may hand in the art libraries of an
     /// earlier run: the pictures are the same, and drawing them again is most of the cost of a start. The game keeps
     /// painted pictures on disk from a worker thread (<paramref name="keepArtOnWorker"/>); runs that delete their data
-    /// directory when done keep them at once. The game also has every user-interface picture drawn (or read back) on
-    /// worker threads while the catalogs load (<paramref name="drawUiAhead"/>), so that its first frame only sends them
-    /// to the graphics card.
+    /// directory when done keep them at once. The game also has every user-interface picture drawn (or read back) and
+    /// every sound synthesised on worker threads while the catalogs load (<paramref name="prepareAhead"/>), so that its
+    /// first frame only sends the pictures to the graphics card.
     /// </remarks>
     public static DiContainer Compose(EngineRuntime runtime, string dataDirectory, ArtLibrary? art = null, UiArtLibrary? uiArt = null,
-        bool keepArtOnWorker = false, bool drawUiAhead = false)
+        bool keepArtOnWorker = false, bool prepareAhead = false)
     {
         var pages = ExternalPages.Load(CatalogLoader.DefaultDirectory);
         var opener = new WebPageOpener(runtime.Log);
@@ -55,13 +55,18 @@ public static class GameComposition
         art ??= new ArtLibrary(artCache);
         project.Bind(art);
         uiArt ??= new UiArtLibrary(artCache);
-        var uiDrawn = drawUiAhead ? uiArt.DrawAllAhead() : Task.CompletedTask;
+        var uiDrawn = prepareAhead ? uiArt.DrawAllAhead() : Task.CompletedTask;
+        var sounds = new SoundLibrary();
+        // A thread of its own: the pool is busy drawing the pictures.
+        var soundsMade = prepareAhead
+            ? Task.Factory.StartNew(sounds.MakeAll, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)
+            : Task.CompletedTask;
         var skinSprites = SkinSprites.From(art);
         var catalogs = CatalogLoader.Load(CatalogLoader.DefaultDirectory, name => skinSprites(name) ?? uiArt.ShopSprite(name),
             new CatalogTemplates(runtime, art, CatalogLoader.DefaultDirectory, uiArt));
         project.Bind(catalogs);
         project.Bind(uiArt);
-        project.Bind(new SoundLibrary());
+        project.Bind(sounds);
         project.Bind(new Haptics());
         project.Bind<ISocialSdk>(new LoggingSocialSdk(runtime.Log));
         project.Bind(DeviceInfo.FromProc());
@@ -88,6 +93,7 @@ public static class GameComposition
         SceneInjection.Attach(runtime, project);
         GameScenes.Register(runtime, project);
         uiDrawn.GetAwaiter().GetResult();
+        soundsMade.GetAwaiter().GetResult();
         return project;
     }
 
