@@ -10,11 +10,11 @@ namespace Plumwick.Engine.Raylib;
 /// </summary>
 public sealed class RaylibBackend : IDisposable
 {
-    private RaylibBackend(EngineRuntime runtime)
+    private RaylibBackend(EngineRuntime runtime, FontGlyphs? glyphs)
     {
         Textures = new RaylibTextures();
         Renderer = new RaylibRenderer(runtime, Textures);
-        Font = RaylibFont.Load(runtime.Log);
+        Font = RaylibFont.Load(runtime.Log, glyphs);
         Audio = new RaylibAudio(runtime);
     }
 
@@ -31,12 +31,14 @@ public sealed class RaylibBackend : IDisposable
     public RaylibAudio Audio { get; }
 
     /// <summary>Makes the backend for <paramref name="runtime"/> and adds its frame systems; call with the window open.</summary>
-    public static RaylibBackend Attach(EngineRuntime runtime)
+    /// <param name="runtime">The run the backend draws and plays for.</param>
+    /// <param name="fontAhead">The font's glyphs, rasterised while the window opened (<see cref="RaylibFont.Rasterise"/>); rasterised here when not given.</param>
+    public static RaylibBackend Attach(EngineRuntime runtime, Task<FontGlyphs?>? fontAhead = null)
     {
         // Made before the backend's systems, so that the render world's visibility pass runs ahead of the drawing.
         RenderWorld.Of(runtime);
         AudioWorld.Of(runtime);
-        var backend = new RaylibBackend(runtime);
+        var backend = new RaylibBackend(runtime, fontAhead is null ? RaylibFont.Rasterise() : fontAhead.GetAwaiter().GetResult());
         runtime.AddSystem(backend);
         runtime.AddSystem(backend.Renderer);
         runtime.AddSystem(backend.Audio);

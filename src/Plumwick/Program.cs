@@ -61,6 +61,8 @@ public static class Program
         {
             runtime.AddSystem(new ApplicationSettings());
             RaylibBackend? backend = null;
+            // The font's glyphs need no window: they are drawn on a thread of their own while the window opens.
+            var fontAhead = Task.Factory.StartNew(() => RaylibFont.Rasterise(), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
             new RaylibHost(runtime, new WindowOptions()).Run(
                 options.ShowGallery ? GalleryScene.Name
                     : options.ShowPrototypes ? PrototypesScene.Name
@@ -69,7 +71,7 @@ public static class Program
                     : BootScene.Name,
                 beforeFirstScene: r =>
                 {
-                    backend = RaylibBackend.Attach(r);
+                    backend = RaylibBackend.Attach(r, fontAhead);
                     RaylibUi.Attach(r, backend);
                 },
                 beforeClose: _ => backend?.Dispose(),
