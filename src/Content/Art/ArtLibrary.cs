@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Plumwick.Engine.Rendering;
 using Plumwick.Enums;
 
@@ -12,7 +13,8 @@ namespace Plumwick.Content.Art;
 /// </summary>
 public sealed class ArtLibrary
 {
-    private readonly Dictionary<string, Texture> _cache = new(StringComparer.Ordinal);
+    // Start-up asks from more than one thread: the catalogs' sprites and the templates' pictures are made side by side.
+    private readonly ConcurrentDictionary<string, Lazy<Texture>> _cache = new(StringComparer.Ordinal);
     private readonly ArtCache? _disk;
 
     /// <summary>A library that paints everything itself, or reads back what <paramref name="disk"/> kept.</summary>
@@ -126,13 +128,6 @@ public sealed class ArtLibrary
 
     private Texture Paint(string key, Func<Texture> draw) => _disk is null ? draw() : _disk.GetOrPaint(key, draw);
 
-    private Texture Kept(string key, Func<Texture> make)
-    {
-        if (!_cache.TryGetValue(key, out var texture))
-        {
-            texture = make();
-            _cache[key] = texture;
-        }
-        return texture;
-    }
+    private Texture Kept(string key, Func<Texture> make) =>
+        (_cache.TryGetValue(key, out var kept) ? kept : _cache.GetOrAdd(key, new Lazy<Texture>(make))).Value;
 }

@@ -24,6 +24,23 @@ public static class CatalogLoader
     {
         var art = sprites ?? (_ => null);
         var shelf = templates ?? CatalogTemplates.Detached(directory);
+        // The levels and the bombs are built as templates, most of the work; the skins and shops are read meanwhile.
+        // Only the templates' thread touches the runtime.
+        var templated = Task.Factory.StartNew(() => Templated(directory, shelf), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        try
+        {
+            return Load(directory, art, templated);
+        }
+        catch
+        {
+            // Nothing may still be building once the load has failed.
+            Task.WaitAny(templated);
+            throw;
+        }
+    }
+
+    private static GameCatalogs Load(string directory, Func<string, Sprite?> art, Task<(LevelsDataCollection Regular, LevelsDataCollection Tutorial, GameObjectsColorsData Colors)> templated)
+    {
         var countries = SkinCatalogReader.Countries(DataFile.Open(directory, "countries.json"), art);
         var emotions = SkinCatalogReader.Emotions(DataFile.Open(directory, "emotions.json"), art);
         var hats = SkinCatalogReader.Hats(DataFile.Open(directory, "hats.json"), art);
@@ -36,9 +53,8 @@ public static class CatalogLoader
         var weaponsShop = ShopReader.Shop<WeaponTypes>(shops["weapons"], "weapons.json", weapons.Get);
 
         var start = DataFile.Open(directory, "startSkins.json").Allow("country", "emotion", "hat", "weapon");
-        var levels = DataFile.Open(directory, "levels.json").Allow("regular", "tutorial");
-        var regularLevels = ProgressReader.Levels(levels["regular"], shelf);
-        var tutorialLevels = ProgressReader.Levels(levels["tutorial"], shelf);
+        var leagues = ProgressReader.Leagues(DataFile.Open(directory, "leagues.json"), art);
+        var (regularLevels, tutorialLevels, colors) = templated.GetAwaiter().GetResult();
 
         return new GameCatalogs
         {
@@ -55,12 +71,21 @@ public static class CatalogLoader
             StartEmotion = ShopReader.StartSkin<EmotionTypes>(start["emotion"], "emotions.json", emotions.Get, emotionsShop),
             StartHat = ShopReader.StartSkin<HatTypes>(start["hat"], "hats.json", hats.Get, hatsShop),
             StartWeapon = ShopReader.StartSkin<WeaponTypes>(start["weapon"], "weapons.json", weapons.Get, weaponsShop),
-            Leagues = ProgressReader.Leagues(DataFile.Open(directory, "leagues.json"), art),
+            Leagues = leagues,
             Levels = regularLevels,
             TutorialLevels = tutorialLevels,
             Names = Names(DataFile.Open(directory, "names.json"), LargestBattle(regularLevels, tutorialLevels)),
-            Colors = new GameObjectsColorsData(DataRules.EveryValueOf<EntityColor, Bullet>(DataFile.Open(directory, "colors.json"), bomb => bomb.Template(shelf.Projectile))),
+            Colors = colors,
         };
+    }
+
+    private static (LevelsDataCollection Regular, LevelsDataCollection Tutorial, GameObjectsColorsData Colors) Templated(string directory, CatalogTemplates shelf)
+    {
+        var levels = DataFile.Open(directory, "levels.json").Allow("regular", "tutorial");
+        var regular = ProgressReader.Levels(levels["regular"], shelf);
+        var tutorial = ProgressReader.Levels(levels["tutorial"], shelf);
+        var colors = DataRules.EveryValueOf<EntityColor, Bullet>(DataFile.Open(directory, "colors.json"), bomb => bomb.Template(shelf.Projectile));
+        return (regular, tutorial, new GameObjectsColorsData(colors));
     }
 
     /// <summary>Enemy names, unique, at least one per enemy of the largest battle.</summary>
