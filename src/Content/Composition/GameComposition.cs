@@ -44,13 +44,9 @@ public static class GameComposition
     public static DiContainer Compose(EngineRuntime runtime, string dataDirectory, ArtLibrary? art = null, UiArtLibrary? uiArt = null,
         bool keepArtOnWorker = false, bool prepareAhead = false)
     {
-        var pages = ExternalPages.Load(CatalogLoader.DefaultDirectory);
-        var opener = new WebPageOpener(runtime.Log);
         var project = new DiContainer();
         project.Bind(runtime);
         project.Bind(runtime.Log);
-        project.Bind(opener);
-        project.Bind(pages);
         var artCache = new ArtCache(Path.Combine(dataDirectory, "cache", "art"), runtime.Log, keepArtOnWorker);
         art ??= new ArtLibrary(artCache);
         project.Bind(art);
@@ -65,6 +61,11 @@ public static class GameComposition
         var catalogs = CatalogLoader.Load(CatalogLoader.DefaultDirectory, name => skinSprites(name) ?? uiArt.ShopSprite(name),
             new CatalogTemplates(runtime, art, CatalogLoader.DefaultDirectory, uiArt));
         project.Bind(catalogs);
+        // Read after the catalogs, whose templates take longest and so are started first.
+        var pages = ExternalPages.Load(CatalogLoader.DefaultDirectory);
+        var opener = new WebPageOpener(runtime.Log);
+        project.Bind(opener);
+        project.Bind(pages);
         project.Bind(uiArt);
         project.Bind(sounds);
         project.Bind(new Haptics());
