@@ -59,13 +59,9 @@ public static class GameComposition
             : Task.CompletedTask;
         var skinSprites = SkinSprites.From(art);
         var catalogs = CatalogLoader.Load(CatalogLoader.DefaultDirectory, name => skinSprites(name) ?? uiArt.ShopSprite(name),
-            new CatalogTemplates(runtime, art, CatalogLoader.DefaultDirectory, uiArt));
+            new CatalogTemplates(runtime, art, CatalogLoader.DefaultDirectory, uiArt),
+            whileTemplatesBuild: start => InstallSaves(project, runtime.Log, dataDirectory, start));
         project.Bind(catalogs);
-        // Read after the catalogs, whose templates take longest and so are started first.
-        var pages = ExternalPages.Load(CatalogLoader.DefaultDirectory);
-        var opener = new WebPageOpener(runtime.Log);
-        project.Bind(opener);
-        project.Bind(pages);
         project.Bind(uiArt);
         project.Bind(sounds);
         project.Bind(new Haptics());
@@ -78,24 +74,33 @@ public static class GameComposition
             runtime.AddSystem(application);
         }
         project.Bind(application);
-        new ProjectInstaller(dataDirectory, runtime.Log, opener)
-        {
-            _statMoney = StartMoney,
-            _leaderboardStartValue = LeaderboardStartPosition,
-            _defaultName = DefaultName,
-            _privacyPolicyURL = pages.PrivacyPolicy,
-            _startCountryballDataCollection = catalogs.StartCountry,
-            _startHatsStartSkinsData = catalogs.StartHat,
-            _startEmotionsStartSkinsData = catalogs.StartEmotion,
-            _startWeaponStartSkinsData = catalogs.StartWeapon,
-        }.InstallBindings(project);
-
         CreateRunManagers(runtime, dataDirectory);
         SceneInjection.Attach(runtime, project);
         GameScenes.Register(runtime, project);
         uiDrawn.GetAwaiter().GetResult();
         soundsMade.GetAwaiter().GetResult();
         return project;
+    }
+
+    // Every save record loaded or created, and the pages the game links to. Nothing here touches the runtime, so it is
+    // done while the catalogs' templates are still being built, the longest part of a start.
+    private static void InstallSaves(DiContainer project, Log log, string dataDirectory, StartSkins start)
+    {
+        var pages = ExternalPages.Load(CatalogLoader.DefaultDirectory);
+        var opener = new WebPageOpener(log);
+        project.Bind(opener);
+        project.Bind(pages);
+        new ProjectInstaller(dataDirectory, log, opener)
+        {
+            _statMoney = StartMoney,
+            _leaderboardStartValue = LeaderboardStartPosition,
+            _defaultName = DefaultName,
+            _privacyPolicyURL = pages.PrivacyPolicy,
+            _startCountryballDataCollection = start.Country,
+            _startHatsStartSkinsData = start.Hat,
+            _startEmotionsStartSkinsData = start.Emotion,
+            _startWeaponStartSkinsData = start.Weapon,
+        }.InstallBindings(project);
     }
 
     private static void CreateRunManagers(EngineRuntime runtime, string dataDirectory)

@@ -18,9 +18,12 @@ public static class CatalogLoader
     /// <summary>
     /// Loads every catalog from <paramref name="directory"/>; sprites named in the files come from
     /// <paramref name="sprites"/> (none when it is not given, as in headless tests), templates from
-    /// <paramref name="templates"/> (templates of their own runtime when it is not given).
+    /// <paramref name="templates"/> (templates of their own runtime when it is not given). Work that needs only the
+    /// start skins may be handed in as <paramref name="whileTemplatesBuild"/>: it runs on the calling thread once
+    /// every other catalog has been read, while the templates are still being built, and must not touch the runtime.
     /// </summary>
-    public static GameCatalogs Load(string directory, Func<string, Sprite?>? sprites = null, CatalogTemplates? templates = null)
+    public static GameCatalogs Load(string directory, Func<string, Sprite?>? sprites = null, CatalogTemplates? templates = null,
+        Action<StartSkins>? whileTemplatesBuild = null)
     {
         var art = sprites ?? (_ => null);
         var shelf = templates ?? CatalogTemplates.Detached(directory);
@@ -29,7 +32,7 @@ public static class CatalogLoader
         var templated = Task.Factory.StartNew(() => Templated(directory, shelf), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         try
         {
-            return Load(directory, art, templated);
+            return Load(directory, art, templated, whileTemplatesBuild ?? (_ => { }));
         }
         catch
         {
@@ -39,7 +42,8 @@ public static class CatalogLoader
         }
     }
 
-    private static GameCatalogs Load(string directory, Func<string, Sprite?> art, Task<(LevelsDataCollection Regular, LevelsDataCollection Tutorial, GameObjectsColorsData Colors)> templated)
+    private static GameCatalogs Load(string directory, Func<string, Sprite?> art,
+        Task<(LevelsDataCollection Regular, LevelsDataCollection Tutorial, GameObjectsColorsData Colors)> templated, Action<StartSkins> whileTemplatesBuild)
     {
         var countries = SkinCatalogReader.Countries(DataFile.Open(directory, "countries.json"), art);
         var emotions = SkinCatalogReader.Emotions(DataFile.Open(directory, "emotions.json"), art);
@@ -53,7 +57,14 @@ public static class CatalogLoader
         var weaponsShop = ShopReader.Shop<WeaponTypes>(shops["weapons"], "weapons.json", weapons.Get);
 
         var start = DataFile.Open(directory, "startSkins.json").Allow("country", "emotion", "hat", "weapon");
+        var startSkins = new StartSkins(
+            ShopReader.StartSkin<Countries>(start["country"], "countries.json", countries.Get, countriesShop),
+            ShopReader.StartSkin<EmotionTypes>(start["emotion"], "emotions.json", emotions.Get, emotionsShop),
+            ShopReader.StartSkin<HatTypes>(start["hat"], "hats.json", hats.Get, hatsShop),
+            ShopReader.StartSkin<WeaponTypes>(start["weapon"], "weapons.json", weapons.Get, weaponsShop));
         var leagues = ProgressReader.Leagues(DataFile.Open(directory, "leagues.json"), art);
+        var cellBackgrounds = ShopReader.CellBackgrounds(shops["cellBackgrounds"], art);
+        whileTemplatesBuild(startSkins);
         var (regularLevels, tutorialLevels, colors) = templated.GetAwaiter().GetResult();
 
         return new GameCatalogs
@@ -66,11 +77,11 @@ public static class CatalogLoader
             EmotionsShop = emotionsShop,
             HatsShop = hatsShop,
             WeaponsShop = weaponsShop,
-            CellBackgrounds = ShopReader.CellBackgrounds(shops["cellBackgrounds"], art),
-            StartCountry = ShopReader.StartSkin<Countries>(start["country"], "countries.json", countries.Get, countriesShop),
-            StartEmotion = ShopReader.StartSkin<EmotionTypes>(start["emotion"], "emotions.json", emotions.Get, emotionsShop),
-            StartHat = ShopReader.StartSkin<HatTypes>(start["hat"], "hats.json", hats.Get, hatsShop),
-            StartWeapon = ShopReader.StartSkin<WeaponTypes>(start["weapon"], "weapons.json", weapons.Get, weaponsShop),
+            CellBackgrounds = cellBackgrounds,
+            StartCountry = startSkins.Country,
+            StartEmotion = startSkins.Emotion,
+            StartHat = startSkins.Hat,
+            StartWeapon = startSkins.Weapon,
             Leagues = leagues,
             Levels = regularLevels,
             TutorialLevels = tutorialLevels,
