@@ -69,11 +69,8 @@ public static class Program
                     : options.ShowLandPreview ? LandPreviewScene.Name
                     : options.ShowShopPreview ? ShopPreviewScene.Name
                     : BootScene.Name,
-                beforeFirstScene: r =>
-                {
-                    backend = RaylibBackend.Attach(r, fontAhead);
-                    RaylibUi.Attach(r, backend);
-                },
+                onceWindowOpen: r => backend = RaylibBackend.Open(r, fontAhead),
+                beforeFirstScene: r => RaylibUi.Attach(r, backend!.AddToFrame()),
                 beforeClose: _ => backend?.Dispose(),
                 whileWindowOpens: r => Compose(r, dataDirectory, options));
             return 0;
