@@ -13,22 +13,12 @@ public sealed unsafe class FontGlyphs
     // Raylib's own space around each glyph in the picture, so that filtering never bleeds a neighbour in.
     private const int Padding = 4;
 
-    private readonly GlyphInfo* _glyphs;
-    private readonly Rectangle* _places;
-    private readonly Image _atlas;
-    private readonly int _count;
-    private readonly int _size;
+    // The font as Raylib's load leaves it, all but its texture, and the picture that becomes the texture.
+    private Font _font;
+    private Image _atlas;
     private bool _finished;
 
-    private FontGlyphs(string path, GlyphInfo* glyphs, Rectangle* places, Image atlas, int count, int size)
-    {
-        Path = path;
-        _glyphs = glyphs;
-        _places = places;
-        _atlas = atlas;
-        _count = count;
-        _size = size;
-    }
+    private FontGlyphs(string path) => Path = path;
 
     /// <summary>The font file the glyphs came from.</summary>
     public string Path { get; }
@@ -62,7 +52,8 @@ public sealed unsafe class FontGlyphs
                 UnloadImage(glyphs[i].Image);
                 glyphs[i].Image = ImageFromImage(atlas, places[i]);
             }
-            return new FontGlyphs(path, glyphs, places, atlas, codepoints.Length, size);
+            var font = new Font { BaseSize = size, GlyphCount = codepoints.Length, GlyphPadding = Padding, Recs = places, Glyphs = glyphs };
+            return new FontGlyphs(path) { _font = font, _atlas = atlas };
         }
     }
 
@@ -76,10 +67,10 @@ public sealed unsafe class FontGlyphs
         if (_finished)
             throw new InvalidOperationException($"The glyphs of '{Path}' were made into a font already.");
         _finished = true;
-        var texture = LoadTextureFromImage(_atlas);
+        var font = _font;
+        font.Texture = LoadTextureFromImage(_atlas);
         UnloadImage(_atlas);
-        var font = new Font { BaseSize = _size, GlyphCount = _count, GlyphPadding = Padding, Texture = texture, Recs = _places, Glyphs = _glyphs };
-        if (texture.Id != 0)
+        if (font.Texture.Id != 0)
             return font;
         UnloadFont(font);
         return null;
