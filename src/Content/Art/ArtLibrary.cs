@@ -114,9 +114,20 @@ public sealed class ArtLibrary
         all.AddRange(BombArt.Colors.Select(Bomb));
         all.AddRange(BackgroundArt.Divisions.Select(Background));
         all.AddRange(BackgroundArt.Divisions.SelectMany(d => Enumerable.Range(1, LeagueArt.MaxRank).Select(rank => LeagueGear(d, rank))));
-        all.AddRange([LandFill, GrassEdge, Water, Explosion, Smoke, Spark, MuzzleFlash, BallMask]);
-        all.AddRange([Crate, EdgePost, .. ArenaArt.Scenery.Select(Scenery)]);
+        all.AddRange(WorldPictures().Select(picture => picture()));
         return all;
+    }
+
+    /// <summary>
+    /// Draws (or reads back) on worker threads the pictures the arenas and the bombs' effects are built from, so that
+    /// the templates built meanwhile find them made; the skins stay unpainted until their pixels are needed.
+    /// </summary>
+    public Task DrawWorldAhead() => Task.Run(() => Parallel.ForEach(WorldPictures(), picture => picture()));
+
+    private IEnumerable<Func<Texture>> WorldPictures()
+    {
+        Func<Texture>[] effects = [() => LandFill, () => GrassEdge, () => Water, () => Explosion, () => Smoke, () => Spark, () => MuzzleFlash, () => BallMask];
+        return [.. effects, () => Crate, () => EdgePost, .. ArenaArt.Scenery.Select(name => (Func<Texture>)(() => Scenery(name)))];
     }
 
     private const int SkinSize = 256;

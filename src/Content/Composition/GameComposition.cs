@@ -37,9 +37,9 @@ public static class GameComposition
     /// Runs that follow one another on one thread (tests restarting the game) may hand in the art libraries of an
     /// earlier run: the pictures are the same, and drawing them again is most of the cost of a start. The game keeps
     /// painted pictures on disk from a worker thread (<paramref name="keepArtOnWorker"/>); runs that delete their data
-    /// directory when done keep them at once. The game also has every user-interface picture drawn (or read back) and
-    /// every sound synthesised on worker threads while the catalogs load (<paramref name="prepareAhead"/>), so that its
-    /// first frame only sends the pictures to the graphics card.
+    /// directory when done keep them at once. The game also has every user-interface picture and the world's pictures
+    /// drawn (or read back) and every sound synthesised on worker threads while the catalogs load
+    /// (<paramref name="prepareAhead"/>), so that its first frame only sends the pictures to the graphics card.
     /// </remarks>
     public static DiContainer Compose(EngineRuntime runtime, string dataDirectory, ArtLibrary? art = null, UiArtLibrary? uiArt = null,
         bool keepArtOnWorker = false, bool prepareAhead = false)
@@ -52,6 +52,7 @@ public static class GameComposition
         project.Bind(art);
         uiArt ??= new UiArtLibrary(artCache);
         var uiDrawn = prepareAhead ? uiArt.DrawAllAhead() : Task.CompletedTask;
+        var worldDrawn = prepareAhead ? art.DrawWorldAhead() : Task.CompletedTask;
         var sounds = new SoundLibrary();
         // A thread of its own: the pool is busy drawing the pictures.
         var soundsMade = prepareAhead
@@ -78,6 +79,7 @@ public static class GameComposition
         SceneInjection.Attach(runtime, project);
         GameScenes.Register(runtime, project);
         uiDrawn.GetAwaiter().GetResult();
+        worldDrawn.GetAwaiter().GetResult();
         soundsMade.GetAwaiter().GetResult();
         return project;
     }
