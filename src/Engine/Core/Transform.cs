@@ -4,7 +4,9 @@ namespace Plumwick.Engine;
 
 /// <summary>
 /// Placement of a scene object: local position, rotation and scale relative to its parent, the parent itself and the
-/// order of the children. World values are computed on demand and cached until something above changes.
+/// order of the children. World values are computed on demand and cached until something above changes: a change
+/// counts only on the transform changed (a child's <see cref="Version"/> adds up its ancestors' counts, so its cached
+/// matrix sees the change when read) and is told only down the branches that hold placement watchers.
 /// </summary>
 public sealed class Transform
 {
@@ -13,8 +15,12 @@ public sealed class Transform
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _localToWorld;
-    private bool _worldDirty = true;
+    private bool _hasWorld;
+    private int _worldVersion;
+    private int _ownChanges;
     private List<IPlacementWatcher>? _watchers;
+    // Watchers on this transform and on every transform below it.
+    private int _watchersBelow;
 
     internal Transform(SceneObject sceneObject) => SceneObject = sceneObject;
 
@@ -25,7 +31,7 @@ public sealed class Transform
     public Transform? Parent { get; private set; }
 
     /// <summary>Changes whenever the world placement of this transform changes; movers of physics bodies compare it.</summary>
-    public int Version { get; private set; }
+    public int Version => Parent is null ? _ownChanges : unchecked(_ownChanges + Parent.Version);
 
     /// <summary>Number of direct children.</summary>
     public int ChildCount => _children.Count;
@@ -87,13 +93,15 @@ public sealed class Transform
     {
         get
         {
-            if (_worldDirty)
+            int version = Version;
+            if (!_hasWorld || version != _worldVersion)
             {
                 var local = Matrix4x4.CreateScale(_localScale)
                     * Matrix4x4.CreateFromQuaternion(_localRotation)
                     * Matrix4x4.CreateTranslation(_localPosition);
                 _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
-                _worldDirty = false;
+                _worldVersion = version;
+                _hasWorld = true;
             }
             return _localToWorld;
         }
@@ -180,6 +188,7 @@ public sealed class Transform
         var worldPosition = Position;
         var worldRotation = Rotation;
         var worldScale = LossyScale;
+        int version = Version;
         // Read before detaching: a child's scene is its root's, which it no longer has once detached.
         var scene = SceneObject.Scene;
 
@@ -188,7 +197,9 @@ public sealed class Transform
         if (parent is null)
             SceneObject.AttachAsRoot(scene ?? SceneObject.Runtime.Scenes.CurrentOrDefault);
         else
-            parent._children.Add(this);
+            parent.AddChild(this);
+        // Under new ancestors the sum starts again from where it stood, so no earlier version comes back.
+        _ownChanges = unchecked(version - (parent?.Version ?? 0));
 
         if (keepWorldPlacement)
         {
@@ -205,11 +216,23 @@ public sealed class Transform
     }
 
     /// <summary>Lets <paramref name="watcher"/> hear of every later change of the world placement.</summary>
-    internal void AddWatcher(IPlacementWatcher watcher) => (_watchers ??= []).Add(watcher);
+    internal void AddWatcher(IPlacementWatcher watcher)
+    {
+        (_watchers ??= []).Add(watcher);
+        CountWatchersBelow(1);
+    }
 
-    internal void RemoveWatcher(IPlacementWatcher watcher) => _watchers?.Remove(watcher);
+    internal void RemoveWatcher(IPlacementWatcher watcher)
+    {
+        if (_watchers is not null && _watchers.Remove(watcher))
+            CountWatchersBelow(-1);
+    }
 
-    internal void RemoveChild(Transform child) => _children.Remove(child);
+    internal void RemoveChild(Transform child)
+    {
+        if (_children.Remove(child))
+            CountWatchersBelow(-child._watchersBelow);
+    }
 
     internal void ClearParent() => Parent = null;
 
@@ -225,17 +248,36 @@ public sealed class Transform
         Parent?._children ?? SceneObject.Scene?.RootTransforms ?? throw new InvalidOperationException(
             $"'{SceneObject.Name}' is a template root and has no siblings.");
 
+    private void AddChild(Transform child)
+    {
+        _children.Add(child);
+        CountWatchersBelow(child._watchersBelow);
+    }
+
+    private void CountWatchersBelow(int change)
+    {
+        for (var transform = this; transform is not null; transform = transform.Parent)
+            transform._watchersBelow += change;
+    }
+
     private void MarkWorldChanged()
     {
-        _worldDirty = true;
-        Version++;
+        _ownChanges = unchecked(_ownChanges + 1);
+        TellWatchers();
+    }
+
+    private void TellWatchers()
+    {
         if (_watchers is not null)
         {
             foreach (var watcher in _watchers)
                 watcher.PlacementChanged();
         }
         foreach (var child in _children)
-            child.MarkWorldChanged();
+        {
+            if (child._watchersBelow > 0)
+                child.TellWatchers();
+        }
     }
 
     private static float SafeDivide(float value, float by) => by == 0 ? 0 : value / by;
