@@ -121,6 +121,19 @@ public sealed class Transform
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
+    /// <summary>
+    /// Sets the world position and rotation as setting <see cref="Position"/> and then <see cref="Rotation"/> would,
+    /// telling the change once.
+    /// </summary>
+    public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
+    {
+        var localPosition = Parent is null ? position : Parent.InverseTransformPoint(position);
+        RequireFinite(localPosition);
+        _localPosition = localPosition;
+        _localRotation = Quaternion.Normalize(Parent is null ? rotation : Quaternion.Inverse(Parent.Rotation) * rotation);
+        MarkWorldChanged();
+    }
+
     /// <summary>Rotation in the world as Euler angles in degrees.</summary>
     public Vector3 EulerAngles
     {

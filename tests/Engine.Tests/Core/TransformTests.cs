@@ -130,6 +130,23 @@ public class TransformTests
     }
 
     [Fact]
+    public void Placing_and_turning_at_once_ends_where_setting_position_then_rotation_does()
+    {
+        var once = Family();
+        var apart = Family();
+        var position = new Vector3(3, -4, 0.5f);
+        var rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 1.3f);
+
+        once.Child.SetPositionAndRotation(position, rotation);
+        apart.Child.Position = position;
+        apart.Child.Rotation = rotation;
+
+        Assert.Equal(apart.Child.LocalPosition, once.Child.LocalPosition);
+        Assert.Equal(apart.Child.LocalRotation, once.Child.LocalRotation);
+        Assert.True(apart.Child.LocalToWorld == once.Child.LocalToWorld);
+    }
+
+    [Fact]
     public void A_reparented_child_follows_its_new_parent_and_no_longer_its_old_one()
     {
         var old = _runtime.CreateObject("old");
