@@ -5,8 +5,9 @@ namespace Plumwick.Engine;
 /// <summary>
 /// Placement of a scene object: local position, rotation and scale relative to its parent, the parent itself and the
 /// order of the children. World values are computed on demand and cached until something above changes: a change
-/// counts only on the transform changed (a child's <see cref="Version"/> adds up its ancestors' counts, so its cached
-/// matrix sees the change when read) and is told only down the branches that hold placement watchers.
+/// counts only on the transform changed (a child's <see cref="Version"/> adds up its ancestors' counts), marks the
+/// cached matrices below stale down to the first one already stale, and is told only down the branches that hold
+/// placement watchers.
 /// </summary>
 public sealed class Transform
 {
@@ -15,8 +16,8 @@ public sealed class Transform
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _localToWorld;
-    private bool _hasWorld;
-    private int _worldVersion;
+    // A stale transform has only stale ones below it: a matrix is worked out again after its parent's.
+    private bool _worldDirty = true;
     private int _ownChanges;
     private List<IPlacementWatcher>? _watchers;
     // Watchers on this transform and on every transform below it.
@@ -93,15 +94,13 @@ public sealed class Transform
     {
         get
         {
-            int version = Version;
-            if (!_hasWorld || version != _worldVersion)
+            if (_worldDirty)
             {
                 var local = Matrix4x4.CreateScale(_localScale)
                     * Matrix4x4.CreateFromQuaternion(_localRotation)
                     * Matrix4x4.CreateTranslation(_localPosition);
                 _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
-                _worldVersion = version;
-                _hasWorld = true;
+                _worldDirty = false;
             }
             return _localToWorld;
         }
@@ -276,7 +275,17 @@ public sealed class Transform
     private void MarkWorldChanged()
     {
         _ownChanges = unchecked(_ownChanges + 1);
+        MarkWorldDirty();
         TellWatchers();
+    }
+
+    private void MarkWorldDirty()
+    {
+        if (_worldDirty)
+            return;
+        _worldDirty = true;
+        foreach (var child in _children)
+            child.MarkWorldDirty();
     }
 
     private void TellWatchers()
