@@ -71,6 +71,8 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
         var renderers = world.SortedRenderers();
         if (_ballShader.IsReady)
             _bakery.Prepare(renderers);
+        foreach (var layer in _layers)
+            layer.BeforeDrawing();
         bool bars = letterbox.Width < letterbox.WindowWidth - 0.5f || letterbox.Height < letterbox.WindowHeight - 0.5f;
         Clear(bars ? Color.Black : background);
         if (bars)
@@ -119,6 +121,8 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
     /// <inheritdoc />
     public void Dispose()
     {
+        foreach (var layer in _layers)
+            (layer as IDisposable)?.Dispose();
         _bakery.Dispose();
         _silhouette.Dispose();
         _ballShader.Dispose();
