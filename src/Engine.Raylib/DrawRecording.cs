@@ -55,6 +55,10 @@ internal sealed class DrawRecording
 
     public void EndShader() => _steps.Add(new Step(StepKind.EndShader));
 
+    public void BeginOpaque() => _steps.Add(new Step(StepKind.BeginOpaque));
+
+    public void EndOpaque() => _steps.Add(new Step(StepKind.EndOpaque));
+
     public void BeginAdditive() => _steps.Add(new Step(StepKind.BeginAdditive));
 
     public void EndAdditive() => _steps.Add(new Step(StepKind.EndAdditive));
@@ -112,6 +116,14 @@ internal sealed class DrawRecording
                 case StepKind.EndShader:
                     EndShaderMode();
                     break;
+                case StepKind.BeginOpaque:
+                    Rlgl.DrawRenderBatchActive();
+                    Rlgl.DisableColorBlend();
+                    break;
+                case StepKind.EndOpaque:
+                    Rlgl.DrawRenderBatchActive();
+                    Rlgl.EnableColorBlend();
+                    break;
                 case StepKind.BeginAdditive:
                     BeginBlendMode(BlendMode.Additive);
                     break;
@@ -135,6 +147,8 @@ internal sealed class DrawRecording
         EndClip,
         BeginShader,
         EndShader,
+        BeginOpaque,
+        EndOpaque,
         BeginAdditive,
         EndAdditive,
     }

@@ -15,8 +15,8 @@ namespace Plumwick.Engine.Raylib;
 /// screen layers. Layout and hit testing keep the 1920x1080 virtual screen, letterboxed into the window, but the
 /// drawing goes straight to the window at its own size: the camera's zoom and the screen layers' matrix carry the
 /// letterbox's scale, so no picture is drawn at the virtual size and scaled down. The window is cleared once per
-/// frame, here: black, and the camera's background over the letterboxed picture. Needs an open window; the host has
-/// begun the window's frame.
+/// frame, here: black, and the camera's background over the letterboxed picture; not at all when an opaque picture
+/// covering the whole window is drawn first. Needs an open window; the host has begun the window's frame.
 /// </summary>
 public sealed class RaylibRenderer : IRenderPhase, IDisposable
 {
@@ -74,7 +74,9 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
         foreach (var layer in _layers)
             layer.BeforeDrawing();
         bool bars = letterbox.Width < letterbox.WindowWidth - 0.5f || letterbox.Height < letterbox.WindowHeight - 0.5f;
-        Clear(bars ? Color.Black : background);
+        var backdrop = bars || camera is null ? null : Backdrop(renderers, camera, letterbox);
+        if (backdrop is null)
+            Clear(bars ? Color.Black : background);
         if (bars)
         {
             var picture = new Rectangle(MathF.Round(letterbox.Left), MathF.Round(letterbox.Top), MathF.Round(letterbox.Width), MathF.Round(letterbox.Height));
@@ -84,7 +86,7 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
                 [background, background, background, background]);
         }
         if (camera is not null)
-            DrawWorld(world, renderers, camera, letterbox);
+            DrawWorld(world, renderers, camera, letterbox, backdrop);
         if (_layers.Count > 0)
             DrawScreenLayers(letterbox);
         if (bars)
@@ -128,7 +130,45 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
         _ballShader.Dispose();
     }
 
-    private void DrawWorld(RenderWorld world, IReadOnlyList<Renderer> renderers, Camera camera, Letterbox letterbox)
+    /// <summary>
+    /// The first thing drawn when it is a plain opaque picture over the whole window (the sky): drawn without
+    /// blending, it leaves nothing of a clear to see, so the window's clear and the blending of a whole window's
+    /// pixels are both saved. Null otherwise.
+    /// </summary>
+    private SpriteRenderer? Backdrop(IReadOnlyList<Renderer> renderers, Camera camera, Letterbox letterbox)
+    {
+        if (renderers.Count == 0 || renderers[0] is not SpriteRenderer { Sprite: { } sprite } renderer)
+            return null;
+        var material = renderer.SharedMaterial;
+        if (material is { Shader.IsBall: true } || ((material?.Tint ?? EngineColor.White) * renderer.Color).A != 255
+            || renderer.SceneObject.GetComponent<SpriteOutline>() is { IsActiveAndEnabled: true }
+            || !renderer.TryGetWorldCorners(_corners) || !_textures.IsOpaque(sprite.Texture))
+            return null;
+        var view = WorldView(camera, letterbox);
+        Span<Vector2> quad = stackalloc Vector2[4];
+        for (int i = 0; i < 4; i++)
+            quad[i] = GetWorldToScreen2D(QuadBatch.ToRaylib(_corners[i]), view);
+        float width = letterbox.WindowWidth, height = letterbox.WindowHeight;
+        bool covers = Inside(quad, Vector2.Zero) && Inside(quad, new Vector2(width, 0f)) && Inside(quad, new Vector2(width, height)) && Inside(quad, new Vector2(0f, height));
+        return covers ? renderer : null;
+    }
+
+    // Whether a point lies in a convex quad (corners in either winding), its rim included.
+    private static bool Inside(ReadOnlySpan<Vector2> quad, Vector2 point)
+    {
+        bool left = false, right = false;
+        for (int i = 0; i < 4; i++)
+        {
+            var from = quad[i];
+            var edge = quad[(i + 1) % 4] - from;
+            float side = edge.X * (point.Y - from.Y) - edge.Y * (point.X - from.X);
+            left |= side > 0f;
+            right |= side < 0f;
+        }
+        return !(left && right);
+    }
+
+    private void DrawWorld(RenderWorld world, IReadOnlyList<Renderer> renderers, Camera camera, Letterbox letterbox, SpriteRenderer? backdrop)
     {
         var view = WorldView(camera, letterbox);
         _pixelsPerUnit = view.Zoom;
@@ -138,6 +178,9 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
         {
             switch (renderer)
             {
+                case SpriteRenderer sprite when sprite == backdrop:
+                    DrawOpaque(sprite);
+                    break;
                 case SpriteRenderer sprite:
                     DrawSprite(sprite);
                     break;
@@ -157,6 +200,17 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
             DrawLineEx(QuadBatch.ToRaylib(new Vector2(line.From.X, line.From.Y)), QuadBatch.ToRaylib(new Vector2(line.To.X, line.To.Y)), thickness, line.Color.ToRaylib());
         EndMode2D();
         DrawRecording.Current?.EndWorld();
+    }
+
+    private void DrawOpaque(SpriteRenderer renderer)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        DrawRecording.Current?.BeginOpaque();
+        DrawSprite(renderer);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+        DrawRecording.Current?.EndOpaque();
     }
 
     private void DrawSprite(SpriteRenderer renderer)
