@@ -31,7 +31,13 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
     private readonly Texture _blank;
     private readonly Vector2[] _corners = new Vector2[4];
     private readonly MagnifiedFilter _filters = new();
+    private readonly BackdropCopy _backdropCopy = new();
     private float _pixelsPerUnit;
+
+    // This frame's backdrop (see Backdrop), where it lies in the window when upright, and whether its copy is kept.
+    private SpriteRenderer? _backdrop;
+    private Rectangle? _backdropWindow;
+    private bool _backdropKept;
 
     /// <summary>Makes the ball shader; <paramref name="textures"/> stays owned by the caller.</summary>
     public RaylibRenderer(EngineRuntime runtime, RaylibTextures textures)
@@ -74,8 +80,9 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
         foreach (var layer in _layers)
             layer.BeforeDrawing();
         bool bars = letterbox.Width < letterbox.WindowWidth - 0.5f || letterbox.Height < letterbox.WindowHeight - 0.5f;
-        var backdrop = bars || camera is null ? null : Backdrop(renderers, camera, letterbox);
-        if (backdrop is null)
+        _backdrop = bars || camera is null ? null : Backdrop(renderers, camera, letterbox);
+        _backdropKept = _backdrop is not null && KeepBackdrop(_backdrop);
+        if (_backdrop is null)
             Clear(bars ? Color.Black : background);
         if (bars)
         {
@@ -86,7 +93,7 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
                 [background, background, background, background]);
         }
         if (camera is not null)
-            DrawWorld(world, renderers, camera, letterbox, backdrop);
+            DrawWorld(world, renderers, camera, letterbox);
         if (_layers.Count > 0)
             DrawScreenLayers(letterbox);
         if (bars)
@@ -125,6 +132,7 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
     {
         foreach (var layer in _layers)
             (layer as IDisposable)?.Dispose();
+        _backdropCopy.Dispose();
         _bakery.Dispose();
         _silhouette.Dispose();
         _ballShader.Dispose();
@@ -145,12 +153,33 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
             || !renderer.TryGetWorldCorners(_corners) || !_textures.IsOpaque(sprite.Texture))
             return null;
         var view = WorldView(camera, letterbox);
+        _pixelsPerUnit = view.Zoom;
         Span<Vector2> quad = stackalloc Vector2[4];
         for (int i = 0; i < 4; i++)
             quad[i] = GetWorldToScreen2D(QuadBatch.ToRaylib(_corners[i]), view);
         float width = letterbox.WindowWidth, height = letterbox.WindowHeight;
         bool covers = Inside(quad, Vector2.Zero) && Inside(quad, new Vector2(width, 0f)) && Inside(quad, new Vector2(width, height)) && Inside(quad, new Vector2(0f, height));
+        // Corners bottom-left, bottom-right, top-right, top-left, in the window's y-down pixels.
+        bool upright = Same(quad[0].X, quad[3].X) && Same(quad[1].X, quad[2].X) && Same(quad[0].Y, quad[1].Y) && Same(quad[2].Y, quad[3].Y)
+            && quad[3].X < quad[1].X && quad[3].Y < quad[1].Y;
+        _backdropWindow = upright ? new Rectangle(quad[3].X, quad[3].Y, quad[1].X - quad[3].X, quad[1].Y - quad[3].Y) : null;
         return covers ? renderer : null;
+    }
+
+    private static bool Same(float a, float b) => MathF.Abs(a - b) < 1e-3f;
+
+    // Keeps the upright backdrop's copy at the size it is drawn (see BackdropCopy); true when it is kept.
+    private bool KeepBackdrop(SpriteRenderer backdrop)
+    {
+        if (_backdropWindow is not { } window)
+            return false;
+        var texture = backdrop.Sprite!.Texture;
+        var gpu = _textures.Get(texture);
+        var uv = UvOf(backdrop);
+        // Filtered as it would be drawn: _corners still holds the backdrop's.
+        Magnified(gpu, uv);
+        var tint = ((backdrop.SharedMaterial?.Tint ?? EngineColor.White) * backdrop.Color).ToRaylib();
+        return _backdropCopy.Prepare(gpu, texture.Version, uv, tint, window);
     }
 
     // Whether a point lies in a convex quad (corners in either winding), its rim included.
@@ -168,7 +197,7 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
         return !(left && right);
     }
 
-    private void DrawWorld(RenderWorld world, IReadOnlyList<Renderer> renderers, Camera camera, Letterbox letterbox, SpriteRenderer? backdrop)
+    private void DrawWorld(RenderWorld world, IReadOnlyList<Renderer> renderers, Camera camera, Letterbox letterbox)
     {
         var view = WorldView(camera, letterbox);
         _pixelsPerUnit = view.Zoom;
@@ -178,8 +207,9 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
         {
             switch (renderer)
             {
-                case SpriteRenderer sprite when sprite == backdrop:
-                    DrawOpaque(sprite);
+                case SpriteRenderer sprite when sprite == _backdrop:
+                    if (!_backdropKept || !_backdropCopy.TryCopy(_backdropWindow!.Value, letterbox.WindowWidth, letterbox.WindowHeight))
+                        DrawOpaque(sprite);
                     break;
                 case SpriteRenderer sprite:
                     DrawSprite(sprite);
@@ -221,6 +251,20 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
         var material = renderer.SharedMaterial;
         var tint = (material?.Tint ?? EngineColor.White) * renderer.Color;
         var texture = sprite.Texture;
+        var uv = UvOf(renderer);
+        if (renderer.SceneObject.GetComponent<SpriteOutline>() is { IsActiveAndEnabled: true } outline)
+            DrawOutline(outline, texture, uv);
+        if (material is { Shader.IsBall: true })
+            DrawCountryball(material, texture, uv, tint);
+        else
+            QuadBatch.Quad(Magnified(_textures.Get(texture), uv), _corners, uv, tint.ToRaylib());
+    }
+
+    // The sprite's region of its texture, flipped as the renderer asks: left, top, right, bottom.
+    private static Vector4 UvOf(SpriteRenderer renderer)
+    {
+        var sprite = renderer.Sprite!;
+        var texture = sprite.Texture;
         var region = sprite.Region;
         var uv = new Vector4((float)region.X / texture.Width, (float)region.Y / texture.Height,
             (float)(region.X + region.Width) / texture.Width, (float)(region.Y + region.Height) / texture.Height);
@@ -228,12 +272,7 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
             uv = new Vector4(uv.Z, uv.Y, uv.X, uv.W);
         if (renderer.FlipY)
             uv = new Vector4(uv.X, uv.W, uv.Z, uv.Y);
-        if (renderer.SceneObject.GetComponent<SpriteOutline>() is { IsActiveAndEnabled: true } outline)
-            DrawOutline(outline, texture, uv);
-        if (material is { Shader.IsBall: true })
-            DrawCountryball(material, texture, uv, tint);
-        else
-            QuadBatch.Quad(Magnified(_textures.Get(texture), uv), _corners, uv, tint.ToRaylib());
+        return uv;
     }
 
     // A texture drawn where its size is not worked out: it keeps blending between its levels.
