@@ -13,11 +13,6 @@ namespace Plumwick.Engine.Raylib;
 /// </summary>
 internal sealed class RimmedTextCache : IDisposable
 {
-    private const int GL_ONE = 1;
-    private const int GL_SRC_ALPHA = 0x0302;
-    private const int GL_ONE_MINUS_SRC_ALPHA = 0x0303;
-    private const int GL_FUNC_ADD = 0x8006;
-
     // Frames a picture is kept without being drawn, and the most kept at once.
     private const int UnusedFrames = 120;
     private const int MaximumPictures = 128;
@@ -99,7 +94,8 @@ internal sealed class RimmedTextCache : IDisposable
         SetTextureWrap(target.Texture, TextureWrap.Clamp);
         BeginTextureMode(target);
         ClearBackground(text.RimColor with { A = 0 });
-        Rlgl.SetBlendFactorsSeparate(GL_SRC_ALPHA, GL_ONE_MINUS_SRC_ALPHA, GL_ONE, GL_ONE_MINUS_SRC_ALPHA, GL_FUNC_ADD, GL_FUNC_ADD);
+        const int One = 1, SourceAlpha = 0x0302, OneMinusSourceAlpha = 0x0303, Add = 0x8006;
+        Rlgl.SetBlendFactorsSeparate(SourceAlpha, OneMinusSourceAlpha, One, OneMinusSourceAlpha, Add, Add);
         BeginBlendMode(BlendMode.CustomSeparate);
         text.Draw(new Vector2(margin), 0f, 1f, text.RimColor, text.TextColor,
             (line, at, rotation, fontSize, spacing, tint) => DrawTextPro(_font, line, at, Vector2.Zero, rotation, fontSize, spacing, tint));
