@@ -29,6 +29,7 @@ public static class ColdStart
             return 0;
         }
         string game = GameExecutable();
+        string loadBefore = LoadAverage();
         var firstTimes = new List<double>();
         var laterTimes = new List<double>();
         var bareTimes = new List<double>();
@@ -47,6 +48,8 @@ public static class ColdStart
         Console.WriteLine(string.Create(invariant, $"Bare Raylib window, launch to first frame: {bare:F2} s (median of {Runs})"));
         Console.WriteLine(string.Create(invariant, $"Game, first start in a new data directory: {first:F2} s   game/bare = {first / bare:F2}"));
         Console.WriteLine(string.Create(invariant, $"Game, later start in the same directory:   {later:F2} s   game/bare = {later / bare:F2}"));
+        // The machine's other work moves every figure; the ratios hold better, and this says how busy it was.
+        Console.WriteLine($"Load average (1, 5, 15 min) before: {loadBefore}; after: {LoadAverage()}");
         return 0;
     }
 
@@ -103,6 +106,9 @@ public static class ColdStart
         }
         throw new InvalidOperationException("The benchmarks are not inside the repository.");
     }
+
+    private static string LoadAverage() =>
+        File.Exists("/proc/loadavg") ? string.Join(", ", File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "unknown";
 
     private static double Median(List<double> values)
     {

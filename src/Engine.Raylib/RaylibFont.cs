@@ -22,6 +22,9 @@ public sealed class RaylibFont : IDisposable
 
     private const int BaseSize = 64;
 
+    private static readonly int[] Codepoints =
+        [.. Enumerable.Range(32, 95), .. Enumerable.Range(0xA0, 0x250 - 0xA0), .. Enumerable.Range(0x370, 0x90), .. Enumerable.Range(0x400, 0x60)];
+
     private RaylibFont(Font font, string? path)
     {
         Font = font;
@@ -38,24 +41,39 @@ public sealed class RaylibFont : IDisposable
     public bool IsFallback => Path is null;
 
     /// <summary>Loads the first DejaVu Sans of <paramref name="searchPaths"/> (default: <see cref="SearchPaths"/>).</summary>
-    public static RaylibFont Load(Log log, IReadOnlyList<string>? searchPaths = null)
+    public static RaylibFont Load(Log log, IReadOnlyList<string>? searchPaths = null) => Load(log, Rasterise(searchPaths), searchPaths);
+
+    /// <summary>
+    /// Loads the font from glyphs rasterised ahead (<see cref="Rasterise"/>, null when none were found in
+    /// <paramref name="searchPaths"/>, default: <see cref="SearchPaths"/>); needs the open window.
+    /// </summary>
+    public static RaylibFont Load(Log log, FontGlyphs? glyphs, IReadOnlyList<string>? searchPaths = null)
     {
-        searchPaths ??= SearchPaths;
-        var codepoints = Enumerable.Range(32, 95).Concat(Enumerable.Range(0xA0, 0x250 - 0xA0)).Concat(Enumerable.Range(0x370, 0x90)).Concat(Enumerable.Range(0x400, 0x60)).ToArray();
-        foreach (var path in searchPaths)
+        if (glyphs?.ToFont() is { } font)
         {
-            if (!File.Exists(path))
-                continue;
-            var font = LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
-            if (font.GlyphCount > 0 && font.Texture.Id != 0)
-            {
-                SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-                log.Info($"Font: {path}");
-                return new RaylibFont(font, path);
-            }
+            SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+            log.Info($"Font: {glyphs.Path}");
+            return new RaylibFont(font, glyphs.Path);
         }
-        log.Warning($"DejaVu Sans was not found (looked in {string.Join(", ", searchPaths)}): using Raylib's built-in font.");
+        log.Warning(glyphs is null
+            ? $"DejaVu Sans was not found (looked in {string.Join(", ", searchPaths ?? SearchPaths)}): using Raylib's built-in font."
+            : $"DejaVu Sans ('{glyphs.Path}') could not be sent to the graphics card: using Raylib's built-in font.");
         return new RaylibFont(GetFontDefault(), null);
+    }
+
+    /// <summary>
+    /// The part of <see cref="Load(Log, IReadOnlyList{string}?)"/> that needs no window: the glyphs of the first
+    /// DejaVu Sans of <paramref name="searchPaths"/> that can be read (default: <see cref="SearchPaths"/>), null when
+    /// none can. Safe on any thread.
+    /// </summary>
+    public static FontGlyphs? Rasterise(IReadOnlyList<string>? searchPaths = null)
+    {
+        foreach (var path in searchPaths ?? SearchPaths)
+        {
+            if (File.Exists(path) && FontGlyphs.Rasterise(path, BaseSize, Codepoints) is { } glyphs)
+                return glyphs;
+        }
+        return null;
     }
 
     /// <inheritdoc />

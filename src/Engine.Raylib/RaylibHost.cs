@@ -39,8 +39,12 @@ public sealed class RaylibHost
     /// together): it runs on a worker thread while the window opens, which takes a good part of a start, and the host
     /// waits for it before going on; what it throws comes out of <see cref="Run"/>.
     /// </param>
+    /// <param name="onceWindowOpen">
+    /// Work that needs the open window but, beyond logging, not the runtime (loading GPU resources): it runs on the
+    /// window's thread as soon as the window is open, while <paramref name="whileWindowOpens"/> may still be running.
+    /// </param>
     public void Run(string firstScene, Action<EngineRuntime>? beforeFirstScene = null, Action<EngineRuntime>? beforeClose = null,
-        Action<EngineRuntime>? whileWindowOpens = null)
+        Action<EngineRuntime>? whileWindowOpens = null, Action<EngineRuntime>? onceWindowOpen = null)
     {
         var preparing = whileWindowOpens is null
             ? Task.CompletedTask
@@ -50,6 +54,7 @@ public sealed class RaylibHost
         InitWindow(_options.Width, _options.Height, _options.Title);
         try
         {
+            onceWindowOpen?.Invoke(_runtime);
             preparing.GetAwaiter().GetResult();
             SetTargetFPS(_options.TargetFrameRate);
             if (_runtime.TryGetSystem<ApplicationSettings>(out var settings))

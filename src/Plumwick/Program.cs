@@ -61,17 +61,16 @@ public static class Program
         {
             runtime.AddSystem(new ApplicationSettings());
             RaylibBackend? backend = null;
+            // The font's glyphs need no window: they are drawn on a thread of their own while the window opens.
+            var fontAhead = Task.Factory.StartNew(() => RaylibFont.Rasterise(), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
             new RaylibHost(runtime, new WindowOptions()).Run(
                 options.ShowGallery ? GalleryScene.Name
                     : options.ShowPrototypes ? PrototypesScene.Name
                     : options.ShowLandPreview ? LandPreviewScene.Name
                     : options.ShowShopPreview ? ShopPreviewScene.Name
                     : BootScene.Name,
-                beforeFirstScene: r =>
-                {
-                    backend = RaylibBackend.Attach(r);
-                    RaylibUi.Attach(r, backend);
-                },
+                onceWindowOpen: r => backend = RaylibBackend.Open(r, fontAhead),
+                beforeFirstScene: r => RaylibUi.Attach(r, backend!.AddToFrame()),
                 beforeClose: _ => backend?.Dispose(),
                 whileWindowOpens: r => Compose(r, dataDirectory, options));
             return 0;
@@ -90,7 +89,7 @@ public static class Program
 
     private static void Compose(EngineRuntime runtime, string dataDirectory, LaunchOptions options)
     {
-        var project = GameComposition.Compose(runtime, dataDirectory, keepArtOnWorker: true, drawUiAhead: true);
+        var project = GameComposition.Compose(runtime, dataDirectory, keepArtOnWorker: true, prepareAhead: true);
         GalleryScene.Register(runtime, project.Resolve<ArtLibrary>());
         if (options.ShowHudPreview)
         {

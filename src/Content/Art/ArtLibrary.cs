@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Plumwick.Engine.Rendering;
 using Plumwick.Enums;
 
@@ -12,7 +13,8 @@ namespace Plumwick.Content.Art;
 /// </summary>
 public sealed class ArtLibrary
 {
-    private readonly Dictionary<string, Texture> _cache = new(StringComparer.Ordinal);
+    // Start-up asks from more than one thread: the catalogs' sprites and the templates' pictures are made side by side.
+    private readonly ConcurrentDictionary<string, Lazy<Texture>> _cache = new(StringComparer.Ordinal);
     private readonly ArtCache? _disk;
 
     /// <summary>A library that paints everything itself, or reads back what <paramref name="disk"/> kept.</summary>
@@ -112,9 +114,20 @@ public sealed class ArtLibrary
         all.AddRange(BombArt.Colors.Select(Bomb));
         all.AddRange(BackgroundArt.Divisions.Select(Background));
         all.AddRange(BackgroundArt.Divisions.SelectMany(d => Enumerable.Range(1, LeagueArt.MaxRank).Select(rank => LeagueGear(d, rank))));
-        all.AddRange([LandFill, GrassEdge, Water, Explosion, Smoke, Spark, MuzzleFlash, BallMask]);
-        all.AddRange([Crate, EdgePost, .. ArenaArt.Scenery.Select(Scenery)]);
+        all.AddRange(WorldPictures().Select(picture => picture()));
         return all;
+    }
+
+    /// <summary>
+    /// Draws (or reads back) on worker threads the pictures the arenas and the bombs' effects are built from, so that
+    /// the templates built meanwhile find them made; the skins stay unpainted until their pixels are needed.
+    /// </summary>
+    public Task DrawWorldAhead() => Task.Run(() => Parallel.ForEach(WorldPictures(), picture => picture()));
+
+    private IEnumerable<Func<Texture>> WorldPictures()
+    {
+        Func<Texture>[] effects = [() => LandFill, () => GrassEdge, () => Water, () => Explosion, () => Smoke, () => Spark, () => MuzzleFlash, () => BallMask];
+        return [.. effects, () => Crate, () => EdgePost, .. ArenaArt.Scenery.Select(name => (Func<Texture>)(() => Scenery(name)))];
     }
 
     private const int SkinSize = 256;
@@ -126,13 +139,6 @@ public sealed class ArtLibrary
 
     private Texture Paint(string key, Func<Texture> draw) => _disk is null ? draw() : _disk.GetOrPaint(key, draw);
 
-    private Texture Kept(string key, Func<Texture> make)
-    {
-        if (!_cache.TryGetValue(key, out var texture))
-        {
-            texture = make();
-            _cache[key] = texture;
-        }
-        return texture;
-    }
+    private Texture Kept(string key, Func<Texture> make) =>
+        (_cache.TryGetValue(key, out var kept) ? kept : _cache.GetOrAdd(key, new Lazy<Texture>(make))).Value;
 }

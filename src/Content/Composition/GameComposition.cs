@@ -37,31 +37,34 @@ public static class GameComposition
     /// Runs that follow one another on one thread (tests restarting the game) may hand in the art libraries of an
     /// earlier run: the pictures are the same, and drawing them again is most of the cost of a start. The game keeps
     /// painted pictures on disk from a worker thread (<paramref name="keepArtOnWorker"/>); runs that delete their data
-    /// directory when done keep them at once. The game also has every user-interface picture drawn (or read back) on
-    /// worker threads while the catalogs load (<paramref name="drawUiAhead"/>), so that its first frame only sends them
-    /// to the graphics card.
+    /// directory when done keep them at once. The game also has every user-interface picture and the world's pictures
+    /// drawn (or read back) and every sound synthesised on worker threads while the catalogs load
+    /// (<paramref name="prepareAhead"/>), so that its first frame only sends the pictures to the graphics card.
     /// </remarks>
     public static DiContainer Compose(EngineRuntime runtime, string dataDirectory, ArtLibrary? art = null, UiArtLibrary? uiArt = null,
-        bool keepArtOnWorker = false, bool drawUiAhead = false)
+        bool keepArtOnWorker = false, bool prepareAhead = false)
     {
-        var pages = ExternalPages.Load(CatalogLoader.DefaultDirectory);
-        var opener = new WebPageOpener(runtime.Log);
         var project = new DiContainer();
         project.Bind(runtime);
         project.Bind(runtime.Log);
-        project.Bind(opener);
-        project.Bind(pages);
         var artCache = new ArtCache(Path.Combine(dataDirectory, "cache", "art"), runtime.Log, keepArtOnWorker);
         art ??= new ArtLibrary(artCache);
         project.Bind(art);
         uiArt ??= new UiArtLibrary(artCache);
-        var uiDrawn = drawUiAhead ? uiArt.DrawAllAhead() : Task.CompletedTask;
+        var uiDrawn = prepareAhead ? uiArt.DrawAllAhead() : Task.CompletedTask;
+        var worldDrawn = prepareAhead ? art.DrawWorldAhead() : Task.CompletedTask;
+        var sounds = new SoundLibrary();
+        // A thread of its own: the pool is busy drawing the pictures.
+        var soundsMade = prepareAhead
+            ? Task.Factory.StartNew(sounds.MakeAll, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)
+            : Task.CompletedTask;
         var skinSprites = SkinSprites.From(art);
         var catalogs = CatalogLoader.Load(CatalogLoader.DefaultDirectory, name => skinSprites(name) ?? uiArt.ShopSprite(name),
-            new CatalogTemplates(runtime, art, CatalogLoader.DefaultDirectory, uiArt));
+            new CatalogTemplates(runtime, art, CatalogLoader.DefaultDirectory, uiArt),
+            whileTemplatesBuild: start => InstallSaves(project, runtime.Log, dataDirectory, start));
         project.Bind(catalogs);
         project.Bind(uiArt);
-        project.Bind(new SoundLibrary());
+        project.Bind(sounds);
         project.Bind(new Haptics());
         project.Bind<ISocialSdk>(new LoggingSocialSdk(runtime.Log));
         project.Bind(DeviceInfo.FromProc());
@@ -72,23 +75,34 @@ public static class GameComposition
             runtime.AddSystem(application);
         }
         project.Bind(application);
-        new ProjectInstaller(dataDirectory, runtime.Log, opener)
+        CreateRunManagers(runtime, dataDirectory);
+        SceneInjection.Attach(runtime, project);
+        GameScenes.Register(runtime, project);
+        uiDrawn.GetAwaiter().GetResult();
+        worldDrawn.GetAwaiter().GetResult();
+        soundsMade.GetAwaiter().GetResult();
+        return project;
+    }
+
+    // Every save record loaded or created, and the pages the game links to. Nothing here touches the runtime, so it is
+    // done while the catalogs' templates are still being built, the longest part of a start.
+    private static void InstallSaves(DiContainer project, Log log, string dataDirectory, StartSkins start)
+    {
+        var pages = ExternalPages.Load(CatalogLoader.DefaultDirectory);
+        var opener = new WebPageOpener(log);
+        project.Bind(opener);
+        project.Bind(pages);
+        new ProjectInstaller(dataDirectory, log, opener)
         {
             _statMoney = StartMoney,
             _leaderboardStartValue = LeaderboardStartPosition,
             _defaultName = DefaultName,
             _privacyPolicyURL = pages.PrivacyPolicy,
-            _startCountryballDataCollection = catalogs.StartCountry,
-            _startHatsStartSkinsData = catalogs.StartHat,
-            _startEmotionsStartSkinsData = catalogs.StartEmotion,
-            _startWeaponStartSkinsData = catalogs.StartWeapon,
+            _startCountryballDataCollection = start.Country,
+            _startHatsStartSkinsData = start.Hat,
+            _startEmotionsStartSkinsData = start.Emotion,
+            _startWeaponStartSkinsData = start.Weapon,
         }.InstallBindings(project);
-
-        CreateRunManagers(runtime, dataDirectory);
-        SceneInjection.Attach(runtime, project);
-        GameScenes.Register(runtime, project);
-        uiDrawn.GetAwaiter().GetResult();
-        return project;
     }
 
     private static void CreateRunManagers(EngineRuntime runtime, string dataDirectory)

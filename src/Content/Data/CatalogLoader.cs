@@ -18,12 +18,33 @@ public static class CatalogLoader
     /// <summary>
     /// Loads every catalog from <paramref name="directory"/>; sprites named in the files come from
     /// <paramref name="sprites"/> (none when it is not given, as in headless tests), templates from
-    /// <paramref name="templates"/> (templates of their own runtime when it is not given).
+    /// <paramref name="templates"/> (templates of their own runtime when it is not given). Work that needs only the
+    /// start skins may be handed in as <paramref name="whileTemplatesBuild"/>: it runs on the calling thread once
+    /// every other catalog has been read, while the templates are still being built, and must not touch the runtime.
     /// </summary>
-    public static GameCatalogs Load(string directory, Func<string, Sprite?>? sprites = null, CatalogTemplates? templates = null)
+    public static GameCatalogs Load(string directory, Func<string, Sprite?>? sprites = null, CatalogTemplates? templates = null,
+        Action<StartSkins>? whileTemplatesBuild = null)
     {
         var art = sprites ?? (_ => null);
         var shelf = templates ?? CatalogTemplates.Detached(directory);
+        // The levels and the bombs are built as templates, most of the work; the skins and shops are read meanwhile.
+        // Only the templates' thread touches the runtime.
+        var templated = Task.Factory.StartNew(() => Templated(directory, shelf), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        try
+        {
+            return Load(directory, art, templated, whileTemplatesBuild ?? (_ => { }));
+        }
+        catch
+        {
+            // Nothing may still be building once the load has failed.
+            Task.WaitAny(templated);
+            throw;
+        }
+    }
+
+    private static GameCatalogs Load(string directory, Func<string, Sprite?> art,
+        Task<(LevelsDataCollection Regular, LevelsDataCollection Tutorial, GameObjectsColorsData Colors)> templated, Action<StartSkins> whileTemplatesBuild)
+    {
         var countries = SkinCatalogReader.Countries(DataFile.Open(directory, "countries.json"), art);
         var emotions = SkinCatalogReader.Emotions(DataFile.Open(directory, "emotions.json"), art);
         var hats = SkinCatalogReader.Hats(DataFile.Open(directory, "hats.json"), art);
@@ -36,9 +57,15 @@ public static class CatalogLoader
         var weaponsShop = ShopReader.Shop<WeaponTypes>(shops["weapons"], "weapons.json", weapons.Get);
 
         var start = DataFile.Open(directory, "startSkins.json").Allow("country", "emotion", "hat", "weapon");
-        var levels = DataFile.Open(directory, "levels.json").Allow("regular", "tutorial");
-        var regularLevels = ProgressReader.Levels(levels["regular"], shelf);
-        var tutorialLevels = ProgressReader.Levels(levels["tutorial"], shelf);
+        var startSkins = new StartSkins(
+            ShopReader.StartSkin<Countries>(start["country"], "countries.json", countries.Get, countriesShop),
+            ShopReader.StartSkin<EmotionTypes>(start["emotion"], "emotions.json", emotions.Get, emotionsShop),
+            ShopReader.StartSkin<HatTypes>(start["hat"], "hats.json", hats.Get, hatsShop),
+            ShopReader.StartSkin<WeaponTypes>(start["weapon"], "weapons.json", weapons.Get, weaponsShop));
+        var leagues = ProgressReader.Leagues(DataFile.Open(directory, "leagues.json"), art);
+        var cellBackgrounds = ShopReader.CellBackgrounds(shops["cellBackgrounds"], art);
+        whileTemplatesBuild(startSkins);
+        var (regularLevels, tutorialLevels, colors) = templated.GetAwaiter().GetResult();
 
         return new GameCatalogs
         {
@@ -50,17 +77,26 @@ public static class CatalogLoader
             EmotionsShop = emotionsShop,
             HatsShop = hatsShop,
             WeaponsShop = weaponsShop,
-            CellBackgrounds = ShopReader.CellBackgrounds(shops["cellBackgrounds"], art),
-            StartCountry = ShopReader.StartSkin<Countries>(start["country"], "countries.json", countries.Get, countriesShop),
-            StartEmotion = ShopReader.StartSkin<EmotionTypes>(start["emotion"], "emotions.json", emotions.Get, emotionsShop),
-            StartHat = ShopReader.StartSkin<HatTypes>(start["hat"], "hats.json", hats.Get, hatsShop),
-            StartWeapon = ShopReader.StartSkin<WeaponTypes>(start["weapon"], "weapons.json", weapons.Get, weaponsShop),
-            Leagues = ProgressReader.Leagues(DataFile.Open(directory, "leagues.json"), art),
+            CellBackgrounds = cellBackgrounds,
+            StartCountry = startSkins.Country,
+            StartEmotion = startSkins.Emotion,
+            StartHat = startSkins.Hat,
+            StartWeapon = startSkins.Weapon,
+            Leagues = leagues,
             Levels = regularLevels,
             TutorialLevels = tutorialLevels,
             Names = Names(DataFile.Open(directory, "names.json"), LargestBattle(regularLevels, tutorialLevels)),
-            Colors = new GameObjectsColorsData(DataRules.EveryValueOf<EntityColor, Bullet>(DataFile.Open(directory, "colors.json"), bomb => bomb.Template(shelf.Projectile))),
+            Colors = colors,
         };
+    }
+
+    private static (LevelsDataCollection Regular, LevelsDataCollection Tutorial, GameObjectsColorsData Colors) Templated(string directory, CatalogTemplates shelf)
+    {
+        var levels = DataFile.Open(directory, "levels.json").Allow("regular", "tutorial");
+        var regular = ProgressReader.Levels(levels["regular"], shelf);
+        var tutorial = ProgressReader.Levels(levels["tutorial"], shelf);
+        var colors = DataRules.EveryValueOf<EntityColor, Bullet>(DataFile.Open(directory, "colors.json"), bomb => bomb.Template(shelf.Projectile));
+        return (regular, tutorial, new GameObjectsColorsData(colors));
     }
 
     /// <summary>Enemy names, unique, at least one per enemy of the largest battle.</summary>

@@ -8,11 +8,22 @@ public sealed class Log
 {
     private readonly List<ILogSink> _sinks = [];
 
+    // Start-up logs from more than one thread at a time (the composition's workers); each entry is written whole.
+    private readonly Lock _writing = new();
+
     /// <summary>Adds a place for entries to go.</summary>
-    public void AddSink(ILogSink sink) => _sinks.Add(sink);
+    public void AddSink(ILogSink sink)
+    {
+        lock (_writing)
+            _sinks.Add(sink);
+    }
 
     /// <summary>Removes a sink added earlier; nothing happens when it is absent.</summary>
-    public void RemoveSink(ILogSink sink) => _sinks.Remove(sink);
+    public void RemoveSink(ILogSink sink)
+    {
+        lock (_writing)
+            _sinks.Remove(sink);
+    }
 
     /// <summary>Writes an information line.</summary>
     public void Info(string message, object? context = null) => Write(LogLevel.Info, message, context);
@@ -31,6 +42,12 @@ public sealed class Log
     public void Write(LogLevel level, string message, object? context = null)
     {
         var entry = new LogEntry(level, message, DescribeContext(context));
+        lock (_writing)
+            WriteToSinks(entry);
+    }
+
+    private void WriteToSinks(LogEntry entry)
+    {
         foreach (var sink in _sinks)
         {
             try
