@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Plumwick.Engine.Rendering;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
@@ -32,6 +33,7 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
     private readonly Vector2[] _corners = new Vector2[4];
     private readonly MagnifiedFilter _filters = new();
     private readonly BackdropCopy _backdropCopy = new();
+    private readonly ConditionalWeakTable<Mesh, MeshDensity> _meshDensities = new();
     private float _pixelsPerUnit;
 
     // This frame's backdrop (see Backdrop), where it lies in the window when upright, and whether its copy is kept.
@@ -414,7 +416,20 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
         }
     }
 
+    // Only a change of the mesh's triangles, its placing, the zoom or the texture's size changes the answer: the
+    // land's meshes keep theirs for as long as the camera holds its zoom.
     private float LargestTexelsPerPixel(Mesh mesh, Matrix4x4 matrix, Vector2 size)
+    {
+        var known = _meshDensities.GetOrCreateValue(mesh);
+        if (known.Version != mesh.Version || known.Matrix != matrix || known.PixelsPerUnit != _pixelsPerUnit || known.Size != size)
+        {
+            known.TexelsPerPixel = WorkOutLargestTexelsPerPixel(mesh, matrix, size);
+            (known.Version, known.Matrix, known.PixelsPerUnit, known.Size) = (mesh.Version, matrix, _pixelsPerUnit, size);
+        }
+        return known.TexelsPerPixel;
+    }
+
+    private float WorkOutLargestTexelsPerPixel(Mesh mesh, Matrix4x4 matrix, Vector2 size)
     {
         var vertices = mesh.Vertices;
         var uvs = mesh.Uvs;
@@ -450,5 +465,19 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
             }
         }
         return new Texture("Soft dot", Size, Size, pixels);
+    }
+
+    // What a mesh's largest texel density was last worked out for, and the answer.
+    private sealed class MeshDensity
+    {
+        public int Version { get; set; } = -1;
+
+        public Matrix4x4 Matrix { get; set; }
+
+        public float PixelsPerUnit { get; set; }
+
+        public Vector2 Size { get; set; }
+
+        public float TexelsPerPixel { get; set; }
     }
 }
