@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Plumwick.Engine.Physics;
 
@@ -12,9 +13,17 @@ public static class PolygonMath
     /// Twice the signed area is summed in double precision; positive for a counter-clockwise ring (y up).
     /// Fewer than three points give 0.
     /// </summary>
-    public static double SignedArea(IReadOnlyList<Vector2> ring)
+    public static double SignedArea(IReadOnlyList<Vector2> ring) => SignedAreaOf(ring switch
     {
-        int count = ring.Count;
+        // Read through the list interface, every point would cost a call.
+        Vector2[] array => array,
+        List<Vector2> list => CollectionsMarshal.AsSpan(list),
+        _ => ring.ToArray(),
+    });
+
+    private static double SignedAreaOf(ReadOnlySpan<Vector2> ring)
+    {
+        int count = ring.Length;
         if (count < 3)
             return 0;
         double twice = 0;

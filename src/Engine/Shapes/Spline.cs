@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Plumwick.Engine.Shapes;
 
@@ -23,6 +24,9 @@ public sealed class Spline
 
     /// <summary>The points in order.</summary>
     public IReadOnlyList<SplinePoint> Points => _points;
+
+    // The points to read in a loop, without a call through the list interface for each.
+    internal ReadOnlySpan<SplinePoint> PointSpan => CollectionsMarshal.AsSpan(_points);
 
     /// <summary>Removes every point.</summary>
     public void Clear()

@@ -41,7 +41,7 @@ public sealed class ColliderRenderer
     {
         for (int k = 0; k < _collider.PathCount; k++)
         {
-            var path = _collider.GetPath(k);
+            var path = _collider.PathPoints(k);
             FollowContent(k, path);
             var copy = CopyFor(k);
             if (copy.SceneObject.TryGetComponent<PolygonCollider2D>(out var ownCollider))
@@ -50,7 +50,7 @@ public sealed class ColliderRenderer
             // A copy that already shows this very path would be rebuilt to the same spline: leave it.
             if (_drawnPaths[k].AsSpan().SequenceEqual(path))
                 continue;
-            _drawnPaths[k] = path;
+            _drawnPaths[k] = path.ToArray();
             copy.Spline.SetPoints(SplinePoints(path, k, copy));
         }
         for (int k = _collider.PathCount; k < _cachedShapes.Count; k++)
@@ -60,7 +60,7 @@ public sealed class ColliderRenderer
 
     // One spline point per vertex, less those within 0.5 of the last kept one or, for the last vertex, of the first;
     // each with tangents along the line from its previous to its next point, 0.1 long each way.
-    private List<SplinePoint> SplinePoints(Vector2[] path, int pathIndex, SplineShape copy)
+    private List<SplinePoint> SplinePoints(ReadOnlySpan<Vector2> path, int pathIndex, SplineShape copy)
     {
         var positions = new List<Vector3>(path.Length);
         for (int i = 0; i < path.Length; i++)
@@ -94,7 +94,7 @@ public sealed class ColliderRenderer
 
     // A cut lists the pieces of later paths first, so untouched islands change places: the copy that already draws a
     // path moves to that path's place instead of being redrawn.
-    private void FollowContent(int index, Vector2[] path)
+    private void FollowContent(int index, ReadOnlySpan<Vector2> path)
     {
         for (int j = index; j < _drawnPaths.Count; j++)
         {
