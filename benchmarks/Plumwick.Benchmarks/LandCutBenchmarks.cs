@@ -15,11 +15,14 @@ namespace Plumwick.Benchmarks;
 /// baseline. Every iteration starts again from the uncut island (outside the measured time) and makes
 /// <see cref="CratersPerIteration"/> cuts, so every call of every method meets the same land as its counterparts.
 /// The whole cut includes the physics step that takes the new fixtures in; <see cref="StepOnly"/> is that step alone.
-/// Iterations are short, so the job warms up long enough for the code to be fully compiled before it is measured.
+/// Iterations are short, so the job warms up long enough for the code to be fully compiled before it is measured:
+/// the runtime compiles hot code again, optimised, only after a pause in new compilations and on a background
+/// thread, and with fewer warm-up iterations a loaded machine measured some methods (ours and the library's alike)
+/// before that, by several times.
 /// </summary>
 [MemoryDiagnoser]
 [InvocationCount(CratersPerIteration)]
-[SimpleJob(warmupCount: 60, iterationCount: 40)]
+[SimpleJob(warmupCount: 300, iterationCount: 40)]
 public class LandCutBenchmarks
 {
     /// <summary>Craters along the top, far enough apart that none touches another.</summary>

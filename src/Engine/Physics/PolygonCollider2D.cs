@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 using Plumwick.Engine.Shapes;
@@ -24,6 +25,7 @@ public sealed class PolygonCollider2D : Collider2D
     private Dictionary<Vector2[], List<ShapePiece>> _piecesOfPaths = new(ReferenceEqualityComparer.Instance);
     private Dictionary<Vector2[], List<ShapePiece>> _sparePiecesOfPaths = new(ReferenceEqualityComparer.Instance);
     private readonly List<ShapePiece> _currentPieces = [];
+    private readonly List<Vector2> _cleanRing = [];
     private Matrix3x2 _piecesMatrix;
     private bool _wakeAll;
     private AABB _changedBounds;
@@ -331,18 +333,20 @@ public sealed class PolygonCollider2D : Collider2D
         }
         else
         {
-            pieces.AddRange(ChainRuns.Split(ring));
+            pieces.AddRange(ChainRuns.Split(CollectionsMarshal.AsSpan(ring)));
             if (pieces.Count == 0)
                 pieces.Add(ShapePiece.Loop(ring));
         }
         return pieces;
     }
 
-    // The library wants no two neighbouring vertices closer than its slop.
+    // The library wants no two neighbouring vertices closer than its slop. The ring is scratch, kept between
+    // rebuilds: every piece copies the points it keeps.
     private List<Vector2> Clean(Vector2[] path, Matrix3x2 toBody)
     {
         float slop = PhysicsUnits.ToWorld(nkast.Aether.Physics2D.Settings.LinearSlop);
-        var ring = new List<Vector2>(path.Length);
+        var ring = _cleanRing;
+        ring.Clear();
         foreach (var point in path)
         {
             var placed = Place(point, toBody);

@@ -63,18 +63,25 @@ public sealed class Spline
     /// </summary>
     public void SetPoints(IReadOnlyList<SplinePoint> points)
     {
-        int count = points.Count;
+        // A whole land outline is set at once: read a list's points straight, not through the interface.
+        ReadOnlySpan<SplinePoint> given = points switch
+        {
+            SplinePoint[] array => array,
+            List<SplinePoint> list => CollectionsMarshal.AsSpan(list),
+            _ => points.ToArray(),
+        };
+        int count = given.Length;
         for (int i = 0; i < count; i++)
         {
-            var position = points[i].Position;
+            var position = given[i].Position;
             bool fits = count == 1
                 ? IsFinite(position)
-                : FitsBetween(points[i == 0 ? count - 1 : i - 1].Position, position, points[i == count - 1 ? 0 : i + 1].Position);
+                : FitsBetween(given[i == 0 ? count - 1 : i - 1].Position, position, given[i == count - 1 ? 0 : i + 1].Position);
             if (!fits)
                 throw new ArgumentException($"Point {i} at {position} is not finite or is too close to a neighbour.", nameof(points));
         }
         _points.Clear();
-        _points.AddRange(points);
+        _points.AddRange(given);
         Version++;
     }
 

@@ -21,6 +21,9 @@ public sealed class ColliderRenderer
     private readonly Transform _transform;
     private readonly List<SplineShape> _cachedShapes = [];
     private readonly List<Vector2[]> _drawnPaths = [];
+    // Scratch of one redrawn path, kept between cuts: the spline copies the points it is given.
+    private readonly List<Vector3> _positions = [];
+    private readonly List<SplinePoint> _splinePoints = [];
 
     /// <summary>A renderer for the paths of <paramref name="collider"/>, drawn as copies of <paramref name="shape"/>.</summary>
     public ColliderRenderer(PolygonCollider2D collider, SplineShape shape)
@@ -62,7 +65,8 @@ public sealed class ColliderRenderer
     // each with tangents along the line from its previous to its next point, 0.1 long each way.
     private List<SplinePoint> SplinePoints(ReadOnlySpan<Vector2> path, int pathIndex, SplineShape copy)
     {
-        var positions = new List<Vector3>(path.Length);
+        var positions = _positions;
+        positions.Clear();
         for (int i = 0; i < path.Length; i++)
         {
             var vertex = new Vector3(path[i], 0);
@@ -81,7 +85,8 @@ public sealed class ColliderRenderer
             positions.Add(vertex);
         }
         int count = positions.Count;
-        var points = new List<SplinePoint>(count);
+        var points = _splinePoints;
+        points.Clear();
         for (int index = 0; index < count; index++)
         {
             var previous = positions[index == 0 ? count - 1 : index - 1];
