@@ -90,7 +90,20 @@ public sealed class Spline
     /// <paramref name="next"/>: finite and at least <see cref="MinimumPointDistance"/> from both.
     /// </summary>
     public static bool FitsBetween(Vector3 previous, Vector3 position, Vector3 next) =>
-        IsFinite(position) && Vector3.Distance(previous, position) >= MinimumPointDistance && Vector3.Distance(next, position) >= MinimumPointDistance;
+        IsFinite(position) && FarEnough(previous, position) && FarEnough(next, position);
+
+    // A whole outline is checked on every redraw: a squared distance well clear of the limit decides without a square
+    // root, and only one near it takes the root, so the answer stays the rooted distance's.
+    private static bool FarEnough(Vector3 a, Vector3 b)
+    {
+        const float Limit = MinimumPointDistance * MinimumPointDistance;
+        float squared = Vector3.DistanceSquared(a, b);
+        if (squared > Limit * 1.01f)
+            return true;
+        if (squared < Limit * 0.99f)
+            return false;
+        return Vector3.Distance(a, b) >= MinimumPointDistance;
+    }
 
     private static bool IsFinite(Vector3 position) => float.IsFinite(position.X) && float.IsFinite(position.Y) && float.IsFinite(position.Z);
 
