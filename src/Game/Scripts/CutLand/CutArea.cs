@@ -51,9 +51,9 @@ internal sealed class CutArea
         Math.Max(a.Y, b.Y) >= _min.Y && Math.Min(a.Y, b.Y) <= _max.Y;
 
     /// <summary>True when the bounds of <paramref name="ring"/> meet the area's: a ring that does not is left untouched.</summary>
-    public bool MayOverlap(IReadOnlyList<Vector2> ring)
+    public bool MayOverlap(Vector2[] ring)
     {
-        if (ring.Count == 0)
+        if (ring.Length == 0)
             return false;
         var min = ring[0];
         var max = ring[0];
