@@ -106,15 +106,16 @@ public static class PolygonMath
     /// <summary>True when every turn of the ring goes the same way (collinear runs allowed); fewer than three points: false.</summary>
     public static bool IsConvex(IReadOnlyList<Vector2> ring)
     {
-        int count = ring.Count;
+        var points = PointsOf(ring);
+        int count = points.Length;
         if (count < 3)
             return false;
         int sign = 0;
         for (int i = 0; i < count; i++)
         {
-            var a = ring[i];
-            var b = ring[(i + 1) % count];
-            var c = ring[(i + 2) % count];
+            var a = points[i];
+            var b = points[(i + 1) % count];
+            var c = points[(i + 2) % count];
             float cross = Cross(b - a, c - b);
             int turn = Math.Sign(cross);
             if (turn == 0)

@@ -17,7 +17,7 @@ internal sealed class CutArea
 
     public CutArea(IReadOnlyList<Vector2> ring)
     {
-        Ring = ring;
+        Ring = ring as Vector2[] ?? ring.ToArray();
         _min = new Vector2(float.PositiveInfinity);
         _max = new Vector2(float.NegativeInfinity);
         foreach (var point in ring)
@@ -29,7 +29,7 @@ internal sealed class CutArea
         _max += new Vector2(BoundsMargin);
     }
 
-    public IReadOnlyList<Vector2> Ring { get; }
+    public Vector2[] Ring { get; }
 
     public bool Contains(Vector2 point)
     {
@@ -69,7 +69,7 @@ internal sealed class CutArea
     public CutArea Grown(float growth)
     {
         var centre = Centre();
-        var grown = new Vector2[Ring.Count];
+        var grown = new Vector2[Ring.Length];
         for (int i = 0; i < grown.Length; i++)
             grown[i] = centre + (Ring[i] - centre) * (1 + growth);
         return new CutArea(grown);
@@ -79,7 +79,7 @@ internal sealed class CutArea
     public CutArea GrownBy(float distance)
     {
         var centre = Centre();
-        var grown = new Vector2[Ring.Count];
+        var grown = new Vector2[Ring.Length];
         for (int i = 0; i < grown.Length; i++)
         {
             var outward = Ring[i] - centre;
@@ -94,6 +94,6 @@ internal sealed class CutArea
         var centre = Vector2.Zero;
         foreach (var point in Ring)
             centre += point;
-        return centre / Math.Max(1, Ring.Count);
+        return centre / Math.Max(1, Ring.Length);
     }
 }
