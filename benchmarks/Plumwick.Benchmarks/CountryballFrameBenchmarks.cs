@@ -44,7 +44,11 @@ public class CountryballFrameBenchmarks
     private Body[] _bareBalls = [];
     private Body[] _bareBombs = [];
 
-    /// <summary>Builds the game, plays it past its first second, checks it, and copies its bodies into a bare world.</summary>
+    // A ball walks a tenth of a unit a frame; over the frames of the check it must cover most of that.
+    private const int WalkCheckFrames = 250;
+    private const float LeastWalk = WalkCheckFrames * 0.06f;
+
+    /// <summary>Builds the game, plays it past its first seconds, checks it, and copies its bodies into a bare world.</summary>
     [GlobalSetup]
     public void Setup()
     {
@@ -52,6 +56,7 @@ public class CountryballFrameBenchmarks
         BuildGame(_game.Runtime);
         _game.Step(50);
         CheckPremise();
+        CheckWalking();
         BuildBare(PhysicsWorld2D.For(_game.Runtime));
         for (int i = 0; i < 50; i++)
             BarePhysicsStep();
@@ -94,6 +99,22 @@ public class CountryballFrameBenchmarks
             throw new InvalidOperationException($"Only {_bombs.Distinct().Count(b => b.SceneObject.ActiveInHierarchy)} of {Bombs} bombs are in flight.");
     }
 
+    // Balls that have run into each other and stand pressing measure a pile, and their rays never see new land.
+    private void CheckWalking()
+    {
+        var before = _balls.Select(b => Angle(b.Transform.Position)).ToArray();
+        _game.Step(WalkCheckFrames);
+        CheckPremise();
+        for (int i = 0; i < Balls; i++)
+        {
+            float walked = (before[i] - Angle(_balls[i].Transform.Position) + MathF.Tau) % MathF.Tau * IslandRadius;
+            if (walked < LeastWalk)
+                throw new InvalidOperationException($"'{_balls[i].SceneObject.Name}' walked only {walked:F1} of {LeastWalk} units clockwise.");
+        }
+    }
+
+    private static float Angle(Vector3 position) => MathF.Atan2(position.Y, position.X);
+
     private void BuildGame(EngineRuntime runtime)
     {
         var art = new ArtLibrary();
@@ -125,7 +146,7 @@ public class CountryballFrameBenchmarks
         }
         var driver = runtime.CreateObject("Battle driver").AddComponent<BattleDriver>();
         driver.Walkers = balls.Select(b => b.Get<IMoveInDirectionComponent>()).ToArray();
-        driver.Inputs = Enumerable.Range(0, Balls).Select(i => new Vector2(MathF.Sin(StartAngle(i)) > 0 ? 1 : -1, 0)).ToArray();
+        driver.Places = balls.Select(b => b.Transform).ToArray();
         _bombs = Enumerable.Range(0, Bombs).Select(i => TakeBomb(pools, (EntityColor)(i % 9))).ToArray();
         driver.Bombs = _bombs;
     }
@@ -206,22 +227,26 @@ public class CountryballFrameBenchmarks
     private static Vector2 Around(float angle, float radius) => new(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius);
 
     /// <summary>
-    /// Stands for the players' input: every frame each ball walks on clockwise round the island (its press picked
-    /// once for whether it starts on top or under the land), and every bomb that has fallen to the height of the
-    /// island's top is thrown again from high above, so twenty bombs are always in flight.
+    /// Stands for the players' input: every frame each ball walks on clockwise round the island, its stick pushed
+    /// along the island's clockwise tangent where it stands (a stick held one way along the world's x would turn a ball
+    /// back where the land is upright and pile every ball at the island's two sides), and every bomb that has fallen
+    /// to the height of the island's top is thrown again from high above, so twenty bombs are always in flight.
     /// </summary>
     private sealed class BattleDriver : Component
     {
         public IMoveInDirectionComponent[] Walkers { get; set; } = [];
 
-        public Vector2[] Inputs { get; set; } = [];
+        public Transform[] Places { get; set; } = [];
 
         public Bullet[] Bombs { get; set; } = [];
 
         protected internal override void OnFrame()
         {
             for (int i = 0; i < Walkers.Length; i++)
-                Walkers[i].Move(Inputs[i]);
+            {
+                var up = Vector2.Normalize(new Vector2(Places[i].Position.X, Places[i].Position.Y));
+                Walkers[i].Move(new Vector2(up.Y, -up.X));
+            }
             for (int i = 0; i < Bombs.Length; i++)
             {
                 var bomb = Bombs[i];

@@ -5,8 +5,8 @@ using static Raylib_cs.Raylib;
 namespace Plumwick.Engine.Raylib;
 
 /// <summary>
-/// Everything the renderer sent in one frame, world and screen layers alike: its quads and text with the camera,
-/// matrix, clipping, shader and blend switches between them, kept so that a measurement can send the very same
+/// Everything the renderer sent in one frame, world and screen layers alike: its quads, text and framebuffer copies
+/// with the camera, matrix, clipping, shader and blend switches between them, kept so that a measurement can send the very same
 /// drawing again through bare Raylib calls: the fair baseline of the renderer's frame rate.
 /// </summary>
 internal sealed class DrawRecording
@@ -54,6 +54,14 @@ internal sealed class DrawRecording
     public void BeginShader(Shader shader) => _steps.Add(new Step(StepKind.BeginShader) { Shader = shader });
 
     public void EndShader() => _steps.Add(new Step(StepKind.EndShader));
+
+    /// <summary>Copies the window-sized block at (x, y) of a framebuffer over the window (see <see cref="BackdropCopy.Copy"/>).</summary>
+    public void Copy(uint framebuffer, int x, int y, int width, int height) =>
+        _steps.Add(new Step(StepKind.Copy) { Texture = framebuffer, Clip = new Rectangle(x, y, width, height) });
+
+    public void BeginOpaque() => _steps.Add(new Step(StepKind.BeginOpaque));
+
+    public void EndOpaque() => _steps.Add(new Step(StepKind.EndOpaque));
 
     public void BeginAdditive() => _steps.Add(new Step(StepKind.BeginAdditive));
 
@@ -112,6 +120,17 @@ internal sealed class DrawRecording
                 case StepKind.EndShader:
                     EndShaderMode();
                     break;
+                case StepKind.Copy:
+                    BackdropCopy.Copy(step.Texture, (int)step.Clip.X, (int)step.Clip.Y, (int)step.Clip.Width, (int)step.Clip.Height);
+                    break;
+                case StepKind.BeginOpaque:
+                    Rlgl.DrawRenderBatchActive();
+                    Rlgl.DisableColorBlend();
+                    break;
+                case StepKind.EndOpaque:
+                    Rlgl.DrawRenderBatchActive();
+                    Rlgl.EnableColorBlend();
+                    break;
                 case StepKind.BeginAdditive:
                     BeginBlendMode(BlendMode.Additive);
                     break;
@@ -135,6 +154,9 @@ internal sealed class DrawRecording
         EndClip,
         BeginShader,
         EndShader,
+        Copy,
+        BeginOpaque,
+        EndOpaque,
         BeginAdditive,
         EndAdditive,
     }

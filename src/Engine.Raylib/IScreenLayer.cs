@@ -9,6 +9,9 @@ namespace Plumwick.Engine.Raylib;
 /// </summary>
 public interface IScreenLayer
 {
+    /// <summary>Called each frame before anything of the frame is drawn, outside any drawing mode: the place to draw into textures of its own.</summary>
+    void BeforeDrawing();
+
     /// <summary>Draws the layer; <paramref name="letterbox"/> maps virtual pixels to window pixels where a matrix cannot (clipping).</summary>
     void DrawScreen(Letterbox letterbox);
 }

@@ -12,6 +12,12 @@ internal static class QuadBatch
         DrawRecording.Current?.Quad(textureId,
             [ToRaylib(corners[3]), ToRaylib(corners[0]), ToRaylib(corners[1]), ToRaylib(corners[2])],
             [new(uv.X, uv.Y), new(uv.X, uv.W), new(uv.Z, uv.W), new(uv.Z, uv.Y)], [color, color, color, color]);
+        Send(textureId, corners, uv, color);
+    }
+
+    /// <summary>The same quad as <see cref="Quad"/>, left out of any recording: for drawing into textures of our own.</summary>
+    public static void Send(uint textureId, ReadOnlySpan<Vector2> corners, Vector4 uv, Color color)
+    {
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(textureId);
         Rlgl.Begin((int)DrawMode.Quads);

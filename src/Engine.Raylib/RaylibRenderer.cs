@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Plumwick.Engine.Rendering;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
@@ -15,8 +16,8 @@ namespace Plumwick.Engine.Raylib;
 /// screen layers. Layout and hit testing keep the 1920x1080 virtual screen, letterboxed into the window, but the
 /// drawing goes straight to the window at its own size: the camera's zoom and the screen layers' matrix carry the
 /// letterbox's scale, so no picture is drawn at the virtual size and scaled down. The window is cleared once per
-/// frame, here: black, and the camera's background over the letterboxed picture. Needs an open window; the host has
-/// begun the window's frame.
+/// frame, here: black, and the camera's background over the letterboxed picture; not at all when an opaque picture
+/// covering the whole window is drawn first. Needs an open window; the host has begun the window's frame.
 /// </summary>
 public sealed class RaylibRenderer : IRenderPhase, IDisposable
 {
@@ -31,7 +32,14 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
     private readonly Texture _blank;
     private readonly Vector2[] _corners = new Vector2[4];
     private readonly MagnifiedFilter _filters = new();
+    private readonly BackdropCopy _backdropCopy = new();
+    private readonly ConditionalWeakTable<Mesh, MeshDensity> _meshDensities = new();
     private float _pixelsPerUnit;
+
+    // This frame's backdrop (see Backdrop), where it lies in the window when upright, and whether its copy is kept.
+    private SpriteRenderer? _backdrop;
+    private Rectangle? _backdropWindow;
+    private bool _backdropKept;
 
     /// <summary>Makes the ball shader; <paramref name="textures"/> stays owned by the caller.</summary>
     public RaylibRenderer(EngineRuntime runtime, RaylibTextures textures)
@@ -71,8 +79,13 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
         var renderers = world.SortedRenderers();
         if (_ballShader.IsReady)
             _bakery.Prepare(renderers);
+        foreach (var layer in _layers)
+            layer.BeforeDrawing();
         bool bars = letterbox.Width < letterbox.WindowWidth - 0.5f || letterbox.Height < letterbox.WindowHeight - 0.5f;
-        Clear(bars ? Color.Black : background);
+        _backdrop = bars || camera is null ? null : Backdrop(renderers, camera, letterbox);
+        _backdropKept = _backdrop is not null && KeepBackdrop(_backdrop);
+        if (_backdrop is null)
+            Clear(bars ? Color.Black : background);
         if (bars)
         {
             var picture = new Rectangle(MathF.Round(letterbox.Left), MathF.Round(letterbox.Top), MathF.Round(letterbox.Width), MathF.Round(letterbox.Height));
@@ -119,9 +132,71 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
     /// <inheritdoc />
     public void Dispose()
     {
+        foreach (var layer in _layers)
+            (layer as IDisposable)?.Dispose();
+        _backdropCopy.Dispose();
         _bakery.Dispose();
         _silhouette.Dispose();
         _ballShader.Dispose();
+    }
+
+    /// <summary>
+    /// The first thing drawn when it is a plain opaque picture over the whole window (the sky): drawn without
+    /// blending, it leaves nothing of a clear to see, so the window's clear and the blending of a whole window's
+    /// pixels are both saved. Null otherwise.
+    /// </summary>
+    private SpriteRenderer? Backdrop(IReadOnlyList<Renderer> renderers, Camera camera, Letterbox letterbox)
+    {
+        if (renderers.Count == 0 || renderers[0] is not SpriteRenderer { Sprite: { } sprite } renderer)
+            return null;
+        var material = renderer.SharedMaterial;
+        if (material is { Shader.IsBall: true } || ((material?.Tint ?? EngineColor.White) * renderer.Color).A != 255
+            || renderer.SceneObject.GetComponent<SpriteOutline>() is { IsActiveAndEnabled: true }
+            || !renderer.TryGetWorldCorners(_corners) || !_textures.IsOpaque(sprite.Texture))
+            return null;
+        var view = WorldView(camera, letterbox);
+        _pixelsPerUnit = view.Zoom;
+        Span<Vector2> quad = stackalloc Vector2[4];
+        for (int i = 0; i < 4; i++)
+            quad[i] = GetWorldToScreen2D(QuadBatch.ToRaylib(_corners[i]), view);
+        float width = letterbox.WindowWidth, height = letterbox.WindowHeight;
+        bool covers = Inside(quad, Vector2.Zero) && Inside(quad, new Vector2(width, 0f)) && Inside(quad, new Vector2(width, height)) && Inside(quad, new Vector2(0f, height));
+        // Corners bottom-left, bottom-right, top-right, top-left, in the window's y-down pixels.
+        bool upright = Same(quad[0].X, quad[3].X) && Same(quad[1].X, quad[2].X) && Same(quad[0].Y, quad[1].Y) && Same(quad[2].Y, quad[3].Y)
+            && quad[3].X < quad[1].X && quad[3].Y < quad[1].Y;
+        _backdropWindow = upright ? new Rectangle(quad[3].X, quad[3].Y, quad[1].X - quad[3].X, quad[1].Y - quad[3].Y) : null;
+        return covers ? renderer : null;
+    }
+
+    private static bool Same(float a, float b) => MathF.Abs(a - b) < 1e-3f;
+
+    // Keeps the upright backdrop's copy at the size it is drawn (see BackdropCopy); true when it is kept.
+    private bool KeepBackdrop(SpriteRenderer backdrop)
+    {
+        if (_backdropWindow is not { } window)
+            return false;
+        var texture = backdrop.Sprite!.Texture;
+        var gpu = _textures.Get(texture);
+        var uv = UvOf(backdrop);
+        // Filtered as it would be drawn: _corners still holds the backdrop's.
+        Magnified(gpu, uv);
+        var tint = ((backdrop.SharedMaterial?.Tint ?? EngineColor.White) * backdrop.Color).ToRaylib();
+        return _backdropCopy.Prepare(gpu, texture.Version, uv, tint, window);
+    }
+
+    // Whether a point lies in a convex quad (corners in either winding), its rim included.
+    private static bool Inside(ReadOnlySpan<Vector2> quad, Vector2 point)
+    {
+        bool left = false, right = false;
+        for (int i = 0; i < 4; i++)
+        {
+            var from = quad[i];
+            var edge = quad[(i + 1) % 4] - from;
+            float side = edge.X * (point.Y - from.Y) - edge.Y * (point.X - from.X);
+            left |= side > 0f;
+            right |= side < 0f;
+        }
+        return !(left && right);
     }
 
     private void DrawWorld(RenderWorld world, IReadOnlyList<Renderer> renderers, Camera camera, Letterbox letterbox)
@@ -134,6 +209,10 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
         {
             switch (renderer)
             {
+                case SpriteRenderer sprite when sprite == _backdrop:
+                    if (!_backdropKept || !_backdropCopy.TryCopy(_backdropWindow!.Value, letterbox.WindowWidth, letterbox.WindowHeight))
+                        DrawOpaque(sprite);
+                    break;
                 case SpriteRenderer sprite:
                     DrawSprite(sprite);
                     break;
@@ -155,6 +234,17 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
         DrawRecording.Current?.EndWorld();
     }
 
+    private void DrawOpaque(SpriteRenderer renderer)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        DrawRecording.Current?.BeginOpaque();
+        DrawSprite(renderer);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+        DrawRecording.Current?.EndOpaque();
+    }
+
     private void DrawSprite(SpriteRenderer renderer)
     {
         var sprite = renderer.Sprite;
@@ -163,6 +253,20 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
         var material = renderer.SharedMaterial;
         var tint = (material?.Tint ?? EngineColor.White) * renderer.Color;
         var texture = sprite.Texture;
+        var uv = UvOf(renderer);
+        if (renderer.SceneObject.GetComponent<SpriteOutline>() is { IsActiveAndEnabled: true } outline)
+            DrawOutline(outline, texture, uv);
+        if (material is { Shader.IsBall: true })
+            DrawCountryball(material, texture, uv, tint);
+        else
+            QuadBatch.Quad(Magnified(_textures.Get(texture), uv), _corners, uv, tint.ToRaylib());
+    }
+
+    // The sprite's region of its texture, flipped as the renderer asks: left, top, right, bottom.
+    private static Vector4 UvOf(SpriteRenderer renderer)
+    {
+        var sprite = renderer.Sprite!;
+        var texture = sprite.Texture;
         var region = sprite.Region;
         var uv = new Vector4((float)region.X / texture.Width, (float)region.Y / texture.Height,
             (float)(region.X + region.Width) / texture.Width, (float)(region.Y + region.Height) / texture.Height);
@@ -170,12 +274,7 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
             uv = new Vector4(uv.Z, uv.Y, uv.X, uv.W);
         if (renderer.FlipY)
             uv = new Vector4(uv.X, uv.W, uv.Z, uv.Y);
-        if (renderer.SceneObject.GetComponent<SpriteOutline>() is { IsActiveAndEnabled: true } outline)
-            DrawOutline(outline, texture, uv);
-        if (material is { Shader.IsBall: true })
-            DrawCountryball(material, texture, uv, tint);
-        else
-            QuadBatch.Quad(Magnified(_textures.Get(texture), uv), _corners, uv, tint.ToRaylib());
+        return uv;
     }
 
     // A texture drawn where its size is not worked out: it keeps blending between its levels.
@@ -317,7 +416,20 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
         }
     }
 
+    // Only a change of the mesh's triangles, its placing, the zoom or the texture's size changes the answer: the
+    // land's meshes keep theirs for as long as the camera holds its zoom.
     private float LargestTexelsPerPixel(Mesh mesh, Matrix4x4 matrix, Vector2 size)
+    {
+        var known = _meshDensities.GetOrCreateValue(mesh);
+        if (known.Version != mesh.Version || known.Matrix != matrix || known.PixelsPerUnit != _pixelsPerUnit || known.Size != size)
+        {
+            known.TexelsPerPixel = WorkOutLargestTexelsPerPixel(mesh, matrix, size);
+            (known.Version, known.Matrix, known.PixelsPerUnit, known.Size) = (mesh.Version, matrix, _pixelsPerUnit, size);
+        }
+        return known.TexelsPerPixel;
+    }
+
+    private float WorkOutLargestTexelsPerPixel(Mesh mesh, Matrix4x4 matrix, Vector2 size)
     {
         var vertices = mesh.Vertices;
         var uvs = mesh.Uvs;
@@ -353,5 +465,19 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
             }
         }
         return new Texture("Soft dot", Size, Size, pixels);
+    }
+
+    // What a mesh's largest texel density was last worked out for, and the answer.
+    private sealed class MeshDensity
+    {
+        public int Version { get; set; } = -1;
+
+        public Matrix4x4 Matrix { get; set; }
+
+        public float PixelsPerUnit { get; set; }
+
+        public Vector2 Size { get; set; }
+
+        public float TexelsPerPixel { get; set; }
     }
 }

@@ -52,6 +52,32 @@ public sealed class RaylibTextures : IDisposable
         return uploaded;
     }
 
+    /// <summary>
+    /// True when every pixel of <paramref name="texture"/> is fully opaque; worked out on the first question after
+    /// its pixels change, and uploads it when needed.
+    /// </summary>
+    public bool IsOpaque(Texture texture)
+    {
+        Get(texture);
+        var gpu = (GpuTexture)texture.BackendHandle!;
+        if (gpu.OpaqueVersion != texture.Version)
+        {
+            gpu.Opaque = AllOpaque(texture.Pixels);
+            gpu.OpaqueVersion = texture.Version;
+        }
+        return gpu.Opaque;
+    }
+
+    private static bool AllOpaque(ReadOnlySpan<Plumwick.Engine.Rendering.Color> pixels)
+    {
+        foreach (var pixel in pixels)
+        {
+            if (pixel.A != 255)
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>Number of textures on the GPU.</summary>
     public int Count => _loaded.Count;
 
@@ -68,5 +94,10 @@ public sealed class RaylibTextures : IDisposable
         public Texture2D Texture { get; } = texture;
 
         public int Version { get; set; } = version;
+
+        public bool Opaque { get; set; }
+
+        // The version Opaque was worked out for; none yet.
+        public int OpaqueVersion { get; set; } = -1;
     }
 }

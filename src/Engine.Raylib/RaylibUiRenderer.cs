@@ -12,22 +12,13 @@ namespace Plumwick.Engine.Raylib;
 /// <summary>
 /// Draws the user interface over the world: every canvas's images (whole, sliced or filled, with their shine) and
 /// labels in drawing order, with their group alpha, control tints and clipping, and the caret of the focused text field.
+/// Rimmed lines that stay the same are drawn from pictures of their own (see <see cref="RimmedTextCache"/>).
 /// </summary>
-public sealed class RaylibUiRenderer : IScreenLayer
+public sealed class RaylibUiRenderer : IScreenLayer, IDisposable
 {
     private const float LineSpacing = 1.15f;
     private const float LetterSpacing = 0.02f;
     private const double CaretBlinkSeconds = 0.5;
-
-    // Rims up to this wide in window pixels take four copies: so close to the letter, the gaps eight leave shut.
-    private const float ThinRimPixels = 2f;
-
-    // A letter's rim: the text drawn round itself in eight directions, under the text.
-    private static readonly Vector2[] RimOffsets =
-        [new(1f, 0f), new(-1f, 0f), new(0f, 1f), new(0f, -1f), new(0.71f, 0.71f), new(-0.71f, 0.71f), new(0.71f, -0.71f), new(-0.71f, -0.71f)];
-
-    // A thin rim: the diagonals alone, each reaching the full width across and up at once.
-    private static readonly Vector2[] ThinRimOffsets = [new(1f, 1f), new(-1f, 1f), new(1f, -1f), new(-1f, -1f)];
 
     private readonly EngineRuntime _runtime;
     private readonly RaylibTextures _textures;
@@ -35,6 +26,8 @@ public sealed class RaylibUiRenderer : IScreenLayer
     private readonly MagnifiedFilter _filters;
     private readonly Texture _white = new("UI white", 1, 1, [EngineColor.White]);
     private readonly Vector2[] _quad = new Vector2[4];
+    private readonly RimmedTextCache _rims;
+    private readonly Action<string, Vector2, float, float, float, Raylib_cs.Color> _drawText;
     private Vector3[] _corners = [];
     private UiRect? _clip;
     private Letterbox _letterbox;
@@ -46,7 +39,15 @@ public sealed class RaylibUiRenderer : IScreenLayer
         _textures = textures;
         _font = font;
         _filters = filters;
+        _rims = new RimmedTextCache(font);
+        _drawText = DrawText;
     }
+
+    /// <inheritdoc />
+    public void BeforeDrawing() => _rims.BeginFrame();
+
+    /// <inheritdoc />
+    public void Dispose() => _rims.Dispose();
 
     /// <inheritdoc />
     public void DrawScreen(Letterbox letterbox)
@@ -178,7 +179,7 @@ public sealed class RaylibUiRenderer : IScreenLayer
         var tint = color.ToRaylib();
         float rim = label.OutlineWidth * scale;
         var rimTint = label.OutlineColor.Fade(color.A / 255f).ToRaylib();
-        var rimOffsets = rim * _letterbox.Scale <= ThinRimPixels ? ThinRimOffsets : RimOffsets;
+        float pixels = _letterbox.Scale;
         for (int i = 0; i < lines.Count; i++)
         {
             float width = Measure(lines[i]);
@@ -190,16 +191,46 @@ public sealed class RaylibUiRenderer : IScreenLayer
             };
             float lineTop = top - i * lineHeight;
             var at = transform.TransformPoint(new Vector3(left, lineTop, 0f));
+            var drawnAt = new Vector2(at.X, -at.Y);
             if (rim > 0f && rimTint.A > 0)
             {
-                foreach (var offset in rimOffsets)
-                    DrawText(lines[i], new Vector2(at.X, -at.Y) + offset * rim, rotation, size * scale, spacing * scale, rimTint);
+                var rimmed = new RimmedText(lines[i], size * scale * pixels, spacing * scale * pixels, rim * pixels, label.OutlineColor.ToRaylib(), tint with { A = 255 });
+                if (_rims.TryGet(rimmed, out var picture, out float margin))
+                    DrawPicture(picture, margin, new Vector2(at.X, at.Y), rotation, new Raylib_cs.Color((byte)255, (byte)255, (byte)255, tint.A));
+                else
+                    rimmed.Draw(drawnAt, rotation, 1f / pixels, rimTint, tint, _drawText);
             }
-            DrawText(lines[i], new Vector2(at.X, -at.Y), rotation, size * scale, spacing * scale, tint);
+            else
+            {
+                DrawText(lines[i], drawnAt, rotation, size * scale, spacing * scale, tint);
+            }
             if (focused?.TextLabel == label && i == lines.Count - 1)
                 DrawCaret(focused, transform, left, lineTop, lineHeight, Measure, tint);
         }
     }
+
+    // A baked line, its text's top-left corner on a whole window pixel when it is upright, so that its pixels
+    // land on the window's one for one.
+    private void DrawPicture(Texture2D picture, float margin, Vector2 at, float rotation, Raylib_cs.Color tint)
+    {
+        var origin = _letterbox.ScreenToWindow(at);
+        if (rotation == 0f)
+            origin = new Vector2(MathF.Round(origin.X), MathF.Round(origin.Y));
+        float radians = rotation * MathF.PI / 180f;
+        var across = new Vector2(MathF.Cos(radians), MathF.Sin(radians));
+        var down = new Vector2(-across.Y, across.X);
+        float right = picture.Width - margin, bottom = picture.Height - margin;
+        _quad[0] = Corner(origin, across, down, -margin, bottom);
+        _quad[1] = Corner(origin, across, down, right, bottom);
+        _quad[2] = Corner(origin, across, down, right, -margin);
+        _quad[3] = Corner(origin, across, down, -margin, -margin);
+        // Render textures hold their rows bottom first.
+        QuadBatch.Quad(picture.Id, _quad, new Vector4(0f, 1f, 1f, 0f), tint);
+    }
+
+    // A window pixel given along the line and down from its origin, on the screen (y up: the quad helpers flip it).
+    private Vector2 Corner(Vector2 origin, Vector2 across, Vector2 down, float along, float below) =>
+        _letterbox.WindowToScreen(origin + across * along + down * below);
 
     private void DrawText(string text, Vector2 at, float rotation, float size, float spacing, Raylib_cs.Color tint)
     {

@@ -8,40 +8,56 @@ namespace Plumwick.Engine.Physics;
 /// <summary>
 /// A ray against one edge of a chain, answered with the library's own arithmetic step for step (so the same fraction
 /// and normal to the bit) but without the library's detour through a shared edge shape, whose mass properties it
-/// works out again for every edge it is asked about.
+/// works out again for every edge it is asked about. What depends on the edge alone (its normal, its length) is worked
+/// out once, when the edge is made, for all the rays that will be cast at it.
 /// </summary>
-internal static class ChainEdgeRay
+internal readonly struct ChainEdgeRay
 {
+    private readonly Vector2 _start;
+    private readonly Vector2 _edge;
+    private readonly Vector2 _normal;
+    private readonly float _lengthSquared;
+
+    /// <summary>The edge from <paramref name="start"/> to <paramref name="end"/>, in the body's own frame.</summary>
+    public ChainEdgeRay(Vector2 start, Vector2 end)
+    {
+        _start = start;
+        _edge = end - start;
+        _normal = new Vector2(_edge.Y, -_edge.X);
+        _normal.Normalize();
+        _lengthSquared = Dot(_edge, _edge);
+    }
+
     /// <summary>
     /// Whether the ray of <paramref name="input"/> meets the edge from <paramref name="start"/> to <paramref name="end"/>
     /// (the body's own frame) of a body placed at <paramref name="placement"/>; the hit's fraction and normal as the
     /// library reports them (the normal, as there, is the edge's own and not turned with the body).
     /// </summary>
-    public static bool Cast(Vector2 start, Vector2 end, ref RayCastInput input, ref AetherTransform placement, out RayCastOutput output)
+    public static bool Cast(Vector2 start, Vector2 end, ref RayCastInput input, ref AetherTransform placement, out RayCastOutput output) =>
+        new ChainEdgeRay(start, end).Cast(ref input, ref placement, out output);
+
+    /// <summary>The answer of <see cref="Cast(Vector2, Vector2, ref RayCastInput, ref AetherTransform, out RayCastOutput)"/> for this edge.</summary>
+    public bool Cast(ref RayCastInput input, ref AetherTransform placement, out RayCastOutput output)
     {
         output = default;
         var from = Complex.Divide(input.Point1 - placement.p, ref placement.q);
         var to = Complex.Divide(input.Point2 - placement.p, ref placement.q);
         var along = to - from;
-        var edge = end - start;
-        var normal = new Vector2(edge.Y, -edge.X);
-        normal.Normalize();
-        float numerator = Dot(normal, start - from);
-        float denominator = Dot(normal, along);
+        float numerator = Dot(_normal, _start - from);
+        float denominator = Dot(_normal, along);
         if (denominator == 0)
             return false;
         float fraction = numerator / denominator;
         if (fraction < 0 || input.MaxFraction < fraction)
             return false;
         var point = from + fraction * along;
-        float lengthSquared = Dot(edge, edge);
-        if (lengthSquared == 0)
+        if (_lengthSquared == 0)
             return false;
-        float share = Dot(point - start, edge) / lengthSquared;
+        float share = Dot(point - _start, _edge) / _lengthSquared;
         if (share < 0 || 1 < share)
             return false;
         output.Fraction = fraction;
-        output.Normal = numerator > 0 ? -normal : normal;
+        output.Normal = numerator > 0 ? -_normal : _normal;
         return true;
     }
 

@@ -7,11 +7,15 @@ namespace Plumwick.Engine.Physics;
 /// <summary>
 /// Turns the library's touching contacts into collider-pair events: enter on the first step two colliders touch, stay
 /// on every later step, exit when they part or one is switched off. Events are queued and dispatched after the step.
+/// A pair that parted is kept, once its exits are delivered, for the next two colliders that touch: bombs land and
+/// leave all battle long, and a steady battle makes no garbage.
 /// </summary>
 internal sealed class ContactTracker
 {
     private readonly Dictionary<(int, int), ContactPair> _pairs = [];
     private readonly List<(int, int)> _ended = [];
+    private readonly List<ContactPair> _parted = [];
+    private readonly Stack<ContactPair> _spare = new();
     private readonly List<PendingEvent> _queue = [];
     private readonly ContactHandlers _handlers = new();
     private readonly Log _log;
@@ -23,7 +27,9 @@ internal sealed class ContactTracker
     public void Collect(World world)
     {
         _stamp++;
-        foreach (var contact in world.ContactList)
+        // Walked by its links: the list's enumerator is handed out as an interface, a new object every step.
+        var head = world.ContactList;
+        for (var contact = head.Next; contact != head; contact = contact.Next)
         {
             if (!contact.IsTouching || !contact.Enabled)
                 continue;
@@ -42,10 +48,7 @@ internal sealed class ContactTracker
         foreach (var (key, pair) in _pairs)
         {
             if (pair.Stamp != _stamp)
-            {
-                _ended.Add(key);
-                Queue(pair, ContactEventKind.Exit);
-            }
+                End(key, pair);
             else
             {
                 Queue(pair, pair.IsNew ? ContactEventKind.Enter : ContactEventKind.Stay);
@@ -67,9 +70,8 @@ internal sealed class ContactTracker
         {
             if (pair.A == collider || pair.B == collider)
             {
-                _ended.Add(key);
                 pair.Points.Clear();
-                Queue(pair, ContactEventKind.Exit);
+                End(key, pair);
             }
         }
         foreach (var key in _ended)
@@ -86,6 +88,17 @@ internal sealed class ContactTracker
         for (int i = 0; i < _queue.Count; i++)
             Deliver(_queue[i]);
         _queue.Clear();
+        foreach (var pair in _parted)
+            _spare.Push(pair);
+        _parted.Clear();
+    }
+
+    // The pair's exits are queued; the pair itself is handed on only after they are delivered.
+    private void End((int, int) key, ContactPair pair)
+    {
+        _ended.Add(key);
+        Queue(pair, ContactEventKind.Exit);
+        _parted.Add(pair);
     }
 
     private ContactPair PairOf(Collider2D a, Collider2D b, bool isTrigger)
@@ -95,7 +108,8 @@ internal sealed class ContactTracker
         var key = (a.Id, b.Id);
         if (!_pairs.TryGetValue(key, out var pair))
         {
-            pair = new ContactPair(a, b, isTrigger);
+            pair = _spare.Count > 0 ? _spare.Pop() : new ContactPair();
+            pair.Begin(a, b, isTrigger);
             _pairs.Add(key, pair);
         }
         return pair;
@@ -120,9 +134,9 @@ internal sealed class ContactTracker
             _queue.Add(new PendingEvent(pair.B, pair.A, kind, null));
             return;
         }
-        // An exit ends the pair, so it gets records of its own; enter and stay refill the pair's two.
-        var forA = kind == ContactEventKind.Exit ? new Collision2D(pair.B, pair.A) : pair.ForA;
-        var forB = kind == ContactEventKind.Exit ? new Collision2D(pair.A, pair.B) : pair.ForB;
+        // An exit has records of its own: a stay of the same pair may still be waiting in the queue with its points.
+        var forA = kind == ContactEventKind.Exit ? pair.EndForA : pair.ForA;
+        var forB = kind == ContactEventKind.Exit ? pair.EndForB : pair.ForB;
         _queue.Add(new PendingEvent(pair.A, pair.B, kind, forA.Refill(pair.Points, -1, pair.RelativeVelocity)));
         _queue.Add(new PendingEvent(pair.B, pair.A, kind, forB.Refill(pair.Points, 1, -pair.RelativeVelocity)));
     }
@@ -190,15 +204,15 @@ internal sealed class ContactTracker
         }
     }
 
-    private sealed class ContactPair(Collider2D a, Collider2D b, bool isTrigger)
+    private sealed class ContactPair
     {
-        public Collider2D A { get; } = a;
+        public Collider2D A { get; private set; } = null!;
 
-        public Collider2D B { get; } = b;
+        public Collider2D B { get; private set; } = null!;
 
-        public bool IsTrigger { get; } = isTrigger;
+        public bool IsTrigger { get; private set; }
 
-        public bool IsNew { get; set; } = true;
+        public bool IsNew { get; set; }
 
         public int Stamp { get; set; }
 
@@ -207,10 +221,31 @@ internal sealed class ContactTracker
         public System.Numerics.Vector2 RelativeVelocity { get; set; }
 
         /// <summary>The record handed to A's handlers on enter and stay: B touching it.</summary>
-        public Collision2D ForA { get; } = new(b, a);
+        public Collision2D ForA { get; } = new();
 
         /// <summary>The record handed to B's handlers on enter and stay.</summary>
-        public Collision2D ForB { get; } = new(a, b);
+        public Collision2D ForB { get; } = new();
+
+        /// <summary>The records handed out on exit.</summary>
+        public Collision2D EndForA { get; } = new();
+
+        public Collision2D EndForB { get; } = new();
+
+        /// <summary>Makes the pair, new or handed on, the fresh pair of <paramref name="a"/> and <paramref name="b"/>.</summary>
+        public void Begin(Collider2D a, Collider2D b, bool isTrigger)
+        {
+            A = a;
+            B = b;
+            IsTrigger = isTrigger;
+            IsNew = true;
+            Stamp = 0;
+            Points.Clear();
+            RelativeVelocity = default;
+            ForA.Retarget(b, a);
+            ForB.Retarget(a, b);
+            EndForA.Retarget(b, a);
+            EndForB.Retarget(a, b);
+        }
     }
 
     private readonly record struct PendingEvent(Collider2D Receiver, Collider2D Other, ContactEventKind Kind, Collision2D? Collision);

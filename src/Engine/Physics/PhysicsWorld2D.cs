@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
@@ -32,6 +33,13 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     private readonly List<Collider2D> _startInside = [];
     private readonly Comparison<RaycastHit2D> _nearestFirst = NearestFirst;
     private RaycastHit2D[] _fanHits = [];
+
+    // The directions of the last fan cast from outside every collider, with their lengths and unit directions: balls
+    // cast the same ring every frame, so the units are worked out again only when the directions differ to the bit.
+    private Vector2[] _fanDirections = [];
+    private float[] _fanLengths = [];
+    private Vector2[] _fanUnits = [];
+    private int _fanDirectionCount = -1;
     private int _nextColliderId;
     private int _syncedSceneChanges = -1;
 
@@ -45,6 +53,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     private int _holdersSyncs = -1;
     private Vector2 _holdersOrigin;
     private readonly RayFan _fan = new();
+    private readonly StaticPieceRegions _statics = new();
     private int _fanSyncs = -1;
     private Vector2 _fanOrigin;
     private float _fanReach;
@@ -64,6 +73,9 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         _collectCandidate = CollectCandidate;
         _reportRayHit = ReportRayHit;
         _world.ContactManager.ContactFilter = Collides;
+        _world.FixtureAdded += OnFixtureAddedOrRemoved;
+        _world.FixtureRemoved += OnFixtureAddedOrRemoved;
+        _world.BodyRemoved += OnBodyRemoved;
         CollisionMatrix.Changed += RefilterAll;
     }
 
@@ -87,6 +99,8 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
             body.ApplyGravity(Gravity, seconds);
         lock (LibraryGate.Gate)
             _world.Step(seconds);
+        // Queries after the step gather again, even round a body that moved in it and then fell asleep.
+        _syncs++;
         foreach (var body in _bodies)
             body.CopyBack();
         _contacts.Collect(_world);
@@ -117,8 +131,14 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         var inside = CollidersHolding(origin, distance, layerMask);
         lock (LibraryGate.Gate)
         {
-            for (int i = 0; i < directions.Length; i++)
-                _fanHits[i] = CastNearest(origin, directions[i], distance, layerMask, inside);
+            float reach = Reach(distance);
+            if (inside.Count == 0 && reach > 0 && reach <= LongestFanRay)
+                CastFan(origin, directions, reach, layerMask, inside);
+            else
+            {
+                for (int i = 0; i < directions.Length; i++)
+                    _fanHits[i] = CastNearest(origin, directions[i], distance, layerMask, inside);
+            }
         }
         return _fanHits.AsSpan(0, directions.Length);
     }
@@ -237,7 +257,22 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         var position = PhysicsUnits.ToPhysics(new Vector2(transform.Position.X, transform.Position.Y));
         float angle = Collider2D.PlanarAngle(transform);
         if (body.Position != position || body.Rotation != angle)
+        {
             body.SetTransform(position, angle);
+            PiecesChanged(staticOnes: true);
+        }
+    }
+
+    /// <summary>
+    /// Makes the next short rays gather their pieces again, and look the static ones up again when
+    /// <paramref name="staticOnes"/>: a body was switched on or off or changed its type, or a static body moved
+    /// (fixtures and bodies added and removed the world hears of by itself).
+    /// </summary>
+    internal void PiecesChanged(bool staticOnes)
+    {
+        _syncs++;
+        if (staticOnes)
+            _statics.Invalidate();
     }
 
     /// <summary>Wakes the bodies near a collider whose shape changed, so none rests on land that is gone.</summary>
@@ -264,6 +299,9 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
 
     /// <summary>Counts the bodies and colliders the syncs have looked at, for checking that a standing scene costs nothing.</summary>
     internal int SyncedPlacements { get; private set; }
+
+    /// <summary>Counts the searches of the library's tree for the static pieces round short rays (see <see cref="StaticPieceRegions"/>).</summary>
+    internal int StaticPieceGathers => _statics.Gathers;
 
     /// <summary>Takes note that a body's transform moved; the next sync pushes it.</summary>
     internal void NoteMoved(Rigidbody2D body) => NoteMoved(_movedBodies, body, _bodies.Count);
@@ -329,6 +367,15 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
             }
         }
     }
+
+    private void OnFixtureAddedOrRemoved(World world, Body body, Fixture fixture)
+    {
+        if (body?.Tag is Rigidbody2D rigidbody)
+            rigidbody.FixturesChanged();
+        PiecesChanged(staticOnes: body is null || body.BodyType == BodyType.Static);
+    }
+
+    private void OnBodyRemoved(World world, Body body) => PiecesChanged(staticOnes: body.BodyType == BodyType.Static);
 
     private bool Collides(Fixture a, Fixture b) =>
         a.Tag is Collider2D first && b.Tag is Collider2D second && CollisionMatrix.Collides(first.Layer, second.Layer);
@@ -398,17 +445,47 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
             return new RaycastHit2D(inside[0], origin, -unit, 0);
         float reach = Reach(distance);
         if (length > 0 && reach > 0 && reach <= LongestFanRay)
-        {
-            var from = PhysicsUnits.ToPhysics(origin);
-            var fan = FanAround(origin, reach);
-            if (!fan.Nearest(from, PhysicsUnits.ToPhysics(origin + unit * reach), layerMask, QueriesHitTriggers, out var collider, out var point, out var output))
-                return default;
-            return new RaycastHit2D(collider, PhysicsUnits.ToWorld(point), PhysicsUnits.ToWorld(output.Normal), output.Fraction * reach);
-        }
+            return NearestInFan(FanAround(origin, reach), origin, unit, reach, layerMask);
         _nearest = default;
         Cast(origin, unit, length, distance, layerMask, keepAll: false);
         return _nearest;
     }
+
+    // The rays of a fan that starts outside every collider, each answered as CastNearest answers it, with the pieces
+    // round the origin looked up once; the caller holds the gate.
+    private void CastFan(Vector2 origin, ReadOnlySpan<Vector2> directions, float reach, int layerMask, List<Collider2D> inside)
+    {
+        var fan = FanAround(origin, reach);
+        KeepUnits(directions);
+        for (int i = 0; i < directions.Length; i++)
+            _fanHits[i] = _fanLengths[i] > 0 ? NearestInFan(fan, origin, _fanUnits[i], reach, layerMask) : CastNearest(origin, directions[i], reach, layerMask, inside);
+    }
+
+    private void KeepUnits(ReadOnlySpan<Vector2> directions)
+    {
+        if (directions.Length == _fanDirectionCount && MemoryMarshal.AsBytes(directions).SequenceEqual(MemoryMarshal.AsBytes(_fanDirections.AsSpan(0, _fanDirectionCount))))
+            return;
+        if (_fanDirections.Length < directions.Length)
+        {
+            _fanDirections = new Vector2[directions.Length];
+            _fanLengths = new float[directions.Length];
+            _fanUnits = new Vector2[directions.Length];
+        }
+        directions.CopyTo(_fanDirections);
+        _fanDirectionCount = directions.Length;
+        for (int i = 0; i < directions.Length; i++)
+        {
+            // As CastNearest works them out.
+            float length = directions[i].Length();
+            _fanLengths[i] = length;
+            _fanUnits[i] = length > 0 ? directions[i] / length : Vector2.Zero;
+        }
+    }
+
+    private RaycastHit2D NearestInFan(RayFan fan, Vector2 origin, Vector2 unit, float reach, int layerMask) =>
+        fan.Nearest(PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(origin + unit * reach), layerMask, QueriesHitTriggers, out var collider, out var point, out var output)
+            ? new RaycastHit2D(collider, PhysicsUnits.ToWorld(point), PhysicsUnits.ToWorld(output.Normal), output.Fraction * reach)
+            : default;
 
     // Casts the ray at the library: every hit goes to the list of hits, or only the nearest is kept.
     private void Cast(Vector2 origin, Vector2 unit, float length, float distance, int layerMask, bool keepAll)
@@ -432,7 +509,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     {
         if (_fanSyncs != _syncs || _fanOrigin != origin || _fanReach < reach)
         {
-            _fan.Gather(_world, PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(reach));
+            _fan.Gather(_world, _statics, _bodies, PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(reach));
             _fanSyncs = _syncs;
             _fanOrigin = origin;
             _fanReach = reach;

@@ -9,9 +9,11 @@ using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
 namespace Plumwick.Engine.Physics;
 
 /// <summary>
-/// The shape pieces near one ray origin, gathered by one search of the library's tree, so that a ring of short rays
-/// from that origin is tested against only these pieces instead of walking the tree once per ray. A ray tests each
-/// piece whose bounds its own bounds meet exactly as the library's own ray cast does.
+/// The shape pieces near one ray origin, so that a ring of short rays from that origin is tested against only these
+/// pieces instead of walking the library's tree once per ray. The static pieces come from the squares kept round
+/// earlier origins (<see cref="StaticPieceRegions"/>), the pieces of moving bodies from a look at each moving body's
+/// bounds in the tree: the same pieces the tree itself would report. A ray tests each piece whose bounds its own
+/// bounds meet exactly as the library's own ray cast does.
 /// </summary>
 internal sealed class RayFan
 {
@@ -19,21 +21,30 @@ internal sealed class RayFan
     // so that no rounding of either drops a piece the library would hit or that holds the point.
     private const float BoundsMargin = 1e-3f;
 
-    private readonly List<Piece> _pieces = [];
-    private readonly BroadPhaseQueryCallback _collect;
-    private IBroadPhase? _broadPhase;
+    private readonly List<RayPiece> _pieces = [];
     private AABB _box;
 
-    public RayFan() => _collect = Collect;
+    // The pieces of the colliders the last query took, in gathered order: the rays of a fan share their mask.
+    private readonly List<RayPiece> _taken = [];
+    private int _takenMask;
+    private bool _takenTriggers;
+    private bool _takenSieved;
 
-    /// <summary>Gathers every piece whose bounds meet the square of half-side <paramref name="reach"/> round <paramref name="origin"/> (physics units).</summary>
-    public void Gather(World world, AetherVector2 origin, float reach)
+    /// <summary>
+    /// Gathers every piece whose tight bounds meet the square of half-side <paramref name="reach"/> round
+    /// <paramref name="origin"/> (physics units): first the static ones, in the tree's order, then those of moving bodies.
+    /// </summary>
+    public void Gather(World world, StaticPieceRegions statics, List<Rigidbody2D> moving, AetherVector2 origin, float reach)
     {
         _pieces.Clear();
+        _takenSieved = false;
         _box = new AABB(origin - new AetherVector2(reach), origin + new AetherVector2(reach));
-        _broadPhase = world.ContactManager.BroadPhase;
-        _broadPhase.Query(_collect, ref _box);
-        _broadPhase = null;
+        foreach (ref var piece in CollectionsMarshal.AsSpan(statics.Around(world, ref _box)))
+        {
+            if (AABB.TestOverlap(ref piece.Bounds, ref _box))
+                _pieces.Add(piece);
+        }
+        GatherMoving(moving);
     }
 
     /// <summary>
@@ -44,9 +55,9 @@ internal sealed class RayFan
     public void Cast(AetherVector2 from, AetherVector2 to, int layerMask, bool withTriggers, RayCastReportFixtureDelegate report)
     {
         var ray = new RayPath(from, to);
-        foreach (ref var piece in CollectionsMarshal.AsSpan(_pieces))
+        foreach (ref var piece in Taken(layerMask, withTriggers))
         {
-            if (ray.MayHit(ref piece, layerMask, withTriggers) && piece.RayCast(ref ray.Input, out var output))
+            if (ray.MayHit(ref piece) && piece.RayCast(ref ray.Input, out var output))
                 report(piece.Fixture, ray.At(output.Fraction), output.Normal, output.Fraction);
         }
     }
@@ -60,9 +71,10 @@ internal sealed class RayFan
         var ray = new RayPath(from, to);
         collider = null;
         nearest = default;
-        foreach (ref var piece in CollectionsMarshal.AsSpan(_pieces))
+        var taken = Taken(layerMask, withTriggers);
+        foreach (ref var piece in taken)
         {
-            if (!ray.MayHit(ref piece, layerMask, withTriggers) || !piece.RayCast(ref ray.Input, out var output))
+            if (!ray.MayHit(ref piece) || !piece.RayCast(ref ray.Input, out var output))
                 continue;
             if (collider is null || output.Fraction < nearest.Fraction)
             {
@@ -85,19 +97,52 @@ internal sealed class RayFan
         }
     }
 
-    // The tree reports each piece (a fixture's child) whose loose bounds meet the square; its tight bounds where its
-    // body stands now decide (the bounds a fixture keeps are those of where its body was made).
-    private bool Collect(int proxyId)
+    // Sieved once per gathering and query kind: a collider's layer or trigger flag changes only through a sync, and a
+    // sync that changes anything makes the pieces be gathered again.
+    private Span<RayPiece> Taken(int layerMask, bool withTriggers)
     {
-        var proxy = _broadPhase!.GetProxy(proxyId);
-        var fixture = proxy.Fixture;
-        if (fixture.Tag is not Collider2D collider)
-            return true;
-        fixture.Body.GetTransform(out var placement);
-        fixture.Shape.ComputeAABB(out var bounds, ref placement, proxy.ChildIndex);
-        if (AABB.TestOverlap(ref bounds, ref _box))
-            _pieces.Add(new Piece(fixture, proxy.ChildIndex, collider, bounds));
-        return true;
+        if (!_takenSieved || layerMask != _takenMask || withTriggers != _takenTriggers)
+        {
+            _taken.Clear();
+            foreach (ref var piece in CollectionsMarshal.AsSpan(_pieces))
+            {
+                if (PhysicsWorld2D.Takes(piece.Collider, layerMask, withTriggers))
+                    _taken.Add(piece);
+            }
+            _takenMask = layerMask;
+            _takenTriggers = withTriggers;
+            _takenSieved = true;
+        }
+        return CollectionsMarshal.AsSpan(_taken);
+    }
+
+    // A body whose reach from its origin keeps it off the square is passed by; of the others, each child of a fixture
+    // in the tree whose tight bounds where its body stands now meet the square (the tree's loose bounds hold those, so
+    // the tree would report the same children; the bounds a fixture keeps are those of where its body was made).
+    private void GatherMoving(List<Rigidbody2D> moving)
+    {
+        foreach (var rigidbody in CollectionsMarshal.AsSpan(moving))
+        {
+            if (rigidbody.Body is not { BodyType: not BodyType.Static } body || !NearSquare(body.Position, rigidbody.PieceReach))
+                continue;
+            var fixtures = body.FixtureList;
+            for (int f = 0; f < fixtures.Count; f++)
+            {
+                var fixture = fixtures[f];
+                for (int p = 0; p < fixture.ProxyCount; p++)
+                {
+                    if (RayPiece.TryOf(fixture.Proxies[p], out var piece) && AABB.TestOverlap(ref piece.Bounds, ref _box))
+                        _pieces.Add(piece);
+                }
+            }
+        }
+    }
+
+    private bool NearSquare(AetherVector2 position, float reach)
+    {
+        float margin = reach * 1e-5f + BoundsMargin;
+        return position.X - reach - margin <= _box.UpperBound.X && position.X + reach + margin >= _box.LowerBound.X &&
+               position.Y - reach - margin <= _box.UpperBound.Y && position.Y + reach + margin >= _box.LowerBound.Y;
     }
 
     // One ray as the pieces are sieved for it: its bounds, and the normal of its line for telling a box it passes by.
@@ -115,40 +160,21 @@ internal sealed class RayFan
                 new AetherVector2(MathF.Min(from.X, to.X) - BoundsMargin, MathF.Min(from.Y, to.Y) - BoundsMargin),
                 new AetherVector2(MathF.Max(from.X, to.X) + BoundsMargin, MathF.Max(from.Y, to.Y) + BoundsMargin));
             _across = new AetherVector2(from.Y - to.Y, to.X - from.X);
-            _acrossMargin = BoundsMargin * _across.Length();
+            // The margin times the normal's length, or a little more: the sum of its sides is never less.
+            _acrossMargin = BoundsMargin * (MathF.Abs(_across.X) + MathF.Abs(_across.Y));
         }
 
         public readonly AetherVector2 At(float fraction) => (1 - fraction) * Input.Point1 + fraction * Input.Point2;
 
-        // The piece's bounds meet the ray's and do not lie wholly to one side of its line, and the query takes it.
-        public bool MayHit(ref Piece piece, int layerMask, bool withTriggers)
+        // The piece's bounds meet the ray's and do not lie wholly to one side of its line.
+        public bool MayHit(ref RayPiece piece)
         {
             if (!AABB.TestOverlap(ref piece.Bounds, ref _bounds))
                 return false;
-            var half = piece.Bounds.Extents;
-            var centre = piece.Bounds.Center - Input.Point1;
+            var centre = piece.Centre - Input.Point1;
             float offset = _across.X * centre.X + _across.Y * centre.Y;
-            float spread = MathF.Abs(_across.X) * half.X + MathF.Abs(_across.Y) * half.Y;
-            return MathF.Abs(offset) <= spread + _acrossMargin && PhysicsWorld2D.Takes(piece.Collider, layerMask, withTriggers);
-        }
-    }
-
-    // A piece of a chain is answered by the edge test of our own, from the chain's points.
-    private struct Piece(Fixture fixture, int child, Collider2D collider, AABB bounds)
-    {
-        public readonly Fixture Fixture = fixture;
-        public readonly int Child = child;
-        public readonly Collider2D Collider = collider;
-        public AABB Bounds = bounds;
-        private readonly Vertices? _chain = (fixture.Shape as ChainShape)?.Vertices;
-
-        public readonly bool RayCast(ref RayCastInput input, out RayCastOutput output)
-        {
-            if (_chain is null)
-                return Fixture.RayCast(out output, ref input, Child);
-            Fixture.Body.GetTransform(out var placement);
-            int next = Child + 1 == _chain.Count ? 0 : Child + 1;
-            return ChainEdgeRay.Cast(_chain[Child], _chain[next], ref input, ref placement, out output);
+            float spread = MathF.Abs(_across.X) * piece.Half.X + MathF.Abs(_across.Y) * piece.Half.Y;
+            return MathF.Abs(offset) <= spread + _acrossMargin;
         }
     }
 }

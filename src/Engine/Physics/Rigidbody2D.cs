@@ -28,6 +28,9 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
     // The body's placement, read by every sync (a component never changes object).
     private Transform? _placement;
 
+    // How far from the body's origin its fixtures reach (physics units), worked out again after they change.
+    private float _pieceReach = float.NaN;
+
     /// <summary>How the body moves.</summary>
     public RigidbodyType2D BodyType
     {
@@ -36,7 +39,10 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
         {
             _bodyType = value;
             if (Body is not null)
+            {
                 Body.BodyType = ToLibrary(value);
+                _world?.PiecesChanged(staticOnes: true);
+            }
             ApplyMass();
         }
     }
@@ -96,6 +102,7 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
             if (Body is null)
                 return;
             Body.Enabled = value;
+            _world?.PiecesChanged(staticOnes: Body.BodyType == AetherBodyType.Static);
             if (value)
                 RestoreMotion();
         }
@@ -154,6 +161,15 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
 
     /// <summary>The velocity as the last step began: what a collision found in that step reports.</summary>
     internal Vector2 VelocityBeforeStep { get; private set; }
+
+    /// <summary>
+    /// A distance from the body's origin (physics units) that its fixtures do not reach beyond however it is turned,
+    /// so that a query can pass a body by without working out its fixtures' bounds.
+    /// </summary>
+    internal float PieceReach => float.IsNaN(_pieceReach) ? _pieceReach = FixturesReach() : _pieceReach;
+
+    /// <summary>Takes note that a fixture was added to or removed from the body.</summary>
+    internal void FixturesChanged() => _pieceReach = float.NaN;
 
     internal bool IsLive => Body is not null;
 
@@ -245,6 +261,26 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
         _pushedVersion = Transform.Version;
     }
 
+    // Each child's bounds in the body's own frame hold it; their corners' distance holds it under any turn.
+    private float FixturesReach()
+    {
+        if (Body is null)
+            return 0;
+        var origin = nkast.Aether.Physics2D.Common.Transform.Identity;
+        float reach = 0;
+        foreach (var fixture in Body.FixtureList)
+        {
+            for (int child = 0; child < fixture.Shape.ChildCount; child++)
+            {
+                fixture.Shape.ComputeAABB(out var bounds, ref origin, child);
+                float x = MathF.Max(MathF.Abs(bounds.LowerBound.X), MathF.Abs(bounds.UpperBound.X));
+                float y = MathF.Max(MathF.Abs(bounds.LowerBound.Y), MathF.Abs(bounds.UpperBound.Y));
+                reach = MathF.Max(reach, MathF.Sqrt(x * x + y * y));
+            }
+        }
+        return reach;
+    }
+
     // The shapes give the body its inertia: make sure a collider enabled this frame is in place.
     private void SyncShapes()
     {
@@ -260,6 +296,8 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
         _placedAngle = Collider2D.PlanarAngle(Transform);
         Body.SetTransform(PhysicsUnits.ToPhysics(position), _placedAngle);
         _pushedVersion = Transform.Version;
+        if (Body.BodyType == AetherBodyType.Static)
+            _world?.PiecesChanged(staticOnes: true);
     }
 
     private void KeepMotion()

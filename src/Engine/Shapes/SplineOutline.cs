@@ -8,11 +8,17 @@ public sealed class SplineOutline
 {
     private const int MaximumSubdivisions = 32;
 
+    private SplineOutline(int capacity)
+    {
+        Points = new List<Vector2>(capacity);
+        Heights = new List<float>(capacity);
+    }
+
     /// <summary>Outline points in the spline's coordinates (x and y), in spline order; the last joins the first.</summary>
-    public List<Vector2> Points { get; } = [];
+    public List<Vector2> Points { get; }
 
     /// <summary>Edge height at each outline point, interpolated along each segment.</summary>
-    public List<float> Heights { get; } = [];
+    public List<float> Heights { get; }
 
     /// <summary>
     /// Tessellates <paramref name="spline"/>: each curved segment gets as many straight pieces as keep the curve within
@@ -21,14 +27,16 @@ public sealed class SplineOutline
     /// </summary>
     public static SplineOutline Of(Spline spline, float tolerance)
     {
-        var outline = new SplineOutline();
         int count = spline.Count;
+        // Most segments of a drawn land stay one or two pieces: room for one and a half each saves growing the lists.
+        var outline = new SplineOutline(count < 3 ? 0 : count + count / 2);
         if (count < 3)
             return outline;
+        var points = spline.PointSpan;
         for (int i = 0; i < count; i++)
         {
-            var start = spline.Points[i];
-            var end = spline.Points[(i + 1) % count];
+            ref readonly var start = ref points[i];
+            ref readonly var end = ref points[i == count - 1 ? 0 : i + 1];
             var p0 = Flat(start.Position);
             var p3 = Flat(end.Position);
             var p1 = p0 + (start.Mode == TangentMode.Linear ? Vector2.Zero : Flat(start.RightTangent));

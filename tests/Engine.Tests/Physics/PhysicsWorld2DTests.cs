@@ -1,4 +1,5 @@
 using System.Numerics;
+using nkast.Aether.Physics2D.Collision.Shapes;
 using Plumwick.Engine.Physics;
 
 namespace Plumwick.Tests.Physics;
@@ -41,6 +42,23 @@ public class PhysicsWorld2DTests
         physics.Host.Step(2);
         Assert.Equal(["enter ground", "stay ground", "stay ground"], first.Events);
         Assert.Equal(["stay ground", "stay ground"], second.Events);
+    }
+
+    // A pair that parted is handed on to the next two colliders that touch: its records must name them, and the new
+    // pair must begin with an enter.
+    [Fact]
+    public void A_ball_moved_from_the_ground_to_a_shelf_hears_exit_ground_then_enter_shelf()
+    {
+        var (physics, ball, recorder) = BallJustTouchingGround();
+        var shelf = physics.Box("shelf", new Vector2(20, -0.5f), new Vector2(2, 1)).SceneObject.AddComponent<ContactRecorder>();
+        var heard = new List<string>();
+        recorder.OnEvent = _ => heard.Add($"{recorder.Events[^1]} as {recorder.Collisions[^1].OtherCollider.SceneObject.Name}");
+        ball.Position = new Vector2(20, 1);
+        physics.Host.RunUntil(() => shelf.Events.Count > 0, 100);
+        physics.Host.Step();
+        Assert.Equal(["exit ground as ball", "enter shelf as ball", "stay shelf as ball"], heard);
+        Assert.Equal(["enter ball", "stay ball"], shelf.Events);
+        Assert.NotEmpty(recorder.Collisions[^1].Contacts);
     }
 
     // A ball dropped on the ground, stepped until its recorder hears the first touch.
@@ -168,6 +186,27 @@ public class PhysicsWorld2DTests
         }
     }
 
+    // A fan keeps the unit directions of the last ring it was given; a ring of as many other directions, one of them
+    // of no length, must be answered as its own single rays.
+    [Fact]
+    public void Fans_of_different_directions_cast_in_turn_answer_each_ray_as_a_single_ray_does()
+    {
+        var physics = new PhysicsFixture();
+        physics.Polygon("land", Vector2.Zero, Enumerable.Range(0, 300).Select(i => new Vector2(MathF.Cos(MathF.Tau * i / 300), MathF.Sin(MathF.Tau * i / 300)) * 5).ToArray());
+        var origin = new Vector2(0.3f, 5.4f);
+        Vector2[] down = [new(0, -1), new(0.5f, -1), new(-0.5f, -1), new(1, 0)];
+        Vector2[] turned = [new(-0f, -2), new(0.25f, -0.5f), Vector2.Zero, new(-1, -0.2f)];
+        foreach (var directions in new[] { down, turned, down })
+        {
+            var fan = physics.World.RaycastFan(origin, directions, 1.5f).ToArray();
+            for (int i = 0; i < directions.Length; i++)
+            {
+                var single = physics.World.Raycast(origin, directions[i], 1.5f);
+                Assert.True(single == fan[i], $"ray {directions[i]}: {fan[i]} against {single}");
+            }
+        }
+    }
+
     // Short rays look among pieces gathered by their bounds; a body's bounds must be those of where it stands now.
     [Theory]
     [InlineData("moved by code")]
@@ -186,6 +225,19 @@ public class PhysicsWorld2DTests
         Assert.True(fromBeside.Collider == ball.SceneObject.GetComponent<CircleCollider2D>(), $"{name}: from beside {fromBeside}");
         Assert.Equal(0.5f, fromBeside.Distance, 3);
         Assert.True(fromInside.Collider == ball.SceneObject.GetComponent<CircleCollider2D>() && fromInside.Distance == 0, $"{name}: from inside {fromInside}");
+    }
+
+    // Short rays pass a body by on how far its fixtures reach from its origin; a body whose fixture grew reaches further.
+    [Fact]
+    public void Short_rays_meet_a_ball_that_grew_at_its_new_size()
+    {
+        var physics = new PhysicsFixture();
+        var ball = physics.Ball("ball", new Vector2(0, 1.2f), 0.2f);
+        ball.GravityScale = 0;
+        Assert.False(physics.World.Raycast(Vector2.Zero, Vector2.UnitY, 0.75f).Hit);
+        ball.SceneObject.GetComponent<CircleCollider2D>()!.Radius = 0.6f;
+        var hit = physics.World.Raycast(Vector2.Zero, Vector2.UnitY, 0.75f);
+        Assert.True(hit.Hit && MathF.Abs(hit.Distance - 0.6f) < 1e-4f, $"after growing: {hit}");
     }
 
     [Fact]
@@ -422,6 +474,37 @@ public class PhysicsWorld2DTests
         Assert.Equal(second, land.FixturesMade);
         Assert.Same(land, physics.World.OverlapPoint(new Vector2(0, -1)));
     }
+
+    // Runs share their end points: 155 lies inside a run whose neighbours both join to it; moved, 152 starts a run.
+    [Theory]
+    [InlineData(150)]
+    [InlineData(152)]
+    [InlineData(155)]
+    public void A_run_beside_a_moved_point_keeps_its_fixture_and_joins_the_new_neighbour(int moved)
+    {
+        var physics = new PhysicsFixture();
+        var ground = LongGround(300);
+        var land = physics.Polygon("land", Vector2.Zero, ground);
+        physics.Host.Step();
+        int first = land.FixturesMade;
+
+        var dented = (Vector2[])ground.Clone();
+        dented[moved] -= new Vector2(0, 0.3f);
+        land.SetPath(0, dented);
+        physics.Host.Step();
+
+        // The moved point's run is made again (two when the point now starts a run); its neighbours are kept.
+        Assert.InRange(land.FixturesMade - first, 1, 2);
+        foreach (var chain in land.Fixtures.Select(f => f.Shape).OfType<ChainShape>())
+        {
+            int start = Array.IndexOf(dented, ToWorld(chain.Vertices[0]));
+            int end = start + chain.Vertices.Count - 1;
+            Assert.Equal(dented[(start + dented.Length - 1) % dented.Length], ToWorld(chain.PrevVertex));
+            Assert.Equal(dented[(end + 1) % dented.Length], ToWorld(chain.NextVertex));
+        }
+    }
+
+    private static Vector2 ToWorld(nkast.Aether.Physics2D.Common.Vector2 point) => new(point.X, point.Y);
 
     [Fact]
     public void A_ball_rolls_smoothly_across_the_runs_of_a_long_path()

@@ -1,0 +1,116 @@
+using System.Numerics;
+using Plumwick.Engine;
+using Plumwick.Engine.Physics;
+
+namespace Plumwick.Tests.Physics;
+
+/// <summary>
+/// Short rays keep the static pieces round where they were cast from between frames; every change to those pieces
+/// must show in the next fan exactly as in a world that never kept anything.
+/// </summary>
+public class KeptLandPiecesTests
+{
+    private const float Reach = 0.75f;
+    private static readonly Vector2 First = new(0, 5.6f);
+    private static readonly Vector2 Next = new(0.1f, 5.6f);
+    private static readonly Vector2[] Ring = Enumerable.Range(0, 24).Select(i => new Vector2(MathF.Sin(MathF.Tau * i / 24), MathF.Cos(MathF.Tau * i / 24))).ToArray();
+
+    // Each change, and whether it changes what the rays from the second origin meet (a body that only changes kind
+    // stands where it stood, and must still be met where it stands).
+    public static TheoryData<string, bool, Action<Scene>> Changes => new()
+    {
+        { "land cut", true, s => s.Land.SetPath(0, Island(notch: 0.4f)) },
+        { "land moved", true, s => s.Land.Transform.Position = new Vector3(0, 0.3f, 0) },
+        { "land switched off", true, s => s.Land.Enabled = false },
+        { "land destroyed", true, s => s.Destroy(s.Land.SceneObject) },
+        { "rock laid", true, s => s.Physics.Box("new rock", new Vector2(-0.3f, 5.2f), new Vector2(0.2f, 0.2f)) },
+        { "rock moved", true, s => s.Rock.Transform.Position = new Vector3(0.3f, 6.5f, 0) },
+        { "ledge body moved", true, s => s.Ledge.Position = new Vector2(-0.2f, 6.1f) },
+        { "ledge body switched off", true, s => s.Ledge.Simulated = false },
+        { "ledge body removed", true, s => s.Destroy(s.Ledge.SceneObject) },
+        { "ledge body made dynamic and moved", true, s => { s.Ledge.BodyType = RigidbodyType2D.Dynamic; s.Ledge.Position = new Vector2(-0.2f, 6.1f); } },
+        { "crate body made static", false, s => s.Crate.BodyType = RigidbodyType2D.Static },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_change_to_the_static_pieces_shows_in_the_next_fan_as_in_a_world_that_kept_nothing(string name, bool changesRays, Action<Scene> change)
+    {
+        var kept = new Scene();
+        Fan(kept, First);
+        var unchanged = Fan(kept, Next);
+        Assert.True(kept.Physics.World.StaticPieceGathers == 1, $"{name}: the second fan searched the tree again");
+        Assert.True(unchanged.Count(h => h.Collider is not null) >= 3, $"{name}: the fan meets too little to tell a change");
+
+        change(kept);
+        var after = Fan(kept, Next);
+
+        var fresh = new Scene();
+        change(fresh);
+        var expected = Fan(fresh, Next);
+        for (int i = 0; i < Ring.Length; i++)
+            Assert.True(expected[i] == after[i], $"{name}, ray {i}: {after[i]} against a fresh world's {expected[i]}");
+        Assert.True(changesRays == !unchanged.SequenceEqual(after), $"{name}: the change {(changesRays ? "did not reach" : "moved")} the rays");
+    }
+
+    // A ball walking along the land casts from a new origin every frame; the square kept round its first fan serves
+    // the walk until it walks out of it, and the answers are those of a world that kept nothing.
+    [Fact]
+    public void A_walk_along_the_land_searches_the_tree_once_per_square_it_walks_into()
+    {
+        var kept = new Scene();
+        for (int step = 0; step < 30; step++)
+        {
+            var origin = new Vector2(step * 0.05f - 0.5f, 5.6f);
+            var answers = Fan(kept, origin);
+            var expected = Fan(new Scene(), origin);
+            Assert.True(expected.SequenceEqual(answers), $"step {step}: the kept pieces answer otherwise");
+        }
+        Assert.InRange(kept.Physics.World.StaticPieceGathers, 1, 2);
+    }
+
+    // The hits with the collider told by its object's name, so that answers of two worlds compare to the bit.
+    private static (string? Collider, Vector2 Point, Vector2 Normal, float Distance)[] Fan(Scene scene, Vector2 origin) =>
+        scene.Physics.World.RaycastFan(origin, Ring, Reach).ToArray().Select(h => (h.Collider?.SceneObject.Name, h.Point, h.Normal, h.Distance)).ToArray();
+
+    // A round island of 300 points and radius 5, its top pushed in by the notch's depth.
+    private static Vector2[] Island(float notch = 0) => Enumerable.Range(0, 300).Select(i =>
+    {
+        float angle = MathF.Tau * i / 300;
+        float radius = MathF.Abs(angle - MathF.PI / 2) < 0.15f ? 5 - notch : 5;
+        return new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius;
+    }).ToArray();
+
+    /// <summary>The island, a static rock and a ledge of a static body within the rays' reach, and a dynamic crate.</summary>
+    public sealed class Scene
+    {
+        public Scene()
+        {
+            Land = Physics.Polygon("land", Vector2.Zero, Island());
+            Rock = Physics.Box("rock", new Vector2(0.55f, 5.9f), new Vector2(0.3f, 0.3f));
+            var ledge = Physics.Object("ledge", new Vector2(-0.45f, 5.95f));
+            Ledge = ledge.AddComponent<Rigidbody2D>();
+            Ledge.BodyType = RigidbodyType2D.Static;
+            ledge.AddComponent<BoxCollider2D>().Size = new Vector2(0.3f, 0.2f);
+            Crate = Physics.Ball("crate", new Vector2(0.1f, 6.2f), 0.15f);
+            Crate.GravityScale = 0;
+        }
+
+        public PhysicsFixture Physics { get; } = new();
+
+        public PolygonCollider2D Land { get; }
+
+        public BoxCollider2D Rock { get; }
+
+        public Rigidbody2D Ledge { get; }
+
+        public Rigidbody2D Crate { get; }
+
+        // Destroyed objects go at the end of a frame; no body here falls in one.
+        public void Destroy(SceneObject sceneObject)
+        {
+            Physics.Runtime.Destroy(sceneObject);
+            Physics.Host.Step();
+        }
+    }
+}
