@@ -87,15 +87,20 @@ public class SplineShapeTests
         Assert.All(outline.Points.Take(outline.Points.Count - 3), p => Assert.True(p.Y <= 0.0001f || p.X >= 3.9999f));
     }
 
-    // A wavy curved ring, edited the way a cut edits a land outline: some points replaced, removed or added.
+    // Edits of a wavy curved ring of 40 points, the way a cut edits a land outline: where, how many points go, how many come.
+    public static TheoryData<string, int, int, int> OutlineEdits => new()
+    {
+        { "one point moved in the middle", 20, 1, 1 },
+        { "a stretch replaced by more points", 10, 4, 9 },
+        { "a stretch replaced by fewer points", 10, 9, 2 },
+        { "the first points replaced", 0, 3, 3 },
+        { "the last points replaced", 37, 3, 5 },
+        { "nothing changed", 5, 0, 0 },
+        { "almost everything replaced", 1, 38, 30 },
+    };
+
     [Theory]
-    [InlineData("one point moved in the middle", 20, 1, 1)]
-    [InlineData("a stretch replaced by more points", 10, 4, 9)]
-    [InlineData("a stretch replaced by fewer points", 10, 9, 2)]
-    [InlineData("the first points replaced", 0, 3, 3)]
-    [InlineData("the last points replaced", 37, 3, 5)]
-    [InlineData("nothing changed", 5, 0, 0)]
-    [InlineData("almost everything replaced", 1, 38, 30)]
+    [MemberData(nameof(OutlineEdits))]
     public void An_outline_rebuilt_from_the_last_one_equals_a_fresh_one(string name, int from, int removed, int added)
     {
         var before = CurvedRing(Enumerable.Range(0, 40).Select(i => WavyPoint(i, 40, 0)).ToList());
