@@ -94,7 +94,12 @@ public abstract class Collider2D : Component, IPlacementWatcher
         World = null;
     }
 
-    void IPlacementWatcher.PlacementChanged() => World?.NoteMoved(this);
+    // A collider riding on a body that places itself is carried by the body's own push (it keeps its shape and scale).
+    void IPlacementWatcher.PlacementChanged()
+    {
+        if (_attached is not { PlacingItself: true })
+            World?.NoteMoved(this);
+    }
 
     /// <summary>Rebuilds everything at the next step or query: the body to join, the placement, all fixtures.</summary>
     internal void MarkForRebuild()

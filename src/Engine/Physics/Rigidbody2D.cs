@@ -28,6 +28,10 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
     // The body's placement, read by every sync (a component never changes object).
     private Transform? _placement;
 
+    // Set while the body itself places its transform (a copy-back, or a turn or move pushed at once): the body and the
+    // colliders that ride on it are in step with the transform already, so they do not note the change for the sync.
+    private bool _placingItself;
+
     // How far from the body's origin its fixtures reach (physics units), worked out again after they change.
     private float _pieceReach = float.NaN;
 
@@ -141,7 +145,7 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
         get => Collider2D.PlanarAngle(Transform) * PhysicsUnits.RadiansToDegrees;
         set
         {
-            Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, value * PhysicsUnits.DegreesToRadians);
+            PlaceTransform(null, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, value * PhysicsUnits.DegreesToRadians));
             Push();
         }
     }
@@ -152,7 +156,7 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
         get => new(Transform.Position.X, Transform.Position.Y);
         set
         {
-            Transform.Position = new Vector3(value, Transform.Position.Z);
+            PlaceTransform(new Vector3(value, Transform.Position.Z), null);
             Push();
         }
     }
@@ -228,7 +232,14 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
             Body.Mass = _mass;
     }
 
-    void IPlacementWatcher.PlacementChanged() => _world?.NoteMoved(this);
+    /// <summary>Whether the body is placing its own transform, so that the colliders riding on it need no sync for it.</summary>
+    internal bool PlacingItself => _placingItself;
+
+    void IPlacementWatcher.PlacementChanged()
+    {
+        if (!_placingItself)
+            _world?.NoteMoved(this);
+    }
 
     /// <summary>Moves the body to its transform when code moved the transform since the last push or copy-back.</summary>
     internal void PushIfMoved()
@@ -255,10 +266,10 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
         if (Body.Rotation != _placedAngle || rotation.X != 0 || rotation.Y != 0)
         {
             _placedAngle = Body.Rotation;
-            Transform.SetPositionAndRotation(position, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, _placedAngle));
+            PlaceTransform(position, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, _placedAngle));
         }
         else
-            Transform.Position = position;
+            PlaceTransform(position, null);
         _pushedVersion = Transform.Version;
     }
 
@@ -289,6 +300,28 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
             PhysicsWorld2D.For(Runtime).Sync();
     }
 
+    // The transform moved or turned by the body's own hand: the body, and every collider on it, follow it here and not
+    // at the next sync, so neither notes the change (a collider on a body nested below still does).
+    private void PlaceTransform(Vector3? position, Quaternion? rotation)
+    {
+        _placingItself = Body is not null;
+        try
+        {
+            if (position is { } place && rotation is { } turn)
+                Transform.SetPositionAndRotation(place, turn);
+            else if (position is { } placeOnly)
+                Transform.Position = placeOnly;
+            else if (rotation is { } turnOnly)
+                Transform.Rotation = turnOnly;
+        }
+        finally
+        {
+            _placingItself = false;
+        }
+    }
+
+    // The pieces round short rays are gathered again after any push: the sync that would have said so is not needed
+    // for a push of the body's own (see PlaceTransform).
     private void Push()
     {
         if (Body is null)
@@ -297,8 +330,7 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
         _placedAngle = Collider2D.PlanarAngle(Transform);
         Body.SetTransform(PhysicsUnits.ToPhysics(position), _placedAngle);
         _pushedVersion = Transform.Version;
-        if (Body.BodyType == AetherBodyType.Static)
-            _world?.PiecesChanged(staticOnes: true);
+        _world?.PiecesChanged(staticOnes: Body.BodyType == AetherBodyType.Static);
     }
 
     private void KeepMotion()

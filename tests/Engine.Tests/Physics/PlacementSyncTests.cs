@@ -122,6 +122,31 @@ public class PlacementSyncTests
         Assert.Null(physics.World.OverlapPoint(Vector2.Zero));
     }
 
+    [Fact]
+    public void A_body_that_places_itself_leaves_nothing_to_the_next_sync_and_its_colliders_follow_at_once()
+    {
+        var physics = new PhysicsFixture();
+        var (parent, child) = Family(physics, bodyOn: "parent");
+        var body = parent.SceneObject.GetComponent<Rigidbody2D>()!;
+        Assert.True(physics.World.Raycast(new Vector2(0, -2), Vector2.UnitY, 3).Collider == child, "before the turn");
+        Assert.False(physics.World.Raycast(new Vector2(-5, 3), Vector2.UnitX, 3).Hit, "above the body before the turn");
+        int before = physics.World.SyncedPlacements;
+
+        // Turned a quarter round its own origin: the child swings from three right of it to three above it.
+        body.Rotation = 90;
+
+        var turned = physics.World.Raycast(new Vector2(-5, 3), Vector2.UnitX, 3);
+        Assert.True(turned.Collider == child && MathF.Abs(turned.Distance - 1.5f) < 1e-3f, $"after the turn: {turned}");
+        Assert.False(physics.World.Raycast(new Vector2(0, -2), Vector2.UnitY, 3).Hit, "still met where it stood before the turn");
+
+        // Copied back after a step: the next queries see it where the step left it.
+        body.Velocity = new Vector2(0, 50);
+        physics.Host.Step();
+        var moved = physics.World.Raycast(new Vector2(-5, parent.Position.Y + 3), Vector2.UnitX, 3);
+        Assert.True(parent.Position.Y > 0.5f && moved.Collider == child, $"after the step: {moved} at {parent.Position}");
+        Assert.Equal(before, physics.World.SyncedPlacements);
+    }
+
     private static (Transform Parent, Collider2D Child) Family(PhysicsFixture physics, string bodyOn)
     {
         var parent = physics.Object("parent", new Vector2(-3, 0));
