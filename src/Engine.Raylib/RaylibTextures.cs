@@ -29,20 +29,21 @@ public sealed class RaylibTextures : IDisposable
             }
             return gpu.Texture;
         }
+        // The smaller levels are made here and sent with the full size: the driver's own generation is far slower.
+        var levels = MipChain.Build(texture.Pixels, texture.Width, texture.Height);
         Texture2D uploaded;
-        fixed (Plumwick.Engine.Rendering.Color* pixels = texture.Pixels)
+        fixed (Plumwick.Engine.Rendering.Color* pixels = levels)
         {
             var image = new Image
             {
                 Data = pixels,
                 Width = texture.Width,
                 Height = texture.Height,
-                Mipmaps = 1,
+                Mipmaps = MipChain.LevelCount(texture.Width, texture.Height),
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             uploaded = LoadTextureFromImage(image);
         }
-        GenTextureMipmaps(ref uploaded);
         // A one-pixel texture has no smaller levels to blend between.
         SetTextureFilter(uploaded, uploaded.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         SetTextureWrap(uploaded, texture.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
