@@ -338,8 +338,11 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
             DrawRecording.Current?.BeginAdditive();
         }
         var uv = new Vector4(0, 0, 1, 1);
-        foreach (var particle in system.Particles)
+        // Indexed: the list's interface enumerator would be boxed for every system every frame.
+        var particles = system.Particles;
+        for (int i = 0; i < particles.Count; i++)
         {
+            var particle = particles[i];
             float half = system.SizeOf(particle) / 2f;
             float radians = particle.Rotation * MathF.PI / 180f;
             var right = new Vector2(MathF.Cos(radians), MathF.Sin(radians)) * half;

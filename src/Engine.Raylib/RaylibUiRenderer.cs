@@ -29,7 +29,7 @@ public sealed class RaylibUiRenderer : IScreenLayer, IDisposable
     private readonly RimmedTextCache _rims;
     private readonly LabelLayouts _layouts;
     private readonly Action<string, Vector2, float, float, float, Raylib_cs.Color> _drawText;
-    private Vector3[] _corners = [];
+    private readonly Vector3[] _corners = new Vector3[4];
     private UiRect? _clip;
     private Letterbox _letterbox;
 
@@ -64,7 +64,7 @@ public sealed class RaylibUiRenderer : IScreenLayer, IDisposable
             if (color.A == 0)
                 continue;
             SetClip(item.Clip);
-            _corners = item.Graphic.RectTransform.GetWorldCorners();
+            item.Graphic.RectTransform.GetWorldCorners(_corners);
             if (item.Graphic is Image image)
                 DrawImage(image, color);
             else if (item.Graphic is Label label)

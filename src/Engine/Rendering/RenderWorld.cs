@@ -73,8 +73,16 @@ public sealed class RenderWorld : IRenderPhase
     /// <summary>The debug lines still showing in this frame; expired ones are dropped.</summary>
     public IReadOnlyList<DebugLine> CurrentDebugLines()
     {
+        // In place, keeping their order: a predicate would catch the time in a new closure every frame.
         var time = _runtime.Time;
-        _debugLines.RemoveAll(line => line.FrameDrawn < time.FrameCount && line.ExpiresAt <= time.UnscaledTimeSinceStart);
+        int kept = 0;
+        for (int i = 0; i < _debugLines.Count; i++)
+        {
+            var line = _debugLines[i];
+            if (line.FrameDrawn >= time.FrameCount || line.ExpiresAt > time.UnscaledTimeSinceStart)
+                _debugLines[kept++] = line;
+        }
+        _debugLines.RemoveRange(kept, _debugLines.Count - kept);
         return _debugLines;
     }
 

@@ -116,14 +116,22 @@ public sealed class RectTransform : Component
     /// <summary>The four corners in world space: bottom-left, top-left, top-right, bottom-right.</summary>
     public Vector3[] GetWorldCorners()
     {
+        var corners = new Vector3[4];
+        GetWorldCorners(corners);
+        return corners;
+    }
+
+    /// <summary>
+    /// Writes the four corners in world space (bottom-left, top-left, top-right, bottom-right) into
+    /// <paramref name="corners"/>, which holds at least four: for callers that draw every frame and keep their own.
+    /// </summary>
+    public void GetWorldCorners(Span<Vector3> corners)
+    {
         var rect = Rect;
-        return
-        [
-            Transform.TransformPoint(new Vector3(rect.Min, 0f)),
-            Transform.TransformPoint(new Vector3(rect.Min.X, rect.Max.Y, 0f)),
-            Transform.TransformPoint(new Vector3(rect.Max, 0f)),
-            Transform.TransformPoint(new Vector3(rect.Max.X, rect.Min.Y, 0f)),
-        ];
+        corners[0] = Transform.TransformPoint(new Vector3(rect.Min, 0f));
+        corners[1] = Transform.TransformPoint(new Vector3(rect.Min.X, rect.Max.Y, 0f));
+        corners[2] = Transform.TransformPoint(new Vector3(rect.Max, 0f));
+        corners[3] = Transform.TransformPoint(new Vector3(rect.Max.X, rect.Min.Y, 0f));
     }
 
     /// <summary>The smallest screen-aligned rectangle around the world corners (screen-space canvases draw in world = screen).</summary>
