@@ -26,6 +26,7 @@ public sealed class RaylibUiRenderer : IScreenLayer, IDisposable
     private readonly MagnifiedFilter _filters;
     private readonly Texture _white = new("UI white", 1, 1, [EngineColor.White]);
     private readonly Vector2[] _quad = new Vector2[4];
+    private readonly Vector2[] _band = new Vector2[4];
     private readonly RimmedTextCache _rims;
     private readonly LabelLayouts _layouts;
     private readonly Action<string, Vector2, float, float, float, Raylib_cs.Color> _drawText;
@@ -114,7 +115,8 @@ public sealed class RaylibUiRenderer : IScreenLayer, IDisposable
             BeginBlendMode(BlendMode.Additive);
             DrawRecording.Current?.BeginAdditive();
             var light = EngineColor.White.Fade(shine.Brightness * color.A / 255f).ToRaylib();
-            DrawFan(image, texture, light, [new(band.From, 0f), new(band.To, 0f), new(band.To, 1f), new(band.From, 1f)]);
+            (_band[0], _band[1], _band[2], _band[3]) = (new(band.From, 0f), new(band.To, 0f), new(band.To, 1f), new(band.From, 1f));
+            DrawFan(image, texture, light, _band);
             EndBlendMode();
             DrawRecording.Current?.EndAdditive();
         }
