@@ -7,7 +7,9 @@ namespace Plumwick.Benchmarks;
 /// <summary>
 /// Seconds from launch to the first frame shown: the game's executable (built in Release), at its first start in a
 /// new data directory and at a later start in the same one (what it painted then is kept), against a bare Raylib
-/// window started from this program, in turn in the same run, median of each. Needs a display.
+/// window started from this program, in turn in the same run, median of each. The game's first frame is its start-up
+/// scene's, a cleared window like the bare one's; the first frame of the screen the player then sees (the first frame
+/// after which no other scene was loaded) is measured too, against the same bare window. Needs a display.
 /// </summary>
 public static class ColdStart
 {
@@ -19,6 +21,7 @@ public static class ColdStart
 
     private const int Runs = 7;
     private const string FirstFrameLine = "First frame shown ";
+    private const string FirstScreenLine = "First screen shown ";
 
     /// <summary>Runs the measurement; returns the process exit code.</summary>
     public static int Run()
@@ -30,24 +33,21 @@ public static class ColdStart
         }
         string game = GameExecutable();
         string loadBefore = LoadAverage();
-        var firstTimes = new List<double>();
-        var laterTimes = new List<double>();
+        var first = new List<(double Frame, double Screen)>();
+        var later = new List<(double Frame, double Screen)>();
         var bareTimes = new List<double>();
         for (int run = 0; run < Runs; run++)
         {
             string data = Directory.CreateTempSubdirectory("plumwick-start-").FullName;
-            firstTimes.Add(FirstFrame(game, ["--data-dir", data]));
-            bareTimes.Add(FirstFrame(Environment.ProcessPath!, [BareCommand]));
-            laterTimes.Add(FirstFrame(game, ["--data-dir", data]));
+            first.Add(FirstFrames(game, ["--data-dir", data], FirstScreenLine));
+            bareTimes.Add(FirstFrames(Environment.ProcessPath!, [BareCommand], FirstFrameLine).Frame);
+            later.Add(FirstFrames(game, ["--data-dir", data], FirstScreenLine));
             Directory.Delete(data, recursive: true);
         }
-        double first = Median(firstTimes);
-        double later = Median(laterTimes);
         double bare = Median(bareTimes);
-        var invariant = CultureInfo.InvariantCulture;
-        Console.WriteLine(string.Create(invariant, $"Bare Raylib window, launch to first frame: {bare:F2} s (median of {Runs})"));
-        Console.WriteLine(string.Create(invariant, $"Game, first start in a new data directory: {first:F2} s   game/bare = {first / bare:F2}"));
-        Console.WriteLine(string.Create(invariant, $"Game, later start in the same directory:   {later:F2} s   game/bare = {later / bare:F2}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Bare Raylib window, launch to first frame: {bare:F2} s (median of {Runs})"));
+        Report("Game, first start in a new data directory:", first, bare);
+        Report("Game, later start in the same directory:  ", later, bare);
         // The machine's other work moves every figure; the ratios hold better, and this says how busy it was.
         Console.WriteLine($"Load average (1, 5, 15 min) before: {loadBefore}; after: {LoadAverage()}");
         return 0;
@@ -67,8 +67,16 @@ public static class ColdStart
         return 0;
     }
 
-    // Both report the time on their log (standard error); the process is ended once it has.
-    private static double FirstFrame(string executable, string[] arguments)
+    private static void Report(string start, List<(double Frame, double Screen)> times, double bare)
+    {
+        double frame = Median(times.Select(time => time.Frame).ToList());
+        double screen = Median(times.Select(time => time.Screen).ToList());
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{start} first frame {frame:F2} s   game/bare = {frame / bare:F2};   first frame of its screen {screen:F2} s   game/bare = {screen / bare:F2}"));
+    }
+
+    // Both report the times on their log (standard error); the process is ended once the last one wanted is told.
+    private static (double Frame, double Screen) FirstFrames(string executable, string[] arguments, string lastLine)
     {
         var info = new ProcessStartInfo(executable) { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
         foreach (var argument in arguments)
@@ -78,13 +86,14 @@ public static class ColdStart
         process.BeginOutputReadLine();
         try
         {
+            double? frame = null;
             for (string? line = process.StandardError.ReadLine(); line is not null; line = process.StandardError.ReadLine())
             {
-                int at = line.IndexOf(FirstFrameLine, StringComparison.Ordinal);
-                if (at >= 0)
-                    return double.Parse(line[(at + FirstFrameLine.Length)..].Split(' ')[0], CultureInfo.InvariantCulture);
+                frame ??= SecondsAfter(line, FirstFrameLine);
+                if (frame is { } shown && SecondsAfter(line, lastLine) is { } screen)
+                    return (shown, screen);
             }
-            throw new InvalidOperationException($"{executable} ended without showing a frame.");
+            throw new InvalidOperationException($"{executable} ended without showing its first frames.");
         }
         finally
         {
@@ -92,6 +101,12 @@ public static class ColdStart
                 process.Kill();
             process.WaitForExit();
         }
+    }
+
+    private static double? SecondsAfter(string line, string label)
+    {
+        int at = line.IndexOf(label, StringComparison.Ordinal);
+        return at < 0 ? null : double.Parse(line[(at + label.Length)..].Split(' ')[0], CultureInfo.InvariantCulture);
     }
 
     private static string GameExecutable()

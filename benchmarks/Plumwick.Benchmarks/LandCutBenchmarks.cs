@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Clipper2Lib;
@@ -15,7 +16,10 @@ namespace Plumwick.Benchmarks;
 /// baseline. Every iteration starts again from the uncut island (outside the measured time) and makes
 /// <see cref="CratersPerIteration"/> cuts, so every call of every method meets the same land as its counterparts.
 /// The whole cut includes the physics step that takes the new fixtures in; <see cref="StepOnly"/> is that step alone.
-/// Iterations are short, so the job warms up long enough for the code to be fully compiled before it is measured.
+/// Iterations are short, so the set-up runs every method's work for a while before anything is measured: the
+/// runtime compiles hot code again, optimised, only after a pause in new compilations and on a background thread,
+/// and a count of warm-up iterations alone left a loaded machine measuring some methods (ours and the library's
+/// alike) before that, several times slower.
 /// </summary>
 [MemoryDiagnoser]
 [InvocationCount(CratersPerIteration)]
@@ -24,6 +28,8 @@ public class LandCutBenchmarks
 {
     /// <summary>Craters along the top, far enough apart that none touches another.</summary>
     public const int CratersPerIteration = 16;
+
+    private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(2);
 
     private readonly Cutter _cutter = new(800);
     private Vector2[] _island = [];
@@ -69,6 +75,22 @@ public class LandCutBenchmarks
         landObject.SetActive(true);
         _world = PhysicsWorld2D.For(runtime);
         host.Step();
+        WarmUp();
+    }
+
+    // Every method's work, round after round, until the optimised code has certainly replaced the first compilation.
+    private void WarmUp()
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < WarmUpTime)
+        {
+            foreach (var run in new Action[] { () => ClipperDifference(), () => Walk(), () => CutWithRebuilds(), StepOnly })
+            {
+                Restore();
+                for (int i = 0; i < CratersPerIteration; i++)
+                    run();
+            }
+        }
     }
 
     /// <summary>Puts the uncut island back, drawn and in physics, before the next run of cuts.</summary>

@@ -65,6 +65,7 @@ public sealed class RaylibHost
             _runtime.Log.Info($"Window open: {GetScreenWidth()}x{GetScreenHeight()}");
             beforeFirstScene?.Invoke(_runtime);
             _runtime.Scenes.LoadNow(firstScene);
+            bool screenShown = false;
             while (!WindowShouldClose())
             {
                 if (settings is { RunInBackground: false } && !IsWindowFocused())
@@ -75,11 +76,18 @@ public sealed class RaylibHost
                     continue;
                 }
                 // The renderer clears the window, once, as it draws.
+                var drawnScene = _runtime.Scenes.Current;
                 BeginDrawing();
                 _runtime.RunFrame(GetFrameTime());
                 EndDrawing();
                 if (++FramesShown == 1)
                     _runtime.Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"First frame shown {SinceLaunch():F2} s after launch"));
+                // A frame at whose end another scene was loaded showed a scene already gone: the start-up scene shows only a cleared window.
+                if (!screenShown && _runtime.Scenes.Current == drawnScene)
+                {
+                    screenShown = true;
+                    _runtime.Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"First screen shown {SinceLaunch():F2} s after launch"));
+                }
                 if (FramesShown == WarmFrames)
                     _runtime.Log.Info($"{WarmFrames} frames shown");
             }

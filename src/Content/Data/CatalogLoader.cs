@@ -17,7 +17,8 @@ public static class CatalogLoader
 
     /// <summary>
     /// Loads every catalog from <paramref name="directory"/>; sprites named in the files come from
-    /// <paramref name="sprites"/> (none when it is not given, as in headless tests), templates from
+    /// <paramref name="sprites"/> (none when it is not given, as in headless tests), which is asked from several threads
+    /// at once, as the skin catalogs are read side by side; templates from
     /// <paramref name="templates"/> (templates of their own runtime when it is not given). Work that needs only the
     /// start skins may be handed in as <paramref name="whileTemplatesBuild"/>: it runs on the calling thread once
     /// every other catalog has been read, while the templates are still being built, and must not touch the runtime.
@@ -29,7 +30,7 @@ public static class CatalogLoader
         var shelf = templates ?? CatalogTemplates.Detached(directory);
         // The levels and the bombs are built as templates, most of the work; the skins and shops are read meanwhile.
         // Only the templates' thread touches the runtime.
-        var templated = Task.Factory.StartNew(() => Templated(directory, shelf), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        var templated = Apart(() => Templated(directory, shelf));
         try
         {
             return Load(directory, art, templated, whileTemplatesBuild ?? (_ => { }));
@@ -45,10 +46,7 @@ public static class CatalogLoader
     private static GameCatalogs Load(string directory, Func<string, Sprite?> art,
         Task<(LevelsDataCollection Regular, LevelsDataCollection Tutorial, GameObjectsColorsData Colors)> templated, Action<StartSkins> whileTemplatesBuild)
     {
-        var countries = SkinCatalogReader.Countries(DataFile.Open(directory, "countries.json"), art);
-        var emotions = SkinCatalogReader.Emotions(DataFile.Open(directory, "emotions.json"), art);
-        var hats = SkinCatalogReader.Hats(DataFile.Open(directory, "hats.json"), art);
-        var weapons = SkinCatalogReader.Weapons(DataFile.Open(directory, "weapons.json"), art);
+        var (countries, emotions, hats, weapons) = Skins(directory, art);
 
         var shops = DataFile.Open(directory, "shops.json").Allow("countries", "emotions", "hats", "weapons", "cellBackgrounds");
         var countriesShop = ShopReader.Shop<Countries>(shops["countries"], "countries.json", countries.Get);
@@ -89,6 +87,30 @@ public static class CatalogLoader
             Colors = colors,
         };
     }
+
+    // The four skin catalogs are read side by side, three on threads of their own (the pool is busy drawing the
+    // pictures); a broken one fails the load as it would read in turn, once none is still being read.
+    private static (CountryballCollectionData, EmotionsCollectionData, HatsCollectionData, WeaponCollectionData) Skins(string directory, Func<string, Sprite?> art)
+    {
+        var emotions = Apart(() => SkinCatalogReader.Emotions(DataFile.Open(directory, "emotions.json"), art));
+        var hats = Apart(() => SkinCatalogReader.Hats(DataFile.Open(directory, "hats.json"), art));
+        var weapons = Apart(() => SkinCatalogReader.Weapons(DataFile.Open(directory, "weapons.json"), art));
+        try
+        {
+            var countries = SkinCatalogReader.Countries(DataFile.Open(directory, "countries.json"), art);
+            return (countries, emotions.GetAwaiter().GetResult(), hats.GetAwaiter().GetResult(), weapons.GetAwaiter().GetResult());
+        }
+        catch
+        {
+            Task.WaitAny(emotions);
+            Task.WaitAny(hats);
+            Task.WaitAny(weapons);
+            throw;
+        }
+    }
+
+    private static Task<T> Apart<T>(Func<T> read) =>
+        Task.Factory.StartNew(read, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     private static (LevelsDataCollection Regular, LevelsDataCollection Tutorial, GameObjectsColorsData Colors) Templated(string directory, CatalogTemplates shelf)
     {

@@ -6,7 +6,7 @@ using Plumwick.Engine.Rendering;
 namespace Plumwick.Content.Data;
 
 /// <summary>A value in an authored data file that knows where it stands, so every problem can name its place.</summary>
-internal readonly struct DataNode(string file, string path, JsonElement element)
+internal sealed class DataNode(string file, string path, JsonElement element)
 {
     public string File { get; } = file;
 
@@ -66,17 +66,20 @@ internal readonly struct DataNode(string file, string path, JsonElement element)
     public IReadOnlyList<DataNode> Items()
     {
         ExpectKind(JsonValueKind.Array, "an array");
-        var (file, path) = (File, Path);
-        var items = element.EnumerateArray().Select((item, index) => new DataNode(file, $"{path}[{index}]", item)).ToList();
+        var items = new List<DataNode>(element.GetArrayLength());
+        foreach (var item in element.EnumerateArray())
+            items.Add(new DataNode(File, $"{Path}[{items.Count}]", item));
         return items.Count == 0 ? throw Problem("must not be empty") : items;
     }
 
     /// <summary>The properties of an object, in file order.</summary>
-    public IReadOnlyList<(string Name, DataNode Node)> Members()
+    public IReadOnlyList<DataMember> Members()
     {
         ExpectKind(JsonValueKind.Object, "an object");
-        var self = this;
-        return element.EnumerateObject().Select(property => (property.Name, new DataNode(self.File, self.PropertyPath(property.Name), property.Value))).ToList();
+        var members = new List<DataMember>();
+        foreach (var property in element.EnumerateObject())
+            members.Add(new DataMember(property.Name, new DataNode(File, PropertyPath(property.Name), property.Value)));
+        return members;
     }
 
     public int Int(int min = int.MinValue)

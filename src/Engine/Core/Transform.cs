@@ -4,7 +4,10 @@ namespace Plumwick.Engine;
 
 /// <summary>
 /// Placement of a scene object: local position, rotation and scale relative to its parent, the parent itself and the
-/// order of the children. World values are computed on demand and cached until something above changes.
+/// order of the children. World values are computed on demand and cached until something above changes: a change
+/// counts only on the transform changed (a child's <see cref="Version"/> adds up its ancestors' counts), marks the
+/// cached matrices below stale down to the first one already stale, and is told only down the branches that hold
+/// placement watchers.
 /// </summary>
 public sealed class Transform
 {
@@ -13,8 +16,12 @@ public sealed class Transform
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _localToWorld;
+    // A stale transform has only stale ones below it: a matrix is worked out again after its parent's.
     private bool _worldDirty = true;
+    private int _ownChanges;
     private List<IPlacementWatcher>? _watchers;
+    // Watchers on this transform and on every transform below it.
+    private int _watchersBelow;
 
     internal Transform(SceneObject sceneObject) => SceneObject = sceneObject;
 
@@ -25,7 +32,7 @@ public sealed class Transform
     public Transform? Parent { get; private set; }
 
     /// <summary>Changes whenever the world placement of this transform changes; movers of physics bodies compare it.</summary>
-    public int Version { get; private set; }
+    public int Version => Parent is null ? _ownChanges : unchecked(_ownChanges + Parent.Version);
 
     /// <summary>Number of direct children.</summary>
     public int ChildCount => _children.Count;
@@ -113,6 +120,19 @@ public sealed class Transform
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
+    /// <summary>
+    /// Sets the world position and rotation as setting <see cref="Position"/> and then <see cref="Rotation"/> would,
+    /// telling the change once.
+    /// </summary>
+    public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
+    {
+        var localPosition = Parent is null ? position : Parent.InverseTransformPoint(position);
+        RequireFinite(localPosition);
+        _localPosition = localPosition;
+        _localRotation = Quaternion.Normalize(Parent is null ? rotation : Quaternion.Inverse(Parent.Rotation) * rotation);
+        MarkWorldChanged();
+    }
+
     /// <summary>Rotation in the world as Euler angles in degrees.</summary>
     public Vector3 EulerAngles
     {
@@ -180,6 +200,7 @@ public sealed class Transform
         var worldPosition = Position;
         var worldRotation = Rotation;
         var worldScale = LossyScale;
+        int version = Version;
         // Read before detaching: a child's scene is its root's, which it no longer has once detached.
         var scene = SceneObject.Scene;
 
@@ -188,7 +209,9 @@ public sealed class Transform
         if (parent is null)
             SceneObject.AttachAsRoot(scene ?? SceneObject.Runtime.Scenes.CurrentOrDefault);
         else
-            parent._children.Add(this);
+            parent.AddChild(this);
+        // Under new ancestors the sum starts again from where it stood, so no earlier version comes back.
+        _ownChanges = unchecked(version - (parent?.Version ?? 0));
 
         if (keepWorldPlacement)
         {
@@ -205,11 +228,23 @@ public sealed class Transform
     }
 
     /// <summary>Lets <paramref name="watcher"/> hear of every later change of the world placement.</summary>
-    internal void AddWatcher(IPlacementWatcher watcher) => (_watchers ??= []).Add(watcher);
+    internal void AddWatcher(IPlacementWatcher watcher)
+    {
+        (_watchers ??= []).Add(watcher);
+        CountWatchersBelow(1);
+    }
 
-    internal void RemoveWatcher(IPlacementWatcher watcher) => _watchers?.Remove(watcher);
+    internal void RemoveWatcher(IPlacementWatcher watcher)
+    {
+        if (_watchers is not null && _watchers.Remove(watcher))
+            CountWatchersBelow(-1);
+    }
 
-    internal void RemoveChild(Transform child) => _children.Remove(child);
+    internal void RemoveChild(Transform child)
+    {
+        if (_children.Remove(child))
+            CountWatchersBelow(-child._watchersBelow);
+    }
 
     internal void ClearParent() => Parent = null;
 
@@ -225,17 +260,46 @@ public sealed class Transform
         Parent?._children ?? SceneObject.Scene?.RootTransforms ?? throw new InvalidOperationException(
             $"'{SceneObject.Name}' is a template root and has no siblings.");
 
+    private void AddChild(Transform child)
+    {
+        _children.Add(child);
+        CountWatchersBelow(child._watchersBelow);
+    }
+
+    private void CountWatchersBelow(int change)
+    {
+        for (var transform = this; transform is not null; transform = transform.Parent)
+            transform._watchersBelow += change;
+    }
+
     private void MarkWorldChanged()
     {
+        _ownChanges = unchecked(_ownChanges + 1);
+        MarkWorldDirty();
+        TellWatchers();
+    }
+
+    private void MarkWorldDirty()
+    {
+        if (_worldDirty)
+            return;
         _worldDirty = true;
-        Version++;
+        foreach (var child in _children)
+            child.MarkWorldDirty();
+    }
+
+    private void TellWatchers()
+    {
         if (_watchers is not null)
         {
             foreach (var watcher in _watchers)
                 watcher.PlacementChanged();
         }
         foreach (var child in _children)
-            child.MarkWorldChanged();
+        {
+            if (child._watchersBelow > 0)
+                child.TellWatchers();
+        }
     }
 
     private static float SafeDivide(float value, float by) => by == 0 ? 0 : value / by;

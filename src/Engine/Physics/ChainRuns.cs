@@ -15,9 +15,9 @@ internal static class ChainRuns
     private const int LongestRun = 8;
 
     /// <summary>The runs of a ring, or none when the ring is too short to split.</summary>
-    public static List<ShapePiece> Split(IReadOnlyList<Vector2> ring)
+    public static List<ShapePiece> Split(ReadOnlySpan<Vector2> ring)
     {
-        int count = ring.Count;
+        int count = ring.Length;
         var runs = new List<ShapePiece>();
         if (count < AverageRun * 2)
             return runs;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 using Plumwick.Engine.Shapes;
@@ -17,8 +18,14 @@ public sealed class PolygonCollider2D : Collider2D
 {
     [Authored] private List<Vector2[]> _paths = [];
 
-    private List<BuiltPiece> _built = [];
+    private readonly List<BuiltPiece> _built = [];
+    // Scratch of a refresh: the fixtures from before by piece, and those of pieces that were there more than once.
+    private readonly Dictionary<ShapePiece, Fixture> _oldFixtures = [];
+    private readonly List<BuiltPiece> _spareFixtures = [];
     private Dictionary<Vector2[], List<ShapePiece>> _piecesOfPaths = new(ReferenceEqualityComparer.Instance);
+    private Dictionary<Vector2[], List<ShapePiece>> _sparePiecesOfPaths = new(ReferenceEqualityComparer.Instance);
+    private readonly List<ShapePiece> _currentPieces = [];
+    private readonly List<Vector2> _cleanRing = [];
     private Matrix3x2 _piecesMatrix;
     private bool _wakeAll;
     private AABB _changedBounds;
@@ -65,6 +72,9 @@ public sealed class PolygonCollider2D : Collider2D
     /// <summary>A copy of path <paramref name="index"/>.</summary>
     public Vector2[] GetPath(int index) => (Vector2[])_paths[index].Clone();
 
+    /// <summary>The points of path <paramref name="index"/> as they stand, to read without copying them.</summary>
+    public ReadOnlySpan<Vector2> PathPoints(int index) => _paths[index];
+
     /// <summary>Replaces path <paramref name="index"/> with a copy of <paramref name="points"/>; the same points change nothing.</summary>
     public void SetPath(int index, IReadOnlyList<Vector2> points)
     {
@@ -100,8 +110,8 @@ public sealed class PolygonCollider2D : Collider2D
 
     internal override void AttachShapes(Body body, Matrix3x2 toBody)
     {
-        _built = [];
-        _piecesOfPaths = new(ReferenceEqualityComparer.Instance);
+        _built.Clear();
+        _piecesOfPaths.Clear();
         _wakeAll = true;
         foreach (var piece in CurrentPieces(toBody))
             _built.Add(Make(body, piece));
@@ -118,32 +128,57 @@ public sealed class PolygonCollider2D : Collider2D
     // long outline makes new fixtures only for what is new, and only the new and removed ones wake bodies.
     internal override void RefreshShapes(Body body, Matrix3x2 toBody)
     {
-        var old = new Dictionary<ShapePiece, Stack<Fixture>>(_built.Count);
+        _oldFixtures.Clear();
+        _spareFixtures.Clear();
         foreach (var built in _built)
         {
-            if (!old.TryGetValue(built.Piece, out var fixtures))
-                old.Add(built.Piece, fixtures = new Stack<Fixture>(1));
-            fixtures.Push(built.Fixture);
+            if (!_oldFixtures.TryAdd(built.Piece, built.Fixture))
+                _spareFixtures.Add(built);
         }
         _wakeAll = false;
         _anyChanged = false;
-        _built = new List<BuiltPiece>(_built.Count);
-        foreach (var piece in CurrentPieces(toBody))
+        var current = CurrentPieces(toBody);
+        _built.Clear();
+        foreach (var piece in current)
         {
-            if (old.TryGetValue(piece, out var kept) && kept.Count > 0)
+            if (TakeOld(piece) is { } kept)
             {
-                _built.Add(new BuiltPiece(piece, kept.Pop()));
+                if (piece.TakeNeighbours(kept))
+                    AddBounds(kept, ref _changedBounds, ref _anyChanged);
+                _built.Add(new BuiltPiece(piece, kept));
                 continue;
             }
             var made = Make(body, piece);
             AddBounds(made.Fixture, ref _changedBounds, ref _anyChanged);
             _built.Add(made);
         }
-        foreach (var unused in old.Values.SelectMany(f => f))
+        foreach (var unused in _oldFixtures.Values)
+            Remove(unused);
+        foreach (var unused in _spareFixtures)
+            Remove(unused.Fixture);
+    }
+
+    // The fixture of an equal piece from before the refresh, taken so that no other piece gets it too.
+    private Fixture? TakeOld(ShapePiece piece)
+    {
+        if (_oldFixtures.Remove(piece, out var kept))
+            return kept;
+        for (int i = 0; i < _spareFixtures.Count; i++)
         {
-            AddBounds(unused, ref _changedBounds, ref _anyChanged);
-            unused.Body?.Remove(unused);
+            if (_spareFixtures[i].Piece.Equals(piece))
+            {
+                kept = _spareFixtures[i].Fixture;
+                _spareFixtures.RemoveAt(i);
+                return kept;
+            }
         }
+        return null;
+    }
+
+    private void Remove(Fixture fixture)
+    {
+        AddBounds(fixture, ref _changedBounds, ref _anyChanged);
+        fixture.Body?.Remove(fixture);
     }
 
     internal override bool TryGetWakeBounds(out AABB bounds)
@@ -249,11 +284,15 @@ public sealed class PolygonCollider2D : Collider2D
     }
 
     // The pieces of every path; a path set again only when it changed is the same array, so its pieces are kept.
+    // The two maps of paths to pieces take turns, so a rebuild allocates only for the paths that changed.
     private List<ShapePiece> CurrentPieces(Matrix3x2 toBody)
     {
-        var known = toBody == _piecesMatrix ? _piecesOfPaths : [];
-        var current = new Dictionary<Vector2[], List<ShapePiece>>(_paths.Count, ReferenceEqualityComparer.Instance);
-        var all = new List<ShapePiece>();
+        var known = _piecesOfPaths;
+        if (toBody != _piecesMatrix)
+            known.Clear();
+        var current = _sparePiecesOfPaths;
+        current.Clear();
+        _currentPieces.Clear();
         foreach (var path in _paths)
         {
             if (!current.TryGetValue(path, out var pieces))
@@ -262,11 +301,12 @@ public sealed class PolygonCollider2D : Collider2D
                     pieces = Pieces(path, toBody);
                 current.Add(path, pieces);
             }
-            all.AddRange(pieces);
+            _currentPieces.AddRange(pieces);
         }
+        _sparePiecesOfPaths = known;
         _piecesOfPaths = current;
         _piecesMatrix = toBody;
-        return all;
+        return _currentPieces;
     }
 
     // A small convex path is one solid polygon; a trigger path is solid triangles; any other path is chain runs
@@ -293,18 +333,20 @@ public sealed class PolygonCollider2D : Collider2D
         }
         else
         {
-            pieces.AddRange(ChainRuns.Split(ring));
+            pieces.AddRange(ChainRuns.Split(CollectionsMarshal.AsSpan(ring)));
             if (pieces.Count == 0)
                 pieces.Add(ShapePiece.Loop(ring));
         }
         return pieces;
     }
 
-    // The library wants no two neighbouring vertices closer than its slop.
+    // The library wants no two neighbouring vertices closer than its slop. The ring is scratch, kept between
+    // rebuilds: every piece copies the points it keeps.
     private List<Vector2> Clean(Vector2[] path, Matrix3x2 toBody)
     {
         float slop = PhysicsUnits.ToWorld(nkast.Aether.Physics2D.Settings.LinearSlop);
-        var ring = new List<Vector2>(path.Length);
+        var ring = _cleanRing;
+        ring.Clear();
         foreach (var point in path)
         {
             var placed = Place(point, toBody);
@@ -316,5 +358,5 @@ public sealed class PolygonCollider2D : Collider2D
         return ring;
     }
 
-    private sealed record BuiltPiece(ShapePiece Piece, Fixture Fixture);
+    private readonly record struct BuiltPiece(ShapePiece Piece, Fixture Fixture);
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Plumwick.Engine.Physics;
 
@@ -12,16 +13,19 @@ public static class PolygonMath
     /// Twice the signed area is summed in double precision; positive for a counter-clockwise ring (y up).
     /// Fewer than three points give 0.
     /// </summary>
-    public static double SignedArea(IReadOnlyList<Vector2> ring)
+    public static double SignedArea(IReadOnlyList<Vector2> ring) => SignedArea(PointsOf(ring));
+
+    /// <inheritdoc cref="SignedArea(IReadOnlyList{Vector2})"/>
+    public static double SignedArea(ReadOnlySpan<Vector2> points)
     {
-        int count = ring.Count;
+        int count = points.Length;
         if (count < 3)
             return 0;
         double twice = 0;
-        var previous = ring[count - 1];
+        var previous = points[count - 1];
         for (int i = 0; i < count; i++)
         {
-            var current = ring[i];
+            var current = points[i];
             twice += (double)previous.X * current.Y - (double)current.X * previous.Y;
             previous = current;
         }
@@ -32,9 +36,11 @@ public static class PolygonMath
     public static bool IsCounterClockwise(IReadOnlyList<Vector2> ring) => SignedArea(ring) > 0;
 
     /// <summary>Even-odd containment of a point strictly decided by the outline crossings; no tolerance.</summary>
-    public static bool Contains(IReadOnlyList<Vector2> ring, Vector2 point)
+    public static bool Contains(IReadOnlyList<Vector2> ring, Vector2 point) => Contains(PointsOf(ring), point);
+
+    private static bool Contains(ReadOnlySpan<Vector2> ring, Vector2 point)
     {
-        int count = ring.Count;
+        int count = ring.Length;
         if (count < 3)
             return false;
         bool inside = false;
@@ -54,9 +60,11 @@ public static class PolygonMath
     }
 
     /// <summary>The point of the ring's outline nearest to <paramref name="point"/>; the point itself for an empty ring.</summary>
-    public static Vector2 ClosestPointOnOutline(IReadOnlyList<Vector2> ring, Vector2 point)
+    public static Vector2 ClosestPointOnOutline(IReadOnlyList<Vector2> ring, Vector2 point) => ClosestPointOnOutline(PointsOf(ring), point);
+
+    private static Vector2 ClosestPointOnOutline(ReadOnlySpan<Vector2> ring, Vector2 point)
     {
-        int count = ring.Count;
+        int count = ring.Length;
         if (count == 0)
             return point;
         if (count == 1)
@@ -80,8 +88,11 @@ public static class PolygonMath
     }
 
     /// <summary>The point of the solid ring nearest to <paramref name="point"/>: the point itself when it lies inside.</summary>
-    public static Vector2 ClosestPoint(IReadOnlyList<Vector2> ring, Vector2 point) =>
-        Contains(ring, point) ? point : ClosestPointOnOutline(ring, point);
+    public static Vector2 ClosestPoint(IReadOnlyList<Vector2> ring, Vector2 point)
+    {
+        var points = PointsOf(ring);
+        return Contains(points, point) ? point : ClosestPointOnOutline(points, point);
+    }
 
     /// <summary>The point of segment a-b nearest to <paramref name="point"/>.</summary>
     public static Vector2 ClosestPointOnSegment(Vector2 a, Vector2 b, Vector2 point)
@@ -97,15 +108,16 @@ public static class PolygonMath
     /// <summary>True when every turn of the ring goes the same way (collinear runs allowed); fewer than three points: false.</summary>
     public static bool IsConvex(IReadOnlyList<Vector2> ring)
     {
-        int count = ring.Count;
+        var points = PointsOf(ring);
+        int count = points.Length;
         if (count < 3)
             return false;
         int sign = 0;
         for (int i = 0; i < count; i++)
         {
-            var a = ring[i];
-            var b = ring[(i + 1) % count];
-            var c = ring[(i + 2) % count];
+            var a = points[i];
+            var b = points[(i + 1) % count];
+            var c = points[(i + 2) % count];
             float cross = Cross(b - a, c - b);
             int turn = Math.Sign(cross);
             if (turn == 0)
@@ -116,6 +128,15 @@ public static class PolygonMath
         }
         return sign != 0;
     }
+
+    // The ring's points to loop over: an array's or a list's own, read without a call through the list interface for
+    // each (the land cut and the shapes ask about whole outlines); any other list is copied.
+    private static ReadOnlySpan<Vector2> PointsOf(IReadOnlyList<Vector2> ring) => ring switch
+    {
+        Vector2[] array => array,
+        List<Vector2> list => CollectionsMarshal.AsSpan(list),
+        _ => ring.ToArray(),
+    };
 
     /// <summary>The z of the cross product of two 2D vectors.</summary>
     public static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;

@@ -250,14 +250,15 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
     {
         if (Body is not { Enabled: true, Awake: true } || Body.BodyType == AetherBodyType.Static)
             return;
-        var position = PhysicsUnits.ToWorld(Body.Position);
-        Transform.Position = new Vector3(position, Transform.Position.Z);
+        var position = new Vector3(PhysicsUnits.ToWorld(Body.Position), Transform.Position.Z);
         var rotation = Transform.Rotation;
         if (Body.Rotation != _placedAngle || rotation.X != 0 || rotation.Y != 0)
         {
             _placedAngle = Body.Rotation;
-            Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, _placedAngle);
+            Transform.SetPositionAndRotation(position, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, _placedAngle));
         }
+        else
+            Transform.Position = position;
         _pushedVersion = Transform.Version;
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
+using nkast.Aether.Physics2D.Dynamics;
 using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
 using Vector2 = System.Numerics.Vector2;
 
@@ -8,7 +9,9 @@ namespace Plumwick.Engine.Physics;
 
 /// <summary>
 /// One fixture's worth of a polygon collider's path, told apart by its kind and points (body coordinates), so that a
-/// rebuild can keep every fixture whose piece is still there.
+/// rebuild can keep every fixture whose piece is still there. A chain run is told apart by its own points alone: the
+/// neighbours it joins smoothly to do not move its edges, so a run beside a changed stretch keeps its fixture and
+/// takes the new neighbours in place (<see cref="TakeNeighbours"/>).
 /// </summary>
 internal sealed class ShapePiece : IEquatable<ShapePiece>
 {
@@ -18,11 +21,15 @@ internal sealed class ShapePiece : IEquatable<ShapePiece>
     {
         Kind = kind;
         Points = points;
-        var hash = new HashCode();
-        hash.Add(kind);
-        foreach (var point in points)
-            hash.Add(point);
-        _hash = hash.ToHashCode();
+        // A plain mix of the coordinates' bits: a rebuild hashes every piece of a changed path, and a collision only
+        // costs one comparison of points.
+        ulong hash = (ulong)kind + 1;
+        foreach (var point in Own)
+        {
+            hash = (hash ^ (uint)BitConverter.SingleToInt32Bits(point.X)) * 0x100000001b3UL;
+            hash = (hash ^ (uint)BitConverter.SingleToInt32Bits(point.Y)) * 0x100000001b3UL;
+        }
+        _hash = (int)(hash ^ hash >> 32);
     }
 
     public ShapePieceKind Kind { get; }
@@ -53,12 +60,32 @@ internal sealed class ShapePiece : IEquatable<ShapePiece>
         }
     }
 
+    /// <summary>
+    /// Gives a fixture made from an equal piece this piece's neighbours; true when they differed, so the fixture's
+    /// contacts along its end edges may change.
+    /// </summary>
+    public bool TakeNeighbours(Fixture fixture)
+    {
+        if (Kind != ShapePieceKind.Run || fixture.Shape is not ChainShape chain)
+            return false;
+        var previous = ToPhysics(Points[0]);
+        var next = ToPhysics(Points[^1]);
+        if (chain.PrevVertex == previous && chain.NextVertex == next)
+            return false;
+        chain.PrevVertex = previous;
+        chain.NextVertex = next;
+        return true;
+    }
+
     public bool Equals(ShapePiece? other) =>
-        other is not null && _hash == other._hash && Kind == other.Kind && Points.AsSpan().SequenceEqual(other.Points);
+        other is not null && _hash == other._hash && Kind == other.Kind && Own.SequenceEqual(other.Own);
 
     public override bool Equals(object? obj) => Equals(obj as ShapePiece);
 
     public override int GetHashCode() => _hash;
+
+    // The points that make the piece's edges: a run's, without its neighbours.
+    private ReadOnlySpan<Vector2> Own => Kind == ShapePieceKind.Run ? Points.AsSpan(1, Points.Length - 2) : Points;
 
     private static Vector2[] CounterClockwise(IReadOnlyList<Vector2> ring)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Plumwick.Engine.Shapes;
 
@@ -23,6 +24,9 @@ public sealed class Spline
 
     /// <summary>The points in order.</summary>
     public IReadOnlyList<SplinePoint> Points => _points;
+
+    // The points to read in a loop, without a call through the list interface for each.
+    internal ReadOnlySpan<SplinePoint> PointSpan => CollectionsMarshal.AsSpan(_points);
 
     /// <summary>Removes every point.</summary>
     public void Clear()
@@ -59,18 +63,25 @@ public sealed class Spline
     /// </summary>
     public void SetPoints(IReadOnlyList<SplinePoint> points)
     {
-        int count = points.Count;
+        // A whole land outline is set at once: read a list's points straight, not through the interface.
+        ReadOnlySpan<SplinePoint> given = points switch
+        {
+            SplinePoint[] array => array,
+            List<SplinePoint> list => CollectionsMarshal.AsSpan(list),
+            _ => points.ToArray(),
+        };
+        int count = given.Length;
         for (int i = 0; i < count; i++)
         {
-            var position = points[i].Position;
+            var position = given[i].Position;
             bool fits = count == 1
                 ? IsFinite(position)
-                : FitsBetween(points[i == 0 ? count - 1 : i - 1].Position, position, points[i == count - 1 ? 0 : i + 1].Position);
+                : FitsBetween(given[i == 0 ? count - 1 : i - 1].Position, position, given[i == count - 1 ? 0 : i + 1].Position);
             if (!fits)
                 throw new ArgumentException($"Point {i} at {position} is not finite or is too close to a neighbour.", nameof(points));
         }
         _points.Clear();
-        _points.AddRange(points);
+        _points.AddRange(given);
         Version++;
     }
 
@@ -79,7 +90,20 @@ public sealed class Spline
     /// <paramref name="next"/>: finite and at least <see cref="MinimumPointDistance"/> from both.
     /// </summary>
     public static bool FitsBetween(Vector3 previous, Vector3 position, Vector3 next) =>
-        IsFinite(position) && Vector3.Distance(previous, position) >= MinimumPointDistance && Vector3.Distance(next, position) >= MinimumPointDistance;
+        IsFinite(position) && FarEnough(previous, position) && FarEnough(next, position);
+
+    // A whole outline is checked on every redraw: a squared distance well clear of the limit decides without a square
+    // root, and only one near it takes the root, so the answer stays the rooted distance's.
+    private static bool FarEnough(Vector3 a, Vector3 b)
+    {
+        const float Limit = MinimumPointDistance * MinimumPointDistance;
+        float squared = Vector3.DistanceSquared(a, b);
+        if (squared > Limit * 1.01f)
+            return true;
+        if (squared < Limit * 0.99f)
+            return false;
+        return Vector3.Distance(a, b) >= MinimumPointDistance;
+    }
 
     private static bool IsFinite(Vector3 position) => float.IsFinite(position.X) && float.IsFinite(position.Y) && float.IsFinite(position.Z);
 

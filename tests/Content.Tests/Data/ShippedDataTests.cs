@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Modules.Entities.Scripts;
 using Plumwick.Content.Art;
 using Plumwick.Content.Composition;
@@ -54,11 +55,11 @@ public class ShippedDataTests
     [Fact]
     public void Sprites_named_in_the_files_are_asked_of_the_sprite_source()
     {
-        var asked = new List<string>();
+        var asked = new ConcurrentQueue<string>();
 
         CatalogLoader.Load(CatalogLoader.DefaultDirectory, name =>
         {
-            asked.Add(name);
+            asked.Enqueue(name);
             return null;
         });
 

@@ -85,4 +85,108 @@ public class TransformTests
 
         Assert.NotEqual(before, child.Transform.Version);
     }
+
+    // A grandparent, parent and child placed off the origin, turned and scaled, so every change moves the child.
+    private (Transform Grandparent, Transform Parent, Transform Child) Family()
+    {
+        var grandparent = _runtime.CreateObject("grandparent");
+        grandparent.Transform.LocalPosition = new(4, -2, 0);
+        grandparent.Transform.LocalEulerAngles = new(0, 0, 30);
+        var parent = _runtime.CreateObject("parent", grandparent);
+        parent.Transform.LocalPosition = new(1, 2, 0);
+        parent.Transform.LocalScale = new(2, 3, 1);
+        var child = _runtime.CreateObject("child", parent);
+        child.Transform.LocalPosition = new(0.5f, -1, 0);
+        child.Transform.LocalEulerAngles = new(0, 0, 10);
+        return (grandparent.Transform, parent.Transform, child.Transform);
+    }
+
+    public static TheoryData<string, Action<(Transform Grandparent, Transform Parent, Transform Child)>> Changes => new()
+    {
+        { "grandparent moved", f => f.Grandparent.Position = new(-7, 3, 0) },
+        { "parent moved", f => f.Parent.LocalPosition = new(-1, 5, 0) },
+        { "parent turned", f => f.Parent.LocalEulerAngles = new(0, 0, 75) },
+        { "parent scaled", f => f.Parent.LocalScale = new(0.5f, 4, 1) },
+        { "child turned", f => f.Child.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 2) },
+        { "child scaled", f => f.Child.LocalScale = new(3, 3, 1) },
+        { "child moved in the world", f => f.Child.Position = new(9, 9, 0) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void World_values_read_before_a_change_are_worked_out_again_after_it(string name, Action<(Transform Grandparent, Transform Parent, Transform Child)> change)
+    {
+        var read = Family();
+        var unread = Family();
+        _ = read.Child.LocalToWorld;
+        _ = read.Parent.Position;
+
+        change(read);
+        change(unread);
+
+        Assert.True(read.Child.LocalToWorld == unread.Child.LocalToWorld, $"{name}: {read.Child.LocalToWorld} against {unread.Child.LocalToWorld}");
+        Assert.Equal(unread.Child.Position, read.Child.Position);
+        Assert.Equal(unread.Parent.LocalToWorld, read.Parent.LocalToWorld);
+    }
+
+    [Fact]
+    public void Placing_and_turning_at_once_ends_where_setting_position_then_rotation_does()
+    {
+        var once = Family();
+        var apart = Family();
+        var position = new Vector3(3, -4, 0.5f);
+        var rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 1.3f);
+
+        once.Child.SetPositionAndRotation(position, rotation);
+        apart.Child.Position = position;
+        apart.Child.Rotation = rotation;
+
+        Assert.Equal(apart.Child.LocalPosition, once.Child.LocalPosition);
+        Assert.Equal(apart.Child.LocalRotation, once.Child.LocalRotation);
+        Assert.True(apart.Child.LocalToWorld == once.Child.LocalToWorld);
+    }
+
+    [Fact]
+    public void A_reparented_child_follows_its_new_parent_and_no_longer_its_old_one()
+    {
+        var old = _runtime.CreateObject("old");
+        var next = _runtime.CreateObject("next");
+        next.Transform.Position = new(10, 0, 0);
+        var child = _runtime.CreateObject("child", old);
+        child.Transform.LocalPosition = new(1, 0, 0);
+        _ = child.Transform.Position;
+
+        child.Transform.SetParent(next.Transform, keepWorldPlacement: false);
+        Assert.Equal(new Vector3(11, 0, 0), child.Transform.Position);
+        old.Transform.Position = new(0, 50, 0);
+        Assert.Equal(new Vector3(11, 0, 0), child.Transform.Position);
+        next.Transform.Position = new(20, 0, 0);
+
+        Assert.Equal(new Vector3(21, 0, 0), child.Transform.Position);
+    }
+
+    [Fact]
+    public void A_version_seen_once_never_comes_back_through_moves_and_reparenting()
+    {
+        var a = _runtime.CreateObject("a");
+        var b = _runtime.CreateObject("b");
+        var child = _runtime.CreateObject("child", a);
+        var seen = new List<int> { child.Transform.Version };
+        void See() => seen.Add(child.Transform.Version);
+
+        for (int i = 0; i < 3; i++)
+        {
+            a.Transform.Position = new(i, 0, 0);
+            See();
+            b.Transform.LocalScale = new(i + 2, 1, 1);
+            child.Transform.SetParent(b.Transform);
+            See();
+            child.Transform.LocalPosition = new(0, i, 0);
+            See();
+            child.Transform.SetParent(a.Transform, keepWorldPlacement: false);
+            See();
+        }
+
+        Assert.Equal(seen.Count, seen.Distinct().Count());
+    }
 }

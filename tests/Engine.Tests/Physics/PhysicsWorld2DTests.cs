@@ -1,4 +1,5 @@
 using System.Numerics;
+using nkast.Aether.Physics2D.Collision.Shapes;
 using Plumwick.Engine.Physics;
 
 namespace Plumwick.Tests.Physics;
@@ -473,6 +474,37 @@ public class PhysicsWorld2DTests
         Assert.Equal(second, land.FixturesMade);
         Assert.Same(land, physics.World.OverlapPoint(new Vector2(0, -1)));
     }
+
+    // Runs share their end points: 155 lies inside a run whose neighbours both join to it; moved, 152 starts a run.
+    [Theory]
+    [InlineData(150)]
+    [InlineData(152)]
+    [InlineData(155)]
+    public void A_run_beside_a_moved_point_keeps_its_fixture_and_joins_the_new_neighbour(int moved)
+    {
+        var physics = new PhysicsFixture();
+        var ground = LongGround(300);
+        var land = physics.Polygon("land", Vector2.Zero, ground);
+        physics.Host.Step();
+        int first = land.FixturesMade;
+
+        var dented = (Vector2[])ground.Clone();
+        dented[moved] -= new Vector2(0, 0.3f);
+        land.SetPath(0, dented);
+        physics.Host.Step();
+
+        // The moved point's run is made again (two when the point now starts a run); its neighbours are kept.
+        Assert.InRange(land.FixturesMade - first, 1, 2);
+        foreach (var chain in land.Fixtures.Select(f => f.Shape).OfType<ChainShape>())
+        {
+            int start = Array.IndexOf(dented, ToWorld(chain.Vertices[0]));
+            int end = start + chain.Vertices.Count - 1;
+            Assert.Equal(dented[(start + dented.Length - 1) % dented.Length], ToWorld(chain.PrevVertex));
+            Assert.Equal(dented[(end + 1) % dented.Length], ToWorld(chain.NextVertex));
+        }
+    }
+
+    private static Vector2 ToWorld(nkast.Aether.Physics2D.Common.Vector2 point) => new(point.X, point.Y);
 
     [Fact]
     public void A_ball_rolls_smoothly_across_the_runs_of_a_long_path()

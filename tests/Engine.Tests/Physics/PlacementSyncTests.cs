@@ -102,6 +102,26 @@ public class PlacementSyncTests
         Assert.Equal(new Vector2(4, 0), ball.Position);
     }
 
+    [Theory]
+    [MemberData(nameof(Families))]
+    public void A_child_collider_moved_to_another_branch_follows_that_branch_and_no_longer_its_old_parent(string name, Func<PhysicsFixture, (Transform Parent, Collider2D Child)> make)
+    {
+        var physics = new PhysicsFixture();
+        var (oldParent, child) = make(physics);
+        var top = physics.Object("top", new Vector2(5, 0));
+        var holder = physics.Object("holder", new Vector2(5, 0));
+        holder.Transform.SetParent(top.Transform);
+        child.Transform.SetParent(holder.Transform);
+        Assert.True(physics.World.OverlapPoint(Vector2.Zero) == child, $"{name}: where it stood");
+
+        oldParent.Position += new Vector3(0, 10, 0);
+        Assert.True(physics.World.OverlapPoint(Vector2.Zero) == child, $"{name}: moved with its old parent");
+        top.Transform.Position += new Vector3(0, 10, 0);
+
+        Assert.True(physics.World.OverlapPoint(new Vector2(0, 10)) == child, $"{name}: left behind by its new branch");
+        Assert.Null(physics.World.OverlapPoint(Vector2.Zero));
+    }
+
     private static (Transform Parent, Collider2D Child) Family(PhysicsFixture physics, string bodyOn)
     {
         var parent = physics.Object("parent", new Vector2(-3, 0));

@@ -83,6 +83,23 @@ public sealed class BombTests
     }
 
     [Fact]
+    public void An_explosion_already_shown_keeps_its_throw_s_damage_when_its_bomb_is_thrown_again()
+    {
+        var bomb = _range.Throw(new Vector2(0, 8), Vector2.Zero);
+        var shown = bomb.PendingExplosion!;
+        bomb.Impact();
+
+        bomb.SceneObject.SetActive(true);
+        bomb.Init("second thrower", 40);
+
+        Assert.NotSame(shown, bomb.PendingExplosion);
+        Assert.Equal(25, shown.Damage.Value);
+        Assert.Equal("thrower", shown.Damage.ID);
+        Assert.Same(bomb.Damage, bomb.PendingExplosion!.Damage);
+        Assert.Equal(40, bomb.Damage.Value);
+    }
+
+    [Fact]
     public void A_bomb_without_a_thrower_explodes_without_announcing_it()
     {
         var bomb = _range.Throw(new Vector2(0, 3), new Vector2(0, -10), thrower: null);

@@ -21,6 +21,9 @@ public sealed class ColliderRenderer
     private readonly Transform _transform;
     private readonly List<SplineShape> _cachedShapes = [];
     private readonly List<Vector2[]> _drawnPaths = [];
+    // Scratch of one redrawn path, kept between cuts: the spline copies the points it is given.
+    private readonly List<Vector3> _positions = [];
+    private readonly List<SplinePoint> _splinePoints = [];
 
     /// <summary>A renderer for the paths of <paramref name="collider"/>, drawn as copies of <paramref name="shape"/>.</summary>
     public ColliderRenderer(PolygonCollider2D collider, SplineShape shape)
@@ -41,7 +44,7 @@ public sealed class ColliderRenderer
     {
         for (int k = 0; k < _collider.PathCount; k++)
         {
-            var path = _collider.GetPath(k);
+            var path = _collider.PathPoints(k);
             FollowContent(k, path);
             var copy = CopyFor(k);
             if (copy.SceneObject.TryGetComponent<PolygonCollider2D>(out var ownCollider))
@@ -50,7 +53,7 @@ public sealed class ColliderRenderer
             // A copy that already shows this very path would be rebuilt to the same spline: leave it.
             if (_drawnPaths[k].AsSpan().SequenceEqual(path))
                 continue;
-            _drawnPaths[k] = path;
+            _drawnPaths[k] = path.ToArray();
             copy.Spline.SetPoints(SplinePoints(path, k, copy));
         }
         for (int k = _collider.PathCount; k < _cachedShapes.Count; k++)
@@ -60,9 +63,10 @@ public sealed class ColliderRenderer
 
     // One spline point per vertex, less those within 0.5 of the last kept one or, for the last vertex, of the first;
     // each with tangents along the line from its previous to its next point, 0.1 long each way.
-    private List<SplinePoint> SplinePoints(Vector2[] path, int pathIndex, SplineShape copy)
+    private List<SplinePoint> SplinePoints(ReadOnlySpan<Vector2> path, int pathIndex, SplineShape copy)
     {
-        var positions = new List<Vector3>(path.Length);
+        var positions = _positions;
+        positions.Clear();
         for (int i = 0; i < path.Length; i++)
         {
             var vertex = new Vector3(path[i], 0);
@@ -81,7 +85,8 @@ public sealed class ColliderRenderer
             positions.Add(vertex);
         }
         int count = positions.Count;
-        var points = new List<SplinePoint>(count);
+        var points = _splinePoints;
+        points.Clear();
         for (int index = 0; index < count; index++)
         {
             var previous = positions[index == 0 ? count - 1 : index - 1];
@@ -94,7 +99,7 @@ public sealed class ColliderRenderer
 
     // A cut lists the pieces of later paths first, so untouched islands change places: the copy that already draws a
     // path moves to that path's place instead of being redrawn.
-    private void FollowContent(int index, Vector2[] path)
+    private void FollowContent(int index, ReadOnlySpan<Vector2> path)
     {
         for (int j = index; j < _drawnPaths.Count; j++)
         {

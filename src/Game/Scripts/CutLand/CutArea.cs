@@ -17,7 +17,7 @@ internal sealed class CutArea
 
     public CutArea(IReadOnlyList<Vector2> ring)
     {
-        Ring = ring;
+        Ring = ring as Vector2[] ?? ring.ToArray();
         _min = new Vector2(float.PositiveInfinity);
         _max = new Vector2(float.NegativeInfinity);
         foreach (var point in ring)
@@ -29,7 +29,7 @@ internal sealed class CutArea
         _max += new Vector2(BoundsMargin);
     }
 
-    public IReadOnlyList<Vector2> Ring { get; }
+    public Vector2[] Ring { get; }
 
     public bool Contains(Vector2 point)
     {
@@ -51,9 +51,9 @@ internal sealed class CutArea
         Math.Max(a.Y, b.Y) >= _min.Y && Math.Min(a.Y, b.Y) <= _max.Y;
 
     /// <summary>True when the bounds of <paramref name="ring"/> meet the area's: a ring that does not is left untouched.</summary>
-    public bool MayOverlap(IReadOnlyList<Vector2> ring)
+    public bool MayOverlap(Vector2[] ring)
     {
-        if (ring.Count == 0)
+        if (ring.Length == 0)
             return false;
         var min = ring[0];
         var max = ring[0];
@@ -69,7 +69,7 @@ internal sealed class CutArea
     public CutArea Grown(float growth)
     {
         var centre = Centre();
-        var grown = new Vector2[Ring.Count];
+        var grown = new Vector2[Ring.Length];
         for (int i = 0; i < grown.Length; i++)
             grown[i] = centre + (Ring[i] - centre) * (1 + growth);
         return new CutArea(grown);
@@ -79,7 +79,7 @@ internal sealed class CutArea
     public CutArea GrownBy(float distance)
     {
         var centre = Centre();
-        var grown = new Vector2[Ring.Count];
+        var grown = new Vector2[Ring.Length];
         for (int i = 0; i < grown.Length; i++)
         {
             var outward = Ring[i] - centre;
@@ -94,6 +94,6 @@ internal sealed class CutArea
         var centre = Vector2.Zero;
         foreach (var point in Ring)
             centre += point;
-        return centre / Math.Max(1, Ring.Count);
+        return centre / Math.Max(1, Ring.Length);
     }
 }

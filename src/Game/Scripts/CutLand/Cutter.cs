@@ -60,8 +60,9 @@ public sealed class Cutter
     public List<List<Point>> CutPaths(IReadOnlyList<IReadOnlyList<Vector2>> landPaths, IReadOnlyList<Vector2> cutRing)
     {
         var result = new List<List<Point>>();
+        // The walk reads the land's points many times over: as arrays, not through the list interface.
         foreach (var path in landPaths)
-            result.InsertRange(0, CutPath(path, cutRing));
+            result.InsertRange(0, CutPath(path as Vector2[] ?? path.ToArray(), cutRing));
         return result;
     }
 
@@ -133,7 +134,7 @@ public sealed class Cutter
         return world;
     }
 
-    private List<List<Point>> CutPath(IReadOnlyList<Vector2> landRing, IReadOnlyList<Vector2> cutRing)
+    private List<List<Point>> CutPath(Vector2[] landRing, IReadOnlyList<Vector2> cutRing)
     {
         double landArea = PolygonMath.SignedArea(landRing);
         if (landArea != 0 && PolygonMath.SignedArea(cutRing) * landArea < 0)
@@ -183,7 +184,7 @@ public sealed class Cutter
     private static string Format(IReadOnlyList<Vector2> ring) =>
         string.Join(" ", ring.Select(p => string.Create(CultureInfo.InvariantCulture, $"({p.X:R}, {p.Y:R})")));
 
-    private List<List<Point>>? TryCut(IReadOnlyList<Vector2> landRing, CutArea area, double landArea)
+    private List<List<Point>>? TryCut(Vector2[] landRing, CutArea area, double landArea)
     {
         var land = LandWindow.Near(landRing, area);
         for (int turns = 0; turns < land.Points.Count && area.Contains(land.Points[0]); turns++)

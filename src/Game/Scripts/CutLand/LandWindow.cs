@@ -11,9 +11,9 @@ namespace Plumwick.CutLand;
 internal static class LandWindow
 {
     /// <summary>The outline as the walk sees it: every point next to an edge near the cut, point 0, and the far runs' ends.</summary>
-    public static Line Near(IReadOnlyList<Vector2> ring, CutArea area)
+    public static Line Near(Vector2[] ring, CutArea area)
     {
-        int count = ring.Count;
+        int count = ring.Length;
         var nearEdge = new bool[count];
         int nearCount = 0;
         for (int i = 0; i < count; i++)
@@ -47,9 +47,9 @@ internal static class LandWindow
     }
 
     /// <summary>Puts the points of the far runs back after the run's first point, in outline order.</summary>
-    public static void Expand(List<Point> piece, IReadOnlyList<Vector2> ring)
+    public static void Expand(List<Point> piece, Vector2[] ring)
     {
-        int count = ring.Count;
+        int count = ring.Length;
         int extra = 0;
         foreach (var point in piece)
         {

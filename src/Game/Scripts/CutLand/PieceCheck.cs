@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using Plumwick.Engine.Physics;
 
@@ -26,7 +27,7 @@ internal static class PieceCheck
     }
 
     /// <summary>True when the pieces can stand for the land outline <paramref name="landRing"/> less <paramref name="cut"/>.</summary>
-    public static bool IsSound(List<List<Point>> pieces, IReadOnlyList<Vector2> landRing, double landArea, IReadOnlyList<Vector2> cut)
+    public static bool IsSound(List<List<Point>> pieces, Vector2[] landRing, double landArea, Vector2[] cut)
     {
         int sign = Math.Sign(landArea);
         if (sign == 0)
@@ -37,27 +38,39 @@ internal static class PieceCheck
         max += new Vector2((float)margin);
         double kept = 0;
         var near = new List<(Vector2 A, Vector2 B, int Piece, int Index, int Count)>();
-        for (int p = 0; p < pieces.Count; p++)
+        // One scratch ring, borrowed, for every piece's points: the main piece is about the whole outline.
+        int longest = 0;
+        foreach (var piece in pieces)
+            longest = Math.Max(longest, piece.Count);
+        var ring = ArrayPool<Vector2>.Shared.Rent(longest);
+        try
         {
-            var piece = pieces[p];
-            if (piece.Count < 3)
-                return false;
-            var ring = new Vector2[piece.Count];
-            for (int i = 0; i < ring.Length; i++)
-                ring[i] = piece[i].Position;
-            double area = PolygonMath.SignedArea(ring) * sign;
-            if (area <= 0)
-                return false;
-            kept += area;
-            for (int i = 0; i < ring.Length; i++)
+            for (int p = 0; p < pieces.Count; p++)
             {
-                var a = ring[i];
-                var b = ring[(i + 1) % ring.Length];
-                if (a == b)
+                var piece = pieces[p];
+                int count = piece.Count;
+                if (count < 3)
                     return false;
-                if (Meets(a, b, min, max))
-                    near.Add((a, b, p, i, ring.Length));
+                for (int i = 0; i < count; i++)
+                    ring[i] = piece[i].Position;
+                double area = PolygonMath.SignedArea(ring.AsSpan(0, count)) * sign;
+                if (area <= 0)
+                    return false;
+                kept += area;
+                for (int i = 0; i < count; i++)
+                {
+                    var a = ring[i];
+                    var b = ring[i == count - 1 ? 0 : i + 1];
+                    if (a == b)
+                        return false;
+                    if (Meets(a, b, min, max))
+                        near.Add((a, b, p, i, count));
+                }
             }
+        }
+        finally
+        {
+            ArrayPool<Vector2>.Shared.Return(ring);
         }
         double removed = Math.Abs(landArea) - kept;
         double cutArea = Math.Abs(PolygonMath.SignedArea(cut));
@@ -79,17 +92,19 @@ internal static class PieceCheck
     }
 
     /// <summary>The area the convex cut shares with the land ring (clipped edge by edge); a cut that is not convex bounds it by its own area.</summary>
-    private static double OverlapBound(IReadOnlyList<Vector2> landRing, IReadOnlyList<Vector2> cut, double cutArea)
+    private static double OverlapBound(Vector2[] landRing, Vector2[] cut, double cutArea)
     {
         if (!PolygonMath.IsConvex(cut))
             return cutArea;
         int turn = Math.Sign(PolygonMath.SignedArea(cut));
         var inside = NearCut(landRing, cut);
-        for (int i = 0; i < cut.Count && inside.Count > 0; i++)
+        // Each clip against one cut edge fills the other list of the two, cleared: no list per edge.
+        var clipped = new List<(double X, double Y)>(inside.Count * 2);
+        for (int i = 0; i < cut.Length && inside.Count > 0; i++)
         {
             var a = cut[i];
-            var b = cut[(i + 1) % cut.Count];
-            var clipped = new List<(double X, double Y)>(inside.Count);
+            var b = cut[i == cut.Length - 1 ? 0 : i + 1];
+            clipped.Clear();
             var previous = inside[^1];
             double previousSide = Side(a, b, previous) * turn;
             foreach (var current in inside)
@@ -105,7 +120,7 @@ internal static class PieceCheck
                 previous = current;
                 previousSide = side;
             }
-            inside = clipped;
+            (inside, clipped) = (clipped, inside);
         }
         double twice = 0;
         for (int i = 0; i < inside.Count; i++)
@@ -121,10 +136,10 @@ internal static class PieceCheck
     // clip against that side alone joins those two ends' crossings straight along it, whatever lay between, and the
     // cut lies wholly on its inner side, so the overlap is the same and a long outline costs no more than its stretch
     // near the cut.
-    private static List<(double X, double Y)> NearCut(IReadOnlyList<Vector2> landRing, IReadOnlyList<Vector2> cut)
+    private static List<(double X, double Y)> NearCut(Vector2[] landRing, Vector2[] cut)
     {
         var (min, max) = Bounds(cut);
-        int count = landRing.Count;
+        int count = landRing.Length;
         var near = new List<(double X, double Y)>();
         for (int i = 0; i < count; i++)
         {
@@ -175,13 +190,13 @@ internal static class PieceCheck
         return shared > 1e-9;
     }
 
-    private static double LengthNear(IReadOnlyList<Vector2> ring, Vector2 min, Vector2 max)
+    private static double LengthNear(Vector2[] ring, Vector2 min, Vector2 max)
     {
         double length = 0;
-        for (int i = 0; i < ring.Count; i++)
+        for (int i = 0; i < ring.Length; i++)
         {
             var a = ring[i];
-            var b = ring[(i + 1) % ring.Count];
+            var b = ring[i == ring.Length - 1 ? 0 : i + 1];
             if (Meets(a, b, min, max))
                 length += Vector2.Distance(a, b);
         }
@@ -191,7 +206,7 @@ internal static class PieceCheck
     private static bool Meets(Vector2 a, Vector2 b, Vector2 min, Vector2 max) =>
         Math.Max(a.X, b.X) >= min.X && Math.Min(a.X, b.X) <= max.X && Math.Max(a.Y, b.Y) >= min.Y && Math.Min(a.Y, b.Y) <= max.Y;
 
-    private static (Vector2 Min, Vector2 Max) Bounds(IReadOnlyList<Vector2> ring)
+    private static (Vector2 Min, Vector2 Max) Bounds(Vector2[] ring)
     {
         var min = new Vector2(float.PositiveInfinity);
         var max = new Vector2(float.NegativeInfinity);

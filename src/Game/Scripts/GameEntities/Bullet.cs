@@ -10,8 +10,8 @@ using Plumwick.Level;
 namespace Plumwick.GameEntities;
 
 /// <summary>
-/// The bomb every weapon throws, pooled per team colour. A throw gets a fresh explosion (or keeps the one not yet
-/// shown, when the bomb is thrown again in flight); touching land explodes it and cuts a crater there at the end of
+/// The bomb every weapon throws, pooled per team colour. A throw gets a fresh explosion and damage record (or re-arms
+/// the ones not yet shown, when the bomb is thrown again in flight); touching land explodes it and cuts a crater there at the end of
 /// the frame; touching an indestructible item shoves the item and bounces off it. A bomb taken off the field without
 /// exploding (a bomb line) removes
 /// its pending explosion with it, so no hidden explosion is left for the rest of the scene.
@@ -43,10 +43,17 @@ public sealed class Bullet : Component, ICollisionHandler2D
     /// <summary>Arms the bomb for a throw by the attacker <paramref name="id"/> dealing <paramref name="damageValue"/>.</summary>
     public void Init(string? id, int damageValue)
     {
-        _damage = new Damage(damageValue, id);
         SpriteRenderer.Enabled = true;
-        // A bomb thrown again before it went off keeps the explosion it has not shown yet.
-        _explosion ??= Runtime.Instantiate(ExplosionTemplate.SceneObject).GetComponent<BombExplosion>()!;
+        // A bomb thrown again before it went off keeps the explosion it has not shown yet, and the record only the two
+        // of them hold; an explosion already shown keeps the record of its own throw, so a new one gets a new record.
+        if (_explosion is not null && _damage is not null)
+        {
+            _damage.Value = damageValue;
+            _damage.ID = id;
+            return;
+        }
+        _damage = new Damage(damageValue, id);
+        _explosion = Runtime.Instantiate(ExplosionTemplate.SceneObject).GetComponent<BombExplosion>()!;
         _explosion.Damage = _damage;
     }
 

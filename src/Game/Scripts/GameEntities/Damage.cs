@@ -2,7 +2,7 @@ namespace Plumwick.GameEntities;
 
 /// <summary>
 /// What one thrown bomb does to a ball it reaches: the health it takes and the identifier of the ball that threw it
-/// (null when the thrower had none). The bomb and its explosion share one record, made fresh for every throw.
+/// (null when the thrower had none). The bomb and its explosion share one record, made fresh for every explosion.
 /// </summary>
 public sealed class Damage
 {
