@@ -13,9 +13,11 @@ public static class PolygonMath
     /// Twice the signed area is summed in double precision; positive for a counter-clockwise ring (y up).
     /// Fewer than three points give 0.
     /// </summary>
-    public static double SignedArea(IReadOnlyList<Vector2> ring)
+    public static double SignedArea(IReadOnlyList<Vector2> ring) => SignedArea(PointsOf(ring));
+
+    /// <inheritdoc cref="SignedArea(IReadOnlyList{Vector2})"/>
+    public static double SignedArea(ReadOnlySpan<Vector2> points)
     {
-        var points = PointsOf(ring);
         int count = points.Length;
         if (count < 3)
             return 0;

@@ -23,6 +23,9 @@ public sealed class SplineShape : Component
     private int _meshSettingsVersion = -1;
     private Vector2 _meshOffset;
     private int _settingsVersion;
+    // The outline the mesh was made from and a spare that the next one is built in, copying the unchanged segments.
+    private SplineOutline _outline = new();
+    private SplineOutline _spareOutline = new();
 
     /// <summary>The spline; edit it in place.</summary>
     public Spline Spline => _spline;
@@ -63,7 +66,9 @@ public sealed class SplineShape : Component
         _meshSplineVersion = _spline.Version;
         _meshSettingsVersion = _settingsVersion;
         _meshOffset = offset;
-        var outline = SplineOutline.Of(_spline, _tolerance);
+        var outline = _spareOutline;
+        outline.Rebuild(_spline, _tolerance, _outline);
+        (_outline, _spareOutline) = (outline, _outline);
         _mesh = ShapeMeshBuilder.Build(outline, offset, _fillTileSize, _edgeWidth, _edgeTextureLength);
         if (_updateCollider && SceneObject.TryGetComponent<PolygonCollider2D>(out var collider) && collider.Enabled)
         {

@@ -87,6 +87,57 @@ public class SplineShapeTests
         Assert.All(outline.Points.Take(outline.Points.Count - 3), p => Assert.True(p.Y <= 0.0001f || p.X >= 3.9999f));
     }
 
+    // Edits of a wavy curved ring of 40 points, the way a cut edits a land outline: where, how many points go, how many come.
+    public static TheoryData<string, int, int, int> OutlineEdits => new()
+    {
+        { "one point moved in the middle", 20, 1, 1 },
+        { "a stretch replaced by more points", 10, 4, 9 },
+        { "a stretch replaced by fewer points", 10, 9, 2 },
+        { "the first points replaced", 0, 3, 3 },
+        { "the last points replaced", 37, 3, 5 },
+        { "nothing changed", 5, 0, 0 },
+        { "almost everything replaced", 1, 38, 30 },
+    };
+
+    [Theory]
+    [MemberData(nameof(OutlineEdits))]
+    public void An_outline_rebuilt_from_the_last_one_equals_a_fresh_one(string name, int from, int removed, int added)
+    {
+        var before = CurvedRing(Enumerable.Range(0, 40).Select(i => WavyPoint(i, 40, 0)).ToList());
+        var points = Enumerable.Range(0, 40).Select(i => WavyPoint(i, 40, 0)).ToList();
+        points.RemoveRange(from, removed);
+        points.InsertRange(from, Enumerable.Range(0, added).Select(k => WavyPoint(from + (k + 0.5f) * removed / added, 40, 0.7f)));
+        var after = CurvedRing(points);
+        var previous = SplineOutline.Of(before, 0.01f);
+        var rebuilt = SplineOutline.Of(new Spline(), 0.01f);
+        rebuilt.Rebuild(after, 0.01f, previous);
+        var fresh = SplineOutline.Of(after, 0.01f);
+        Assert.True(fresh.Points.SequenceEqual(rebuilt.Points), name);
+        Assert.True(fresh.Heights.SequenceEqual(rebuilt.Heights), name);
+        // And again from the rebuilt one, as a shape alternates its two outlines.
+        previous.Rebuild(before, 0.01f, rebuilt);
+        Assert.True(SplineOutline.Of(before, 0.01f).Points.SequenceEqual(previous.Points), name);
+    }
+
+    private static Vector2 WavyPoint(float i, int of, float dip)
+    {
+        float angle = MathF.Tau * i / of;
+        float radius = 10 + MathF.Sin(angle * 5) - dip;
+        return new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius;
+    }
+
+    private static Spline CurvedRing(List<Vector2> points)
+    {
+        var spline = new Spline();
+        spline.SetPoints(points.Select((p, i) =>
+        {
+            var d = Vector2.Normalize(points[(i + 1) % points.Count] - points[(i + points.Count - 1) % points.Count]);
+            var tangent = new Vector3(d, 0) * 0.4f;
+            return new SplinePoint(new Vector3(p, 0), 1 + i % 3 * 0.25f, TangentMode.Continuous, -tangent, tangent);
+        }).ToList());
+        return spline;
+    }
+
     public static TheoryData<string, Vector2[]> Rings => new()
     {
         { "square", [new(0, 0), new(4, 0), new(4, 4), new(0, 4)] },

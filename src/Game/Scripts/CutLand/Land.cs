@@ -18,6 +18,7 @@ public sealed class Land : Component
     private Cutter _cutter = null!;
     private ColliderRenderer _colliderRenderer = null!;
     private readonly List<Circle> _pullCircles = [];
+    private readonly List<Vector2> _piecePoints = [];
     private PolygonCollider2D _collider = null!;
 
     /// <summary>The land's polygon collider: its paths are the land.</summary>
@@ -77,13 +78,15 @@ public sealed class Land : Component
         RemoveRepeats(paths);
         var origin = new Vector2(Transform.Position.X, Transform.Position.Y);
         int kept = 0;
+        // The points of one piece go through a scratch list, kept between cuts: the collider copies what it keeps.
+        var points = _piecePoints;
         foreach (var piece in paths)
         {
-            var points = new Vector2[piece.Count];
+            points.Clear();
             float perimeter = 0;
-            for (int i = 0; i < points.Length; i++)
+            for (int i = 0; i < piece.Count; i++)
             {
-                points[i] = piece[i].Position - origin;
+                points.Add(piece[i].Position - origin);
                 if (i > 0)
                     perimeter += Vector2.Distance(points[i - 1], points[i]);
             }

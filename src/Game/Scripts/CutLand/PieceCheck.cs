@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using Plumwick.Engine.Physics;
 
@@ -37,27 +38,39 @@ internal static class PieceCheck
         max += new Vector2((float)margin);
         double kept = 0;
         var near = new List<(Vector2 A, Vector2 B, int Piece, int Index, int Count)>();
-        for (int p = 0; p < pieces.Count; p++)
+        // One scratch ring, borrowed, for every piece's points: the main piece is about the whole outline.
+        int longest = 0;
+        foreach (var piece in pieces)
+            longest = Math.Max(longest, piece.Count);
+        var ring = ArrayPool<Vector2>.Shared.Rent(longest);
+        try
         {
-            var piece = pieces[p];
-            if (piece.Count < 3)
-                return false;
-            var ring = new Vector2[piece.Count];
-            for (int i = 0; i < ring.Length; i++)
-                ring[i] = piece[i].Position;
-            double area = PolygonMath.SignedArea(ring) * sign;
-            if (area <= 0)
-                return false;
-            kept += area;
-            for (int i = 0; i < ring.Length; i++)
+            for (int p = 0; p < pieces.Count; p++)
             {
-                var a = ring[i];
-                var b = ring[i == ring.Length - 1 ? 0 : i + 1];
-                if (a == b)
+                var piece = pieces[p];
+                int count = piece.Count;
+                if (count < 3)
                     return false;
-                if (Meets(a, b, min, max))
-                    near.Add((a, b, p, i, ring.Length));
+                for (int i = 0; i < count; i++)
+                    ring[i] = piece[i].Position;
+                double area = PolygonMath.SignedArea(ring.AsSpan(0, count)) * sign;
+                if (area <= 0)
+                    return false;
+                kept += area;
+                for (int i = 0; i < count; i++)
+                {
+                    var a = ring[i];
+                    var b = ring[i == count - 1 ? 0 : i + 1];
+                    if (a == b)
+                        return false;
+                    if (Meets(a, b, min, max))
+                        near.Add((a, b, p, i, count));
+                }
             }
+        }
+        finally
+        {
+            ArrayPool<Vector2>.Shared.Return(ring);
         }
         double removed = Math.Abs(landArea) - kept;
         double cutArea = Math.Abs(PolygonMath.SignedArea(cut));
@@ -85,11 +98,13 @@ internal static class PieceCheck
             return cutArea;
         int turn = Math.Sign(PolygonMath.SignedArea(cut));
         var inside = NearCut(landRing, cut);
+        // Each clip against one cut edge fills the other list of the two, cleared: no list per edge.
+        var clipped = new List<(double X, double Y)>(inside.Count * 2);
         for (int i = 0; i < cut.Length && inside.Count > 0; i++)
         {
             var a = cut[i];
             var b = cut[i == cut.Length - 1 ? 0 : i + 1];
-            var clipped = new List<(double X, double Y)>(inside.Count);
+            clipped.Clear();
             var previous = inside[^1];
             double previousSide = Side(a, b, previous) * turn;
             foreach (var current in inside)
@@ -105,7 +120,7 @@ internal static class PieceCheck
                 previous = current;
                 previousSide = side;
             }
-            inside = clipped;
+            (inside, clipped) = (clipped, inside);
         }
         double twice = 0;
         for (int i = 0; i < inside.Count; i++)

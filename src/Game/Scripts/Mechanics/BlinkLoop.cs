@@ -15,6 +15,8 @@ public abstract class BlinkLoop : Component
     private Material? _material;
     private Texture? _defaultTexture;
     private Wait? _closeSeconds;
+    private Wait? _untilNextBlink;
+    private double _nextBlinkAt;
     private Routine? _routine;
 
     /// <summary>The body's renderer.</summary>
@@ -68,7 +70,9 @@ public abstract class BlinkLoop : Component
     {
         while (true)
         {
-            yield return Wait.Seconds(Runtime.Random.Range(MinTime, MaxTime));
+            // One wait reused for every blink: a fresh wait of random length per blink was garbage every few seconds per ball.
+            _nextBlinkAt = Time.TimeSinceStart + Runtime.Random.Range(MinTime, MaxTime);
+            yield return _untilNextBlink ??= Wait.Until(() => Time.TimeSinceStart >= _nextBlinkAt);
             _material!.SetTexture(CountryballMaterialFieldsNames.Emoji, Closed?.Texture);
             yield return _closeSeconds ??= Wait.Seconds(CloseTime);
             _material.SetTexture(CountryballMaterialFieldsNames.Emoji, _defaultTexture);
