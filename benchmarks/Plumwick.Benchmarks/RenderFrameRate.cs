@@ -15,7 +15,8 @@ namespace Plumwick.Benchmarks;
 /// straight to the window. Two frames: the busiest battle of the largest level with its interface, held still (each
 /// game frame runs the whole engine frame with no time passing, so both draw the same picture), and a crowd of
 /// countryballs with hats, weapons, faces and moving trails over land and background. Game and bare rounds take
-/// turns, so both meet the same load of the machine; the median and the spread of the rounds are given. Needs a
+/// turns, so both meet the same load of the machine; the median and the spread of the rounds are given, and the
+/// drawing thread's own processor time, whose difference is the game's own work a frame. Needs a
 /// display (run under xvfb-run without one).
 /// </summary>
 public static class RenderFrameRate
@@ -88,6 +89,7 @@ public static class RenderFrameRate
         Console.WriteLine($"  game frame:            {game}");
         Console.WriteLine($"  bare loop of the same: {bareRounds}");
         Console.WriteLine(string.Create(invariant, $"  bare/game: {bareRounds.Rate / game.Rate:F2} in frames per second, {game.ProcessorMilliseconds / bareRounds.ProcessorMilliseconds:F2} in processor time a frame"));
+        Console.WriteLine(string.Create(invariant, $"  drawing thread a frame: game {game.ThreadMilliseconds:F2} ms, bare {bareRounds.ThreadMilliseconds:F2} ms, the game's own {game.ThreadMilliseconds - bareRounds.ThreadMilliseconds:F2} ms"));
     }
 
     private static double Median(double[] values)
@@ -101,13 +103,17 @@ public static class RenderFrameRate
     {
         private readonly double[] _rates = new double[count];
         private readonly double[] _processor = new double[count];
+        private readonly double[] _thread = new double[count];
 
         public double Rate => Median(_rates);
 
         public double ProcessorMilliseconds => Median(_processor);
 
-        public void Add(int round, (double WallSeconds, double ProcessorSeconds) measured)
+        public double ThreadMilliseconds => Median(_thread);
+
+        public void Add(int round, (double WallSeconds, double ProcessorSeconds, double ThreadSeconds) measured)
         {
+            _thread[round] = measured.ThreadSeconds * 1000.0 / FramesPerRound;
             _rates[round] = FramesPerRound / measured.WallSeconds;
             _processor[round] = measured.ProcessorSeconds * 1000.0 / FramesPerRound;
         }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -24,14 +25,16 @@ public sealed class RaylibFrameMeasure : IDisposable
     public static double TimeFrames(int frames, Action draw) => MeasureFrames(frames, draw).WallSeconds;
 
     /// <summary>
-    /// Wall time and processor time (every thread of the process: the software rasteriser's too) of
-    /// <paramref name="frames"/> shown frames, each drawn (and cleared) by <paramref name="draw"/>. Processor time
-    /// counts the work done, which other programs busy on the machine disturb far less than the wall time.
+    /// Wall time, processor time (every thread of the process: the software rasteriser's too) and the drawing
+    /// thread's own processor time of <paramref name="frames"/> shown frames, each drawn (and cleared) by
+    /// <paramref name="draw"/>. Processor time counts the work done, which other programs busy on the machine disturb
+    /// far less than the wall time; the drawing thread's shows the work done before the rasteriser gets the frame.
     /// </summary>
-    public static (double WallSeconds, double ProcessorSeconds) MeasureFrames(int frames, Action draw)
+    public static (double WallSeconds, double ProcessorSeconds, double ThreadSeconds) MeasureFrames(int frames, Action draw)
     {
         using var process = Process.GetCurrentProcess();
         var processor = process.TotalProcessorTime;
+        double thread = ThreadProcessorSeconds();
         var clock = Stopwatch.StartNew();
         for (int i = 0; i < frames; i++)
         {
@@ -40,8 +43,26 @@ public sealed class RaylibFrameMeasure : IDisposable
             EndDrawing();
         }
         double wall = clock.Elapsed.TotalSeconds;
+        thread = ThreadProcessorSeconds() - thread;
         process.Refresh();
-        return (wall, (process.TotalProcessorTime - processor).TotalSeconds);
+        return (wall, (process.TotalProcessorTime - processor).TotalSeconds, thread);
+    }
+
+    // The calling thread's processor time so far (Linux: the thread's own clock).
+    private static double ThreadProcessorSeconds()
+    {
+        const int ThreadClock = 3;
+        return clock_gettime(ThreadClock, out var time) == 0 ? time.Seconds + time.Nanoseconds / 1e9 : double.NaN;
+    }
+
+    [DllImport("libc", SetLastError = false)]
+    private static extern int clock_gettime(int clock, out TimeSpec time);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
     }
 
     /// <summary>

@@ -33,7 +33,7 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
     private readonly Vector2[] _corners = new Vector2[4];
     private readonly MagnifiedFilter _filters = new();
     private readonly BackdropCopy _backdropCopy = new();
-    private readonly ConditionalWeakTable<Mesh, MeshDensity> _meshDensities = new();
+    private readonly ConditionalWeakTable<Mesh, PlacedMesh> _placedMeshes = new();
     private float _pixelsPerUnit;
 
     // This frame's backdrop (see Backdrop), where it lies in the window when upright, and whether its copy is kept.
@@ -338,8 +338,11 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
             DrawRecording.Current?.BeginAdditive();
         }
         var uv = new Vector4(0, 0, 1, 1);
-        foreach (var particle in system.Particles)
+        // Indexed: the list's interface enumerator would be boxed for every system every frame.
+        var particles = system.Particles;
+        for (int i = 0; i < particles.Count; i++)
         {
+            var particle = particles[i];
             float half = system.SizeOf(particle) / 2f;
             float radians = particle.Rotation * MathF.PI / 180f;
             var right = new Vector2(MathF.Cos(radians), MathF.Sin(radians)) * half;
@@ -395,9 +398,9 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
         var mesh = renderer.Mesh;
         if (mesh is null || mesh.Triangles.Length == 0)
             return;
-        var matrix = renderer.Transform.LocalToWorld;
+        var placed = Placed(mesh, renderer.Transform.LocalToWorld);
         var color = renderer.Color.ToRaylib();
-        var vertices = mesh.Vertices;
+        var world = placed.Vertices;
         var uvs = mesh.Uvs;
         var triangles = mesh.Triangles;
         uint texture = Rlgl.GetTextureIdDefault();
@@ -405,33 +408,47 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
         {
             var gpu = _textures.Get(renderer.Texture);
             texture = gpu.Id;
-            _filters.Drawing(gpu, LargestTexelsPerPixel(mesh, matrix, new Vector2(gpu.Width, gpu.Height)));
+            _filters.Drawing(gpu, LargestTexelsPerPixel(placed, mesh, new Vector2(gpu.Width, gpu.Height)));
         }
         for (int i = 0; i < triangles.Length; i += 3)
         {
-            QuadBatch.Triangle(texture,
-                World(vertices[triangles[i]], matrix), uvs[triangles[i]],
-                World(vertices[triangles[i + 1]], matrix), uvs[triangles[i + 1]],
-                World(vertices[triangles[i + 2]], matrix), uvs[triangles[i + 2]], color);
+            int a = triangles[i], b = triangles[i + 1], c = triangles[i + 2];
+            QuadBatch.Triangle(texture, world[a], uvs[a], world[b], uvs[b], world[c], uvs[c], color);
         }
+    }
+
+    // The mesh's vertices in the world, worked out again only when its vertices or its placing change: the land's
+    // meshes keep theirs from frame to frame.
+    private PlacedMesh Placed(Mesh mesh, Matrix4x4 matrix)
+    {
+        var placed = _placedMeshes.GetOrCreateValue(mesh);
+        if (placed.Version != mesh.Version || placed.Matrix != matrix)
+        {
+            var vertices = mesh.Vertices;
+            if (placed.Vertices.Length != vertices.Length)
+                placed.Vertices = new Vector2[vertices.Length];
+            for (int i = 0; i < vertices.Length; i++)
+                placed.Vertices[i] = World(vertices[i], matrix);
+            (placed.Version, placed.Matrix) = (mesh.Version, matrix);
+            placed.TexelsPerPixel = null;
+        }
+        return placed;
     }
 
     // Only a change of the mesh's triangles, its placing, the zoom or the texture's size changes the answer: the
     // land's meshes keep theirs for as long as the camera holds its zoom.
-    private float LargestTexelsPerPixel(Mesh mesh, Matrix4x4 matrix, Vector2 size)
+    private float LargestTexelsPerPixel(PlacedMesh placed, Mesh mesh, Vector2 size)
     {
-        var known = _meshDensities.GetOrCreateValue(mesh);
-        if (known.Version != mesh.Version || known.Matrix != matrix || known.PixelsPerUnit != _pixelsPerUnit || known.Size != size)
+        if (placed.TexelsPerPixel is not { } known || placed.PixelsPerUnit != _pixelsPerUnit || placed.TextureSize != size)
         {
-            known.TexelsPerPixel = WorkOutLargestTexelsPerPixel(mesh, matrix, size);
-            (known.Version, known.Matrix, known.PixelsPerUnit, known.Size) = (mesh.Version, matrix, _pixelsPerUnit, size);
+            known = WorkOutLargestTexelsPerPixel(placed.Vertices, mesh, size);
+            (placed.TexelsPerPixel, placed.PixelsPerUnit, placed.TextureSize) = (known, _pixelsPerUnit, size);
         }
-        return known.TexelsPerPixel;
+        return known;
     }
 
-    private float WorkOutLargestTexelsPerPixel(Mesh mesh, Matrix4x4 matrix, Vector2 size)
+    private float WorkOutLargestTexelsPerPixel(Vector2[] world, Mesh mesh, Vector2 size)
     {
-        var vertices = mesh.Vertices;
         var uvs = mesh.Uvs;
         var triangles = mesh.Triangles;
         float largest = 0f;
@@ -439,7 +456,7 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
         {
             int a = triangles[i], b = triangles[i + 1], c = triangles[i + 2];
             largest = MathF.Max(largest, TexelDensity.TexelsPerPixel(
-                World(vertices[a], matrix) * _pixelsPerUnit, World(vertices[b], matrix) * _pixelsPerUnit, World(vertices[c], matrix) * _pixelsPerUnit,
+                world[a] * _pixelsPerUnit, world[b] * _pixelsPerUnit, world[c] * _pixelsPerUnit,
                 uvs[a] * size, uvs[b] * size, uvs[c] * size));
         }
         return largest;
@@ -467,17 +484,20 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
         return new Texture("Soft dot", Size, Size, pixels);
     }
 
-    // What a mesh's largest texel density was last worked out for, and the answer.
-    private sealed class MeshDensity
+    // A mesh's vertices in the world as last placed, and its largest texel density as last worked out (null: not
+    // since the placing changed), with what that was worked out for.
+    private sealed class PlacedMesh
     {
         public int Version { get; set; } = -1;
 
         public Matrix4x4 Matrix { get; set; }
 
+        public Vector2[] Vertices { get; set; } = [];
+
+        public float? TexelsPerPixel { get; set; }
+
         public float PixelsPerUnit { get; set; }
 
-        public Vector2 Size { get; set; }
-
-        public float TexelsPerPixel { get; set; }
+        public Vector2 TextureSize { get; set; }
     }
 }

@@ -26,9 +26,11 @@ public sealed class RaylibUiRenderer : IScreenLayer, IDisposable
     private readonly MagnifiedFilter _filters;
     private readonly Texture _white = new("UI white", 1, 1, [EngineColor.White]);
     private readonly Vector2[] _quad = new Vector2[4];
+    private readonly Vector2[] _band = new Vector2[4];
     private readonly RimmedTextCache _rims;
+    private readonly LabelLayouts _layouts;
     private readonly Action<string, Vector2, float, float, float, Raylib_cs.Color> _drawText;
-    private Vector3[] _corners = [];
+    private readonly Vector3[] _corners = new Vector3[4];
     private UiRect? _clip;
     private Letterbox _letterbox;
 
@@ -40,6 +42,7 @@ public sealed class RaylibUiRenderer : IScreenLayer, IDisposable
         _font = font;
         _filters = filters;
         _rims = new RimmedTextCache(font);
+        _layouts = new LabelLayouts(font, LetterSpacing);
         _drawText = DrawText;
     }
 
@@ -62,7 +65,7 @@ public sealed class RaylibUiRenderer : IScreenLayer, IDisposable
             if (color.A == 0)
                 continue;
             SetClip(item.Clip);
-            _corners = item.Graphic.RectTransform.GetWorldCorners();
+            item.Graphic.RectTransform.GetWorldCorners(_corners);
             if (item.Graphic is Image image)
                 DrawImage(image, color);
             else if (item.Graphic is Label label)
@@ -112,7 +115,8 @@ public sealed class RaylibUiRenderer : IScreenLayer, IDisposable
             BeginBlendMode(BlendMode.Additive);
             DrawRecording.Current?.BeginAdditive();
             var light = EngineColor.White.Fade(shine.Brightness * color.A / 255f).ToRaylib();
-            DrawFan(image, texture, light, [new(band.From, 0f), new(band.To, 0f), new(band.To, 1f), new(band.From, 1f)]);
+            (_band[0], _band[1], _band[2], _band[3]) = (new(band.From, 0f), new(band.To, 0f), new(band.To, 1f), new(band.From, 1f));
+            DrawFan(image, texture, light, _band);
             EndBlendMode();
             DrawRecording.Current?.EndAdditive();
         }
@@ -135,11 +139,11 @@ public sealed class RaylibUiRenderer : IScreenLayer, IDisposable
         var border = image.SliceBorder;
         float fitX = Math.Min(1f, size.X / Math.Max(border.Left + border.Right, 1e-3f));
         float fitY = Math.Min(1f, size.Y / Math.Max(border.Top + border.Bottom, 1e-3f));
-        float[] xs = [0f, border.Left * fitX / size.X, 1f - border.Right * fitX / size.X, 1f];
-        float[] ys = [0f, border.Bottom * fitY / size.Y, 1f - border.Top * fitY / size.Y, 1f];
+        ReadOnlySpan<float> xs = [0f, border.Left * fitX / size.X, 1f - border.Right * fitX / size.X, 1f];
+        ReadOnlySpan<float> ys = [0f, border.Bottom * fitY / size.Y, 1f - border.Top * fitY / size.Y, 1f];
         var region = sprite.Region;
-        float[] us = [0f, border.Left / region.Width, 1f - border.Right / region.Width, 1f];
-        float[] vs = [0f, border.Bottom / region.Height, 1f - border.Top / region.Height, 1f];
+        ReadOnlySpan<float> us = [0f, border.Left / region.Width, 1f - border.Right / region.Width, 1f];
+        ReadOnlySpan<float> vs = [0f, border.Bottom / region.Height, 1f - border.Top / region.Height, 1f];
         for (int row = 0; row < 3; row++)
         {
             for (int column = 0; column < 3; column++)
@@ -161,8 +165,8 @@ public sealed class RaylibUiRenderer : IScreenLayer, IDisposable
             return;
         float size = label.FontSize;
         float spacing = size * LetterSpacing;
-        float Measure(string text) => MeasureTextEx(_font, text, size, spacing).X;
-        var lines = label.Lines(Measure);
+        var layout = _layouts.Of(label);
+        var lines = layout.Lines!;
         var rect = label.RectTransform.Rect;
         float lineHeight = size * LineSpacing;
         float blockHeight = lines.Count * lineHeight;
@@ -182,7 +186,7 @@ public sealed class RaylibUiRenderer : IScreenLayer, IDisposable
         float pixels = _letterbox.Scale;
         for (int i = 0; i < lines.Count; i++)
         {
-            float width = Measure(lines[i]);
+            float width = layout.Width(i);
             float left = (alignment % 3) switch
             {
                 0 => rect.Min.X,
@@ -205,7 +209,7 @@ public sealed class RaylibUiRenderer : IScreenLayer, IDisposable
                 DrawText(lines[i], drawnAt, rotation, size * scale, spacing * scale, tint);
             }
             if (focused?.TextLabel == label && i == lines.Count - 1)
-                DrawCaret(focused, transform, left, lineTop, lineHeight, Measure, tint);
+                DrawCaret(focused, transform, left, lineTop, lineHeight, size, tint);
         }
     }
 
@@ -239,12 +243,12 @@ public sealed class RaylibUiRenderer : IScreenLayer, IDisposable
     }
 
     private void DrawCaret(InputField field, Transform transform, float lineLeft, float lineTop, float lineHeight,
-        Func<string, float> measure, Raylib_cs.Color tint)
+        float size, Raylib_cs.Color tint)
     {
         if ((int)(_runtime.Time.UnscaledTimeSinceStart / CaretBlinkSeconds) % 2 == 1)
             return;
         var text = field.Text;
-        float x = lineLeft + measure(text[..Math.Min(field.CaretPosition, text.Length)]);
+        float x = lineLeft + _layouts.Measure(text[..Math.Min(field.CaretPosition, text.Length)], size);
         var from = transform.TransformPoint(new Vector3(x, lineTop, 0f));
         var to = transform.TransformPoint(new Vector3(x, lineTop - lineHeight, 0f));
         DrawLineEx(new Vector2(from.X, -from.Y), new Vector2(to.X, -to.Y), Math.Max(2f, lineHeight * transform.LossyScale.Y * 0.06f), tint);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using System.Text.RegularExpressions;
 using Plumwick.Tests.Support;
 
@@ -32,6 +33,8 @@ public class UiWidgetWindowTests(VirtualDisplay display)
 
         Assert.True(host.WaitForOutput("clicked Press me", TimeSpan.FromSeconds(10)), host.Output);
         Assert.DoesNotContain("clicked Blue", host.Output);
+        // The label laid out for "Clicks: 0" is laid out again for its new text, not drawn as it was.
+        Screenshot.Await(host, "the click counted on its label", counted => DifferingPixels(shot, counted, ClicksLabel) > 20, TimeSpan.FromSeconds(10), keptAs);
 
         var (fieldX, fieldY) = PlaceOf(host, "Name field");
         host.XDoTool("search", "--name", Title, "mousemove", "--window", "%1", $"{fieldX}", $"{fieldY}", "mousedown", "1", "sleep", "0.2", "mouseup", "1");
@@ -42,6 +45,23 @@ public class UiWidgetWindowTests(VirtualDisplay display)
         host.XDoTool("key", "Escape");
         Assert.True(host.WaitForExit(TimeSpan.FromSeconds(15)), "The test screen did not close.");
         Assert.Equal(0, host.ExitCode);
+    }
+
+    // Where the widget screen's "Clicks: 0" label stands on the 1920x1080 reference screen: centre and size.
+    private static readonly (Vector2 Centre, Vector2 Size) ClicksLabel = (new Vector2(500f, 700f), new Vector2(700f, 60f));
+
+    private static int DifferingPixels(Screenshot before, Screenshot after, (Vector2 Centre, Vector2 Size) box)
+    {
+        int differing = 0;
+        for (float y = -box.Size.Y / 2f; y <= box.Size.Y / 2f; y += 2f)
+        {
+            for (float x = -box.Size.X / 2f; x <= box.Size.X / 2f; x += 2f)
+            {
+                if (before.At(box.Centre + new Vector2(x, y)) != after.At(box.Centre + new Vector2(x, y)))
+                    differing++;
+            }
+        }
+        return differing;
     }
 
     private static (int X, int Y) PlaceOf(GameProcess host, string control)

@@ -17,6 +17,10 @@ public sealed class RenderWorld : IRenderPhase
     private readonly List<Renderer> _sorted = [];
     private readonly List<Renderer> _checked = [];
 
+    // Bumped whenever a renderer is enabled or disabled; _sorted holds the renderers of _sortedChange.
+    private int _change;
+    private int _sortedChange = -1;
+
     private RenderWorld(EngineRuntime runtime) => _runtime = runtime;
 
     /// <summary>The render world of <paramref name="runtime"/>, made and added as a system on first use.</summary>
@@ -38,11 +42,53 @@ public sealed class RenderWorld : IRenderPhase
     /// <summary>The enabled renderers in drawing order, back to front (see <see cref="Renderer"/>).</summary>
     public IReadOnlyList<Renderer> SortedRenderers()
     {
-        // Depth and order can change any frame, so the sort runs each time; the list itself is reused.
-        _sorted.Clear();
-        _sorted.AddRange(_renderers);
-        _sorted.Sort(CompareForDrawing);
+        // Depth and order can change any frame, so last frame's order is checked each time, and sorted again only where
+        // it no longer holds. The order is total (creation breaks ties), so this gives what a fresh sort would.
+        if (_sortedChange != _change)
+        {
+            _sorted.Clear();
+            _sorted.AddRange(_renderers);
+            _sortedChange = _change;
+            _sorted.Sort(CompareForDrawing);
+        }
+        else if (!InDrawingOrder(_sorted))
+        {
+            _sorted.Sort(CompareForDrawing);
+        }
         return _sorted;
+    }
+
+    /// <summary>
+    /// The textures of the enabled renderers (sprites, their materials' slots, meshes) that are painted lazily and
+    /// not painted yet, each once: what the next frame's drawing would otherwise paint itself.
+    /// </summary>
+    public IReadOnlyList<Texture> UnpaintedTextures()
+    {
+        var unpainted = new HashSet<Texture>();
+        foreach (var renderer in _renderers)
+        {
+            switch (renderer)
+            {
+                case SpriteRenderer sprite:
+                    Add(sprite.Sprite?.Texture);
+                    if (sprite.SharedMaterial is { } material)
+                    {
+                        foreach (var slot in material.TextureSlots)
+                            Add(material.GetTexture(slot));
+                    }
+                    break;
+                case MeshRenderer mesh:
+                    Add(mesh.Texture);
+                    break;
+            }
+        }
+        return [.. unpainted];
+
+        void Add(Texture? texture)
+        {
+            if (texture is { IsPainted: false })
+                unpainted.Add(texture);
+        }
     }
 
     /// <summary>
@@ -60,8 +106,16 @@ public sealed class RenderWorld : IRenderPhase
     /// <summary>The debug lines still showing in this frame; expired ones are dropped.</summary>
     public IReadOnlyList<DebugLine> CurrentDebugLines()
     {
+        // In place, keeping their order: a predicate would catch the time in a new closure every frame.
         var time = _runtime.Time;
-        _debugLines.RemoveAll(line => line.FrameDrawn < time.FrameCount && line.ExpiresAt <= time.UnscaledTimeSinceStart);
+        int kept = 0;
+        for (int i = 0; i < _debugLines.Count; i++)
+        {
+            var line = _debugLines[i];
+            if (line.FrameDrawn >= time.FrameCount || line.ExpiresAt > time.UnscaledTimeSinceStart)
+                _debugLines[kept++] = line;
+        }
+        _debugLines.RemoveRange(kept, _debugLines.Count - kept);
         return _debugLines;
     }
 
@@ -81,13 +135,16 @@ public sealed class RenderWorld : IRenderPhase
 
     internal void Add(Renderer renderer)
     {
-        if (!_renderers.Contains(renderer))
-            _renderers.Add(renderer);
+        if (_renderers.Contains(renderer))
+            return;
+        _renderers.Add(renderer);
+        _change++;
     }
 
     internal void Remove(Renderer renderer)
     {
-        _renderers.Remove(renderer);
+        if (_renderers.Remove(renderer))
+            _change++;
         SetVisible(renderer, false);
     }
 
@@ -138,6 +195,16 @@ public sealed class RenderWorld : IRenderPhase
             else
                 _runtime.Invoke(handler, static c => ((IVisibilityHandler)c).OnBecameInvisible());
         }
+    }
+
+    private static bool InDrawingOrder(List<Renderer> renderers)
+    {
+        for (int i = 1; i < renderers.Count; i++)
+        {
+            if (CompareForDrawing(renderers[i - 1], renderers[i]) > 0)
+                return false;
+        }
+        return true;
     }
 
     private static int CompareForDrawing(Renderer a, Renderer b)

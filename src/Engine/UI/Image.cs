@@ -11,6 +11,8 @@ namespace Plumwick.Engine.UI;
 public sealed class Image : Graphic
 {
     [Authored] private float _fillAmount = 1f;
+    private IReadOnlyList<Vector2>? _outline;
+    private (FillMethod, FillOrigin, bool, float) _outlineFill;
 
     /// <summary>The picture; null draws the colour alone.</summary>
     [field: Authored] public Sprite? Sprite { get; set; }
@@ -44,6 +46,14 @@ public sealed class Image : Graphic
     /// The visible outline as points in 0..1 of the rectangle, a convex fan around its first point (the centre for a
     /// radial fill); empty when nothing shows.
     /// </summary>
-    public IReadOnlyList<Vector2> VisibleOutline() =>
-        Type != ImageType.Filled ? FillGeometry.Whole : FillGeometry.Outline(FillMethod, FillOrigin, FillClockwise, _fillAmount);
+    public IReadOnlyList<Vector2> VisibleOutline()
+    {
+        if (Type != ImageType.Filled)
+            return FillGeometry.Whole;
+        // Kept while the fill stays as it is: a filled image is drawn every frame.
+        var fill = (FillMethod, FillOrigin, FillClockwise, _fillAmount);
+        if (_outline is null || _outlineFill != fill)
+            (_outline, _outlineFill) = (FillGeometry.Outline(FillMethod, FillOrigin, FillClockwise, _fillAmount), fill);
+        return _outline;
+    }
 }

@@ -36,28 +36,28 @@ public sealed class RectTransform : Component
     public Vector2 AnchorMin
     {
         get => _anchorMin;
-        set => Reshape(_anchorMin, value, v => _anchorMin = v);
+        set => Reshape(_anchorMin, value, static (rect, v) => rect._anchorMin = v);
     }
 
     /// <summary>Upper-right anchor, as a fraction of the parent rectangle.</summary>
     public Vector2 AnchorMax
     {
         get => _anchorMax;
-        set => Reshape(_anchorMax, value, v => _anchorMax = v);
+        set => Reshape(_anchorMax, value, static (rect, v) => rect._anchorMax = v);
     }
 
     /// <summary>The point of the rectangle the position marks, as a fraction of its size.</summary>
     public Vector2 Pivot
     {
         get => _pivot;
-        set => Reshape(_pivot, value, v => _pivot = v);
+        set => Reshape(_pivot, value, static (rect, v) => rect._pivot = v);
     }
 
     /// <summary>The size beyond what the anchors span (the whole size when the anchors coincide).</summary>
     public Vector2 SizeDelta
     {
         get => _sizeDelta;
-        set => Reshape(_sizeDelta, value, v => _sizeDelta = v);
+        set => Reshape(_sizeDelta, value, static (rect, v) => rect._sizeDelta = v);
     }
 
     /// <summary>The rectangle's size in its own units; setting it adjusts <see cref="SizeDelta"/> under the current anchors.</summary>
@@ -116,14 +116,22 @@ public sealed class RectTransform : Component
     /// <summary>The four corners in world space: bottom-left, top-left, top-right, bottom-right.</summary>
     public Vector3[] GetWorldCorners()
     {
+        var corners = new Vector3[4];
+        GetWorldCorners(corners);
+        return corners;
+    }
+
+    /// <summary>
+    /// Writes the four corners in world space (bottom-left, top-left, top-right, bottom-right) into
+    /// <paramref name="corners"/>, which holds at least four: for callers that draw every frame and keep their own.
+    /// </summary>
+    public void GetWorldCorners(Span<Vector3> corners)
+    {
         var rect = Rect;
-        return
-        [
-            Transform.TransformPoint(new Vector3(rect.Min, 0f)),
-            Transform.TransformPoint(new Vector3(rect.Min.X, rect.Max.Y, 0f)),
-            Transform.TransformPoint(new Vector3(rect.Max, 0f)),
-            Transform.TransformPoint(new Vector3(rect.Max.X, rect.Min.Y, 0f)),
-        ];
+        corners[0] = Transform.TransformPoint(new Vector3(rect.Min, 0f));
+        corners[1] = Transform.TransformPoint(new Vector3(rect.Min.X, rect.Max.Y, 0f));
+        corners[2] = Transform.TransformPoint(new Vector3(rect.Max, 0f));
+        corners[3] = Transform.TransformPoint(new Vector3(rect.Max.X, rect.Min.Y, 0f));
     }
 
     /// <summary>The smallest screen-aligned rectangle around the world corners (screen-space canvases draw in world = screen).</summary>
@@ -165,11 +173,14 @@ public sealed class RectTransform : Component
     }
 
     // Layouts set the same values every frame: an unchanged value moves nothing.
-    private void Reshape(Vector2 current, Vector2 value, Action<Vector2> store)
+    // Layouts set sizes every frame: an unchanged value makes no closure and walks no children.
+    private void Reshape(Vector2 current, Vector2 value, Action<RectTransform, Vector2> store)
     {
         if (RequireFinite(value) != current)
-            Reshape(() => store(value));
+            Store(value, store);
     }
+
+    private void Store(Vector2 value, Action<RectTransform, Vector2> store) => Reshape(() => store(this, value));
 
     // Children hang from this rectangle by their anchored positions: keep those (and this one's own) through a change.
     private void Reshape(Action change)

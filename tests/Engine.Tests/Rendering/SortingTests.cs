@@ -60,4 +60,30 @@ public class SortingTests
 
         Assert.Empty(RenderWorld.Of(host.Runtime).SortedRenderers());
     }
+
+    [Fact]
+    public void The_order_follows_changes_made_between_frames()
+    {
+        var host = new HeadlessHost();
+        var runtime = host.Runtime;
+        var world = RenderWorld.Of(runtime);
+        var ball = RenderFixture.AddSprite(runtime, "ball", Layers.Characters, 0);
+        var land = RenderFixture.AddSprite(runtime, "land", Layers.Land, 0, z: 1f);
+        var bomb = RenderFixture.AddSprite(runtime, "bomb", Layers.Effects, 0);
+        string[] Names() => [.. world.SortedRenderers().Select(r => r.SceneObject.Name)];
+        Assert.Equal(["land", "ball", "bomb"], Names());
+
+        ball.SortingOrder = 0;
+        Assert.Equal(["land", "ball", "bomb"], Names());
+        bomb.SortingLayer = Layers.Background;
+        Assert.Equal(["bomb", "land", "ball"], Names());
+        var sky = RenderFixture.AddSprite(runtime, "sky", Layers.Land, 0, z: 5f);
+        Assert.Equal(["bomb", "sky", "land", "ball"], Names());
+        sky.Transform.Position = sky.Transform.Position with { Z = 0f };
+        Assert.Equal(["bomb", "land", "sky", "ball"], Names());
+        land.Enabled = false;
+        Assert.Equal(["bomb", "sky", "ball"], Names());
+        land.Enabled = true;
+        Assert.Equal(["bomb", "land", "sky", "ball"], Names());
+    }
 }

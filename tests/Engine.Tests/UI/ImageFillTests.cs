@@ -39,6 +39,28 @@ public class ImageFillTests
             Assert.True(Vector2.Distance(expected[i], outline[i]) < 1e-5f, $"point {i}: expected {expected[i]}, got {outline[i]}");
     }
 
+    [Fact]
+    public void The_outline_follows_the_fill_as_it_changes_after_being_drawn()
+    {
+        var image = Filled(FillMethod.Horizontal, FillOrigin.Left, 0.25f);
+        Assert.Same(image.VisibleOutline(), image.VisibleOutline());
+
+        image.FillAmount = 0.5f;
+        Assert.Equal(new Vector2(0.5f, 0), image.VisibleOutline()[1]);
+        image.FillOrigin = FillOrigin.Right;
+        Assert.Equal(new Vector2(0.5f, 0), image.VisibleOutline()[0]);
+        image.FillMethod = FillMethod.Vertical;
+        image.FillOrigin = FillOrigin.Bottom;
+        Assert.Equal(new Vector2(1, 0.5f), image.VisibleOutline()[2]);
+        image.FillMethod = FillMethod.Radial360;
+        image.FillOrigin = FillOrigin.Top;
+        image.FillClockwise = false;
+        Assert.True(Vector2.Distance(new Vector2(0, 1), image.VisibleOutline()[2]) < 1e-5f);
+        image.Type = ImageType.Simple;
+        Assert.Equal(4, image.VisibleOutline().Count);
+        Assert.Equal(new Vector2(1, 1), image.VisibleOutline()[2]);
+    }
+
     [Theory]
     [InlineData(-0.4f, 0f)]
     [InlineData(1.5f, 1f)]
