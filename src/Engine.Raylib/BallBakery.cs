@@ -19,7 +19,7 @@ internal sealed class BallBakery : IDisposable
     private readonly RaylibTextures _textures;
     private readonly CountryballShader _shader;
     private readonly Texture _blank = new("Blank", 1, 1);
-    private readonly Dictionary<Look, RenderTexture2D> _baked = [];
+    private readonly Dictionary<Look, Texture2D> _baked = [];
 
     public BallBakery(RaylibTextures textures, CountryballShader shader)
     {
@@ -45,15 +45,13 @@ internal sealed class BallBakery : IDisposable
     /// <summary>The baked picture of a ball's look; false when it has not been baked.</summary>
     public bool TryGet(Texture mask, Material material, out Texture2D baked)
     {
-        bool found = _baked.TryGetValue(LookOf(mask, material), out var target);
-        baked = target.Texture;
-        return found;
+        return _baked.TryGetValue(LookOf(mask, material), out baked);
     }
 
     public void Dispose()
     {
-        foreach (var target in _baked.Values)
-            UnloadRenderTexture(target);
+        foreach (var baked in _baked.Values)
+            UnloadTexture(baked);
         _baked.Clear();
     }
 
@@ -84,12 +82,24 @@ internal sealed class BallBakery : IDisposable
         EndShaderMode();
         Rlgl.EnableColorBlend();
         EndTextureMode();
-        var texture = target.Texture;
-        GenTextureMipmaps(ref texture);
-        target.Texture = texture;
-        SetTextureFilter(target.Texture, TextureFilter.Trilinear);
-        SetTextureWrap(target.Texture, TextureWrap.Clamp);
-        _baked[look] = target;
+        _baked[look] = Copy(target.Texture);
+        UnloadRenderTexture(target);
+    }
+
+    // A copy with its smaller levels made on the CPU (see RaylibTextures.Upload): the rows come back in the order
+    // they go in, so the copy samples as the target did.
+    private static unsafe Texture2D Copy(Texture2D drawn)
+    {
+        var image = LoadImageFromTexture(drawn);
+        try
+        {
+            var pixels = new ReadOnlySpan<Plumwick.Engine.Rendering.Color>(image.Data, image.Width * image.Height);
+            return RaylibTextures.Upload(pixels, image.Width, image.Height, repeat: false);
+        }
+        finally
+        {
+            UnloadImage(image);
+        }
     }
 
     private readonly record struct Look(Texture Mask, int MaskVersion, Texture Flag, int FlagVersion, Texture Face, int FaceVersion);

@@ -1,5 +1,6 @@
 using Plumwick.Engine;
 using Plumwick.Engine.Platform;
+using Plumwick.Engine.Rendering;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -29,6 +30,16 @@ public sealed class RaylibHost
 
     private static double SinceLaunch() =>
         (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds;
+
+    // Workers paint the pictures the world's renderers will draw while this thread runs the frame's update; the
+    // drawing then finds them painted, or waits for the one being painted. Only pixels are made there, the GPU is
+    // left to this thread.
+    private void PaintAhead()
+    {
+        var unpainted = RenderWorld.Of(_runtime).UnpaintedTextures();
+        if (unpainted.Count > 0)
+            Task.Run(() => Parallel.ForEach(unpainted, texture => texture.Paint()));
+    }
 
     /// <summary>Opens the window, loads <paramref name="firstScene"/> and runs until the window is closed.</summary>
     /// <param name="firstScene">The scene to load before the first frame.</param>
@@ -88,6 +99,9 @@ public sealed class RaylibHost
                     screenShown = true;
                     _runtime.Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"First screen shown {SinceLaunch():F2} s after launch"));
                 }
+                // A scene loaded at the end of this frame draws in the next: its pictures are painted meanwhile.
+                if (_runtime.Scenes.Current != drawnScene)
+                    PaintAhead();
                 if (FramesShown == WarmFrames)
                     _runtime.Log.Info($"{WarmFrames} frames shown");
             }

@@ -29,26 +29,38 @@ public sealed class RaylibTextures : IDisposable
             }
             return gpu.Texture;
         }
+        var uploaded = Upload(texture.Pixels, texture.Width, texture.Height, texture.Repeat);
+        gpu = new GpuTexture(uploaded, texture.Version);
+        _loaded.Add(gpu);
+        texture.BackendHandle = gpu;
+        return uploaded;
+    }
+
+    /// <summary>
+    /// Sends <paramref name="pixels"/> (row 0 first) to the GPU as a new texture with all its smaller levels, filtered
+    /// between them, repeating or clamped at its edge; the caller unloads it.
+    /// </summary>
+    internal static unsafe Texture2D Upload(ReadOnlySpan<Plumwick.Engine.Rendering.Color> pixels, int width, int height, bool repeat)
+    {
+        // The smaller levels are made here and sent with the full size: the driver's own generation is far slower
+        // under a software GL, where each new size compiles a blit of its own.
+        var levels = MipChain.Build(pixels, width, height);
         Texture2D uploaded;
-        fixed (Plumwick.Engine.Rendering.Color* pixels = texture.Pixels)
+        fixed (Plumwick.Engine.Rendering.Color* data = levels)
         {
             var image = new Image
             {
-                Data = pixels,
-                Width = texture.Width,
-                Height = texture.Height,
-                Mipmaps = 1,
+                Data = data,
+                Width = width,
+                Height = height,
+                Mipmaps = MipChain.LevelCount(width, height),
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             uploaded = LoadTextureFromImage(image);
         }
-        GenTextureMipmaps(ref uploaded);
         // A one-pixel texture has no smaller levels to blend between.
         SetTextureFilter(uploaded, uploaded.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
-        SetTextureWrap(uploaded, texture.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
-        gpu = new GpuTexture(uploaded, texture.Version);
-        _loaded.Add(gpu);
-        texture.BackendHandle = gpu;
+        SetTextureWrap(uploaded, repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
         return uploaded;
     }
 

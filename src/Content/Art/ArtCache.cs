@@ -205,11 +205,14 @@ public sealed class ArtCache
     private void LogWriteFailure()
     {
         string? failure;
+        // Painting threads call this too: the flag is taken under the lock so the warning is logged once.
         lock (_writes)
+        {
             failure = _failureLogged ? null : _writeFailure;
+            _failureLogged |= failure is not null;
+        }
         if (failure is null)
             return;
-        _failureLogged = true;
         _log.Warning($"The art cache '{_directory}' cannot be written ({failure}); pictures are painted at every start.");
     }
 

@@ -59,6 +59,39 @@ public sealed class RenderWorld : IRenderPhase
     }
 
     /// <summary>
+    /// The textures of the enabled renderers (sprites, their materials' slots, meshes) that are painted lazily and
+    /// not painted yet, each once: what the next frame's drawing would otherwise paint itself.
+    /// </summary>
+    public IReadOnlyList<Texture> UnpaintedTextures()
+    {
+        var unpainted = new HashSet<Texture>();
+        foreach (var renderer in _renderers)
+        {
+            switch (renderer)
+            {
+                case SpriteRenderer sprite:
+                    Add(sprite.Sprite?.Texture);
+                    if (sprite.SharedMaterial is { } material)
+                    {
+                        foreach (var slot in material.TextureSlots)
+                            Add(material.GetTexture(slot));
+                    }
+                    break;
+                case MeshRenderer mesh:
+                    Add(mesh.Texture);
+                    break;
+            }
+        }
+        return [.. unpainted];
+
+        void Add(Texture? texture)
+        {
+            if (texture is { IsPainted: false })
+                unpainted.Add(texture);
+        }
+    }
+
+    /// <summary>
     /// Draws a line in world space for <paramref name="durationSeconds"/> of unscaled time; 0 shows it for the frame it
     /// is drawn in only.
     /// </summary>

@@ -3,12 +3,15 @@ namespace Plumwick.Engine.Rendering;
 /// <summary>
 /// A picture held as CPU pixels (row 0 at the top, RGBA, not premultiplied). A backend uploads it on first use and
 /// keeps its GPU copy in <see cref="BackendHandle"/>; <see cref="Version"/> tells it when the pixels changed. A texture
-/// may be painted lazily: its size is known at once and its pixels are painted the first time they are needed.
+/// may be painted lazily: its size is known at once and its pixels are painted the first time they are needed, on
+/// whichever thread needs them first (see <see cref="Paint"/>); changing the pixels stays the drawing thread's.
 /// </summary>
 public sealed class Texture
 {
+    private readonly Lock _painting = new();
     private Color[] _pixels;
-    private Func<Texture>? _paint;
+    // Cleared only once the painted pixels are in place, so a thread that sees it null sees them too.
+    private volatile Func<Texture>? _paint;
 
     /// <summary>A texture of the given size, all transparent.</summary>
     public Texture(string name, int width, int height)
@@ -105,19 +108,31 @@ public sealed class Texture
         return true;
     }
 
+    /// <summary>
+    /// Paints the pixels now if the texture is painted lazily and nothing has needed them yet. Safe on any thread
+    /// while others read the texture: a worker may paint what the next frame will show, and a reader that comes
+    /// meanwhile waits for the same painting instead of painting again.
+    /// </summary>
+    public void Paint() => Painted();
+
     /// <inheritdoc />
     public override string ToString() => $"{Name} ({Width}x{Height})";
 
     private Color[] Painted()
     {
-        if (_paint is not { } paint)
+        if (_paint is null)
             return _pixels;
-        _paint = null;
-        var painted = paint();
-        if (painted.Width != Width || painted.Height != Height)
-            throw new InvalidOperationException($"Texture '{Name}' of {Width}x{Height} was painted {painted.Width}x{painted.Height}.");
-        _pixels = painted.Pixels.ToArray();
-        return _pixels;
+        lock (_painting)
+        {
+            if (_paint is not { } paint)
+                return _pixels;
+            var painted = paint();
+            if (painted.Width != Width || painted.Height != Height)
+                throw new InvalidOperationException($"Texture '{Name}' of {Width}x{Height} was painted {painted.Width}x{painted.Height}.");
+            _pixels = painted.Pixels.ToArray();
+            _paint = null;
+            return _pixels;
+        }
     }
 
     private int Index(int x, int y)
