@@ -30,9 +30,10 @@ internal sealed class BallBakery : IDisposable
     /// <summary>Bakes the looks of these renderers that are not baked yet; call outside any other texture drawing.</summary>
     public void Prepare(IReadOnlyList<Renderer> renderers)
     {
-        foreach (var renderer in renderers)
+        // By index: a foreach over the read-only list boxes its enumerator every frame.
+        for (int i = 0; i < renderers.Count; i++)
         {
-            if (renderer is SpriteRenderer { Sprite: { } sprite, SharedMaterial: { Shader.IsBall: true } material })
+            if (renderers[i] is SpriteRenderer { Sprite: { } sprite, SharedMaterial: { Shader.IsBall: true } material })
             {
                 var look = LookOf(sprite.Texture, material);
                 if (!_baked.ContainsKey(look))

@@ -24,9 +24,13 @@ internal sealed class LabelLayouts(Font font, float letterSpacing)
         float size = label.FontSize;
         float width = label.Wrap ? label.RectTransform.Size.X : float.PositiveInfinity;
         if (layout.Lines is null || !string.Equals(layout.Text, text, StringComparison.Ordinal) || layout.Size != size || layout.WrapWidth != width)
-            layout.Update(label.Lines(line => Measure(line, size)), text, size, width, Measure);
+            Relayout(layout, label, text, size, width);
         return layout;
     }
+
+    // Apart from Of, whose every call would otherwise make the closure over the size, laid out or not.
+    private void Relayout(Layout layout, Label label, string text, float size, float width) =>
+        layout.Update(label.Lines(line => Measure(line, size)), text, size, width, Measure);
 
     /// <summary>A label's lines and their widths, and what they were worked out for.</summary>
     internal sealed class Layout

@@ -205,9 +205,10 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
         _pixelsPerUnit = view.Zoom;
         BeginMode2D(view);
         DrawRecording.Current?.BeginWorld(view);
-        foreach (var renderer in renderers)
+        // By index: a foreach over the read-only list boxes its enumerator every frame.
+        for (int i = 0; i < renderers.Count; i++)
         {
-            switch (renderer)
+            switch (renderers[i])
             {
                 case SpriteRenderer sprite when sprite == _backdrop:
                     if (!_backdropKept || !_backdropCopy.TryCopy(_backdropWindow!.Value, letterbox.WindowWidth, letterbox.WindowHeight))

@@ -59,8 +59,11 @@ public sealed class RaylibUiRenderer : IScreenLayer, IDisposable
         var ui = UiSystem.Of(_runtime);
         // The picture is y down; the interface is y up: flip once for everything drawn here.
         QuadBatch.PushMatrix(new Vector2(0f, VirtualScreen.Height), 1f);
-        foreach (var item in ui.CollectDrawItems())
+        var items = ui.CollectDrawItems();
+        // By index: a foreach over the read-only list boxes its enumerator every frame.
+        for (int i = 0; i < items.Count; i++)
         {
+            var item = items[i];
             var color = (item.Graphic.Color * item.Graphic.Tint).Fade(item.GroupAlpha);
             if (color.A == 0)
                 continue;

@@ -67,6 +67,16 @@ public class RoutineTests
     }
 
     [Fact]
+    public void A_seconds_wait_yielded_again_counts_from_each_yield_like_a_fresh_one()
+    {
+        // Routines that wait the same time over and over keep one wait; it must time exactly as a new one each time.
+        Owner().StartRoutine(Steps(Wait.Seconds(0.25f), 3));
+        _host.Step(12);
+
+        Assert.Equal(["step0@0", "step1@3", "step2@6", "end@9"], _log);
+    }
+
+    [Fact]
     public void Time_scale_zero_freezes_scaled_waits_but_not_unscaled_ones()
     {
         _host.Runtime.Time.TimeScale = 0;

@@ -64,7 +64,7 @@ public sealed class EnemyDetector : Component, IGameInitElement, IGameStartEleme
     /// </summary>
     public void UpdateIndicatorPosition(Vector3 target)
     {
-        if (new Vector2(target.X, target.Y).LengthSquared() < 9.9999994e-11f || _enemies.Values.Any(OnScreen))
+        if (new Vector2(target.X, target.Y).LengthSquared() < 9.9999994e-11f || AnyEnemyOnScreen())
         {
             Hide();
             return;
@@ -100,6 +100,17 @@ public sealed class EnemyDetector : Component, IGameInitElement, IGameStartEleme
             UpdateIndicatorPosition(new Vector3(GetEntity(), 0f));
             yield return null;
         }
+    }
+
+    // A loop, not Any with a method group: this runs every frame and a delegate and boxed enumerator each time are garbage.
+    private bool AnyEnemyOnScreen()
+    {
+        foreach (var visual in _enemies.Values)
+        {
+            if (OnScreen(visual))
+                return true;
+        }
+        return false;
     }
 
     private bool OnScreen(IVisual visual)

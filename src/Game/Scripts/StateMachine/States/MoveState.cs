@@ -90,11 +90,13 @@ public sealed class MoveState : Component, IGameStartElement, IGamePauseElement,
 
     private IEnumerator ChangeDirections(float period)
     {
+        // One wait for every turn: it holds only the period, and the time it resumes at is taken when it is yielded.
+        var wait = Wait.Seconds(period);
         while (true)
         {
-            yield return Wait.Seconds(period);
+            yield return wait;
             _direction = GetRandomDirection();
-            yield return Wait.Seconds(period);
+            yield return wait;
             _direction = Vector2.Zero;
         }
     }

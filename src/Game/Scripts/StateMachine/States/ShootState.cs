@@ -71,10 +71,11 @@ public sealed class ShootState : Component, IGameStartElement, IGamePauseElement
 
     private IEnumerator Shooting()
     {
-        float interval = Runtime.Random.Range(MinTime, MaxTime);
+        // One wait for every shot: it holds only the interval, and the time it resumes at is taken when it is yielded.
+        var wait = Wait.Seconds(Runtime.Random.Range(MinTime, MaxTime));
         while (true)
         {
-            yield return Wait.Seconds(interval);
+            yield return wait;
             Shoot();
         }
     }
