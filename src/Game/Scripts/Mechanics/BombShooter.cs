@@ -62,27 +62,25 @@ public abstract class BombShooter : Component
         if (BulletsCount.Value <= 0)
             return;
         ShootReceiver.Call(direction);
-        if (Throw(direction, FactoryCollection, Color, Id, Damage, ShotPosition, Power, Sound))
-            Spend(BulletsCount, _bulletsCountPerShot);
+        if (Throw(direction))
+            Spend();
     }
 
     /// <summary>
     /// Takes a free bomb of the ball's colour, arms it with the ball's identifier and damage, and throws it from the
-    /// muzzle along <paramref name="direction"/>, with the shot sound when a sound service is given. False, and
-    /// nothing thrown, when every bomb of that colour is in the air.
+    /// muzzle along <paramref name="direction"/>, with the shot sound when there is one. False, and nothing thrown,
+    /// when every bomb of that colour is in the air.
     /// </summary>
-    private static bool Throw(
-        Vector2 direction, BulletsFactoryCollection factories, ColorMechanic color, EntityID id, IntBehaviour damage,
-        Transform muzzle, FloatBehaviour power, SoundService? sound)
+    private bool Throw(Vector2 direction)
     {
-        var bomb = factories.Get(color.Color);
+        var bomb = FactoryCollection.Get(Color.Color);
         if (bomb is null)
             return false;
         bomb.SceneObject.SetActive(true);
-        bomb.Init(id.Value, damage.Value);
-        bomb.Transform.Position = muzzle.Position;
-        sound?.PlayShootSound();
-        bomb.Shoot(Direction.Of(direction), power.Value);
+        bomb.Init(Id.Value, Damage.Value);
+        bomb.Transform.Position = ShotPosition.Position;
+        Sound?.PlayShootSound();
+        bomb.Shoot(Direction.Of(direction), Power.Value);
         bomb.Transform.EulerAngles = new Vector3(0, 0, Direction.Degrees(direction));
         return true;
     }
@@ -91,5 +89,5 @@ public abstract class BombShooter : Component
     /// Takes a throw's bombs from the hand: a throw needs only one bomb in hand, and when it costs more the hand is
     /// emptied rather than overdrawn.
     /// </summary>
-    private static void Spend(IntBehaviour bulletsCount, int perShot) => bulletsCount.Minus(Math.Min(perShot, bulletsCount.Value));
+    private void Spend() => BulletsCount.Minus(Math.Min(_bulletsCountPerShot, BulletsCount.Value));
 }
