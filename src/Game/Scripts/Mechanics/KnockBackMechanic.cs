@@ -48,30 +48,24 @@ public abstract class KnockBackMechanic : Component
         if (!collider.SceneObject.TryGetComponent<BombExplosion>(out var explosion))
             return;
         Id = explosion.Damage.ID;
-        Jump(AwayFrom(explosion, Rigidbody2D));
+        Jump(AwayFrom(explosion));
     }
 
     /// <summary>The unit direction from <paramref name="explosion"/> to the body, which is let spin from now on.</summary>
-    private static Vector2 AwayFrom(BombExplosion explosion, Rigidbody2D rigidbody)
+    private Vector2 AwayFrom(BombExplosion explosion)
     {
-        var direction = Direction.Of(explosion.Transform.Position - rigidbody.Transform.Position);
-        rigidbody.FreezeRotation = false;
+        var direction = Direction.Of(explosion.Transform.Position - Rigidbody2D.Transform.Position);
+        Rigidbody2D.FreezeRotation = false;
         return new Vector2(-direction.X, -direction.Y);
     }
 
-    /// <summary>Throws the body along <paramref name="direction"/> at <paramref name="speed"/>, under gravity, replacing its velocity.</summary>
-    private static void Launch(Rigidbody2D rigidbody, Vector2 direction, float speed, Vector2EventReceiver? eventReceiver)
-    {
-        rigidbody.GravityScale = 1;
-        rigidbody.Velocity = direction * speed;
-        eventReceiver?.Call(direction);
-    }
-
-    /// <summary>Throws the ball along <paramref name="direction"/> at the knock-back speed, replacing its velocity.</summary>
+    /// <summary>Throws the ball along <paramref name="direction"/> at the knock-back speed, under gravity, replacing its velocity.</summary>
     public void Jump(Vector2 direction)
     {
         Interrupted = true;
-        Launch(Rigidbody2D, direction, Force.Value, EventReceiver);
+        Rigidbody2D.GravityScale = 1;
+        Rigidbody2D.Velocity = direction * Force.Value;
+        EventReceiver?.Call(direction);
         // A newer knock-back takes over the timing, so an earlier one cannot end it early or forget its thrower.
         StopRoutine(_knockBack);
         _knockBack = StartRoutine(InvokeAction(InterruptionTime, () => Interrupted = false));
