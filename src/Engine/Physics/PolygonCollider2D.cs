@@ -80,10 +80,11 @@ public sealed class PolygonCollider2D : Collider2D
     {
         if (index < 0 || index >= _paths.Count)
             throw new ArgumentOutOfRangeException(nameof(index), index, $"'{SceneObject.Name}' has {_paths.Count} paths.");
-        var copy = points.ToArray();
-        if (_paths[index].AsSpan().SequenceEqual(copy))
+        // A redraw sets every path again: one that stayed the same is compared, not copied.
+        var given = PolygonMath.PointsOf(points);
+        if (_paths[index].AsSpan().SequenceEqual(given))
             return;
-        _paths[index] = copy;
+        _paths[index] = given.ToArray();
         Changed();
     }
 

@@ -129,9 +129,11 @@ public static class PolygonMath
         return sign != 0;
     }
 
-    // The ring's points to loop over: an array's or a list's own, read without a call through the list interface for
-    // each (the land cut and the shapes ask about whole outlines); any other list is copied.
-    private static ReadOnlySpan<Vector2> PointsOf(IReadOnlyList<Vector2> ring) => ring switch
+    /// <summary>
+    /// The ring's points to loop over: an array's or a list's own, read without a call through the list interface for
+    /// each (the land cut and the shapes ask about whole outlines); any other list is copied.
+    /// </summary>
+    internal static ReadOnlySpan<Vector2> PointsOf(IReadOnlyList<Vector2> ring) => ring switch
     {
         Vector2[] array => array,
         List<Vector2> list => CollectionsMarshal.AsSpan(list),
