@@ -34,9 +34,7 @@ public sealed class RaylibBackend : IDisposable
     public RaylibAudio Audio { get; }
 
     /// <summary>Makes the backend for <paramref name="runtime"/> and adds its frame systems; call with the window open.</summary>
-    /// <param name="runtime">The run the backend draws and plays for.</param>
-    /// <param name="fontAhead">The font's glyphs, rasterised while the window opened (<see cref="RaylibFont.Rasterise"/>); rasterised here when not given.</param>
-    public static RaylibBackend Attach(EngineRuntime runtime, Task<FontGlyphs?>? fontAhead = null) => Open(runtime, fontAhead).AddToFrame();
+    public static RaylibBackend Attach(EngineRuntime runtime) => Open(runtime).AddToFrame();
 
     /// <summary>
     /// Makes the backend for <paramref name="runtime"/> without adding it to the frame: it loads the shaders, the font

@@ -26,9 +26,6 @@ internal sealed class RimmedTextCache : IDisposable
 
     public RimmedTextCache(Font font) => _font = font;
 
-    /// <summary>Pictures on the GPU.</summary>
-    public int Count => _pictures.Count;
-
     /// <summary>
     /// Starts a frame: bakes the lines missed in each of the last two frames and unloads the pictures long unused.
     /// Call before the frame's drawing, outside any drawing mode: baking draws into a texture.

@@ -17,9 +17,8 @@ public sealed class RenderWorld : IRenderPhase
     private readonly List<Renderer> _sorted = [];
     private readonly List<Renderer> _checked = [];
 
-    // Bumped whenever a renderer is enabled or disabled; _sorted holds the renderers of _sortedChange.
-    private int _change;
-    private int _sortedChange = -1;
+    // Set whenever a renderer is enabled or disabled: _sorted no longer holds the enabled renderers.
+    private bool _membersChanged = true;
 
     private RenderWorld(EngineRuntime runtime) => _runtime = runtime;
 
@@ -44,11 +43,11 @@ public sealed class RenderWorld : IRenderPhase
     {
         // Depth and order can change any frame, so last frame's order is checked each time, and sorted again only where
         // it no longer holds. The order is total (creation breaks ties), so this gives what a fresh sort would.
-        if (_sortedChange != _change)
+        if (_membersChanged)
         {
             _sorted.Clear();
             _sorted.AddRange(_renderers);
-            _sortedChange = _change;
+            _membersChanged = false;
             _sorted.Sort(CompareForDrawing);
         }
         else if (!InDrawingOrder(_sorted))
@@ -138,13 +137,13 @@ public sealed class RenderWorld : IRenderPhase
         if (_renderers.Contains(renderer))
             return;
         _renderers.Add(renderer);
-        _change++;
+        _membersChanged = true;
     }
 
     internal void Remove(Renderer renderer)
     {
         if (_renderers.Remove(renderer))
-            _change++;
+            _membersChanged = true;
         SetVisible(renderer, false);
     }
 

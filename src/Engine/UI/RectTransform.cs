@@ -172,7 +172,6 @@ public sealed class RectTransform : Component
         return parentRect.Min + parentRect.Size * Vector2.Lerp(_anchorMin, _anchorMax, _pivot);
     }
 
-    // Layouts set the same values every frame: an unchanged value moves nothing.
     // Layouts set sizes every frame: an unchanged value makes no closure and walks no children.
     private void Reshape(Vector2 current, Vector2 value, Action<RectTransform, Vector2> store)
     {
