@@ -69,8 +69,8 @@ public static class ColdStart
 
     private static void Report(string start, List<(double Frame, double Screen)> times, double bare)
     {
-        double frame = Median(times.Select(time => time.Frame).ToList());
-        double screen = Median(times.Select(time => time.Screen).ToList());
+        double frame = Median(times.Select(time => time.Frame));
+        double screen = Median(times.Select(time => time.Screen));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{start} first frame {frame:F2} s   game/bare = {frame / bare:F2};   first frame of its screen {screen:F2} s   game/bare = {screen / bare:F2}"));
     }
@@ -125,7 +125,8 @@ public static class ColdStart
     private static string LoadAverage() =>
         File.Exists("/proc/loadavg") ? string.Join(", ", File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "unknown";
 
-    private static double Median(List<double> values)
+    /// <summary>The middle value of <paramref name="values"/> (the upper middle of an even count).</summary>
+    internal static double Median(IEnumerable<double> values)
     {
         var sorted = values.Order().ToArray();
         return sorted[sorted.Length / 2];

@@ -92,12 +92,6 @@ public static class RenderFrameRate
         Console.WriteLine(string.Create(invariant, $"  drawing thread a frame: game {game.ThreadMilliseconds:F2} ms, bare {bareRounds.ThreadMilliseconds:F2} ms, the game's own {game.ThreadMilliseconds - bareRounds.ThreadMilliseconds:F2} ms"));
     }
 
-    private static double Median(double[] values)
-    {
-        var sorted = values.Order().ToArray();
-        return sorted[sorted.Length / 2];
-    }
-
     // Frames per second and processor milliseconds a frame of each round.
     private sealed class Rounds(int count)
     {
@@ -105,11 +99,11 @@ public static class RenderFrameRate
         private readonly double[] _processor = new double[count];
         private readonly double[] _thread = new double[count];
 
-        public double Rate => Median(_rates);
+        public double Rate => ColdStart.Median(_rates);
 
-        public double ProcessorMilliseconds => Median(_processor);
+        public double ProcessorMilliseconds => ColdStart.Median(_processor);
 
-        public double ThreadMilliseconds => Median(_thread);
+        public double ThreadMilliseconds => ColdStart.Median(_thread);
 
         public void Add(int round, (double WallSeconds, double ProcessorSeconds, double ThreadSeconds) measured)
         {

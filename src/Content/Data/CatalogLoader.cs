@@ -21,7 +21,8 @@ public static class CatalogLoader
     /// at once, as the skin catalogs are read side by side; templates from
     /// <paramref name="templates"/> (templates of their own runtime when it is not given). Work that needs only the
     /// start skins may be handed in as <paramref name="whileTemplatesBuild"/>: it runs on the calling thread once
-    /// every other catalog has been read, while the templates are still being built, and must not touch the runtime.
+    /// every catalog but the templated levels and bombs and the names (which wait for the levels) has been read, while
+    /// the templates are still being built, and must not touch the runtime.
     /// </summary>
     public static GameCatalogs Load(string directory, Func<string, Sprite?>? sprites = null, CatalogTemplates? templates = null,
         Action<StartSkins>? whileTemplatesBuild = null)
