@@ -95,11 +95,19 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>Sets both anchors at once (one reshape).</summary>
-    public void SetAnchors(Vector2 min, Vector2 max) => Reshape(() =>
+    public void SetAnchors(Vector2 min, Vector2 max)
     {
-        _anchorMin = RequireFinite(min);
-        _anchorMax = RequireFinite(max);
-    });
+        // Layouts set the same anchors every frame: an unchanged pair reshapes nothing.
+        RequireFinite(min);
+        RequireFinite(max);
+        if (min == _anchorMin && max == _anchorMax)
+            return;
+        Reshape(() =>
+        {
+            _anchorMin = min;
+            _anchorMax = max;
+        });
+    }
 
     /// <summary>Spreads the anchors over the whole parent with no extra size: the rectangle fills its parent.</summary>
     public void Stretch()

@@ -127,11 +127,7 @@ public sealed class PlaceholderAdView : Component
         var banner = _sdk.Banner;
         _banner.SceneObject.SetActive(banner.IsVisible);
         float y = banner.Position == BannerPosition.TopCenter ? 1f : 0f;
-        var anchorMin = new Vector2(0f, y);
-        var anchorMax = new Vector2(1f, y);
-        // Setting anchors reshapes the strip even when they are the same, which is garbage every frame.
-        if (_banner.AnchorMin != anchorMin || _banner.AnchorMax != anchorMax)
-            _banner.SetAnchors(anchorMin, anchorMax);
+        _banner.SetAnchors(new Vector2(0f, y), new Vector2(1f, y));
         _banner.Pivot = new Vector2(0.5f, y);
         _banner.SizeDelta = new Vector2(0f, BannerHeight);
         _banner.AnchoredPosition = Vector2.Zero;
