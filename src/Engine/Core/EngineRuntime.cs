@@ -21,6 +21,7 @@ public sealed class EngineRuntime
     private readonly List<ITweenPhase> _tweenPhases = [];
     private readonly List<IRenderPhase> _renderPhases = [];
     private readonly List<SceneObject> _pendingDestroys = [];
+    private TemplateCopier? _spareCopier;
     private double _physicsAccumulator;
     private long _creationCounter;
 
@@ -77,11 +78,25 @@ public sealed class EngineRuntime
     /// </summary>
     public SceneObject Instantiate(SceneObject template, SceneObject? parent = null, bool activate = true)
     {
-        var copy = new TemplateCopier(this).Copy(template, out var components);
-        bool wasActive = copy.ActiveSelf;
-        copy.SetActive(false);
-        foreach (var (_, component) in components)
-            component.RunAfterLoad();
+        // Taken while in use: a component's after-load may copy another template, with a copier of its own.
+        var copier = _spareCopier ?? new TemplateCopier(this);
+        _spareCopier = null;
+        SceneObject copy;
+        bool wasActive;
+        try
+        {
+            copy = copier.Copy(template);
+            wasActive = copy.ActiveSelf;
+            copy.SetActive(false);
+            var components = copier.Components;
+            for (int i = 0; i < components.Count; i++)
+                components[i].Copy.RunAfterLoad();
+        }
+        finally
+        {
+            copier.Clear();
+            _spareCopier = copier;
+        }
         copy.IsTemplateRoot = false;
         if (parent is null)
             copy.AttachAsRoot(Scenes.CurrentOrDefault);
