@@ -20,7 +20,10 @@ public sealed class EngineRuntime
     private readonly List<IPhysicsPhase> _physicsPhases = [];
     private readonly List<ITweenPhase> _tweenPhases = [];
     private readonly List<IRenderPhase> _renderPhases = [];
-    private readonly List<SceneObject> _pendingDestroys = [];
+    private List<SceneObject> _pendingDestroys = [];
+    private List<SceneObject> _spareDestroys = [];
+    private List<SceneObject>? _spareDoomedObjects;
+    private List<Component>? _spareDoomedComponents;
     private TemplateCopier? _spareCopier;
     private double _physicsAccumulator;
     private long _creationCounter;
@@ -201,12 +204,28 @@ public sealed class EngineRuntime
         if (sceneObject.IsDestroyed)
             return;
         sceneObject.SetActive(false);
-        var all = sceneObject.SelfAndDescendants().ToArray();
-        foreach (var member in all)
+        // Every object and each one's components are listed before any is told, as a callback may change them. The
+        // lists are kept from destroy to destroy (a bomb's trail goes with every throw), taken while in use.
+        var all = _spareDoomedObjects ?? [];
+        var components = _spareDoomedComponents ?? [];
+        (_spareDoomedObjects, _spareDoomedComponents) = (null, null);
+        try
         {
-            foreach (var component in member.Components.ToArray())
-                component.MarkDestroyed();
-            member.MarkDestroyed();
+            sceneObject.CollectSelfAndDescendants(all);
+            foreach (var member in all)
+            {
+                components.AddRange(member.Components);
+                foreach (var component in components)
+                    component.MarkDestroyed();
+                components.Clear();
+                member.MarkDestroyed();
+            }
+        }
+        finally
+        {
+            all.Clear();
+            components.Clear();
+            (_spareDoomedObjects, _spareDoomedComponents) = (all, components);
         }
         sceneObject.DetachFromParentOrScene();
     }
@@ -279,9 +298,11 @@ public sealed class EngineRuntime
     {
         if (_pendingDestroys.Count == 0)
             return;
-        var batch = _pendingDestroys.ToArray();
-        _pendingDestroys.Clear();
-        foreach (var sceneObject in batch)
-            DestroyNow(sceneObject);
+        // Destroys asked for meanwhile wait for the next frame's commit, in the other list.
+        var batch = _pendingDestroys;
+        (_pendingDestroys, _spareDestroys) = (_spareDestroys, batch);
+        for (int i = 0; i < batch.Count; i++)
+            DestroyNow(batch[i]);
+        batch.Clear();
     }
 }
