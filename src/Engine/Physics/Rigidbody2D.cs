@@ -1,4 +1,5 @@
 using System.Numerics;
+using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using AetherBodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
 
@@ -34,6 +35,9 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
 
     // How far from the body's origin its fixtures reach (physics units), worked out again after they change.
     private float _pieceReach = float.NaN;
+
+    // Whether every fixture is a circle about the body's origin (null: not worked out since they changed).
+    private bool? _roundAboutOrigin;
 
     /// <summary>How the body moves.</summary>
     public RigidbodyType2D BodyType
@@ -122,7 +126,10 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
             if (value)
                 AngularVelocity = 0;
             if (Body is not null)
+            {
                 Body.FixedRotation = value;
+                GiveTurnIfNeeded();
+            }
             ApplyMass();
         }
     }
@@ -173,7 +180,19 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
     internal float PieceReach => float.IsNaN(_pieceReach) ? _pieceReach = FixturesReach() : _pieceReach;
 
     /// <summary>Takes note that a fixture was added to or removed from the body.</summary>
-    internal void FixturesChanged() => _pieceReach = float.NaN;
+    internal void FixturesChanged()
+    {
+        _pieceReach = float.NaN;
+        _roundAboutOrigin = null;
+        GiveTurnIfNeeded();
+    }
+
+    /// <summary>
+    /// Whether the body's turn lives in its transform alone, the library's body kept unturned: a body that may not turn
+    /// and whose every fixture is a circle about its origin is the same to the physics however it is turned, and the
+    /// library works out the sine and cosine of every turned body's angle many times a step.
+    /// </summary>
+    internal bool TurnHeldByTransform => _freezeRotation && (_roundAboutOrigin ??= RoundAboutOrigin());
 
     internal bool IsLive => Body is not null;
 
@@ -263,14 +282,35 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
             return;
         var position = new Vector3(PhysicsUnits.ToWorld(Body.Position), Transform.Position.Z);
         var rotation = Transform.Rotation;
-        if (Body.Rotation != _placedAngle || rotation.X != 0 || rotation.Y != 0)
+        bool turnedInStep = !TurnHeldByTransform && Body.Rotation != _placedAngle;
+        if (turnedInStep || rotation.X != 0 || rotation.Y != 0)
         {
-            _placedAngle = Body.Rotation;
+            if (turnedInStep)
+                _placedAngle = Body.Rotation;
             PlaceTransform(position, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, _placedAngle));
         }
         else
             PlaceTransform(position, null);
         _pushedVersion = Transform.Version;
+    }
+
+    private bool RoundAboutOrigin()
+    {
+        var fixtures = Body!.FixtureList;
+        for (int i = 0; i < fixtures.Count; i++)
+        {
+            if (fixtures[i].Shape is not CircleShape { Position: { X: 0, Y: 0 } })
+                return false;
+        }
+        return true;
+    }
+
+    // A body that no longer holds its turn in the transform alone (it may turn again, or has a fixture that a turn
+    // moves) is given the transform's turn at once.
+    private void GiveTurnIfNeeded()
+    {
+        if (Body is not null && Body.Rotation != _placedAngle && !float.IsNaN(_placedAngle) && !TurnHeldByTransform)
+            Body.SetTransform(Body.Position, _placedAngle);
     }
 
     // Each child's bounds in the body's own frame hold it; their corners' distance holds it under any turn.
@@ -321,14 +361,18 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
     }
 
     // The pieces round short rays are gathered again after any push: the sync that would have said so is not needed
-    // for a push of the body's own (see PlaceTransform).
+    // for a push of the body's own (see PlaceTransform). A body whose turn the transform holds alone is handed over
+    // only when it moved, or to take its library body's turn away.
     private void Push()
     {
         if (Body is null)
             return;
-        var position = new Vector2(Transform.Position.X, Transform.Position.Y);
+        var position = PhysicsUnits.ToPhysics(new Vector2(Transform.Position.X, Transform.Position.Y));
         _placedAngle = Collider2D.PlanarAngle(Transform);
-        Body.SetTransform(PhysicsUnits.ToPhysics(position), _placedAngle);
+        if (!TurnHeldByTransform)
+            Body.SetTransform(position, _placedAngle);
+        else if (Body.Position != position || Body.Rotation != 0)
+            Body.SetTransform(position, 0);
         _pushedVersion = Transform.Version;
         _world?.PiecesChanged(staticOnes: Body.BodyType == AetherBodyType.Static);
     }
