@@ -63,9 +63,6 @@ internal sealed class ContactTracker
     /// <summary>Ends every pair of a collider that is being switched off; the exits go out with the next dispatch.</summary>
     public void Forget(Collider2D collider)
     {
-        _handlers.Forget(collider.SceneObject);
-        if (collider.AttachedRigidbody is { } body)
-            _handlers.Forget(body.SceneObject);
         foreach (var (key, pair) in _pairs)
         {
             if (pair.A == collider || pair.B == collider)
