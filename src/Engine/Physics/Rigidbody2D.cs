@@ -39,6 +39,9 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
     // Whether every fixture is a circle about the body's origin (null: not worked out since they changed).
     private bool? _roundAboutOrigin;
 
+    // Whether the library's body has the transform's turn; false while it is kept unturned (see TurnCanStayOut).
+    private bool _turnInLibrary = true;
+
     /// <summary>How the body moves.</summary>
     public RigidbodyType2D BodyType
     {
@@ -49,6 +52,7 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
             if (Body is not null)
             {
                 Body.BodyType = ToLibrary(value);
+                GiveTurnIfNeeded();
                 _world?.PiecesChanged(staticOnes: true);
             }
             ApplyMass();
@@ -188,11 +192,14 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
     }
 
     /// <summary>
-    /// Whether the body's turn lives in its transform alone, the library's body kept unturned: a body that may not turn
-    /// and whose every fixture is a circle about its origin is the same to the physics however it is turned, and the
-    /// library works out the sine and cosine of every turned body's angle many times a step.
+    /// Whether the body's turn may live in its transform alone, the library's body kept unturned. A moving body whose
+    /// every fixture is a circle about its origin is the same to the physics however it is turned, and nothing turns
+    /// it in a step while its rotation is frozen, or while it does not spin and touches nothing solid; the library
+    /// works out the sine and cosine of a turned body's angle several times a step.
     /// </summary>
-    internal bool TurnHeldByTransform => _freezeRotation && (_roundAboutOrigin ??= RoundAboutOrigin());
+    private bool TurnCanStayOut =>
+        Body!.BodyType == AetherBodyType.Dynamic && (_roundAboutOrigin ??= RoundAboutOrigin()) &&
+        (_freezeRotation || (Body.AngularVelocity == 0 && !TouchesAnythingSolid()));
 
     internal bool IsLive => Body is not null;
 
@@ -267,10 +274,14 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
             Push();
     }
 
-    /// <summary>Notes the velocity before the step and adds the step's gravity to a dynamic, simulated, awake body.</summary>
-    internal void ApplyGravity(Vector2 gravity, float seconds)
+    /// <summary>
+    /// Readies the body for a step: notes its velocity, gives the library its turn if the step may turn it, and adds
+    /// the step's gravity to a dynamic, simulated, awake body.
+    /// </summary>
+    internal void BeforeStep(Vector2 gravity, float seconds)
     {
         VelocityBeforeStep = Velocity;
+        GiveTurnIfNeeded();
         if (Body is { Enabled: true, Awake: true, BodyType: AetherBodyType.Dynamic } && GravityScale != 0)
             Body.LinearVelocity += PhysicsUnits.ToPhysics(gravity * (GravityScale * seconds));
     }
@@ -282,11 +293,11 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
             return;
         var position = new Vector3(PhysicsUnits.ToWorld(Body.Position), Transform.Position.Z);
         var rotation = Transform.Rotation;
-        bool turnedInStep = !TurnHeldByTransform && Body.Rotation != _placedAngle;
+        bool turnedInStep = Body.Rotation != (_turnInLibrary ? _placedAngle : 0);
         if (turnedInStep || rotation.X != 0 || rotation.Y != 0)
         {
             if (turnedInStep)
-                _placedAngle = Body.Rotation;
+                TakeTurnFromStep();
             PlaceTransform(position, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, _placedAngle));
         }
         else
@@ -305,12 +316,40 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
         return true;
     }
 
-    // A body that no longer holds its turn in the transform alone (it may turn again, or has a fixture that a turn
-    // moves) is given the transform's turn at once.
+    // Contacts are made before a step for every pair of fixtures whose bounds meet, so a body with none to a solid
+    // fixture gets no push that could set it spinning in the step.
+    private bool TouchesAnythingSolid()
+    {
+        for (var edge = Body!.ContactList; edge is not null; edge = edge.Next)
+        {
+            if (!edge.Contact.FixtureA.IsSensor && !edge.Contact.FixtureB.IsSensor)
+                return true;
+        }
+        return false;
+    }
+
+    // A body kept unturned that may be turned now (it may spin, touches something, has a fixture a turn moves) is
+    // given the transform's turn at once.
     private void GiveTurnIfNeeded()
     {
-        if (Body is not null && Body.Rotation != _placedAngle && !float.IsNaN(_placedAngle) && !TurnHeldByTransform)
-            Body.SetTransform(Body.Position, _placedAngle);
+        if (Body is null || _turnInLibrary || TurnCanStayOut)
+            return;
+        Body.SetTransform(Body.Position, _placedAngle);
+        _turnInLibrary = true;
+    }
+
+    // The body turned in the step: from the transform's turn, or, kept unturned (a fixture that appeared in the step
+    // gave it a push), by as much from it.
+    private void TakeTurnFromStep()
+    {
+        if (_turnInLibrary)
+        {
+            _placedAngle = Body!.Rotation;
+            return;
+        }
+        _placedAngle += Body!.Rotation;
+        Body.SetTransform(Body.Position, _placedAngle);
+        _turnInLibrary = true;
     }
 
     // Each child's bounds in the body's own frame hold it; their corners' distance holds it under any turn.
@@ -369,7 +408,8 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
             return;
         var position = PhysicsUnits.ToPhysics(new Vector2(Transform.Position.X, Transform.Position.Y));
         _placedAngle = Collider2D.PlanarAngle(Transform);
-        if (!TurnHeldByTransform)
+        _turnInLibrary = !TurnCanStayOut;
+        if (_turnInLibrary)
             Body.SetTransform(position, _placedAngle);
         else if (Body.Position != position || Body.Rotation != 0)
             Body.SetTransform(position, 0);

@@ -10,17 +10,20 @@ namespace Plumwick.Tests.Physics;
 /// </summary>
 public sealed class BodyTurnTests
 {
-    // Turned every step, a frozen round ball slides down a slope exactly as one never turned, and keeps the turn it was given.
+    // Turned every step, a round ball falls onto a slope and slides or rolls down it exactly as one never turned, and
+    // keeps the turn it was given (a free one turned on by its spin in the step).
     [Theory]
-    [InlineData("through the body", false)]
-    [InlineData("through its transform by hand", true)]
-    public void A_frozen_round_ball_turned_every_step_moves_bit_for_bit_as_an_unturned_one(string name, bool byHand)
+    [InlineData("frozen, through the body", true, false)]
+    [InlineData("frozen, through its transform by hand", true, true)]
+    [InlineData("free, through the body", false, false)]
+    [InlineData("free, through its transform by hand", false, true)]
+    public void A_round_ball_turned_every_step_moves_bit_for_bit_as_an_unturned_one(string name, bool frozen, bool byHand)
     {
         // Two worlds side by side: the same places, so the same rounding.
         var physics = new PhysicsFixture();
-        var turned = BallOnSlope(physics);
+        var turned = BallOnSlope(physics, frozen);
         var reference = new PhysicsFixture();
-        var still = BallOnSlope(reference);
+        var still = BallOnSlope(reference, frozen);
         for (int i = 0; i < 80; i++)
         {
             float angle = i * 37 % 360 - 180;
@@ -28,13 +31,17 @@ public sealed class BodyTurnTests
                 turned.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle * PhysicsUnits.DegreesToRadians);
             else
                 turned.Rotation = angle;
+            float stillBefore = still.Rotation;
             physics.Host.Step();
             reference.Host.Step();
-            Assert.True(Math.Abs(Math.IEEERemainder(turned.Rotation - angle, 360)) < 1e-3f, $"{name}: step {i} turned to {turned.Rotation}, given {angle}");
+            float spun = still.Rotation - stillBefore;
+            Assert.True(Math.Abs(Math.IEEERemainder(turned.Rotation - angle - spun, 360)) < 1e-2f, $"{name}: step {i} turned to {turned.Rotation}, given {angle} and spun {spun}");
             Assert.Equal(still.Transform.Position, turned.Transform.Position);
             Assert.Equal(still.Velocity, turned.Velocity);
+            Assert.Equal(still.AngularVelocity, turned.AngularVelocity);
         }
-        Assert.True(turned.Transform.Position.X > -1.5f && turned.Transform.Position.Y < 1, $"{name}: did not slide down the slope: {turned.Transform.Position}");
+        Assert.True(turned.Transform.Position.X > -1.5f && turned.Transform.Position.Y < 1, $"{name}: did not come down the slope: {turned.Transform.Position}");
+        Assert.True(frozen == (still.AngularVelocity == 0), $"{name}: spins at {still.AngularVelocity}");
     }
 
     // The library must see the turn of a body whose shapes a turn moves: a long box, or a circle off the origin on a child.
@@ -86,12 +93,12 @@ public sealed class BodyTurnTests
         Assert.True(Math.Abs(ball.Rotation - expected) < 0.5f, $"turned {ball.Rotation}, expected {expected}");
     }
 
-    private static Rigidbody2D BallOnSlope(PhysicsFixture physics)
+    private static Rigidbody2D BallOnSlope(PhysicsFixture physics, bool frozen)
     {
         var slope = physics.Box("slope", new Vector2(0, -1), new Vector2(8, 1));
         slope.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -25 * PhysicsUnits.DegreesToRadians);
         var ball = physics.Ball("ball", new Vector2(-2, 1.5f));
-        ball.FreezeRotation = true;
+        ball.FreezeRotation = frozen;
         return ball;
     }
 }
