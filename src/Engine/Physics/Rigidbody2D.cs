@@ -42,6 +42,10 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
     // Whether the library's body has the transform's turn; false while it is kept unturned (see TurnCanStayOut).
     private bool _turnInLibrary = true;
 
+    // Where the library's body stood when its transform was last copied from it (NaN after a push): a body that has not
+    // moved since, its transform untouched, is not copied again.
+    private nkast.Aether.Physics2D.Common.Vector2 _copiedPosition = new(float.NaN);
+
     /// <summary>How the body moves.</summary>
     public RigidbodyType2D BodyType
     {
@@ -291,9 +295,12 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
     {
         if (Body is not { Enabled: true, Awake: true } || Body.BodyType == AetherBodyType.Static)
             return;
-        var position = new Vector3(PhysicsUnits.ToWorld(Body.Position), Transform.Position.Z);
-        var rotation = Transform.Rotation;
         bool turnedInStep = Body.Rotation != (_turnInLibrary ? _placedAngle : 0);
+        if (!turnedInStep && Body.Position == _copiedPosition && _placement!.Version == _pushedVersion)
+            return;
+        _copiedPosition = Body.Position;
+        var position = new Vector3(PhysicsUnits.ToWorld(_copiedPosition), WorldPosition().Z);
+        var rotation = Transform.Rotation;
         if (turnedInStep || rotation.X != 0 || rotation.Y != 0)
         {
             if (turnedInStep)
@@ -406,8 +413,10 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
     {
         if (Body is null)
             return;
-        var position = PhysicsUnits.ToPhysics(new Vector2(Transform.Position.X, Transform.Position.Y));
+        var placement = WorldPosition();
+        var position = PhysicsUnits.ToPhysics(new Vector2(placement.X, placement.Y));
         _placedAngle = Collider2D.PlanarAngle(Transform);
+        _copiedPosition = new(float.NaN);
         _turnInLibrary = !TurnCanStayOut;
         if (_turnInLibrary)
             Body.SetTransform(position, _placedAngle);
@@ -416,6 +425,9 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
         _pushedVersion = Transform.Version;
         _world?.PiecesChanged(staticOnes: Body.BodyType == AetherBodyType.Static);
     }
+
+    // A root's position is its local one: read without working out its matrix, which a turn just made stale.
+    private Vector3 WorldPosition() => _placement!.Parent is null ? _placement.LocalPosition : _placement.Position;
 
     private void KeepMotion()
     {
