@@ -160,8 +160,12 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
         get => Collider2D.PlanarAngle(Transform) * PhysicsUnits.RadiansToDegrees;
         set
         {
-            PlaceTransform(null, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, value * PhysicsUnits.DegreesToRadians));
-            Push();
+            var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, value * PhysicsUnits.DegreesToRadians);
+            if (!HasTurn(turn))
+            {
+                PlaceTransform(null, turn);
+                Push();
+            }
         }
     }
 
@@ -425,6 +429,12 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
         _pushedVersion = Transform.Version;
         _world?.PiecesChanged(staticOnes: Body.BodyType == AetherBodyType.Static);
     }
+
+    // A ball on level ground is given the turn it has every frame: a root body whose turn the library does not hold
+    // and whose transform is in step with it has nothing to change.
+    private bool HasTurn(Quaternion turn) =>
+        Body is not null && !_turnInLibrary && _placement!.Parent is null && _placement.Version == _pushedVersion &&
+        Quaternion.Normalize(turn) == _placement.LocalRotation;
 
     // A root's position is its local one: read without working out its matrix, which a turn just made stale.
     private Vector3 WorldPosition() => _placement!.Parent is null ? _placement.LocalPosition : _placement.Position;

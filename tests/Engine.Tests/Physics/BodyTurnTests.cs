@@ -13,11 +13,12 @@ public sealed class BodyTurnTests
     // Turned every step, a round ball falls onto a slope and slides or rolls down it exactly as one never turned, and
     // keeps the turn it was given (a free one turned on by its spin in the step).
     [Theory]
-    [InlineData("frozen, through the body", true, false)]
-    [InlineData("frozen, through its transform by hand", true, true)]
-    [InlineData("free, through the body", false, false)]
-    [InlineData("free, through its transform by hand", false, true)]
-    public void A_round_ball_turned_every_step_moves_bit_for_bit_as_an_unturned_one(string name, bool frozen, bool byHand)
+    [InlineData("frozen, through the body", true, false, false)]
+    [InlineData("frozen, through the body to the turn it has", true, false, true)]
+    [InlineData("frozen, through its transform by hand", true, true, false)]
+    [InlineData("free, through the body", false, false, false)]
+    [InlineData("free, through its transform by hand", false, true, false)]
+    public void A_round_ball_turned_every_step_moves_bit_for_bit_as_an_unturned_one(string name, bool frozen, bool byHand, bool sameTurn)
     {
         // Two worlds side by side: the same places, so the same rounding.
         var physics = new PhysicsFixture();
@@ -26,7 +27,7 @@ public sealed class BodyTurnTests
         var still = BallOnSlope(reference, frozen);
         for (int i = 0; i < 80; i++)
         {
-            float angle = i * 37 % 360 - 180;
+            float angle = sameTurn ? 30 : i * 37 % 360 - 180;
             if (byHand)
                 turned.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle * PhysicsUnits.DegreesToRadians);
             else
