@@ -23,7 +23,8 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
     private PhysicsWorld2D? _world;
 
     // The turn the body was last given or copied back: a step that does not turn the body leaves a rotation that is
-    // a turn about the depth axis alone (any other is flattened into one, as a turned body's is).
+    // a turn about the depth axis alone (any other is flattened into one, as a turned body's is). NaN after a push that
+    // kept the library's body unturned, until it is asked for (see PlacedAngle).
     private float _placedAngle = float.NaN;
 
     // The body's placement, read by every sync (a component never changes object).
@@ -309,7 +310,7 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
         {
             if (turnedInStep)
                 TakeTurnFromStep();
-            PlaceTransform(position, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, _placedAngle));
+            PlaceTransform(position, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, PlacedAngle()));
         }
         else
             PlaceTransform(position, null);
@@ -345,7 +346,7 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
     {
         if (Body is null || _turnInLibrary || TurnCanStayOut)
             return;
-        Body.SetTransform(Body.Position, _placedAngle);
+        Body.SetTransform(Body.Position, PlacedAngle());
         _turnInLibrary = true;
     }
 
@@ -358,7 +359,7 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
             _placedAngle = Body!.Rotation;
             return;
         }
-        _placedAngle += Body!.Rotation;
+        _placedAngle = PlacedAngle() + Body!.Rotation;
         Body.SetTransform(Body.Position, _placedAngle);
         _turnInLibrary = true;
     }
@@ -419,9 +420,9 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
             return;
         var placement = WorldPosition();
         var position = PhysicsUnits.ToPhysics(new Vector2(placement.X, placement.Y));
-        _placedAngle = Collider2D.PlanarAngle(Transform);
         _copiedPosition = new(float.NaN);
         _turnInLibrary = !TurnCanStayOut;
+        _placedAngle = _turnInLibrary ? Collider2D.PlanarAngle(Transform) : float.NaN;
         if (_turnInLibrary)
             Body.SetTransform(position, _placedAngle);
         else if (Body.Position != position || Body.Rotation != 0)
@@ -435,6 +436,10 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
     private bool HasTurn(Quaternion turn) =>
         Body is not null && !_turnInLibrary && _placement!.Parent is null && _placement.Version == _pushedVersion &&
         Quaternion.Normalize(turn) == _placement.LocalRotation;
+
+    // The turn pushed last, worked out from the transform only when the library's body kept unturned needs it: the
+    // transform has not turned since, or it would have been pushed again.
+    private float PlacedAngle() => float.IsNaN(_placedAngle) ? _placedAngle = Collider2D.PlanarAngle(Transform) : _placedAngle;
 
     // A root's position is its local one: read without working out its matrix, which a turn just made stale.
     private Vector3 WorldPosition() => _placement!.Parent is null ? _placement.LocalPosition : _placement.Position;
