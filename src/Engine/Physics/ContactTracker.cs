@@ -63,16 +63,10 @@ internal sealed class ContactTracker
     /// <summary>Ends every pair of a collider that is being switched off; the exits go out with the next dispatch.</summary>
     public void Forget(Collider2D collider)
     {
-        _handlers.Forget(collider.SceneObject);
-        if (collider.AttachedRigidbody is { } body)
-            _handlers.Forget(body.SceneObject);
         foreach (var (key, pair) in _pairs)
         {
             if (pair.A == collider || pair.B == collider)
-            {
-                pair.Points.Clear();
                 End(key, pair);
-            }
         }
         foreach (var key in _ended)
             _pairs.Remove(key);
@@ -93,10 +87,12 @@ internal sealed class ContactTracker
         _parted.Clear();
     }
 
-    // The pair's exits are queued; the pair itself is handed on only after they are delivered.
+    // The pair's exits are queued, touching nowhere (a pair that parted still holds the points of its last touch); the
+    // pair itself is handed on only after they are delivered.
     private void End((int, int) key, ContactPair pair)
     {
         _ended.Add(key);
+        pair.Points.Clear();
         Queue(pair, ContactEventKind.Exit);
         _parted.Add(pair);
     }

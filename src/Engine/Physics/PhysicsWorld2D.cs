@@ -96,7 +96,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     {
         Sync();
         foreach (var body in _bodies)
-            body.ApplyGravity(Gravity, seconds);
+            body.BeforeStep(Gravity, seconds);
         lock (LibraryGate.Gate)
             _world.Step(seconds);
         // Queries after the step gather again, even round a body that moved in it and then fell asleep.

@@ -1,4 +1,5 @@
 using System.Numerics;
+using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using AetherBodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
 
@@ -22,7 +23,8 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
     private PhysicsWorld2D? _world;
 
     // The turn the body was last given or copied back: a step that does not turn the body leaves a rotation that is
-    // a turn about the depth axis alone (any other is flattened into one, as a turned body's is).
+    // a turn about the depth axis alone (any other is flattened into one, as a turned body's is). NaN after a push that
+    // kept the library's body unturned, until it is asked for (see PlacedAngle).
     private float _placedAngle = float.NaN;
 
     // The body's placement, read by every sync (a component never changes object).
@@ -35,6 +37,16 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
     // How far from the body's origin its fixtures reach (physics units), worked out again after they change.
     private float _pieceReach = float.NaN;
 
+    // Whether every fixture is a circle about the body's origin (null: not worked out since they changed).
+    private bool? _roundAboutOrigin;
+
+    // Whether the library's body has the transform's turn; false while it is kept unturned (see TurnCanStayOut).
+    private bool _turnInLibrary = true;
+
+    // Where the library's body stood when its transform was last copied from it (NaN after a push): a body that has not
+    // moved since, its transform untouched, is not copied again.
+    private nkast.Aether.Physics2D.Common.Vector2 _copiedPosition = new(float.NaN);
+
     /// <summary>How the body moves.</summary>
     public RigidbodyType2D BodyType
     {
@@ -45,6 +57,7 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
             if (Body is not null)
             {
                 Body.BodyType = ToLibrary(value);
+                GiveTurnIfNeeded();
                 _world?.PiecesChanged(staticOnes: true);
             }
             ApplyMass();
@@ -122,7 +135,10 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
             if (value)
                 AngularVelocity = 0;
             if (Body is not null)
+            {
                 Body.FixedRotation = value;
+                GiveTurnIfNeeded();
+            }
             ApplyMass();
         }
     }
@@ -145,8 +161,12 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
         get => Collider2D.PlanarAngle(Transform) * PhysicsUnits.RadiansToDegrees;
         set
         {
-            PlaceTransform(null, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, value * PhysicsUnits.DegreesToRadians));
-            Push();
+            var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, value * PhysicsUnits.DegreesToRadians);
+            if (!HasTurn(turn))
+            {
+                PlaceTransform(null, turn);
+                Push();
+            }
         }
     }
 
@@ -173,7 +193,22 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
     internal float PieceReach => float.IsNaN(_pieceReach) ? _pieceReach = FixturesReach() : _pieceReach;
 
     /// <summary>Takes note that a fixture was added to or removed from the body.</summary>
-    internal void FixturesChanged() => _pieceReach = float.NaN;
+    internal void FixturesChanged()
+    {
+        _pieceReach = float.NaN;
+        _roundAboutOrigin = null;
+        GiveTurnIfNeeded();
+    }
+
+    /// <summary>
+    /// Whether the body's turn may live in its transform alone, the library's body kept unturned. A moving body whose
+    /// every fixture is a circle about its origin is the same to the physics however it is turned, and nothing turns
+    /// it in a step while its rotation is frozen, or while it does not spin and touches nothing solid; the library
+    /// works out the sine and cosine of a turned body's angle several times a step.
+    /// </summary>
+    private bool TurnCanStayOut =>
+        Body!.BodyType == AetherBodyType.Dynamic && (_roundAboutOrigin ??= RoundAboutOrigin()) &&
+        (_freezeRotation || (Body.AngularVelocity == 0 && !TouchesAnythingSolid()));
 
     internal bool IsLive => Body is not null;
 
@@ -248,10 +283,14 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
             Push();
     }
 
-    /// <summary>Notes the velocity before the step and adds the step's gravity to a dynamic, simulated, awake body.</summary>
-    internal void ApplyGravity(Vector2 gravity, float seconds)
+    /// <summary>
+    /// Readies the body for a step: notes its velocity, gives the library its turn if the step may turn it, and adds
+    /// the step's gravity to a dynamic, simulated, awake body.
+    /// </summary>
+    internal void BeforeStep(Vector2 gravity, float seconds)
     {
         VelocityBeforeStep = Velocity;
+        GiveTurnIfNeeded();
         if (Body is { Enabled: true, Awake: true, BodyType: AetherBodyType.Dynamic } && GravityScale != 0)
             Body.LinearVelocity += PhysicsUnits.ToPhysics(gravity * (GravityScale * seconds));
     }
@@ -261,16 +300,68 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
     {
         if (Body is not { Enabled: true, Awake: true } || Body.BodyType == AetherBodyType.Static)
             return;
-        var position = new Vector3(PhysicsUnits.ToWorld(Body.Position), Transform.Position.Z);
+        bool turnedInStep = Body.Rotation != (_turnInLibrary ? _placedAngle : 0);
+        if (!turnedInStep && Body.Position == _copiedPosition && _placement!.Version == _pushedVersion)
+            return;
+        _copiedPosition = Body.Position;
+        var position = new Vector3(PhysicsUnits.ToWorld(_copiedPosition), WorldPosition().Z);
         var rotation = Transform.Rotation;
-        if (Body.Rotation != _placedAngle || rotation.X != 0 || rotation.Y != 0)
+        if (turnedInStep || rotation.X != 0 || rotation.Y != 0)
         {
-            _placedAngle = Body.Rotation;
-            PlaceTransform(position, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, _placedAngle));
+            if (turnedInStep)
+                TakeTurnFromStep();
+            PlaceTransform(position, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, PlacedAngle()));
         }
         else
             PlaceTransform(position, null);
         _pushedVersion = Transform.Version;
+    }
+
+    private bool RoundAboutOrigin()
+    {
+        var fixtures = Body!.FixtureList;
+        for (int i = 0; i < fixtures.Count; i++)
+        {
+            if (fixtures[i].Shape is not CircleShape { Position: { X: 0, Y: 0 } })
+                return false;
+        }
+        return true;
+    }
+
+    // Contacts are made before a step for every pair of fixtures whose bounds meet, so a body with none to a solid
+    // fixture gets no push that could set it spinning in the step.
+    private bool TouchesAnythingSolid()
+    {
+        for (var edge = Body!.ContactList; edge is not null; edge = edge.Next)
+        {
+            if (!edge.Contact.FixtureA.IsSensor && !edge.Contact.FixtureB.IsSensor)
+                return true;
+        }
+        return false;
+    }
+
+    // A body kept unturned that may be turned now (it may spin, touches something, has a fixture a turn moves) is
+    // given the transform's turn at once.
+    private void GiveTurnIfNeeded()
+    {
+        if (Body is null || _turnInLibrary || TurnCanStayOut)
+            return;
+        Body.SetTransform(Body.Position, PlacedAngle());
+        _turnInLibrary = true;
+    }
+
+    // The body turned in the step: from the transform's turn, or, kept unturned (a fixture that appeared in the step
+    // gave it a push), by as much from it.
+    private void TakeTurnFromStep()
+    {
+        if (_turnInLibrary)
+        {
+            _placedAngle = Body!.Rotation;
+            return;
+        }
+        _placedAngle = PlacedAngle() + Body!.Rotation;
+        Body.SetTransform(Body.Position, _placedAngle);
+        _turnInLibrary = true;
     }
 
     // Each child's bounds in the body's own frame hold it; their corners' distance holds it under any turn.
@@ -321,17 +412,37 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
     }
 
     // The pieces round short rays are gathered again after any push: the sync that would have said so is not needed
-    // for a push of the body's own (see PlaceTransform).
+    // for a push of the body's own (see PlaceTransform). A body whose turn the transform holds alone is handed over
+    // only when it moved, or to take its library body's turn away.
     private void Push()
     {
         if (Body is null)
             return;
-        var position = new Vector2(Transform.Position.X, Transform.Position.Y);
-        _placedAngle = Collider2D.PlanarAngle(Transform);
-        Body.SetTransform(PhysicsUnits.ToPhysics(position), _placedAngle);
+        var placement = WorldPosition();
+        var position = PhysicsUnits.ToPhysics(new Vector2(placement.X, placement.Y));
+        _copiedPosition = new(float.NaN);
+        _turnInLibrary = !TurnCanStayOut;
+        _placedAngle = _turnInLibrary ? Collider2D.PlanarAngle(Transform) : float.NaN;
+        if (_turnInLibrary)
+            Body.SetTransform(position, _placedAngle);
+        else if (Body.Position != position || Body.Rotation != 0)
+            Body.SetTransform(position, 0);
         _pushedVersion = Transform.Version;
         _world?.PiecesChanged(staticOnes: Body.BodyType == AetherBodyType.Static);
     }
+
+    // A ball on level ground is given the turn it has every frame: a root body whose turn the library does not hold
+    // and whose transform is in step with it has nothing to change.
+    private bool HasTurn(Quaternion turn) =>
+        Body is not null && !_turnInLibrary && _placement!.Parent is null && _placement.Version == _pushedVersion &&
+        Quaternion.Normalize(turn) == _placement.LocalRotation;
+
+    // The turn pushed last, worked out from the transform only when the library's body kept unturned needs it: the
+    // transform has not turned since, or it would have been pushed again.
+    private float PlacedAngle() => float.IsNaN(_placedAngle) ? _placedAngle = Collider2D.PlanarAngle(Transform) : _placedAngle;
+
+    // A root's position is its local one: read without working out its matrix, which a turn just made stale.
+    private Vector3 WorldPosition() => _placement!.Parent is null ? _placement.LocalPosition : _placement.Position;
 
     private void KeepMotion()
     {

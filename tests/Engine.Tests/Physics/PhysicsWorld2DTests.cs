@@ -61,6 +61,29 @@ public class PhysicsWorld2DTests
         Assert.NotEmpty(recorder.Collisions[^1].Contacts);
     }
 
+    // An exit names the pair that parted and no longer touches anywhere, however it parted.
+    [Theory]
+    [InlineData("lifted off", false)]
+    [InlineData("switched off", true)]
+    public void An_exit_carries_no_contact_points(string name, bool switchedOff)
+    {
+        var (physics, ball, _) = BallJustTouchingGround();
+        var ground = physics.World.OverlapPoint(new Vector2(0, -0.5f))!.SceneObject.AddComponent<ContactRecorder>();
+        physics.Host.Step(2);
+        var pointsAtExit = new List<int>();
+        ground.OnEvent = kind =>
+        {
+            if (kind == "exit")
+                pointsAtExit.Add(ground.Collisions[^1].Contacts.Count);
+        };
+        if (switchedOff)
+            ball.SceneObject.SetActive(false);
+        else
+            ball.Position = new Vector2(0, 5);
+        physics.Host.Step(2);
+        Assert.True(pointsAtExit is [0], $"{name}: points at each exit: {string.Join(", ", pointsAtExit)}");
+    }
+
     // A ball dropped on the ground, stepped until its recorder hears the first touch.
     private static (PhysicsFixture Physics, Rigidbody2D Ball, ContactRecorder Recorder) BallJustTouchingGround()
     {

@@ -147,6 +147,40 @@ public class PlacementSyncTests
         Assert.Equal(before, physics.World.SyncedPlacements);
     }
 
+    // A body that stands still is not copied back again; moved by hand it must still end each step where it was put.
+    public static TheoryData<string, Action<Rigidbody2D>> HandMoves => new()
+    {
+        { "its transform moved", b => b.Transform.Position = new Vector3(4, 2, 0) },
+        { "moved through the body", b => b.Position = new Vector2(4, 2) },
+        { "its parent moved", b => b.Transform.Parent!.Position = new Vector3(4, 2, 0) },
+        { "tipped out of the plane where it stands", b => b.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0, 0.5f, 0) },
+    };
+
+    [Theory]
+    [MemberData(nameof(HandMoves))]
+    public void A_body_at_rest_moved_by_hand_is_copied_back_where_it_was_put(string name, Action<Rigidbody2D> move)
+    {
+        var physics = new PhysicsFixture();
+        var holder = physics.Object("holder", Vector2.Zero);
+        var ball = physics.Ball("ball", Vector2.Zero);
+        ball.Transform.SetParent(holder.Transform);
+        ball.GravityScale = 0;
+        ball.SleepingAllowed = false;
+        physics.Host.Step(3);
+
+        move(ball);
+        var put = ball.Transform.Position;
+        physics.Host.Step(3);
+        Assert.True(Vector3.Distance(put, ball.Transform.Position) < 1e-5f, $"{name}: at {ball.Transform.Position}, put at {put}");
+        var rotation = ball.Transform.Rotation;
+        Assert.True(Math.Abs(rotation.X) < 1e-6f && Math.Abs(rotation.Y) < 1e-6f, $"{name}: rotation {rotation} is not a turn about the depth axis");
+        Assert.True(physics.World.Raycast(new Vector2(put.X - 5, put.Y), Vector2.UnitX, 10).Collider?.AttachedRigidbody == ball, $"{name}: not met where it was put");
+
+        ball.Velocity = new Vector2(0, 5);
+        physics.Host.Step();
+        Assert.True(Math.Abs(ball.Transform.Position.Y - put.Y - 5 * Time.FixedDeltaTime) < 1e-4f, $"{name}: did not move on from where it was put: {ball.Transform.Position}");
+    }
+
     private static (Transform Parent, Collider2D Child) Family(PhysicsFixture physics, string bodyOn)
     {
         var parent = physics.Object("parent", new Vector2(-3, 0));
