@@ -86,13 +86,15 @@ public sealed class RaylibHost
                     WaitTime(0.1);
                     continue;
                 }
-                // The renderer clears the window, once, as it draws.
+                // The renderer clears the window, once, as it draws. A scene asked for during the frame is built once
+                // the frame is shown, not before: the frame drawn stays the one shown.
                 var drawnScene = _runtime.Scenes.Current;
                 BeginDrawing();
-                _runtime.RunFrame(GetFrameTime());
+                _runtime.RunFrameBeforeLoad(GetFrameTime());
                 EndDrawing();
                 if (++FramesShown == 1)
                     _runtime.Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"First frame shown {SinceLaunch():F2} s after launch"));
+                _runtime.Scenes.CommitPendingLoad();
                 // A frame at whose end another scene was loaded showed a scene already gone: the start-up scene shows only a cleared window.
                 if (!screenShown && _runtime.Scenes.Current == drawnScene)
                 {
