@@ -143,6 +143,8 @@ public class ShopWindowTests(VirtualDisplay display)
         ScreenInput.Click(game, ShopWindowBuilder.GoodButtonCentre);
 
         Assert.Equal("", BadgeLine(game, 0));
+        // The money is taken and saved before the bought skin is: the badge line can come before the skin's save.
+        game.WaitUntil("the bought country saved", () => Saves(data).LoadData<SkinsSaveData<Countries>>()!.Skins.ContainsKey(Countries.Australia), Timeout);
         Assert.Equal(0, Saves(data).LoadData<MoneySaveData>()!.Money);
         Assert.Equal(new SkinStatus(ShopCellStatus.Selected, 1), Saves(data).LoadData<SkinsSaveData<Countries>>()!.Skins[Countries.Australia]);
         Assert.Equal(ShopCellStatus.Opened, Saves(data).LoadData<SkinsSaveData<Countries>>()!.Skins[Countries.USA].Status);

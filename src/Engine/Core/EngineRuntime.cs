@@ -20,7 +20,11 @@ public sealed class EngineRuntime
     private readonly List<IPhysicsPhase> _physicsPhases = [];
     private readonly List<ITweenPhase> _tweenPhases = [];
     private readonly List<IRenderPhase> _renderPhases = [];
-    private readonly List<SceneObject> _pendingDestroys = [];
+    private List<SceneObject> _pendingDestroys = [];
+    private List<SceneObject> _spareDestroys = [];
+    private List<SceneObject>? _spareDoomedObjects;
+    private List<Component>? _spareDoomedComponents;
+    private TemplateCopier? _spareCopier;
     private double _physicsAccumulator;
     private long _creationCounter;
 
@@ -77,11 +81,25 @@ public sealed class EngineRuntime
     /// </summary>
     public SceneObject Instantiate(SceneObject template, SceneObject? parent = null, bool activate = true)
     {
-        var copy = new TemplateCopier(this).Copy(template, out var components);
-        bool wasActive = copy.ActiveSelf;
-        copy.SetActive(false);
-        foreach (var (_, component) in components)
-            component.RunAfterLoad();
+        // Taken while in use: a component's after-load may copy another template, with a copier of its own.
+        var copier = _spareCopier ?? new TemplateCopier(this);
+        _spareCopier = null;
+        SceneObject copy;
+        bool wasActive;
+        try
+        {
+            copy = copier.Copy(template);
+            wasActive = copy.ActiveSelf;
+            copy.SetActive(false);
+            var components = copier.Components;
+            for (int i = 0; i < components.Count; i++)
+                components[i].Copy.RunAfterLoad();
+        }
+        finally
+        {
+            copier.Clear();
+            _spareCopier = copier;
+        }
         copy.IsTemplateRoot = false;
         if (parent is null)
             copy.AttachAsRoot(Scenes.CurrentOrDefault);
@@ -186,12 +204,28 @@ public sealed class EngineRuntime
         if (sceneObject.IsDestroyed)
             return;
         sceneObject.SetActive(false);
-        var all = sceneObject.SelfAndDescendants().ToArray();
-        foreach (var member in all)
+        // Every object and each one's components are listed before any is told, as a callback may change them. The
+        // lists are kept from destroy to destroy (a bomb's trail goes with every throw), taken while in use.
+        var all = _spareDoomedObjects ?? [];
+        var components = _spareDoomedComponents ?? [];
+        (_spareDoomedObjects, _spareDoomedComponents) = (null, null);
+        try
         {
-            foreach (var component in member.Components.ToArray())
-                component.MarkDestroyed();
-            member.MarkDestroyed();
+            sceneObject.CollectSelfAndDescendants(all);
+            foreach (var member in all)
+            {
+                components.AddRange(member.Components);
+                foreach (var component in components)
+                    component.MarkDestroyed();
+                components.Clear();
+                member.MarkDestroyed();
+            }
+        }
+        finally
+        {
+            all.Clear();
+            components.Clear();
+            (_spareDoomedObjects, _spareDoomedComponents) = (all, components);
         }
         sceneObject.DetachFromParentOrScene();
     }
@@ -264,9 +298,11 @@ public sealed class EngineRuntime
     {
         if (_pendingDestroys.Count == 0)
             return;
-        var batch = _pendingDestroys.ToArray();
-        _pendingDestroys.Clear();
-        foreach (var sceneObject in batch)
-            DestroyNow(sceneObject);
+        // Destroys asked for meanwhile wait for the next frame's commit, in the other list.
+        var batch = _pendingDestroys;
+        (_pendingDestroys, _spareDestroys) = (_spareDestroys, batch);
+        for (int i = 0; i < batch.Count; i++)
+            DestroyNow(batch[i]);
+        batch.Clear();
     }
 }

@@ -8,12 +8,15 @@ namespace Plumwick.Engine;
 /// </summary>
 public sealed class Routine
 {
-    private readonly Stack<IEnumerator> _stack = new();
+    // The innermost running enumerator; those it was yielded from wait beneath it, a stack made only for a routine
+    // that nests one (most never do, and a routine starts with every throw and every cut).
+    private IEnumerator? _top;
+    private Stack<IEnumerator>? _outer;
 
     internal Routine(Component owner, IEnumerator body)
     {
         Owner = owner;
-        _stack.Push(body);
+        _top = body;
     }
 
     /// <summary>The component that owns the routine.</summary>
@@ -38,19 +41,19 @@ public sealed class Routine
         if (!IsRunning)
             return;
         IsRunning = false;
-        _stack.Clear();
+        _top = null;
+        _outer?.Clear();
         Owner.Forget(this);
     }
 
     /// <summary>Runs the routine until it yields a wait or ends. Returns false when it has ended.</summary>
     internal bool Advance(Time time)
     {
-        while (IsRunning && _stack.Count > 0)
+        while (IsRunning && _top is { } top)
         {
-            var top = _stack.Peek();
             if (!top.MoveNext())
             {
-                _stack.Pop();
+                _top = _outer is { Count: > 0 } ? _outer.Pop() : null;
                 continue;
             }
             if (Plan(top.Current, time))
@@ -94,7 +97,9 @@ public sealed class Routine
             case Routine:
                 return false;
             case IEnumerator nested:
-                _stack.Push(nested);
+                if (_top is not null)
+                    (_outer ??= new()).Push(_top);
+                _top = nested;
                 return false;
             default:
                 throw new InvalidOperationException($"A routine yielded {yielded.GetType().Name}, which is not a wait.");

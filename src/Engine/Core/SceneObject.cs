@@ -152,6 +152,15 @@ public sealed class SceneObject
         }
     }
 
+    /// <summary>Adds this object and every object below it to <paramref name="into"/>, depth-first in sibling order.</summary>
+    internal void CollectSelfAndDescendants(List<SceneObject> into)
+    {
+        into.Add(this);
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+            children[i].SceneObject.CollectSelfAndDescendants(into);
+    }
+
     /// <summary>Finds a direct or deeper child by name, depth-first; null when absent.</summary>
     public SceneObject? FindChild(string name) =>
         SelfAndDescendants().Skip(1).FirstOrDefault(o => o.Name == name);

@@ -8,7 +8,8 @@ namespace Plumwick.Engine;
 /// <summary>
 /// Copies a template tree the way an editor copies a prefab: objects, transforms and components are recreated, each
 /// component's <see cref="AuthoredAttribute"/> fields are copied, references into the template are redirected to the
-/// copy's own, and everything else starts fresh.
+/// copy's own, and everything else starts fresh. A copier is reused from copy to copy (see <see cref="Clear"/>), so
+/// that copying a bomb's explosion at every throw does not grow a new map each time.
 /// </summary>
 internal sealed class TemplateCopier
 {
@@ -16,18 +17,29 @@ internal sealed class TemplateCopier
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> AllFields = new();
 
     private readonly Dictionary<object, object> _map = new(ReferenceEqualityComparer.Instance);
+    private readonly List<(Component Source, Component Copy)> _components = [];
     private readonly EngineRuntime _runtime;
 
     public TemplateCopier(EngineRuntime runtime) => _runtime = runtime;
 
+    /// <summary>The components of the last copy with their sources, in copy order; emptied by <see cref="Clear"/>.</summary>
+    public IReadOnlyList<(Component Source, Component Copy)> Components => _components;
+
     /// <summary>Copies the tree under <paramref name="template"/>; the copy is a detached, inactive root.</summary>
-    public SceneObject Copy(SceneObject template, out List<(Component Source, Component Copy)> components)
+    public SceneObject Copy(SceneObject template)
     {
-        components = [];
-        var root = CopyObject(template, null, components);
-        foreach (var (source, copy) in components)
+        Clear();
+        var root = CopyObject(template, null, _components);
+        foreach (var (source, copy) in _components)
             CopyAuthoredFields(source, copy);
         return root;
+    }
+
+    /// <summary>Forgets the last copy (keeping the room it took), so that it holds on to none of its objects.</summary>
+    public void Clear()
+    {
+        _map.Clear();
+        _components.Clear();
     }
 
     private SceneObject CopyObject(SceneObject source, SceneObject? parent, List<(Component, Component)> components)

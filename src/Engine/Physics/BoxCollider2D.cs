@@ -28,8 +28,10 @@ public sealed class BoxCollider2D : Collider2D
 
     internal override void AttachShapes(Body body, Matrix3x2 toBody)
     {
+        Span<Vector2> ring = stackalloc Vector2[4];
+        Corners(ring);
         var corners = new Vertices(4);
-        foreach (var corner in Corners())
+        foreach (var corner in ring)
             corners.Add(PhysicsUnits.ToPhysics(Place(corner, toBody)));
         if (!corners.IsCounterClockWise())
             corners.Reverse();
@@ -42,15 +44,22 @@ public sealed class BoxCollider2D : Collider2D
         _fixture = null;
     }
 
+    // Every ray whose origin the box's bounds hold asks this (a ball passing a tree), so the corners go on the stack.
     internal override Vector2 ClosestPointWorld(Vector2 point, Matrix3x2 toWorld)
     {
-        var ring = Corners().Select(c => Place(c, toWorld)).ToArray();
-        return PolygonMath.ClosestPoint(ring, point);
+        Span<Vector2> ring = stackalloc Vector2[4];
+        Corners(ring);
+        for (int i = 0; i < ring.Length; i++)
+            ring[i] = Place(ring[i], toWorld);
+        return PolygonMath.ClosestPointIn(ring, point);
     }
 
-    private Vector2[] Corners()
+    private void Corners(Span<Vector2> corners)
     {
         var half = Vector2.Max(_size, new Vector2(1e-4f)) / 2;
-        return [new(-half.X, -half.Y), new(half.X, -half.Y), new(half.X, half.Y), new(-half.X, half.Y)];
+        corners[0] = new(-half.X, -half.Y);
+        corners[1] = new(half.X, -half.Y);
+        corners[2] = new(half.X, half.Y);
+        corners[3] = new(-half.X, half.Y);
     }
 }

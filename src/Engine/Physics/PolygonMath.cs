@@ -88,11 +88,11 @@ public static class PolygonMath
     }
 
     /// <summary>The point of the solid ring nearest to <paramref name="point"/>: the point itself when it lies inside.</summary>
-    public static Vector2 ClosestPoint(IReadOnlyList<Vector2> ring, Vector2 point)
-    {
-        var points = PointsOf(ring);
-        return Contains(points, point) ? point : ClosestPointOnOutline(points, point);
-    }
+    public static Vector2 ClosestPoint(IReadOnlyList<Vector2> ring, Vector2 point) => ClosestPointIn(PointsOf(ring), point);
+
+    /// <summary>The answer of <see cref="ClosestPoint"/> for a ring held in a span (a shape's few corners made on the stack).</summary>
+    internal static Vector2 ClosestPointIn(ReadOnlySpan<Vector2> ring, Vector2 point) =>
+        Contains(ring, point) ? point : ClosestPointOnOutline(ring, point);
 
     /// <summary>The point of segment a-b nearest to <paramref name="point"/>.</summary>
     public static Vector2 ClosestPointOnSegment(Vector2 a, Vector2 b, Vector2 point)

@@ -19,6 +19,11 @@ internal sealed class StaticPieceRegions
     // How far (physics units) a square reaches beyond the one first asked for: a ball walks about a tenth of this a frame.
     private const float Slack = 1f;
 
+    // Room for the pieces of a square from the start: a ball's square holds a dozen or two of the land's edges, and a
+    // list that grew only when a square first held more left its old arrays behind all through a battle's first
+    // minutes, each square in turn (about 90 KB kept for all the squares instead).
+    private const int TypicalPieces = 32;
+
     private readonly Region[] _regions = new Region[Capacity];
     private readonly BroadPhaseQueryCallback _collect;
     private IBroadPhase? _broadPhase;
@@ -87,7 +92,7 @@ internal sealed class StaticPieceRegions
 
     private sealed class Region
     {
-        public readonly List<RayPiece> Pieces = [];
+        public readonly List<RayPiece> Pieces = new(TypicalPieces);
         public AABB Box;
         public int Version = -1;
         public long LastUse;

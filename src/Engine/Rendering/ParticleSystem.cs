@@ -103,22 +103,11 @@ public sealed class ParticleSystem : Renderer
     /// Starts a cycle from its beginning (a system already emitting carries on); with <paramref name="withChildren"/>
     /// the systems on child objects start too. A system whose object is not yet active starts emitting once it is.
     /// </summary>
-    public void Play(bool withChildren = true)
-    {
-        foreach (var system in Systems(withChildren))
-            system.PlaySelf();
-    }
+    public void Play(bool withChildren = true) => ForEachSystem(withChildren, static system => system.PlaySelf());
 
     /// <summary>Stops emitting; live particles finish their lives unless <paramref name="clear"/> removes them.</summary>
-    public void Stop(bool withChildren = true, bool clear = false)
-    {
-        foreach (var system in Systems(withChildren))
-        {
-            system._emitting = false;
-            if (clear)
-                system._particles.Clear();
-        }
-    }
+    public void Stop(bool withChildren = true, bool clear = false) =>
+        ForEachSystem(withChildren, clear ? static system => system.StopSelf(clear: true) : static system => system.StopSelf(clear: false));
 
     /// <summary>Emits <paramref name="count"/> particles now, playing or not.</summary>
     public void Emit(int count)
@@ -180,8 +169,28 @@ public sealed class ParticleSystem : Renderer
         Simulate(dt);
     }
 
-    private IEnumerable<ParticleSystem> Systems(bool withChildren) =>
-        withChildren ? SceneObject.GetComponentsInChildren<ParticleSystem>(includeInactive: true) : [this];
+    // This system, and with children every system below it too (own first, then depth-first), walked in place: an
+    // explosion plays its systems every time it goes off.
+    private void ForEachSystem(bool withChildren, Action<ParticleSystem> act)
+    {
+        if (withChildren)
+            ForEachBelow(SceneObject, act);
+        else
+            act(this);
+    }
+
+    private static void ForEachBelow(SceneObject sceneObject, Action<ParticleSystem> act)
+    {
+        var components = sceneObject.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is ParticleSystem system)
+                act(system);
+        }
+        var children = sceneObject.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+            ForEachBelow(children[i].SceneObject, act);
+    }
 
     private void PlaySelf()
     {
@@ -191,7 +200,24 @@ public sealed class ParticleSystem : Renderer
         _cycleTime = 0f;
         _emissionCarry = 0f;
         _nextBurst = 0;
+        ReserveACycle();
         EmitDueBursts();
+    }
+
+    private void StopSelf(bool clear)
+    {
+        _emitting = false;
+        if (clear)
+            _particles.Clear();
+    }
+
+    // Room for a cycle's particles at once, so that a burst fills its list in one go instead of growing it step by step.
+    private void ReserveACycle()
+    {
+        float planned = _rateOverTime * _duration;
+        foreach (var burst in _bursts)
+            planned += burst.Count;
+        _particles.EnsureCapacity((int)Math.Min(_maxParticles, MathF.Ceiling(planned)));
     }
 
     private void EmitForFrame(float dt)

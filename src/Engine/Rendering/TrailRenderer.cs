@@ -15,6 +15,7 @@ public sealed class TrailRenderer : Renderer
     [Authored] private float _startWidth = 0.2f;
     [Authored] private float _endWidth;
     [Authored] private float _minVertexDistance = 0.05f;
+    private const int MostPointsReserved = 256;
     private readonly List<TrailPoint> _points = [];
 
     /// <summary>Seconds a point stays; at least a millisecond.</summary>
@@ -70,6 +71,16 @@ public sealed class TrailRenderer : Renderer
     {
         base.OnEnabled();
         _points.Clear();
+        ReserveALifetime();
+    }
+
+    // Room for the points a lifetime leaves at this frame's rate (one a frame at most), so that a trail in flight does
+    // not grow its list; a trail of a pooled bomb keeps the room between throws.
+    private void ReserveALifetime()
+    {
+        float frame = Time.FrameDeltaTime;
+        if (frame > 0f)
+            _points.EnsureCapacity((int)Math.Min(MostPointsReserved, MathF.Ceiling(_lifetime / frame) + 1));
     }
 
     /// <summary>Leaves a point where the object is and drops expired ones.</summary>

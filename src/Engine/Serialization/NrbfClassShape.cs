@@ -1,3 +1,5 @@
+using System.Reflection.Metadata;
+
 namespace Plumwick.Engine.Serialization;
 
 /// <summary>
@@ -15,6 +17,7 @@ public sealed class NrbfClassShape
         IsValueType = isValueType;
         Members = members;
         MemberNames = [.. members.Select(member => member.Name)];
+        Library = type.LibraryName is { } library ? AssemblyNameInfo.Parse(library) : null;
     }
 
     /// <summary>The record's type.</summary>
@@ -28,4 +31,7 @@ public sealed class NrbfClassShape
 
     /// <summary>The members' names in stream order.</summary>
     public IReadOnlyList<string> MemberNames { get; }
+
+    // The library's name in parts, for the reader to compare a stream's with.
+    internal AssemblyNameInfo? Library { get; }
 }

@@ -19,6 +19,14 @@ public static class NrbfFile
     /// file should be.
     /// </exception>
     public static T? Read<T>(string path, NrbfClassShape shape, Func<NrbfObject, T> convert)
+        where T : class => Read(path, shape, static (record, convert) => convert(record), convert);
+
+    /// <summary>
+    /// <see cref="Read{T}(string, NrbfClassShape, Func{NrbfObject, T})"/> with a value handed to
+    /// <paramref name="convert"/>, so that a caller's conversion need capture nothing.
+    /// </summary>
+    /// <exception cref="UnreadableFileException">The file stands but cannot be read as that record.</exception>
+    public static T? Read<T, TState>(string path, NrbfClassShape shape, Func<NrbfObject, TState, T> convert, TState state)
         where T : class
     {
         if (!File.Exists(path) && !Directory.Exists(path))
@@ -31,7 +39,7 @@ public static class NrbfFile
             var record = NrbfReader.Read(buffer, shape);
             if (buffer.Position != buffer.Length)
                 throw new InvalidDataException($"{buffer.Length - buffer.Position} bytes follow the end of the record");
-            return convert(record);
+            return convert(record, state);
         }
         catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
         {
@@ -48,12 +56,12 @@ public static class NrbfFile
     /// <summary>Writes <paramref name="record"/> as the whole content of the file, atomically.</summary>
     public static void Write(string path, NrbfObject record) => AtomicFile.Write(path, stream => NrbfWriter.Write(stream, record));
 
-    // The whole file in a rented buffer, read straight from the handle: a file stream's own read buffer would be most
-    // of what a load of a small record allocates.
+    // The whole file in a rented buffer, read straight from the handle: a file stream and its own read buffer would be
+    // most of what a load of a small record allocates.
     private static int ReadBounded(string path, out byte[] bytes)
     {
         using var file = NativeFiles.OpenRegularFile(path);
-        long size = file.Length;
+        long size = RandomAccess.GetLength(file);
         if (size > MaxFileBytes)
             throw new InvalidDataException($"the file holds {size} bytes, at most {MaxFileBytes} allowed");
         int length = (int)size;
@@ -61,7 +69,7 @@ public static class NrbfFile
         int filled = 0;
         while (filled < length)
         {
-            int read = RandomAccess.Read(file.SafeFileHandle, bytes.AsSpan(filled, length - filled), filled);
+            int read = RandomAccess.Read(file, bytes.AsSpan(filled, length - filled), filled);
             if (read == 0)
                 throw new EndOfStreamException($"the file ended after {filled} of its {length} bytes");
             filled += read;

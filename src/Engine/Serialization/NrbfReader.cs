@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Reflection.Metadata;
 using System.Runtime.Serialization;
 using System.Text;
 
@@ -49,7 +50,7 @@ public static class NrbfReader
 
     private static NrbfObject ReadClass(ClassRecord record, NrbfClassShape shape)
     {
-        ExpectType(record, shape.Type);
+        ExpectType(record, shape);
         if (!HasMembers(record, shape.MemberNames))
         {
             throw new Mismatch(
@@ -127,15 +128,27 @@ public static class NrbfReader
         return result;
     }
 
-    private static void ExpectType(SerializationRecord record, NrbfTypeName expected)
+    private static void ExpectType(SerializationRecord record, NrbfClassShape expected)
     {
-        var actualName = record.TypeName.FullName;
-        var actualLibrary = record.TypeName.AssemblyName?.FullName;
-        var libraryMatches = expected.LibraryName is null
-            ? actualLibrary is null || actualLibrary == CoreLibraryName || actualLibrary.StartsWith(CoreLibraryName + ",", StringComparison.Ordinal)
-            : string.Equals(actualLibrary, expected.LibraryName, StringComparison.Ordinal);
-        if (actualName != expected.FullName || !libraryMatches)
-            throw new Mismatch($"is {actualName} from {actualLibrary ?? "no library"}, expected {expected.FullName}");
+        var type = record.TypeName;
+        if (type.FullName != expected.Type.FullName || !LibraryMatches(type.AssemblyName, expected))
+        {
+            throw new Mismatch(
+                $"is {type.FullName} from {type.AssemblyName?.FullName ?? "no library"}, expected {expected.Type.FullName}");
+        }
+    }
+
+    // By the parts a library's display name is made of, so that a load that fits builds no name string.
+    private static bool LibraryMatches(AssemblyNameInfo? actual, NrbfClassShape expected)
+    {
+        if (expected.Library is not { } library)
+            return actual is null || actual.Name == CoreLibraryName;
+        return actual is not null
+            && string.Equals(actual.Name, library.Name, StringComparison.Ordinal)
+            && Equals(actual.Version, library.Version)
+            && string.Equals(actual.CultureName, library.CultureName, StringComparison.Ordinal)
+            && actual.Flags == library.Flags
+            && actual.PublicKeyOrToken.AsSpan().SequenceEqual(library.PublicKeyOrToken.AsSpan());
     }
 
     /// <summary>A record that does not fit its shape; its path is filled in on the way out, so reading that fits builds none.</summary>

@@ -10,24 +10,31 @@ internal static class FillGeometry
 
     public static IReadOnlyList<Vector2> Whole { get; } = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
 
-    public static IReadOnlyList<Vector2> Outline(FillMethod method, FillOrigin origin, bool clockwise, float amount)
+    /// <summary>Refills <paramref name="outline"/> with the part a fill of <paramref name="amount"/> shows; empty when nothing shows.</summary>
+    public static void Outline(FillMethod method, FillOrigin origin, bool clockwise, float amount, List<Vector2> outline)
     {
+        outline.Clear();
         if (amount <= 0f)
-            return [];
+            return;
         if (amount >= 1f)
-            return Whole;
-        return method switch
-        {
-            FillMethod.Horizontal => origin == FillOrigin.Right ? Box(1f - amount, 0f, 1f, 1f) : Box(0f, 0f, amount, 1f),
-            FillMethod.Vertical => origin == FillOrigin.Top ? Box(0f, 1f - amount, 1f, 1f) : Box(0f, 0f, 1f, amount),
-            _ => Radial(origin, clockwise, amount),
-        };
+            outline.AddRange(Whole);
+        else if (method == FillMethod.Horizontal)
+            Box(origin == FillOrigin.Right ? (1f - amount, 0f, 1f, 1f) : (0f, 0f, amount, 1f), outline);
+        else if (method == FillMethod.Vertical)
+            Box(origin == FillOrigin.Top ? (0f, 1f - amount, 1f, 1f) : (0f, 0f, 1f, amount), outline);
+        else
+            Radial(origin, clockwise, amount, outline);
     }
 
-    private static Vector2[] Box(float minX, float minY, float maxX, float maxY) =>
-        [new(minX, minY), new(maxX, minY), new(maxX, maxY), new(minX, maxY)];
+    private static void Box((float MinX, float MinY, float MaxX, float MaxY) box, List<Vector2> outline)
+    {
+        outline.Add(new(box.MinX, box.MinY));
+        outline.Add(new(box.MaxX, box.MinY));
+        outline.Add(new(box.MaxX, box.MaxY));
+        outline.Add(new(box.MinX, box.MaxY));
+    }
 
-    private static List<Vector2> Radial(FillOrigin origin, bool clockwise, float amount)
+    private static void Radial(FillOrigin origin, bool clockwise, float amount, List<Vector2> outline)
     {
         float start = origin switch
         {
@@ -38,19 +45,21 @@ internal static class FillGeometry
         };
         float direction = clockwise ? -1f : 1f;
         float sweep = 360f * amount;
-        var offsets = new List<float> { 0f };
+        // The start, the corners the sweep passes and its end: at most six angles.
+        Span<float> offsets = stackalloc float[CornerAngles.Length + 2];
+        int count = 0;
+        offsets[count++] = 0f;
         foreach (float corner in CornerAngles)
         {
             float offset = ((corner - start) * direction % 360f + 360f) % 360f;
             if (offset > 0f && offset < sweep)
-                offsets.Add(offset);
+                offsets[count++] = offset;
         }
-        offsets.Sort();
-        offsets.Add(sweep);
-        var points = new List<Vector2> { Centre };
-        foreach (float offset in offsets)
-            points.Add(OnEdge(start + direction * offset));
-        return points;
+        offsets[1..count].Sort();
+        offsets[count++] = sweep;
+        outline.Add(Centre);
+        foreach (float offset in offsets[..count])
+            outline.Add(OnEdge(start + direction * offset));
     }
 
     // Where a ray from the centre at this angle leaves the unit square.

@@ -11,8 +11,9 @@ namespace Plumwick.Engine.UI;
 public sealed class Image : Graphic
 {
     [Authored] private float _fillAmount = 1f;
-    private IReadOnlyList<Vector2>? _outline;
-    private (FillMethod, FillOrigin, bool, float) _outlineFill;
+    // Refilled in place when the fill changes: a bar that fills every frame draws without garbage.
+    private readonly List<Vector2> _outline = [];
+    private (FillMethod, FillOrigin, bool, float)? _outlineFill;
 
     /// <summary>The picture; null draws the colour alone.</summary>
     [field: Authored] public Sprite? Sprite { get; set; }
@@ -44,7 +45,7 @@ public sealed class Image : Graphic
 
     /// <summary>
     /// The visible outline as points in 0..1 of the rectangle, a convex fan around its first point (the centre for a
-    /// radial fill); empty when nothing shows.
+    /// radial fill); empty when nothing shows. The list is the image's own and changes with the fill.
     /// </summary>
     public IReadOnlyList<Vector2> VisibleOutline()
     {
@@ -52,8 +53,11 @@ public sealed class Image : Graphic
             return FillGeometry.Whole;
         // Kept while the fill stays as it is: a filled image is drawn every frame.
         var fill = (FillMethod, FillOrigin, FillClockwise, _fillAmount);
-        if (_outline is null || _outlineFill != fill)
-            (_outline, _outlineFill) = (FillGeometry.Outline(FillMethod, FillOrigin, FillClockwise, _fillAmount), fill);
+        if (_outlineFill != fill)
+        {
+            FillGeometry.Outline(FillMethod, FillOrigin, FillClockwise, _fillAmount, _outline);
+            _outlineFill = fill;
+        }
         return _outline;
     }
 }

@@ -22,6 +22,9 @@ public sealed class RectTransform : Component
     [Authored] private Vector2 _pivot = Middle;
     [Authored] private Vector2 _sizeDelta = new(100f, 100f);
 
+    // The list a reshape keeps anchored positions in, taken while in use so that a nested reshape makes its own.
+    [ThreadStatic] private static List<(RectTransform Rect, Vector2 Anchored)>? _spareKept;
+
     /// <summary>The object's rectangle, added when it has none yet.</summary>
     public static RectTransform Of(SceneObject sceneObject)
     {
@@ -36,28 +39,28 @@ public sealed class RectTransform : Component
     public Vector2 AnchorMin
     {
         get => _anchorMin;
-        set => Reshape(_anchorMin, value, static (rect, v) => rect._anchorMin = v);
+        set => Reshape(RequireFinite(value), _anchorMax, _pivot, _sizeDelta);
     }
 
     /// <summary>Upper-right anchor, as a fraction of the parent rectangle.</summary>
     public Vector2 AnchorMax
     {
         get => _anchorMax;
-        set => Reshape(_anchorMax, value, static (rect, v) => rect._anchorMax = v);
+        set => Reshape(_anchorMin, RequireFinite(value), _pivot, _sizeDelta);
     }
 
     /// <summary>The point of the rectangle the position marks, as a fraction of its size.</summary>
     public Vector2 Pivot
     {
         get => _pivot;
-        set => Reshape(_pivot, value, static (rect, v) => rect._pivot = v);
+        set => Reshape(_anchorMin, _anchorMax, RequireFinite(value), _sizeDelta);
     }
 
     /// <summary>The size beyond what the anchors span (the whole size when the anchors coincide).</summary>
     public Vector2 SizeDelta
     {
         get => _sizeDelta;
-        set => Reshape(_sizeDelta, value, static (rect, v) => rect._sizeDelta = v);
+        set => Reshape(_anchorMin, _anchorMax, _pivot, RequireFinite(value));
     }
 
     /// <summary>The rectangle's size in its own units; setting it adjusts <see cref="SizeDelta"/> under the current anchors.</summary>
@@ -95,29 +98,12 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>Sets both anchors at once (one reshape).</summary>
-    public void SetAnchors(Vector2 min, Vector2 max)
-    {
-        // Layouts set the same anchors every frame: an unchanged pair reshapes nothing.
-        RequireFinite(min);
-        RequireFinite(max);
-        if (min == _anchorMin && max == _anchorMax)
-            return;
-        Reshape(() =>
-        {
-            _anchorMin = min;
-            _anchorMax = max;
-        });
-    }
+    public void SetAnchors(Vector2 min, Vector2 max) => Reshape(RequireFinite(min), RequireFinite(max), _pivot, _sizeDelta);
 
     /// <summary>Spreads the anchors over the whole parent with no extra size: the rectangle fills its parent.</summary>
     public void Stretch()
     {
-        Reshape(() =>
-        {
-            _anchorMin = Vector2.Zero;
-            _anchorMax = Vector2.One;
-            _sizeDelta = Vector2.Zero;
-        });
+        Reshape(Vector2.Zero, Vector2.One, _pivot, Vector2.Zero);
         AnchoredPosition = Vector2.Zero;
     }
 
@@ -180,23 +166,20 @@ public sealed class RectTransform : Component
         return parentRect.Min + parentRect.Size * Vector2.Lerp(_anchorMin, _anchorMax, _pivot);
     }
 
-    // Layouts set sizes every frame: an unchanged value makes no closure and walks no children.
-    private void Reshape(Vector2 current, Vector2 value, Action<RectTransform, Vector2> store)
-    {
-        if (RequireFinite(value) != current)
-            Store(value, store);
-    }
-
-    private void Store(Vector2 value, Action<RectTransform, Vector2> store) => Reshape(() => store(this, value));
-
     // Children hang from this rectangle by their anchored positions: keep those (and this one's own) through a change.
-    private void Reshape(Action change)
+    // Layouts and views set the same values every frame: unchanged ones walk no children and allocate nothing.
+    private void Reshape(Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 sizeDelta)
     {
-        var kept = new List<(RectTransform Rect, Vector2 Anchored)>();
+        if (anchorMin == _anchorMin && anchorMax == _anchorMax && pivot == _pivot && sizeDelta == _sizeDelta)
+            return;
+        var kept = _spareKept ?? [];
+        _spareKept = null;
         Collect(this, kept);
-        change();
+        (_anchorMin, _anchorMax, _pivot, _sizeDelta) = (anchorMin, anchorMax, pivot, sizeDelta);
         foreach (var (rect, anchored) in kept)
             rect.AnchoredPosition = anchored;
+        kept.Clear();
+        _spareKept = kept;
     }
 
     private static void Collect(RectTransform rect, List<(RectTransform, Vector2)> into)

@@ -43,6 +43,14 @@ internal sealed class Tuned : Component
     public int Shots { get; set; }
 }
 
+internal sealed class Spawner : Component
+{
+    [Authored] public SceneObject? Inner;
+    public SceneObject? Made;
+
+    protected internal override void OnAfterLoad() => Made = Runtime.Instantiate(Inner!);
+}
+
 public class InstantiateTests
 {
     private readonly HeadlessHost _host = new();
@@ -91,6 +99,30 @@ public class InstantiateTests
         Assert.Same(outside, copyRoot.SharedAsset);
         Assert.NotSame(root.Parts, copyRoot.Parts);
         Assert.Equal(new(1, 2, 0), copyBody.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void A_copy_made_while_another_loads_and_every_copy_after_them_point_into_their_own_objects()
+    {
+        var (inner, _, _, _) = BuildTemplate();
+        var (outer, _, _, _) = BuildTemplate();
+        // between the root's and the body's components: the outer copy's loading goes on after the inner copy
+        outer.AddComponent<Spawner>().Inner = inner;
+
+        var first = _host.Runtime.Instantiate(outer);
+        var second = _host.Runtime.Instantiate(outer);
+        var made = new[] { first, second }.Select(copy => copy.GetComponent<Spawner>()!.Made!).ToArray();
+
+        Assert.NotSame(made[0], made[1]);
+        foreach (var copy in new[] { first, second, made[0], made[1] })
+        {
+            var root = copy.GetComponent<Linked>()!;
+            var child = copy.FindChild("body")!.GetComponent<Linked>()!;
+            Assert.Same(child, root.Partner);
+            Assert.Same(root, child.Partner);
+            Assert.Equal("AfterLoad(partner=body)", root.Calls[0]);
+            Assert.Equal("AfterLoad(partner=ball)", child.Calls[0]);
+        }
     }
 
     [Fact]

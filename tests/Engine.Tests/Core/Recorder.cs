@@ -11,6 +11,8 @@ internal class Recorder : Component
 
     public Action<Recorder>? OnFrameAction { get; set; }
 
+    public Action<Recorder>? OnDestroyedAction { get; set; }
+
     protected internal override void OnCreated() => Calls.Add($"{Label}.Created");
     protected internal override void OnEnabled() => Calls.Add($"{Label}.Enabled");
     protected internal override void OnDisabled() => Calls.Add($"{Label}.Disabled");
@@ -24,7 +26,11 @@ internal class Recorder : Component
 
     protected internal override void OnAfterFrame() => Calls.Add($"{Label}.AfterFrame");
     protected internal override void OnPhysicsStep() => Calls.Add($"{Label}.PhysicsStep");
-    protected internal override void OnDestroyed() => Calls.Add($"{Label}.Destroyed");
+    protected internal override void OnDestroyed()
+    {
+        Calls.Add($"{Label}.Destroyed");
+        OnDestroyedAction?.Invoke(this);
+    }
     protected internal override void OnAfterLoad() => Calls.Add($"{Label}.AfterLoad");
 }
 

@@ -191,6 +191,23 @@ public class RoutineTests
     }
 
     [Fact]
+    public void Routines_nested_three_deep_return_to_each_outer_one_where_it_yielded()
+    {
+        Owner().StartRoutine(Level("outer", Level("middle", Steps(null, 1))));
+        _host.Step(4);
+
+        Assert.Equal(["outer-in@0", "middle-in@0", "step0@0", "end@1", "middle-out@1", "outer-out@2"], _log);
+    }
+
+    private IEnumerator Level(string name, IEnumerator inner)
+    {
+        _log.Add($"{name}-in@{_host.Runtime.Time.FrameCount}");
+        yield return inner;
+        _log.Add($"{name}-out@{_host.Runtime.Time.FrameCount}");
+        yield return null;
+    }
+
+    [Fact]
     public void Until_waits_check_their_condition_from_the_next_frame_on()
     {
         bool ready = true;

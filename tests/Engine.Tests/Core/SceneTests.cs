@@ -95,4 +95,30 @@ public class SceneTests
         Assert.True(recorder.IsDestroyed);
         Assert.DoesNotContain(sceneObject, _host.Runtime.Scenes.Current!.RootObjects);
     }
+
+    [Fact]
+    public void A_destroyed_tree_goes_whole_and_a_destroy_its_callbacks_ask_for_waits_for_the_next_frame()
+    {
+        var runtime = _host.Runtime;
+        var tree = runtime.CreateObject("a");
+        var child = runtime.CreateObject("a1", tree);
+        var grandchild = runtime.CreateObject("a2", child);
+        var other = runtime.CreateObject("b");
+        foreach (var sceneObject in new[] { tree, child, grandchild, other })
+            sceneObject.AddComponent(new Recorder { Calls = _calls, Label = sceneObject.Name });
+        grandchild.AddComponent(new Recorder { Calls = _calls, Label = "a2 asks", OnDestroyedAction = _ => runtime.Destroy(other) });
+        _host.Step();
+        _calls.Clear();
+
+        runtime.Destroy(tree);
+        _host.Step();
+
+        Assert.Equal(["a.Disabled", "a1.Disabled", "a2.Disabled", "a2 asks.Disabled", "a.Destroyed", "a1.Destroyed", "a2.Destroyed", "a2 asks.Destroyed"],
+            _calls.Where(call => call.Contains("Destroyed") || call.Contains("Disabled")));
+        Assert.False(other.IsDestroyed);
+        _calls.Clear();
+        _host.Step();
+        Assert.True(other.IsDestroyed);
+        Assert.Equal(["b.Disabled", "b.Destroyed"], _calls.Where(call => call.Contains("Destroyed") || call.Contains("Disabled")));
+    }
 }

@@ -112,6 +112,24 @@ public class ParticleSystemTests
     }
 
     [Fact]
+    public void Play_and_stop_reach_every_system_below_inactive_objects_and_grandchildren_included()
+    {
+        var (host, parent) = MakeSystem();
+        var hidden = host.Runtime.CreateObject("hidden", parent.SceneObject);
+        hidden.SetActive(false);
+        var child = hidden.AddComponent<ParticleSystem>();
+        var grandchild = host.Runtime.CreateObject("embers", hidden).AddComponent<ParticleSystem>();
+        foreach (var system in new[] { parent, child, grandchild })
+            system.Bursts = [new ParticleBurst(0f, 3)];
+
+        parent.Play();
+
+        Assert.All(new[] { parent, child, grandchild }, system => Assert.Equal(3, system.ParticleCount));
+        parent.Stop(clear: true);
+        Assert.All(new[] { parent, child, grandchild }, system => Assert.Equal(0, system.ParticleCount));
+    }
+
+    [Fact]
     public void Play_without_children_leaves_them_still()
     {
         var (host, parent) = MakeSystem();

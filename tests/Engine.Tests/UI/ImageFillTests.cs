@@ -61,6 +61,31 @@ public class ImageFillTests
         Assert.Equal(new Vector2(1, 1), image.VisibleOutline()[2]);
     }
 
+    [Fact]
+    public void An_outline_refilled_for_a_new_fill_equals_the_outline_of_a_fresh_image()
+    {
+        // Each fill after the first changes the outline's length or its points: a refilled list keeps no stale point.
+        (FillMethod Method, FillOrigin Origin, bool Clockwise, float Amount)[] fills =
+        [
+            (FillMethod.Radial360, FillOrigin.Top, true, 0.9f),
+            (FillMethod.Radial360, FillOrigin.Top, true, 0.1f),
+            (FillMethod.Horizontal, FillOrigin.Left, true, 0.3f),
+            (FillMethod.Horizontal, FillOrigin.Left, true, 0f),
+            (FillMethod.Radial360, FillOrigin.Left, false, 0.6f),
+            (FillMethod.Vertical, FillOrigin.Top, true, 1f),
+        ];
+        var reused = Filled(fills[0].Method, fills[0].Origin, fills[0].Amount, fills[0].Clockwise);
+        foreach (var (method, origin, clockwise, amount) in fills)
+        {
+            reused.FillMethod = method;
+            reused.FillOrigin = origin;
+            reused.FillClockwise = clockwise;
+            reused.FillAmount = amount;
+
+            Assert.Equal(Filled(method, origin, amount, clockwise).VisibleOutline(), reused.VisibleOutline());
+        }
+    }
+
     [Theory]
     [InlineData(-0.4f, 0f)]
     [InlineData(1.5f, 1f)]

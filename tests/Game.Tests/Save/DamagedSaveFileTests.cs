@@ -22,6 +22,8 @@ public class DamagedSaveFileTests
         { "renamed nested member", typeof(SkinsSaveData<Countries>), Replace(Bytes(SaveSamples.All["countries one"]), "<Level>", "<Lavel>"),
             "root._skins.KeyValuePairs[0].value (Plumwick.MenuScene.SkinStatus) has members [<Status>k__BackingField, <Lavel>k__BackingField]" },
         { "another library", typeof(MoneySaveData), Replace(Bytes(new MoneySaveData(3)), "Plumwick.Game", "Plumwick.Gamf"), "expected Plumwick.Save.MoneySaveData" },
+        { "another version of the library", typeof(MoneySaveData), Replace(Bytes(new MoneySaveData(3)), "Version=0.0.0.0", "Version=0.0.0.1"),
+            "from Plumwick.Game, Version=0.0.0.1" },
         { "undefined enum value", typeof(SettingsSaveData), Bytes(new SettingsSaveData((JoystickTypes)7, true, true)), "7 is not a value of JoystickTypes" },
         { "duplicate key", typeof(SkinsSaveData<Countries>), DuplicateKey(), "stands twice" },
         { "huge array", typeof(SkinsSaveData<Countries>), HugeArray(), "not a valid binary stream" },

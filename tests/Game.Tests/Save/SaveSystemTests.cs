@@ -99,6 +99,31 @@ public class SaveSystemTests
     }
 
     [Fact]
+    public void A_file_name_registered_again_after_a_load_is_where_the_next_save_goes()
+    {
+        using var folder = new SaveFolder();
+        var names = new FileNamesContainer();
+        names.Add(typeof(MoneySaveData), "/First.fun");
+        var saves = new SaveSystem(folder.Directory, names);
+        saves.SaveData(new MoneySaveData(1));
+        Assert.Equal(1, saves.LoadData<MoneySaveData>()!.Money);
+
+        names.Add(typeof(MoneySaveData), "/Second.fun");
+        saves.SaveData(new MoneySaveData(2));
+
+        Assert.Equal(Path.Combine(folder.Directory, "Second.fun"), saves.PathOf<MoneySaveData>());
+        Assert.Equal(2, saves.LoadData<MoneySaveData>()!.Money);
+        Assert.Equal(1, new SaveSystem(folder.Directory, FileNamesWith("/First.fun")).LoadData<MoneySaveData>()!.Money);
+    }
+
+    private static FileNamesContainer FileNamesWith(string moneyFile)
+    {
+        var names = new FileNamesContainer();
+        names.Add(typeof(MoneySaveData), moneyFile);
+        return names;
+    }
+
+    [Fact]
     public void The_library_every_file_names_is_the_game_assembly()
     {
         Assert.Equal(SaveTypeNames.Library, typeof(SaveData).Assembly.FullName);

@@ -14,6 +14,10 @@ public sealed class SaveSystem
     private readonly FileNamesContainer _fileNames;
     private readonly Log _log;
     private readonly Dictionary<Type, Func<SaveData>> _defaults = [];
+    // Every load and save names its file: the path is made once per type and file name, not every time.
+    private readonly Dictionary<Type, (string FileName, string Path)> _paths = [];
+    // The list a load notes dropped entries in, taken while in use so that a load meanwhile makes its own.
+    private List<string>? _spareDropped = [];
 
     /// <summary>
     /// A save system over <paramref name="directory"/> (created by the first save when missing) with the given file
@@ -46,10 +50,14 @@ public sealed class SaveSystem
     {
         var path = PathOf<T>();
         var format = SaveRecordFormats.Get<T>();
-        var dropped = new List<string>();
-        var record = NrbfFile.Read(path, format.Shape, nrbf => format.FromNrbf(nrbf, dropped));
+        var dropped = Interlocked.Exchange(ref _spareDropped, null) ?? [];
+        dropped.Clear();
+        var record = NrbfFile.Read(path, format.Shape, static (nrbf, load) => load.Format.FromNrbf(nrbf, load.Dropped), (Format: format, Dropped: dropped));
         if (record is null || dropped.Count == 0)
+        {
+            _spareDropped = dropped;
             return record;
+        }
         var aside = Guarded(path, () => AtomicFile.KeepAside(path));
         foreach (var entry in dropped)
             _log.Error($"'{path}' held {entry}; it was dropped and the rest kept.");
@@ -116,7 +124,16 @@ public sealed class SaveSystem
 
     /// <summary>The file that holds records of type T.</summary>
     public string PathOf<T>()
-        where T : SaveData => _directory + _fileNames.GetFileName(typeof(T));
+        where T : SaveData
+    {
+        var fileName = _fileNames.GetFileName(typeof(T));
+        lock (_paths)
+        {
+            if (!_paths.TryGetValue(typeof(T), out var known) || !ReferenceEquals(known.FileName, fileName))
+                _paths[typeof(T)] = known = (fileName, _directory + fileName);
+            return known.Path;
+        }
+    }
 
     private string Guarded(string path, Func<string> write)
     {

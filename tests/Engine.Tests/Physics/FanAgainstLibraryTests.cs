@@ -1,0 +1,84 @@
+using System.Numerics;
+using Plumwick.Engine.Physics;
+using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
+
+namespace Plumwick.Tests.Physics;
+
+/// <summary>
+/// A fan casts all its rays at once against the pieces gathered round its origin, passing by the edges a ray plainly
+/// cannot meet; every answer must be the one the library's own ray cast through its whole tree gives for the same
+/// ray, to the bit: the same collider, point, normal and distance.
+/// </summary>
+public class FanAgainstLibraryTests
+{
+    private const int Land = 0;
+    private const int Bodies = 3;
+
+    // Where the fan is cast from, how far, and which layers it takes.
+    public static TheoryData<string, float, float, float, int> Origins => new()
+    {
+        { "in the air above the land", 0f, 5.6f, 0.75f, PhysicsLayers.AllLayers },
+        { "a hair above the outline", 0.05f, 5.0005f, 0.75f, PhysicsLayers.AllLayers },
+        { "a hair above a point of the outline", 0f, 5.0001f, 0.75f, PhysicsLayers.AllLayers },
+        { "between the ball and the crate", 0.65f, 6.55f, 1.5f, PhysicsLayers.AllLayers },
+        { "beside the turned ledge", -2.6f, 5.5f, 1.5f, PhysicsLayers.AllLayers },
+        { "inside the ball, for the land only", 1.2f, 6.3f, 2.5f, 1 << Land },
+        { "above the land, for the bodies only", 0.9f, 5.4f, 1.5f, 1 << Bodies },
+        { "with rays as long as the gathered reach allows", -1f, 5.3f, 4f, PhysicsLayers.AllLayers },
+    };
+
+    [Theory]
+    [MemberData(nameof(Origins))]
+    public void Every_ray_of_a_fan_gets_the_librarys_own_answer(string name, float x, float y, float reach, int mask)
+    {
+        var physics = Scene();
+        var origin = new Vector2(x, y);
+        var directions = Enumerable.Range(0, 48).Select(i => new Vector2(MathF.Sin(MathF.Tau * i / 48), MathF.Cos(MathF.Tau * i / 48)) * (1 + i % 3)).ToArray();
+        var fan = physics.World.RaycastFan(origin, directions, reach, mask).ToArray();
+        Assert.True(fan.Count(h => h.Hit) >= 6, $"{name}: the fan meets too little to tell anything");
+        for (int i = 0; i < directions.Length; i++)
+        {
+            var expected = LibraryNearest(physics.World, origin, directions[i], reach, mask);
+            Assert.True(expected.Contains(fan[i]), $"{name}, ray {i}: {fan[i]} against the library's {string.Join(" or ", expected)}");
+        }
+    }
+
+    // The island, a ball and a crate that move, a static rock and a turned static ledge, all near the island's top.
+    private static PhysicsFixture Scene()
+    {
+        var physics = new PhysicsFixture();
+        physics.Polygon("land", Vector2.Zero, Enumerable.Range(0, 300).Select(i => new Vector2(MathF.Cos(MathF.Tau * i / 300), MathF.Sin(MathF.Tau * i / 300)) * 5).ToArray());
+        physics.Ball("ball", new Vector2(1.2f, 6.3f), 0.5f, Bodies).GravityScale = 0;
+        var crate = physics.Object("crate", new Vector2(0.4f, 6.6f), Bodies);
+        crate.AddComponent<Rigidbody2D>().GravityScale = 0;
+        crate.AddComponent<BoxCollider2D>().Size = new Vector2(0.4f, 0.3f);
+        physics.Box("rock", new Vector2(-0.7f, 5.3f), new Vector2(0.3f, 0.5f));
+        var ledge = physics.Polygon("ledge", new Vector2(-2.4f, 6f), new Vector2[] { new(-0.6f, -0.1f), new(0.6f, -0.1f), new(0.6f, 0.3f), new(0.4f, 0.3f), new(0.4f, 0.1f), new(-0.6f, 0.1f) });
+        ledge.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.7f);
+        return physics;
+    }
+
+    // The nearest hits of the library's ray cast through its tree, worked out from its fraction and normal as a hit of
+    // ours is; more than one only where pieces are met at the very same fraction.
+    private static List<RaycastHit2D> LibraryNearest(PhysicsWorld2D world, Vector2 origin, Vector2 direction, float reach, int mask)
+    {
+        var from = PhysicsUnits.ToPhysics(origin);
+        var to = PhysicsUnits.ToPhysics(origin + direction / direction.Length() * reach);
+        var hits = new List<(Collider2D Collider, float Fraction, AetherVector2 Normal)>();
+        lock (LibraryGate.Gate)
+        {
+            world.LibraryWorld.RayCast((fixture, _, normal, fraction) =>
+            {
+                if (fixture.Tag is Collider2D collider && PhysicsWorld2D.Takes(collider, mask, world.QueriesHitTriggers))
+                    hits.Add((collider, fraction, normal));
+                return 1;
+            }, from, to);
+        }
+        if (hits.Count == 0)
+            return [default];
+        float nearest = hits.Min(h => h.Fraction);
+        return hits.Where(h => h.Fraction == nearest)
+            .Select(h => new RaycastHit2D(h.Collider, PhysicsUnits.ToWorld((1 - h.Fraction) * from + h.Fraction * to), PhysicsUnits.ToWorld(h.Normal), h.Fraction * reach))
+            .ToList();
+    }
+}
