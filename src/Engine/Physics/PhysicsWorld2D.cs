@@ -54,6 +54,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     private Vector2 _holdersOrigin;
     private readonly RayFan _fan = new();
     private readonly StaticPieceRegions _statics = new();
+    private readonly MovingPieces _moving = new();
     private int _fanSyncs = -1;
     private Vector2 _fanOrigin;
     private float _fanReach;
@@ -99,10 +100,10 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
             body.BeforeStep(Gravity, seconds);
         lock (LibraryGate.Gate)
             _world.Step(seconds);
-        // Queries after the step gather again, even round a body that moved in it and then fell asleep.
-        _syncs++;
         foreach (var body in _bodies)
             body.CopyBack();
+        // Queries after the step gather again, even round a body that moved in it and then fell asleep.
+        PiecesChanged(staticOnes: false);
         _contacts.Collect(_world);
         _contacts.Dispatch();
     }
@@ -227,6 +228,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         var body = _world.CreateBody(bodyType: type);
         body.Tag = rigidbody;
         _bodies.Add(rigidbody);
+        _moving.Forget();
         ReattachBelow(rigidbody.Transform);
         return body;
     }
@@ -234,6 +236,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     internal void DestroyBody(Rigidbody2D rigidbody, Body body)
     {
         _bodies.Remove(rigidbody);
+        _moving.Forget();
         ReattachBelow(rigidbody.Transform);
         foreach (var collider in _colliders)
         {
@@ -264,15 +267,32 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     }
 
     /// <summary>
-    /// Makes the next short rays gather their pieces again, and look the static ones up again when
-    /// <paramref name="staticOnes"/>: a body was switched on or off or changed its type, or a static body moved
-    /// (fixtures and bodies added and removed the world hears of by itself).
+    /// Makes the next short rays gather their pieces again, the moving bodies' looked at again, and the static ones
+    /// too when <paramref name="staticOnes"/>: a step moved the bodies, a body was switched on or off or changed its
+    /// type, or a static body moved (fixtures and bodies added and removed the world hears of by itself).
     /// </summary>
     internal void PiecesChanged(bool staticOnes)
     {
         _syncs++;
+        _moving.Forget();
         if (staticOnes)
             _statics.Invalidate();
+    }
+
+    /// <summary>
+    /// Makes the next short rays gather their pieces again after the library's body of <paramref name="rigidbody"/>
+    /// was placed elsewhere by our own hand: of a moving body only its own pieces are looked at again, so the static
+    /// pieces and every other body's stay as they were kept.
+    /// </summary>
+    internal void BodyMoved(Rigidbody2D rigidbody)
+    {
+        if (rigidbody.Body is { BodyType: BodyType.Static })
+        {
+            PiecesChanged(staticOnes: true);
+            return;
+        }
+        _syncs++;
+        _moving.Moved(rigidbody);
     }
 
     /// <summary>Wakes the bodies near a collider whose shape changed, so none rests on land that is gone.</summary>
@@ -509,7 +529,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     {
         if (_fanSyncs != _syncs || _fanOrigin != origin || _fanReach < reach)
         {
-            _fan.Gather(_world, _statics, _bodies, PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(reach));
+            _fan.Gather(_world, _statics, _moving, _bodies, PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(reach));
             _fanSyncs = _syncs;
             _fanOrigin = origin;
             _fanReach = reach;

@@ -11,9 +11,9 @@ namespace Plumwick.Engine.Physics;
 /// <summary>
 /// The shape pieces near one ray origin, so that a ring of short rays from that origin is tested against only these
 /// pieces instead of walking the library's tree once per ray. The static pieces come from the squares kept round
-/// earlier origins (<see cref="StaticPieceRegions"/>), the pieces of moving bodies from a look at each moving body's
-/// bounds in the tree: the same pieces the tree itself would report. A ray tests each piece whose bounds its own
-/// bounds meet exactly as the library's own ray cast does.
+/// earlier origins (<see cref="StaticPieceRegions"/>), those of moving bodies from the ones kept for every fan until
+/// a body moves (<see cref="MovingPieces"/>): the same pieces the tree itself would report. A ray tests each piece
+/// whose bounds its own bounds meet exactly as the library's own ray cast does.
 /// </summary>
 internal sealed class RayFan
 {
@@ -34,7 +34,7 @@ internal sealed class RayFan
     /// Gathers every piece whose tight bounds meet the square of half-side <paramref name="reach"/> round
     /// <paramref name="origin"/> (physics units): first the static ones, in the tree's order, then those of moving bodies.
     /// </summary>
-    public void Gather(World world, StaticPieceRegions statics, List<Rigidbody2D> moving, AetherVector2 origin, float reach)
+    public void Gather(World world, StaticPieceRegions statics, MovingPieces moving, List<Rigidbody2D> bodies, AetherVector2 origin, float reach)
     {
         _pieces.Clear();
         _takenSieved = false;
@@ -44,7 +44,7 @@ internal sealed class RayFan
             if (AABB.TestOverlap(ref piece.Bounds, ref _box))
                 _pieces.Add(piece);
         }
-        GatherMoving(moving);
+        moving.Gather(bodies, ref _box, _pieces);
     }
 
     /// <summary>
@@ -114,35 +114,6 @@ internal sealed class RayFan
             _takenSieved = true;
         }
         return CollectionsMarshal.AsSpan(_taken);
-    }
-
-    // A body whose reach from its origin keeps it off the square is passed by; of the others, each child of a fixture
-    // in the tree whose tight bounds where its body stands now meet the square (the tree's loose bounds hold those, so
-    // the tree would report the same children; the bounds a fixture keeps are those of where its body was made).
-    private void GatherMoving(List<Rigidbody2D> moving)
-    {
-        foreach (var rigidbody in CollectionsMarshal.AsSpan(moving))
-        {
-            if (rigidbody.Body is not { BodyType: not BodyType.Static } body || !NearSquare(body.Position, rigidbody.PieceReach))
-                continue;
-            var fixtures = body.FixtureList;
-            for (int f = 0; f < fixtures.Count; f++)
-            {
-                var fixture = fixtures[f];
-                for (int p = 0; p < fixture.ProxyCount; p++)
-                {
-                    if (RayPiece.TryOf(fixture.Proxies[p], out var piece) && AABB.TestOverlap(ref piece.Bounds, ref _box))
-                        _pieces.Add(piece);
-                }
-            }
-        }
-    }
-
-    private bool NearSquare(AetherVector2 position, float reach)
-    {
-        float margin = reach * 1e-5f + BoundsMargin;
-        return position.X - reach - margin <= _box.UpperBound.X && position.X + reach + margin >= _box.LowerBound.X &&
-               position.Y - reach - margin <= _box.UpperBound.Y && position.Y + reach + margin >= _box.LowerBound.Y;
     }
 
     // One ray as the pieces are sieved for it: its bounds, and the normal of its line for telling a box it passes by.
