@@ -29,7 +29,8 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     private readonly QueryReportFixtureDelegate _collectCandidate;
     private readonly RayCastReportFixtureDelegate _reportRayHit;
     private readonly EngineRuntime _runtime;
-    private readonly List<Collider2D> _holders = [];
+    private readonly List<Collider2D> _holderCandidates = [];
+    private readonly List<Holding> _holding = [];
     private readonly List<Collider2D> _startInside = [];
     private readonly Comparison<RaycastHit2D> _nearestFirst = NearestFirst;
     private RaycastHit2D[] _fanHits = [];
@@ -115,7 +116,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     /// </summary>
     public RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = PhysicsLayers.DefaultRaycastLayers)
     {
-        var inside = CollidersHolding(origin, distance, layerMask);
+        var inside = FirstHolding(origin, distance, layerMask);
         lock (LibraryGate.Gate)
             return CastNearest(origin, direction, distance, layerMask, inside);
     }
@@ -129,11 +130,11 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     {
         if (_fanHits.Length < directions.Length)
             _fanHits = new RaycastHit2D[directions.Length];
-        var inside = CollidersHolding(origin, distance, layerMask);
+        var inside = FirstHolding(origin, distance, layerMask);
         lock (LibraryGate.Gate)
         {
             float reach = Reach(distance);
-            if (inside.Count == 0 && reach > 0 && reach <= LongestFanRay)
+            if (inside is null && reach > 0 && reach <= LongestFanRay)
                 CastFan(origin, directions, reach, layerMask, inside);
             else
             {
@@ -456,13 +457,13 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     }
 
     // The nearest hit of one ray given the colliders that hold its origin; the caller holds the gate.
-    private RaycastHit2D CastNearest(Vector2 origin, Vector2 direction, float distance, int layerMask, List<Collider2D> inside)
+    private RaycastHit2D CastNearest(Vector2 origin, Vector2 direction, float distance, int layerMask, Collider2D? inside)
     {
         float length = direction.Length();
         var unit = length > 0 ? direction / length : Vector2.Zero;
         // Nothing is nearer than the origin: a ray that starts inside has its nearest hit without being cast.
-        if (inside.Count > 0)
-            return new RaycastHit2D(inside[0], origin, -unit, 0);
+        if (inside is not null)
+            return new RaycastHit2D(inside, origin, -unit, 0);
         float reach = Reach(distance);
         if (length > 0 && reach > 0 && reach <= LongestFanRay)
             return NearestInFan(FanAround(origin, reach), origin, unit, reach, layerMask);
@@ -473,7 +474,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
 
     // The rays of a fan that starts outside every collider, each answered as CastNearest answers it, with the pieces
     // round the origin looked up once; the caller holds the gate.
-    private void CastFan(Vector2 origin, ReadOnlySpan<Vector2> directions, float reach, int layerMask, List<Collider2D> inside)
+    private void CastFan(Vector2 origin, ReadOnlySpan<Vector2> directions, float reach, int layerMask, Collider2D? inside)
     {
         var fan = FanAround(origin, reach);
         KeepUnits(directions);
@@ -537,30 +538,54 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         return _fan;
     }
 
-    // The colliders of every layer that hold the origin are found once per origin and standing scene (a ball's ground
-    // rays and the ray that turns it share them), then sieved for each query's mask. Short rays look among the pieces
-    // gathered round the origin for them, which hold every piece whose bounds hold the origin.
-    private List<Collider2D> CollidersHolding(Vector2 origin, float distance, int layerMask)
+    // The colliders that may hold the origin are found once per origin and standing scene (a ball's ground rays and
+    // the ray that turns it share them), and each is tested for holding it only when a query of its layers first asks
+    // (a ball's ground rays take the land alone, and the ray that turns it needs only the first holder). Short rays look
+    // among the pieces gathered round the origin for them, which hold every piece whose bounds hold the origin.
+    private void FindHolderCandidates(Vector2 origin, float distance)
     {
         Sync();
-        if (_holdersSyncs != _syncs || _holdersOrigin != origin)
+        if (_holdersSyncs == _syncs && _holdersOrigin == origin)
+            return;
+        float reach = Reach(distance);
+        var candidates = reach <= LongestFanRay ? FanCandidates(origin, reach) : Candidates(origin, origin, PhysicsLayers.AllLayers, withTriggers: true);
+        _holderCandidates.Clear();
+        _holderCandidates.AddRange(candidates);
+        _holding.Clear();
+        for (int i = 0; i < _holderCandidates.Count; i++)
+            _holding.Add(Holding.Untested);
+        _holdersSyncs = _syncs;
+        _holdersOrigin = origin;
+    }
+
+    private bool Holds(int candidate)
+    {
+        if (_holding[candidate] == Holding.Untested)
+            _holding[candidate] = _holderCandidates[candidate].OverlapPoint(_holdersOrigin) ? Holding.Yes : Holding.No;
+        return _holding[candidate] == Holding.Yes;
+    }
+
+    // The first collider of the mask that holds the origin, in the order the candidates were found, or null.
+    private Collider2D? FirstHolding(Vector2 origin, float distance, int layerMask)
+    {
+        FindHolderCandidates(origin, distance);
+        for (int i = 0; i < _holderCandidates.Count; i++)
         {
-            _holders.Clear();
-            float reach = Reach(distance);
-            var candidates = reach <= LongestFanRay ? FanCandidates(origin, reach) : Candidates(origin, origin, PhysicsLayers.AllLayers, withTriggers: true);
-            foreach (var collider in candidates)
-            {
-                if (collider.OverlapPoint(origin))
-                    _holders.Add(collider);
-            }
-            _holdersSyncs = _syncs;
-            _holdersOrigin = origin;
+            if (Accepts(_holderCandidates[i], layerMask) && Holds(i))
+                return _holderCandidates[i];
         }
+        return null;
+    }
+
+    // Every collider of the mask that holds the origin, in the order the candidates were found.
+    private List<Collider2D> CollidersHolding(Vector2 origin, float distance, int layerMask)
+    {
+        FindHolderCandidates(origin, distance);
         _startInside.Clear();
-        foreach (var collider in _holders)
+        for (int i = 0; i < _holderCandidates.Count; i++)
         {
-            if (Accepts(collider, layerMask))
-                _startInside.Add(collider);
+            if (Accepts(_holderCandidates[i], layerMask) && Holds(i))
+                _startInside.Add(_holderCandidates[i]);
         }
         return _startInside;
     }
@@ -594,5 +619,13 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
             return;
         }
         _hits.Add(hit);
+    }
+
+    // Whether a candidate holds the origin, tested on first asking.
+    private enum Holding : byte
+    {
+        Untested,
+        Yes,
+        No,
     }
 }
