@@ -30,6 +30,11 @@ internal sealed class RayFan
     private bool _takenTriggers;
     private bool _takenSieved;
 
+    // The shared start of the rays at each taken piece (see OffsetsFrom).
+    private EdgeStart[] _offsets = [];
+    private AetherVector2 _offsetsFrom;
+    private bool _offsetsKept;
+
     /// <summary>
     /// Gathers every piece whose tight bounds meet the square of half-side <paramref name="reach"/> round
     /// <paramref name="origin"/> (physics units): first the static ones, in the tree's order, then those of moving bodies.
@@ -72,9 +77,28 @@ internal sealed class RayFan
         collider = null;
         nearest = default;
         var taken = Taken(layerMask, withTriggers);
-        foreach (ref var piece in taken)
+        var offsets = OffsetsFrom(from, taken);
+        Body? body = null;
+        AetherVector2 end = default;
+        for (int i = 0; i < taken.Length; i++)
         {
-            if (!ray.MayHit(ref piece) || !piece.RayCast(ref ray.Input, out var output))
+            ref var piece = ref taken[i];
+            if (!ray.MayHit(ref piece))
+                continue;
+            RayCastOutput output;
+            if (piece.IsChainEdge)
+            {
+                // The ray's end in the frame of the edge's body, once for all the edges of one body in a row.
+                if (piece.Fixture.Body != body)
+                {
+                    body = piece.Fixture.Body;
+                    body.GetTransform(out var placement);
+                    end = ChainEdgeRay.ToBody(to, ref placement);
+                }
+                if (!piece.Edge.Cast(offsets[i].From, end, offsets[i].Offset, ray.Input.MaxFraction, out output))
+                    continue;
+            }
+            else if (!piece.RayCast(ref ray.Input, out output))
                 continue;
             if (collider is null || output.Fraction < nearest.Fraction)
             {
@@ -97,6 +121,29 @@ internal sealed class RayFan
         }
     }
 
+    // What the rays of a fan share at each chain edge taken: their start in the edge's body's frame and its line's
+    // offset from it, worked out for the first ray and kept while the rays start there.
+    private Span<EdgeStart> OffsetsFrom(AetherVector2 from, Span<RayPiece> taken)
+    {
+        if (!_offsetsKept || from != _offsetsFrom)
+        {
+            if (_offsets.Length < taken.Length)
+                _offsets = new EdgeStart[Math.Max(taken.Length, 2 * _offsets.Length)];
+            for (int i = 0; i < taken.Length; i++)
+            {
+                ref var piece = ref taken[i];
+                if (!piece.IsChainEdge)
+                    continue;
+                piece.Fixture.Body.GetTransform(out var placement);
+                var start = ChainEdgeRay.ToBody(from, ref placement);
+                _offsets[i] = new EdgeStart(start, piece.Edge.Offset(start));
+            }
+            _offsetsFrom = from;
+            _offsetsKept = true;
+        }
+        return _offsets.AsSpan(0, taken.Length);
+    }
+
     // Sieved once per gathering and query kind: a collider's layer or trigger flag changes only through a sync, and a
     // sync that changes anything makes the pieces be gathered again.
     private Span<RayPiece> Taken(int layerMask, bool withTriggers)
@@ -112,9 +159,12 @@ internal sealed class RayFan
             _takenMask = layerMask;
             _takenTriggers = withTriggers;
             _takenSieved = true;
+            _offsetsKept = false;
         }
         return CollectionsMarshal.AsSpan(_taken);
     }
+
+    private readonly record struct EdgeStart(AetherVector2 From, float Offset);
 
     // One ray as the pieces are sieved for it: its bounds, and the normal of its line for telling a box it passes by.
     private struct RayPath
