@@ -43,6 +43,12 @@ internal readonly struct ChainEdgeRay
         return Cast(from, ToBody(input.Point2, ref placement), Offset(from), input.MaxFraction, out output);
     }
 
+    /// <summary>The edge's first end, in the body's frame.</summary>
+    public Vector2 Start => _start;
+
+    /// <summary>The edge's second end, in the body's frame.</summary>
+    public Vector2 End => _start + _edge;
+
     /// <summary>A point of the world in the frame of a body placed at <paramref name="placement"/>, as a ray's ends are.</summary>
     public static Vector2 ToBody(Vector2 point, ref AetherTransform placement) => Complex.Divide(point - placement.p, ref placement.q);
 

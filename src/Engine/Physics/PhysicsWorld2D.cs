@@ -41,6 +41,9 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     private float[] _fanLengths = [];
     private Vector2[] _fanUnits = [];
     private int _fanDirectionCount = -1;
+    private readonly RingOrder _fanOrder = new();
+    private AetherVector2[] _fanEnds = [];
+    private RayFan.FanHit[] _fanNearest = [];
     private int _nextColliderId;
     private int _syncedSceneChanges = -1;
 
@@ -135,7 +138,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         {
             float reach = Reach(distance);
             if (inside is null && reach > 0 && reach <= LongestFanRay)
-                CastFan(origin, directions, reach, layerMask, inside);
+                CastFan(origin, directions, reach, layerMask);
             else
             {
                 for (int i = 0; i < directions.Length; i++)
@@ -474,12 +477,25 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
 
     // The rays of a fan that starts outside every collider, each answered as CastNearest answers it, with the pieces
     // round the origin looked up once; the caller holds the gate.
-    private void CastFan(Vector2 origin, ReadOnlySpan<Vector2> directions, float reach, int layerMask, Collider2D? inside)
+    private void CastFan(Vector2 origin, ReadOnlySpan<Vector2> directions, float reach, int layerMask)
     {
         var fan = FanAround(origin, reach);
         KeepUnits(directions);
+        if (_fanEnds.Length < directions.Length)
+        {
+            _fanEnds = new AetherVector2[directions.Length];
+            _fanNearest = new RayFan.FanHit[directions.Length];
+        }
         for (int i = 0; i < directions.Length; i++)
-            _fanHits[i] = _fanLengths[i] > 0 ? NearestInFan(fan, origin, _fanUnits[i], reach, layerMask) : CastNearest(origin, directions[i], reach, layerMask, inside);
+            _fanEnds[i] = PhysicsUnits.ToPhysics(origin + _fanUnits[i] * reach);
+        var nearest = _fanNearest.AsSpan(0, directions.Length);
+        fan.NearestOfFan(PhysicsUnits.ToPhysics(origin), _fanEnds.AsSpan(0, directions.Length), _fanOrder, layerMask, QueriesHitTriggers, nearest);
+        // A ray of no length meets nothing, as a single ray of no length does.
+        for (int i = 0; i < directions.Length; i++)
+        {
+            ref var hit = ref nearest[i];
+            _fanHits[i] = hit.Collider is null ? default : new RaycastHit2D(hit.Collider, PhysicsUnits.ToWorld(hit.Point), PhysicsUnits.ToWorld(hit.Output.Normal), hit.Output.Fraction * reach);
+        }
     }
 
     private void KeepUnits(ReadOnlySpan<Vector2> directions)
@@ -501,6 +517,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
             _fanLengths[i] = length;
             _fanUnits[i] = length > 0 ? directions[i] / length : Vector2.Zero;
         }
+        _fanOrder.Sort(_fanUnits.AsSpan(0, directions.Length), _fanLengths.AsSpan(0, directions.Length));
     }
 
     private RaycastHit2D NearestInFan(RayFan fan, Vector2 origin, Vector2 unit, float reach, int layerMask) =>

@@ -35,6 +35,11 @@ internal sealed class RayFan
     private AetherVector2 _offsetsFrom;
     private bool _offsetsKept;
 
+    // Each ray of the fan in progress: its path, its end in the frame of the body at hand, and a chain edge's wedge.
+    private RayPath[] _paths = [];
+    private AetherVector2[] _bodyEnds = [];
+    private int[] _wedge = [];
+
     /// <summary>
     /// Gathers every piece whose tight bounds meet the square of half-side <paramref name="reach"/> round
     /// <paramref name="origin"/> (physics units): first the static ones, in the tree's order, then those of moving bodies.
@@ -110,6 +115,83 @@ internal sealed class RayFan
         return collider is not null;
     }
 
+    /// <summary>
+    /// The nearest hit of each ray of a fan from <paramref name="from"/>, ray i ending at <paramref name="ends"/>[i] (the
+    /// rays of <paramref name="order"/> only; the others are left a miss), each answered as <see cref="Nearest"/>
+    /// answers it. A chain's edge is tested only at the rays whose directions lie within its ends' (see
+    /// <see cref="RingOrder"/>), every other piece at each ray whose path may meet it.
+    /// </summary>
+    public void NearestOfFan(AetherVector2 from, ReadOnlySpan<AetherVector2> ends, RingOrder order, int layerMask, bool withTriggers, Span<FanHit> hits)
+    {
+        if (_paths.Length < ends.Length)
+        {
+            _paths = new RayPath[ends.Length];
+            _bodyEnds = new AetherVector2[ends.Length];
+            _wedge = new int[ends.Length];
+        }
+        hits.Clear();
+        for (int k = 0; k < order.Count; k++)
+        {
+            int ray = order.Ray(k);
+            _paths[ray] = new RayPath(from, ends[ray]);
+        }
+        var taken = Taken(layerMask, withTriggers);
+        var offsets = OffsetsFrom(from, taken);
+        Body? body = null;
+        var placement = default(nkast.Aether.Physics2D.Common.Transform);
+        for (int i = 0; i < taken.Length; i++)
+        {
+            ref var piece = ref taken[i];
+            if (!piece.IsChainEdge)
+            {
+                for (int k = 0; k < order.Count; k++)
+                {
+                    int ray = order.Ray(k);
+                    if (_paths[ray].MayHit(ref piece) && piece.RayCast(ref _paths[ray].Input, out var output))
+                        Keep(ref hits[ray], piece.Collider, output);
+                }
+                continue;
+            }
+            if (piece.Fixture.Body != body)
+            {
+                // The rays' ends in the frame of the edge's body, once for all the edges of one body in a row.
+                body = piece.Fixture.Body;
+                body.GetTransform(out placement);
+                for (int k = 0; k < order.Count; k++)
+                {
+                    int ray = order.Ray(k);
+                    _bodyEnds[ray] = ChainEdgeRay.ToBody(ends[ray], ref placement);
+                }
+            }
+            var start = offsets[i].From;
+            int count = order.Between(
+                Complex.Multiply(piece.Edge.Start - start, ref placement.q),
+                Complex.Multiply(piece.Edge.End - start, ref placement.q), _wedge);
+            for (int w = 0; w < count; w++)
+            {
+                int ray = order.Ray(_wedge[w]);
+                if (piece.Edge.Cast(start, _bodyEnds[ray], offsets[i].Offset, 1, out var output))
+                    Keep(ref hits[ray], piece.Collider, output);
+            }
+        }
+        for (int k = 0; k < order.Count; k++)
+        {
+            int ray = order.Ray(k);
+            if (hits[ray].Collider is not null)
+                hits[ray].Point = _paths[ray].At(hits[ray].Output.Fraction);
+        }
+    }
+
+    // Of equally near hits the first piece's, as for a single ray.
+    private static void Keep(ref FanHit hit, Collider2D collider, RayCastOutput output)
+    {
+        if (hit.Collider is null || output.Fraction < hit.Output.Fraction)
+        {
+            hit.Collider = collider;
+            hit.Output = output;
+        }
+    }
+
     /// <summary>Adds to <paramref name="colliders"/>, once each, the colliders of the pieces whose bounds hold <paramref name="point"/>.</summary>
     public void CollidersAt(AetherVector2 point, List<Collider2D> colliders)
     {
@@ -165,6 +247,14 @@ internal sealed class RayFan
     }
 
     private readonly record struct EdgeStart(AetherVector2 From, float Offset);
+
+    /// <summary>One ray's nearest hit in a fan: a null collider for a miss.</summary>
+    internal struct FanHit
+    {
+        public Collider2D? Collider;
+        public RayCastOutput Output;
+        public AetherVector2 Point;
+    }
 
     // One ray as the pieces are sieved for it: its bounds, and the normal of its line for telling a box it passes by.
     private struct RayPath
