@@ -130,11 +130,7 @@ internal sealed class RayFan
             _wedge = new int[ends.Length];
         }
         hits.Clear();
-        for (int k = 0; k < order.Count; k++)
-        {
-            int ray = order.Ray(k);
-            _paths[ray] = new RayPath(from, ends[ray]);
-        }
+        bool pathsMade = false;
         var taken = Taken(layerMask, withTriggers);
         var offsets = OffsetsFrom(from, taken);
         Body? body = null;
@@ -144,6 +140,13 @@ internal sealed class RayFan
             ref var piece = ref taken[i];
             if (!piece.IsChainEdge)
             {
+                // The rays' paths are needed only for pieces other than chain edges, which few fans meet.
+                if (!pathsMade)
+                {
+                    for (int k = 0; k < order.Count; k++)
+                        _paths[order.Ray(k)] = new RayPath(from, ends[order.Ray(k)]);
+                    pathsMade = true;
+                }
                 for (int k = 0; k < order.Count; k++)
                 {
                     int ray = order.Ray(k);
@@ -178,7 +181,7 @@ internal sealed class RayFan
         {
             int ray = order.Ray(k);
             if (hits[ray].Collider is not null)
-                hits[ray].Point = _paths[ray].At(hits[ray].Output.Fraction);
+                hits[ray].Point = RayPath.At(from, ends[ray], hits[ray].Output.Fraction);
         }
     }
 
@@ -275,7 +278,9 @@ internal sealed class RayFan
             _acrossMargin = BoundsMargin * (MathF.Abs(_across.X) + MathF.Abs(_across.Y));
         }
 
-        public readonly AetherVector2 At(float fraction) => (1 - fraction) * Input.Point1 + fraction * Input.Point2;
+        public readonly AetherVector2 At(float fraction) => At(Input.Point1, Input.Point2, fraction);
+
+        public static AetherVector2 At(AetherVector2 from, AetherVector2 to, float fraction) => (1 - fraction) * from + fraction * to;
 
         // The piece's bounds meet the ray's and do not lie wholly to one side of its line.
         public bool MayHit(ref RayPiece piece)
