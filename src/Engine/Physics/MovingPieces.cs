@@ -17,6 +17,9 @@ internal sealed class MovingPieces
     private const float BoundsMargin = 1e-3f;
 
     private Entry[] _entries = [];
+
+    // Each entry's square, apart, so that a fan runs through them without touching the rest.
+    private Reach[] _reaches = [];
     private int _count;
     private bool _known;
 
@@ -33,7 +36,7 @@ internal sealed class MovingPieces
             if (_entries[i].Owner != rigidbody)
                 continue;
             if (rigidbody.Body is { BodyType: not BodyType.Static } body)
-                _entries[i].Place(body, rigidbody.PieceReach);
+                _reaches[i] = _entries[i].Place(body, rigidbody.PieceReach);
             else
                 Forget();
             return;
@@ -50,12 +53,14 @@ internal sealed class MovingPieces
     {
         if (!_known)
             Know(bodies);
-        for (int i = 0; i < _count; i++)
+        float lowX = box.LowerBound.X, lowY = box.LowerBound.Y, highX = box.UpperBound.X, highY = box.UpperBound.Y;
+        var reaches = _reaches.AsSpan(0, _count);
+        for (int i = 0; i < reaches.Length; i++)
         {
-            ref var entry = ref _entries[i];
-            if (!entry.Near(ref box))
+            ref var reach = ref reaches[i];
+            if (!(reach.MinX <= highX && reach.MaxX >= lowX && reach.MinY <= highY && reach.MaxY >= lowY))
                 continue;
-            foreach (ref var piece in CollectionsMarshal.AsSpan(entry.Pieces()))
+            foreach (ref var piece in CollectionsMarshal.AsSpan(_entries[i].Pieces()))
             {
                 if (AABB.TestOverlap(ref piece.Bounds, ref box))
                     pieces.Add(piece);
@@ -66,15 +71,18 @@ internal sealed class MovingPieces
     private void Know(List<Rigidbody2D> bodies)
     {
         if (_entries.Length < bodies.Count)
+        {
             Array.Resize(ref _entries, bodies.Count);
+            _reaches = new Reach[_entries.Length];
+        }
         _count = 0;
         foreach (var rigidbody in CollectionsMarshal.AsSpan(bodies))
         {
             if (rigidbody.Body is not { BodyType: not BodyType.Static } body)
                 continue;
-            ref var entry = ref _entries[_count++];
+            ref var entry = ref _entries[_count];
             entry.Owner = rigidbody;
-            entry.Place(body, rigidbody.PieceReach);
+            _reaches[_count++] = entry.Place(body, rigidbody.PieceReach);
         }
         // Entries past the count let go of the bodies they held.
         for (int i = _count; i < _entries.Length && _entries[i].Owner is not null; i++)
@@ -82,29 +90,25 @@ internal sealed class MovingPieces
         _known = true;
     }
 
-    // One moving body: the square its fixtures cannot leave however it is turned, and its pieces where it stands.
+    // The square a body's fixtures cannot leave however it is turned.
+    private readonly record struct Reach(float MinX, float MinY, float MaxX, float MaxY);
+
+    // One moving body and its pieces where it stands.
     private struct Entry
     {
         public Rigidbody2D? Owner;
         private Body? _body;
-        private float _minX, _minY, _maxX, _maxY;
         private List<RayPiece>? _pieces;
         private bool _made;
 
-        public void Place(Body body, float reach)
+        public Reach Place(Body body, float reach)
         {
             _body = body;
+            _made = false;
             var position = body.Position;
             float margin = reach * 1e-5f + BoundsMargin;
-            _minX = position.X - reach - margin;
-            _maxX = position.X + reach + margin;
-            _minY = position.Y - reach - margin;
-            _maxY = position.Y + reach + margin;
-            _made = false;
+            return new Reach(position.X - reach - margin, position.Y - reach - margin, position.X + reach + margin, position.Y + reach + margin);
         }
-
-        public readonly bool Near(ref AABB box) =>
-            _minX <= box.UpperBound.X && _maxX >= box.LowerBound.X && _minY <= box.UpperBound.Y && _maxY >= box.LowerBound.Y;
 
         // Every child of every fixture in the tree, with its tight bounds where the body stands now.
         public List<RayPiece> Pieces()
