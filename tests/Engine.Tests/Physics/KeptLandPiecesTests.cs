@@ -36,11 +36,7 @@ public class KeptLandPiecesTests
     [MemberData(nameof(Changes))]
     public void A_change_to_the_static_pieces_shows_in_the_next_fan_as_in_a_world_that_kept_nothing(string name, bool changesRays, Action<Scene> change)
     {
-        var kept = new Scene();
-        Fan(kept, First);
-        var unchanged = Fan(kept, Next);
-        Assert.True(kept.Physics.World.StaticPieceGathers == 1, $"{name}: the second fan searched the tree again");
-        Assert.True(unchanged.Count(h => h.Collider is not null) >= 3, $"{name}: the fan meets too little to tell a change");
+        var kept = KeptAfterTwoFans(name, out var unchanged);
 
         change(kept);
         var after = Fan(kept, Next);
@@ -73,9 +69,7 @@ public class KeptLandPiecesTests
     [MemberData(nameof(MovingChanges))]
     public void A_change_to_a_moving_body_shows_in_the_next_fan_and_keeps_the_land_pieces(string name, bool changesRays, Action<Scene> change)
     {
-        var kept = new Scene();
-        Fan(kept, First);
-        var unchanged = Fan(kept, Next);
+        var kept = KeptAfterTwoFans(name, out var unchanged);
 
         change(kept);
         var afterNext = Fan(kept, Next);
@@ -103,6 +97,17 @@ public class KeptLandPiecesTests
             Assert.True(expected.SequenceEqual(answers), $"step {step}: the kept pieces answer otherwise");
         }
         Assert.InRange(kept.Physics.World.StaticPieceGathers, 1, 2);
+    }
+
+    // A scene that has cast a fan from the first origin and then from the next, which found the land kept.
+    private static Scene KeptAfterTwoFans(string name, out (string? Collider, Vector2 Point, Vector2 Normal, float Distance)[] unchanged)
+    {
+        var kept = new Scene();
+        Fan(kept, First);
+        unchanged = Fan(kept, Next);
+        Assert.True(kept.Physics.World.StaticPieceGathers == 1, $"{name}: the second fan searched the tree again");
+        Assert.True(unchanged.Count(h => h.Collider is not null) >= 3, $"{name}: the fan meets too little to tell a change");
+        return kept;
     }
 
     // The hits with the collider told by its object's name, so that answers of two worlds compare to the bit.
