@@ -39,16 +39,36 @@ internal readonly struct ChainEdgeRay
     /// <summary>The answer of <see cref="Cast(Vector2, Vector2, ref RayCastInput, ref AetherTransform, out RayCastOutput)"/> for this edge.</summary>
     public bool Cast(ref RayCastInput input, ref AetherTransform placement, out RayCastOutput output)
     {
+        var from = ToBody(input.Point1, ref placement);
+        return Cast(from, ToBody(input.Point2, ref placement), Offset(from), input.MaxFraction, out output);
+    }
+
+    /// <summary>The edge's first end, in the body's frame.</summary>
+    public Vector2 Start => _start;
+
+    /// <summary>The edge's second end, in the body's frame.</summary>
+    public Vector2 End => _start + _edge;
+
+    /// <summary>A point of the world in the frame of a body placed at <paramref name="placement"/>, as a ray's ends are.</summary>
+    public static Vector2 ToBody(Vector2 point, ref AetherTransform placement) => Complex.Divide(point - placement.p, ref placement.q);
+
+    /// <summary>How far the edge's line lies from a ray start (the body's frame) along its normal: all rays of a fan share it.</summary>
+    public float Offset(Vector2 from) => Dot(_normal, _start - from);
+
+    /// <summary>
+    /// The answer of <see cref="Cast(ref RayCastInput, ref AetherTransform, out RayCastOutput)"/> for a ray already in the
+    /// body's frame, from <paramref name="from"/> to <paramref name="to"/>, given the <see cref="Offset"/> of its start.
+    /// </summary>
+    public bool Cast(Vector2 from, Vector2 to, float offset, float maxFraction, out RayCastOutput output)
+    {
         output = default;
-        var from = Complex.Divide(input.Point1 - placement.p, ref placement.q);
-        var to = Complex.Divide(input.Point2 - placement.p, ref placement.q);
         var along = to - from;
-        float numerator = Dot(_normal, _start - from);
+        float numerator = offset;
         float denominator = Dot(_normal, along);
         if (denominator == 0)
             return false;
         float fraction = numerator / denominator;
-        if (fraction < 0 || input.MaxFraction < fraction)
+        if (fraction < 0 || maxFraction < fraction)
             return false;
         var point = from + fraction * along;
         if (_lengthSquared == 0)

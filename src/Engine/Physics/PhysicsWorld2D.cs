@@ -29,7 +29,8 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     private readonly QueryReportFixtureDelegate _collectCandidate;
     private readonly RayCastReportFixtureDelegate _reportRayHit;
     private readonly EngineRuntime _runtime;
-    private readonly List<Collider2D> _holders = [];
+    private readonly List<Collider2D> _holderCandidates = [];
+    private readonly List<Holding> _holding = [];
     private readonly List<Collider2D> _startInside = [];
     private readonly Comparison<RaycastHit2D> _nearestFirst = NearestFirst;
     private RaycastHit2D[] _fanHits = [];
@@ -40,6 +41,9 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     private float[] _fanLengths = [];
     private Vector2[] _fanUnits = [];
     private int _fanDirectionCount = -1;
+    private readonly RingOrder _fanOrder = new();
+    private AetherVector2[] _fanEnds = [];
+    private RayFan.FanHit[] _fanNearest = [];
     private int _nextColliderId;
     private int _syncedSceneChanges = -1;
 
@@ -54,6 +58,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     private Vector2 _holdersOrigin;
     private readonly RayFan _fan = new();
     private readonly StaticPieceRegions _statics = new();
+    private readonly MovingPieces _moving = new();
     private int _fanSyncs = -1;
     private Vector2 _fanOrigin;
     private float _fanReach;
@@ -99,10 +104,10 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
             body.BeforeStep(Gravity, seconds);
         lock (LibraryGate.Gate)
             _world.Step(seconds);
-        // Queries after the step gather again, even round a body that moved in it and then fell asleep.
-        _syncs++;
         foreach (var body in _bodies)
             body.CopyBack();
+        // Queries after the step gather again, even round a body that moved in it and then fell asleep.
+        PiecesChanged(staticOnes: false);
         _contacts.Collect(_world);
         _contacts.Dispatch();
     }
@@ -114,7 +119,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     /// </summary>
     public RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = PhysicsLayers.DefaultRaycastLayers)
     {
-        var inside = CollidersHolding(origin, distance, layerMask);
+        var inside = FirstHolding(origin, distance, layerMask);
         lock (LibraryGate.Gate)
             return CastNearest(origin, direction, distance, layerMask, inside);
     }
@@ -128,12 +133,12 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     {
         if (_fanHits.Length < directions.Length)
             _fanHits = new RaycastHit2D[directions.Length];
-        var inside = CollidersHolding(origin, distance, layerMask);
+        var inside = FirstHolding(origin, distance, layerMask);
         lock (LibraryGate.Gate)
         {
             float reach = Reach(distance);
-            if (inside.Count == 0 && reach > 0 && reach <= LongestFanRay)
-                CastFan(origin, directions, reach, layerMask, inside);
+            if (inside is null && reach > 0 && reach <= LongestFanRay)
+                CastFan(origin, directions, reach, layerMask);
             else
             {
                 for (int i = 0; i < directions.Length; i++)
@@ -227,6 +232,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         var body = _world.CreateBody(bodyType: type);
         body.Tag = rigidbody;
         _bodies.Add(rigidbody);
+        _moving.Forget();
         ReattachBelow(rigidbody.Transform);
         return body;
     }
@@ -234,6 +240,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     internal void DestroyBody(Rigidbody2D rigidbody, Body body)
     {
         _bodies.Remove(rigidbody);
+        _moving.Forget();
         ReattachBelow(rigidbody.Transform);
         foreach (var collider in _colliders)
         {
@@ -264,15 +271,32 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     }
 
     /// <summary>
-    /// Makes the next short rays gather their pieces again, and look the static ones up again when
-    /// <paramref name="staticOnes"/>: a body was switched on or off or changed its type, or a static body moved
-    /// (fixtures and bodies added and removed the world hears of by itself).
+    /// Makes the next short rays gather their pieces again, the moving bodies' looked at again, and the static ones
+    /// too when <paramref name="staticOnes"/>: a step moved the bodies, a body was switched on or off or changed its
+    /// type, or a static body moved (fixtures and bodies added and removed the world hears of by itself).
     /// </summary>
     internal void PiecesChanged(bool staticOnes)
     {
         _syncs++;
+        _moving.Forget();
         if (staticOnes)
             _statics.Invalidate();
+    }
+
+    /// <summary>
+    /// Makes the next short rays gather their pieces again after the library's body of <paramref name="rigidbody"/>
+    /// was placed elsewhere by our own hand: of a moving body only its own pieces are looked at again, so the static
+    /// pieces and every other body's stay as they were kept.
+    /// </summary>
+    internal void BodyMoved(Rigidbody2D rigidbody)
+    {
+        if (rigidbody.Body is { BodyType: BodyType.Static })
+        {
+            PiecesChanged(staticOnes: true);
+            return;
+        }
+        _syncs++;
+        _moving.Moved(rigidbody);
     }
 
     /// <summary>Wakes the bodies near a collider whose shape changed, so none rests on land that is gone.</summary>
@@ -436,13 +460,13 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     }
 
     // The nearest hit of one ray given the colliders that hold its origin; the caller holds the gate.
-    private RaycastHit2D CastNearest(Vector2 origin, Vector2 direction, float distance, int layerMask, List<Collider2D> inside)
+    private RaycastHit2D CastNearest(Vector2 origin, Vector2 direction, float distance, int layerMask, Collider2D? inside)
     {
         float length = direction.Length();
         var unit = length > 0 ? direction / length : Vector2.Zero;
         // Nothing is nearer than the origin: a ray that starts inside has its nearest hit without being cast.
-        if (inside.Count > 0)
-            return new RaycastHit2D(inside[0], origin, -unit, 0);
+        if (inside is not null)
+            return new RaycastHit2D(inside, origin, -unit, 0);
         float reach = Reach(distance);
         if (length > 0 && reach > 0 && reach <= LongestFanRay)
             return NearestInFan(FanAround(origin, reach), origin, unit, reach, layerMask);
@@ -453,12 +477,25 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
 
     // The rays of a fan that starts outside every collider, each answered as CastNearest answers it, with the pieces
     // round the origin looked up once; the caller holds the gate.
-    private void CastFan(Vector2 origin, ReadOnlySpan<Vector2> directions, float reach, int layerMask, List<Collider2D> inside)
+    private void CastFan(Vector2 origin, ReadOnlySpan<Vector2> directions, float reach, int layerMask)
     {
         var fan = FanAround(origin, reach);
         KeepUnits(directions);
+        if (_fanEnds.Length < directions.Length)
+        {
+            _fanEnds = new AetherVector2[directions.Length];
+            _fanNearest = new RayFan.FanHit[directions.Length];
+        }
         for (int i = 0; i < directions.Length; i++)
-            _fanHits[i] = _fanLengths[i] > 0 ? NearestInFan(fan, origin, _fanUnits[i], reach, layerMask) : CastNearest(origin, directions[i], reach, layerMask, inside);
+            _fanEnds[i] = PhysicsUnits.ToPhysics(origin + _fanUnits[i] * reach);
+        var nearest = _fanNearest.AsSpan(0, directions.Length);
+        fan.NearestOfFan(PhysicsUnits.ToPhysics(origin), _fanEnds.AsSpan(0, directions.Length), _fanOrder, layerMask, QueriesHitTriggers, nearest);
+        // A ray of no length meets nothing, as a single ray of no length does.
+        for (int i = 0; i < directions.Length; i++)
+        {
+            ref var hit = ref nearest[i];
+            _fanHits[i] = hit.Collider is null ? default : new RaycastHit2D(hit.Collider, PhysicsUnits.ToWorld(hit.Point), PhysicsUnits.ToWorld(hit.Output.Normal), hit.Output.Fraction * reach);
+        }
     }
 
     private void KeepUnits(ReadOnlySpan<Vector2> directions)
@@ -480,6 +517,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
             _fanLengths[i] = length;
             _fanUnits[i] = length > 0 ? directions[i] / length : Vector2.Zero;
         }
+        _fanOrder.Sort(_fanUnits.AsSpan(0, directions.Length), _fanLengths.AsSpan(0, directions.Length));
     }
 
     private RaycastHit2D NearestInFan(RayFan fan, Vector2 origin, Vector2 unit, float reach, int layerMask) =>
@@ -509,7 +547,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     {
         if (_fanSyncs != _syncs || _fanOrigin != origin || _fanReach < reach)
         {
-            _fan.Gather(_world, _statics, _bodies, PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(reach));
+            _fan.Gather(_world, _statics, _moving, _bodies, PhysicsUnits.ToPhysics(origin), PhysicsUnits.ToPhysics(reach));
             _fanSyncs = _syncs;
             _fanOrigin = origin;
             _fanReach = reach;
@@ -517,30 +555,54 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         return _fan;
     }
 
-    // The colliders of every layer that hold the origin are found once per origin and standing scene (a ball's ground
-    // rays and the ray that turns it share them), then sieved for each query's mask. Short rays look among the pieces
-    // gathered round the origin for them, which hold every piece whose bounds hold the origin.
-    private List<Collider2D> CollidersHolding(Vector2 origin, float distance, int layerMask)
+    // The colliders that may hold the origin are found once per origin and standing scene (a ball's ground rays and
+    // the ray that turns it share them), and each is tested for holding it only when a query of its layers first asks
+    // (a ball's ground rays take the land alone, and the ray that turns it needs only the first holder). Short rays look
+    // among the pieces gathered round the origin for them, which hold every piece whose bounds hold the origin.
+    private void FindHolderCandidates(Vector2 origin, float distance)
     {
         Sync();
-        if (_holdersSyncs != _syncs || _holdersOrigin != origin)
+        if (_holdersSyncs == _syncs && _holdersOrigin == origin)
+            return;
+        float reach = Reach(distance);
+        var candidates = reach <= LongestFanRay ? FanCandidates(origin, reach) : Candidates(origin, origin, PhysicsLayers.AllLayers, withTriggers: true);
+        _holderCandidates.Clear();
+        _holderCandidates.AddRange(candidates);
+        _holding.Clear();
+        for (int i = 0; i < _holderCandidates.Count; i++)
+            _holding.Add(Holding.Untested);
+        _holdersSyncs = _syncs;
+        _holdersOrigin = origin;
+    }
+
+    private bool Holds(int candidate)
+    {
+        if (_holding[candidate] == Holding.Untested)
+            _holding[candidate] = _holderCandidates[candidate].OverlapPoint(_holdersOrigin) ? Holding.Yes : Holding.No;
+        return _holding[candidate] == Holding.Yes;
+    }
+
+    // The first collider of the mask that holds the origin, in the order the candidates were found, or null.
+    private Collider2D? FirstHolding(Vector2 origin, float distance, int layerMask)
+    {
+        FindHolderCandidates(origin, distance);
+        for (int i = 0; i < _holderCandidates.Count; i++)
         {
-            _holders.Clear();
-            float reach = Reach(distance);
-            var candidates = reach <= LongestFanRay ? FanCandidates(origin, reach) : Candidates(origin, origin, PhysicsLayers.AllLayers, withTriggers: true);
-            foreach (var collider in candidates)
-            {
-                if (collider.OverlapPoint(origin))
-                    _holders.Add(collider);
-            }
-            _holdersSyncs = _syncs;
-            _holdersOrigin = origin;
+            if (Accepts(_holderCandidates[i], layerMask) && Holds(i))
+                return _holderCandidates[i];
         }
+        return null;
+    }
+
+    // Every collider of the mask that holds the origin, in the order the candidates were found.
+    private List<Collider2D> CollidersHolding(Vector2 origin, float distance, int layerMask)
+    {
+        FindHolderCandidates(origin, distance);
         _startInside.Clear();
-        foreach (var collider in _holders)
+        for (int i = 0; i < _holderCandidates.Count; i++)
         {
-            if (Accepts(collider, layerMask))
-                _startInside.Add(collider);
+            if (Accepts(_holderCandidates[i], layerMask) && Holds(i))
+                _startInside.Add(_holderCandidates[i]);
         }
         return _startInside;
     }
@@ -574,5 +636,13 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
             return;
         }
         _hits.Add(hit);
+    }
+
+    // Whether a candidate holds the origin, tested on first asking.
+    private enum Holding : byte
+    {
+        Untested,
+        Yes,
+        No,
     }
 }

@@ -11,9 +11,9 @@ namespace Plumwick.Engine.Physics;
 /// <summary>
 /// The shape pieces near one ray origin, so that a ring of short rays from that origin is tested against only these
 /// pieces instead of walking the library's tree once per ray. The static pieces come from the squares kept round
-/// earlier origins (<see cref="StaticPieceRegions"/>), the pieces of moving bodies from a look at each moving body's
-/// bounds in the tree: the same pieces the tree itself would report. A ray tests each piece whose bounds its own
-/// bounds meet exactly as the library's own ray cast does.
+/// earlier origins (<see cref="StaticPieceRegions"/>), those of moving bodies from the ones kept for every fan until
+/// a body moves (<see cref="MovingPieces"/>): the same pieces the tree itself would report. A ray tests each piece
+/// whose bounds its own bounds meet exactly as the library's own ray cast does.
 /// </summary>
 internal sealed class RayFan
 {
@@ -30,11 +30,21 @@ internal sealed class RayFan
     private bool _takenTriggers;
     private bool _takenSieved;
 
+    // The shared start of the rays at each taken piece (see OffsetsFrom).
+    private EdgeStart[] _offsets = [];
+    private AetherVector2 _offsetsFrom;
+    private bool _offsetsKept;
+
+    // Each ray of the fan in progress: its path, its end in the frame of the body at hand, and a chain edge's wedge.
+    private RayPath[] _paths = [];
+    private AetherVector2[] _bodyEnds = [];
+    private int[] _wedge = [];
+
     /// <summary>
     /// Gathers every piece whose tight bounds meet the square of half-side <paramref name="reach"/> round
     /// <paramref name="origin"/> (physics units): first the static ones, in the tree's order, then those of moving bodies.
     /// </summary>
-    public void Gather(World world, StaticPieceRegions statics, List<Rigidbody2D> moving, AetherVector2 origin, float reach)
+    public void Gather(World world, StaticPieceRegions statics, MovingPieces moving, List<Rigidbody2D> bodies, AetherVector2 origin, float reach)
     {
         _pieces.Clear();
         _takenSieved = false;
@@ -44,7 +54,7 @@ internal sealed class RayFan
             if (AABB.TestOverlap(ref piece.Bounds, ref _box))
                 _pieces.Add(piece);
         }
-        GatherMoving(moving);
+        moving.Gather(bodies, ref _box, _pieces);
     }
 
     /// <summary>
@@ -72,9 +82,28 @@ internal sealed class RayFan
         collider = null;
         nearest = default;
         var taken = Taken(layerMask, withTriggers);
-        foreach (ref var piece in taken)
+        var offsets = OffsetsFrom(from, taken);
+        Body? body = null;
+        AetherVector2 end = default;
+        for (int i = 0; i < taken.Length; i++)
         {
-            if (!ray.MayHit(ref piece) || !piece.RayCast(ref ray.Input, out var output))
+            ref var piece = ref taken[i];
+            if (!ray.MayHit(ref piece))
+                continue;
+            RayCastOutput output;
+            if (piece.IsChainEdge)
+            {
+                // The ray's end in the frame of the edge's body, once for all the edges of one body in a row.
+                if (piece.Fixture.Body != body)
+                {
+                    body = piece.Fixture.Body;
+                    body.GetTransform(out var placement);
+                    end = ChainEdgeRay.ToBody(to, ref placement);
+                }
+                if (!piece.Edge.Cast(offsets[i].From, end, offsets[i].Offset, ray.Input.MaxFraction, out output))
+                    continue;
+            }
+            else if (!piece.RayCast(ref ray.Input, out output))
                 continue;
             if (collider is null || output.Fraction < nearest.Fraction)
             {
@@ -86,6 +115,86 @@ internal sealed class RayFan
         return collider is not null;
     }
 
+    /// <summary>
+    /// The nearest hit of each ray of a fan from <paramref name="from"/>, ray i ending at <paramref name="ends"/>[i] (the
+    /// rays of <paramref name="order"/> only; the others are left a miss), each answered as <see cref="Nearest"/>
+    /// answers it. A chain's edge is tested only at the rays whose directions lie within its ends' (see
+    /// <see cref="RingOrder"/>), every other piece at each ray whose path may meet it.
+    /// </summary>
+    public void NearestOfFan(AetherVector2 from, ReadOnlySpan<AetherVector2> ends, RingOrder order, int layerMask, bool withTriggers, Span<FanHit> hits)
+    {
+        if (_paths.Length < ends.Length)
+        {
+            _paths = new RayPath[ends.Length];
+            _bodyEnds = new AetherVector2[ends.Length];
+            _wedge = new int[ends.Length];
+        }
+        hits.Clear();
+        bool pathsMade = false;
+        var taken = Taken(layerMask, withTriggers);
+        var offsets = OffsetsFrom(from, taken);
+        Body? body = null;
+        var placement = default(nkast.Aether.Physics2D.Common.Transform);
+        for (int i = 0; i < taken.Length; i++)
+        {
+            ref var piece = ref taken[i];
+            if (!piece.IsChainEdge)
+            {
+                // The rays' paths are needed only for pieces other than chain edges, which few fans meet.
+                if (!pathsMade)
+                {
+                    for (int k = 0; k < order.Count; k++)
+                        _paths[order.Ray(k)] = new RayPath(from, ends[order.Ray(k)]);
+                    pathsMade = true;
+                }
+                for (int k = 0; k < order.Count; k++)
+                {
+                    int ray = order.Ray(k);
+                    if (_paths[ray].MayHit(ref piece) && piece.RayCast(ref _paths[ray].Input, out var output))
+                        Keep(ref hits[ray], piece.Collider, output);
+                }
+                continue;
+            }
+            if (piece.Fixture.Body != body)
+            {
+                // The rays' ends in the frame of the edge's body, once for all the edges of one body in a row.
+                body = piece.Fixture.Body;
+                body.GetTransform(out placement);
+                for (int k = 0; k < order.Count; k++)
+                {
+                    int ray = order.Ray(k);
+                    _bodyEnds[ray] = ChainEdgeRay.ToBody(ends[ray], ref placement);
+                }
+            }
+            var start = offsets[i].From;
+            int count = order.Between(
+                Complex.Multiply(piece.Edge.Start - start, ref placement.q),
+                Complex.Multiply(piece.Edge.End - start, ref placement.q), _wedge);
+            for (int w = 0; w < count; w++)
+            {
+                int ray = order.Ray(_wedge[w]);
+                if (piece.Edge.Cast(start, _bodyEnds[ray], offsets[i].Offset, 1, out var output))
+                    Keep(ref hits[ray], piece.Collider, output);
+            }
+        }
+        for (int k = 0; k < order.Count; k++)
+        {
+            int ray = order.Ray(k);
+            if (hits[ray].Collider is not null)
+                hits[ray].Point = RayPath.At(from, ends[ray], hits[ray].Output.Fraction);
+        }
+    }
+
+    // Of equally near hits the first piece's, as for a single ray.
+    private static void Keep(ref FanHit hit, Collider2D collider, RayCastOutput output)
+    {
+        if (hit.Collider is null || output.Fraction < hit.Output.Fraction)
+        {
+            hit.Collider = collider;
+            hit.Output = output;
+        }
+    }
+
     /// <summary>Adds to <paramref name="colliders"/>, once each, the colliders of the pieces whose bounds hold <paramref name="point"/>.</summary>
     public void CollidersAt(AetherVector2 point, List<Collider2D> colliders)
     {
@@ -95,6 +204,29 @@ internal sealed class RayFan
             if (AABB.TestOverlap(ref piece.Bounds, ref around) && !colliders.Contains(piece.Collider))
                 colliders.Add(piece.Collider);
         }
+    }
+
+    // What the rays of a fan share at each chain edge taken: their start in the edge's body's frame and its line's
+    // offset from it, worked out for the first ray and kept while the rays start there.
+    private Span<EdgeStart> OffsetsFrom(AetherVector2 from, Span<RayPiece> taken)
+    {
+        if (!_offsetsKept || from != _offsetsFrom)
+        {
+            if (_offsets.Length < taken.Length)
+                _offsets = new EdgeStart[Math.Max(taken.Length, 2 * _offsets.Length)];
+            for (int i = 0; i < taken.Length; i++)
+            {
+                ref var piece = ref taken[i];
+                if (!piece.IsChainEdge)
+                    continue;
+                piece.Fixture.Body.GetTransform(out var placement);
+                var start = ChainEdgeRay.ToBody(from, ref placement);
+                _offsets[i] = new EdgeStart(start, piece.Edge.Offset(start));
+            }
+            _offsetsFrom = from;
+            _offsetsKept = true;
+        }
+        return _offsets.AsSpan(0, taken.Length);
     }
 
     // Sieved once per gathering and query kind: a collider's layer or trigger flag changes only through a sync, and a
@@ -112,37 +244,19 @@ internal sealed class RayFan
             _takenMask = layerMask;
             _takenTriggers = withTriggers;
             _takenSieved = true;
+            _offsetsKept = false;
         }
         return CollectionsMarshal.AsSpan(_taken);
     }
 
-    // A body whose reach from its origin keeps it off the square is passed by; of the others, each child of a fixture
-    // in the tree whose tight bounds where its body stands now meet the square (the tree's loose bounds hold those, so
-    // the tree would report the same children; the bounds a fixture keeps are those of where its body was made).
-    private void GatherMoving(List<Rigidbody2D> moving)
-    {
-        foreach (var rigidbody in CollectionsMarshal.AsSpan(moving))
-        {
-            if (rigidbody.Body is not { BodyType: not BodyType.Static } body || !NearSquare(body.Position, rigidbody.PieceReach))
-                continue;
-            var fixtures = body.FixtureList;
-            for (int f = 0; f < fixtures.Count; f++)
-            {
-                var fixture = fixtures[f];
-                for (int p = 0; p < fixture.ProxyCount; p++)
-                {
-                    if (RayPiece.TryOf(fixture.Proxies[p], out var piece) && AABB.TestOverlap(ref piece.Bounds, ref _box))
-                        _pieces.Add(piece);
-                }
-            }
-        }
-    }
+    private readonly record struct EdgeStart(AetherVector2 From, float Offset);
 
-    private bool NearSquare(AetherVector2 position, float reach)
+    /// <summary>One ray's nearest hit in a fan: a null collider for a miss.</summary>
+    internal struct FanHit
     {
-        float margin = reach * 1e-5f + BoundsMargin;
-        return position.X - reach - margin <= _box.UpperBound.X && position.X + reach + margin >= _box.LowerBound.X &&
-               position.Y - reach - margin <= _box.UpperBound.Y && position.Y + reach + margin >= _box.LowerBound.Y;
+        public Collider2D? Collider;
+        public RayCastOutput Output;
+        public AetherVector2 Point;
     }
 
     // One ray as the pieces are sieved for it: its bounds, and the normal of its line for telling a box it passes by.
@@ -164,7 +278,9 @@ internal sealed class RayFan
             _acrossMargin = BoundsMargin * (MathF.Abs(_across.X) + MathF.Abs(_across.Y));
         }
 
-        public readonly AetherVector2 At(float fraction) => (1 - fraction) * Input.Point1 + fraction * Input.Point2;
+        public readonly AetherVector2 At(float fraction) => At(Input.Point1, Input.Point2, fraction);
+
+        public static AetherVector2 At(AetherVector2 from, AetherVector2 to, float fraction) => (1 - fraction) * from + fraction * to;
 
         // The piece's bounds meet the ray's and do not lie wholly to one side of its line.
         public bool MayHit(ref RayPiece piece)

@@ -21,8 +21,11 @@ internal struct RayPiece(Fixture fixture, int child, Collider2D collider, AABB b
     public readonly AetherVector2 Centre = bounds.Center;
     public readonly AetherVector2 Half = bounds.Extents;
 
-    private readonly bool _isChainEdge = fixture.Shape is ChainShape;
-    private readonly ChainEdgeRay _edge = EdgeOf(fixture.Shape, child);
+    /// <summary>Whether the piece is an edge of a chain, answered by <see cref="Edge"/> in its body's frame.</summary>
+    public readonly bool IsChainEdge = fixture.Shape is ChainShape;
+
+    /// <summary>The chain's edge (nothing for any other piece).</summary>
+    public readonly ChainEdgeRay Edge = EdgeOf(fixture.Shape, child);
 
     /// <summary>
     /// The piece of a proxy of the library's tree, with its tight bounds where its body stands now; false for a
@@ -47,9 +50,9 @@ internal struct RayPiece(Fixture fixture, int child, Collider2D collider, AABB b
 
     public readonly bool RayCast(ref RayCastInput input, out RayCastOutput output)
     {
-        if (!_isChainEdge)
+        if (!IsChainEdge)
             return Fixture.RayCast(out output, ref input, Child);
         Fixture.Body.GetTransform(out var placement);
-        return _edge.Cast(ref input, ref placement, out output);
+        return Edge.Cast(ref input, ref placement, out output);
     }
 }

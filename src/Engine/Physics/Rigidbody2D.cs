@@ -346,7 +346,7 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
     {
         if (Body is null || _turnInLibrary || TurnCanStayOut)
             return;
-        Body.SetTransform(Body.Position, PlacedAngle());
+        Place(Body.Position, PlacedAngle());
         _turnInLibrary = true;
     }
 
@@ -411,9 +411,8 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
         }
     }
 
-    // The pieces round short rays are gathered again after any push: the sync that would have said so is not needed
-    // for a push of the body's own (see PlaceTransform). A body whose turn the transform holds alone is handed over
-    // only when it moved, or to take its library body's turn away.
+    // A body whose turn the transform holds alone is handed over only when it moved, or to take its library body's
+    // turn away.
     private void Push()
     {
         if (Body is null)
@@ -424,11 +423,22 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
         _turnInLibrary = !TurnCanStayOut;
         _placedAngle = _turnInLibrary ? Collider2D.PlanarAngle(Transform) : float.NaN;
         if (_turnInLibrary)
-            Body.SetTransform(position, _placedAngle);
+            Place(position, _placedAngle);
         else if (Body.Position != position || Body.Rotation != 0)
-            Body.SetTransform(position, 0);
+            Place(position, 0);
         _pushedVersion = Transform.Version;
-        _world?.PiecesChanged(staticOnes: Body.BodyType == AetherBodyType.Static);
+    }
+
+    // The short rays are told of the move here, not by the sync that would have said so (not needed for a placing of
+    // the body's own, see PlaceTransform), and only when the library's body stands elsewhere after it: a ball turned
+    // on level ground with its turn kept out of the library changes nothing a ray can meet.
+    private void Place(nkast.Aether.Physics2D.Common.Vector2 position, float angle)
+    {
+        var body = Body!;
+        bool moves = body.Position != position || body.Rotation != angle;
+        body.SetTransform(position, angle);
+        if (moves)
+            _world?.BodyMoved(this);
     }
 
     // A ball on level ground is given the turn it has every frame: a root body whose turn the library does not hold

@@ -18,6 +18,9 @@ internal sealed class RingIndex
     private readonly int[] _bandStarts;
     private readonly int[] _edges;
 
+    // The largest size of a coordinate of the ring, for the rounding of distances measured along it.
+    private readonly float _extent;
+
     /// <summary>Indexes <paramref name="ring"/> (kept, not copied; the index is made again when the ring changes).</summary>
     public RingIndex(Vector2[] ring)
     {
@@ -29,6 +32,7 @@ internal sealed class RingIndex
             Min = Vector2.Min(Min, point);
             Max = Vector2.Max(Max, point);
         }
+        _extent = MathF.Max(MathF.Max(MathF.Abs(Min.X), MathF.Abs(Min.Y)), MathF.Max(MathF.Abs(Max.X), MathF.Abs(Max.Y)));
         int bands = Math.Max(1, ring.Length / EdgesPerBand);
         _minY = Min.Y;
         float height = Max.Y - Min.Y;
@@ -86,13 +90,20 @@ internal sealed class RingIndex
             return Vector2.DistanceSquared(_ring[0], point) < distanceSquared;
         int first = BandOf(point.Y - reach);
         int last = BandOf(point.Y + reach);
+        // An edge whose bounds lie further off than the reach and the rounding of its closest point is passed by
+        // unmeasured: a band across the flat top of a round outline holds dozens of edges.
+        float pad = reach * 1.001f + 1e-6f * (_extent + MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Y)));
         for (int band = first; band <= last; band++)
         {
             for (int k = _bandStarts[band]; k < _bandStarts[band + 1]; k++)
             {
                 int i = _edges[k];
                 var a = _ring[i == 0 ? _ring.Length - 1 : i - 1];
-                var closest = PolygonMath.ClosestPointOnSegment(a, _ring[i], point);
+                var b = _ring[i];
+                if (point.X < MathF.Min(a.X, b.X) - pad || point.X > MathF.Max(a.X, b.X) + pad ||
+                    point.Y < MathF.Min(a.Y, b.Y) - pad || point.Y > MathF.Max(a.Y, b.Y) + pad)
+                    continue;
+                var closest = PolygonMath.ClosestPointOnSegment(a, b, point);
                 if (Vector2.DistanceSquared(closest, point) < distanceSquared)
                     return true;
             }

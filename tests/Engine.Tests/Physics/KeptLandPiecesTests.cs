@@ -36,11 +36,7 @@ public class KeptLandPiecesTests
     [MemberData(nameof(Changes))]
     public void A_change_to_the_static_pieces_shows_in_the_next_fan_as_in_a_world_that_kept_nothing(string name, bool changesRays, Action<Scene> change)
     {
-        var kept = new Scene();
-        Fan(kept, First);
-        var unchanged = Fan(kept, Next);
-        Assert.True(kept.Physics.World.StaticPieceGathers == 1, $"{name}: the second fan searched the tree again");
-        Assert.True(unchanged.Count(h => h.Collider is not null) >= 3, $"{name}: the fan meets too little to tell a change");
+        var kept = KeptAfterTwoFans(name, out var unchanged);
 
         change(kept);
         var after = Fan(kept, Next);
@@ -51,6 +47,40 @@ public class KeptLandPiecesTests
         for (int i = 0; i < Ring.Length; i++)
             Assert.True(expected[i] == after[i], $"{name}, ray {i}: {after[i]} against a fresh world's {expected[i]}");
         Assert.True(changesRays == !unchanged.SequenceEqual(after), $"{name}: the change {(changesRays ? "did not reach" : "moved")} the rays");
+    }
+
+    // Each change to the moving bodies alone, and whether it changes what the rays from the second origin meet (a
+    // round body turned while nothing turns it in the library stands as it stood).
+    public static TheoryData<string, bool, Action<Scene>> MovingChanges => new()
+    {
+        { "crate pushed to a new place", true, s => s.Crate.Position = new Vector2(-0.2f, 6.05f) },
+        { "crate pushed out of reach", true, s => s.Crate.Position = new Vector2(3, 9) },
+        { "crate moved by its transform", true, s => s.Crate.Transform.Position = new Vector3(0.35f, 6.1f, 0) },
+        { "crate turned", false, s => s.Crate.Rotation = 35 },
+        { "crate switched off", true, s => s.Crate.Simulated = false },
+        { "crate grown", true, s => s.Crate.SceneObject.GetComponent<CircleCollider2D>()!.Radius = 0.3f },
+        { "ball laid in reach", true, s => s.Physics.Ball("new ball", new Vector2(0.5f, 5.3f), 0.1f).GravityScale = 0 },
+        { "crate destroyed", true, s => s.Destroy(s.Crate.SceneObject) },
+    };
+
+    // The moving bodies' pieces are kept for every fan until one moves; a change to one shows in the next fan from
+    // any origin as in a world that kept nothing, and leaves the static pieces kept.
+    [Theory]
+    [MemberData(nameof(MovingChanges))]
+    public void A_change_to_a_moving_body_shows_in_the_next_fan_and_keeps_the_land_pieces(string name, bool changesRays, Action<Scene> change)
+    {
+        var kept = KeptAfterTwoFans(name, out var unchanged);
+
+        change(kept);
+        var afterNext = Fan(kept, Next);
+        var afterFirst = Fan(kept, First);
+
+        var fresh = new Scene();
+        change(fresh);
+        Assert.True(Fan(fresh, Next).SequenceEqual(afterNext), $"{name}: the fan from a new origin answers otherwise than a fresh world's");
+        Assert.True(Fan(fresh, First).SequenceEqual(afterFirst), $"{name}: the fan from the first origin answers otherwise than a fresh world's");
+        Assert.True(changesRays == !unchanged.SequenceEqual(afterNext), $"{name}: the change {(changesRays ? "did not reach" : "moved")} the rays");
+        Assert.True(kept.Physics.World.StaticPieceGathers == 1, $"{name}: the land's pieces were searched for again");
     }
 
     // A ball walking along the land casts from a new origin every frame; the square kept round its first fan serves
@@ -67,6 +97,17 @@ public class KeptLandPiecesTests
             Assert.True(expected.SequenceEqual(answers), $"step {step}: the kept pieces answer otherwise");
         }
         Assert.InRange(kept.Physics.World.StaticPieceGathers, 1, 2);
+    }
+
+    // A scene that has cast a fan from the first origin and then from the next, which found the land kept.
+    private static Scene KeptAfterTwoFans(string name, out (string? Collider, Vector2 Point, Vector2 Normal, float Distance)[] unchanged)
+    {
+        var kept = new Scene();
+        Fan(kept, First);
+        unchanged = Fan(kept, Next);
+        Assert.True(kept.Physics.World.StaticPieceGathers == 1, $"{name}: the second fan searched the tree again");
+        Assert.True(unchanged.Count(h => h.Collider is not null) >= 3, $"{name}: the fan meets too little to tell a change");
+        return kept;
     }
 
     // The hits with the collider told by its object's name, so that answers of two worlds compare to the bit.

@@ -5,31 +5,36 @@ namespace Plumwick.Tests.Physics;
 
 public class RingIndexTests
 {
-    public static TheoryData<string, Vector2[]> Rings => new()
+    // Each ring, and the squared distance from the outline that counts as on it.
+    public static TheoryData<string, Vector2[], float> Rings => new()
     {
-        { "triangle", [new(0, 0), new(4, 0), new(2, 3)] },
-        { "flat-topped comb", Comb() },
-        { "circle of 500 points", Circle(500, 25) },
-        { "zero-height sliver", [new(0, 1), new(5, 1), new(9, 1)] },
-        { "clockwise star", Star().Reverse().ToArray() },
+        { "triangle", [new(0, 0), new(4, 0), new(2, 3)], 1e-12f },
+        { "flat-topped comb", Comb(), 1e-12f },
+        { "circle of 500 points", Circle(500, 25), 1e-12f },
+        { "zero-height sliver", [new(0, 1), new(5, 1), new(9, 1)], 1e-12f },
+        { "clockwise star", Star().Reverse().ToArray(), 1e-12f },
+        { "circle of 500 points, a wide outline", Circle(500, 25), 0.04f },
+        { "flat-topped comb, a wide outline", Comb(), 0.3f },
+        { "far-off circle, a hair's outline", Circle(300, 5).Select(p => p + new Vector2(4000, -3000)).ToArray(), 1e-6f },
     };
 
     // The banded answers must be the whole ring's answers at every awkward place: vertices, edge middles, just off
     // either side of them, the bounds' corners and the band boundaries that fall on shared heights.
     [Theory]
     [MemberData(nameof(Rings))]
-    public void Point_tests_give_the_whole_rings_answers(string name, Vector2[] ring)
+    public void Point_tests_give_the_whole_rings_answers(string name, Vector2[] ring, float distanceSquared)
     {
         var index = new RingIndex(ring);
-        foreach (var point in Probes(ring))
+        foreach (var point in Probes(ring, MathF.Sqrt(distanceSquared)))
         {
             Assert.True(PolygonMath.Contains(ring, point) == index.Contains(point), $"{name}: contains {point}");
-            bool near = Vector2.DistanceSquared(PolygonMath.ClosestPointOnOutline(ring, point), point) < 1e-12f;
-            Assert.True(near == index.OutlineWithin(point, 1e-12f), $"{name}: on the outline {point}");
+            bool near = Vector2.DistanceSquared(PolygonMath.ClosestPointOnOutline(ring, point), point) < distanceSquared;
+            Assert.True(near == index.OutlineWithin(point, distanceSquared), $"{name}: on the outline {point}");
         }
     }
 
-    private static IEnumerable<Vector2> Probes(Vector2[] ring)
+    // Besides the places above, points about the outline's width off each vertex, either side of it.
+    private static IEnumerable<Vector2> Probes(Vector2[] ring, float width)
     {
         var random = new Random(7);
         var min = ring.Aggregate(Vector2.Min);
@@ -43,6 +48,9 @@ public class RingIndexTests
             yield return (a + b) / 2 + new Vector2(1e-7f, 0);
             yield return (a + b) / 2 - new Vector2(0, 1e-3f);
             yield return new Vector2(a.X - 0.01f, a.Y);
+            yield return new Vector2(a.X - width, a.Y);
+            yield return new Vector2(a.X, a.Y + width * 1.0001f);
+            yield return new Vector2(a.X + width * 0.9999f, a.Y);
         }
         yield return min;
         yield return max;

@@ -1,0 +1,134 @@
+using System.Runtime.InteropServices;
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Dynamics;
+using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
+
+namespace Plumwick.Engine.Physics;
+
+/// <summary>
+/// The moving bodies as the short rays of a step meet them, shared by every fan cast until something moves: each
+/// body's reach round where it stands, and, once a fan comes near it, its pieces with their bounds there. A step moves
+/// every body, so all are looked at again after it (<see cref="Forget"/>); a push of one body refreshes that body
+/// alone (<see cref="Moved"/>). The pieces are those a look at each body where it stands would give, in the same order.
+/// </summary>
+internal sealed class MovingPieces
+{
+    // As wide as a fan's own margin round a piece's bounds, so the two agree on which bodies are near.
+    private const float BoundsMargin = 1e-3f;
+
+    private Entry[] _entries = [];
+
+    // Each entry's square, apart, so that a fan runs through them without touching the rest.
+    private Reach[] _reaches = [];
+    private int _count;
+    private bool _known;
+
+    /// <summary>Forgets every body's place and pieces: they are looked at again by the next fan.</summary>
+    public void Forget() => _known = false;
+
+    /// <summary>Refreshes the place of one body that moved (its pieces are made again when a fan comes near it).</summary>
+    public void Moved(Rigidbody2D rigidbody)
+    {
+        if (!_known)
+            return;
+        for (int i = 0; i < _count; i++)
+        {
+            if (_entries[i].Owner != rigidbody)
+                continue;
+            if (rigidbody.Body is { BodyType: not BodyType.Static } body)
+                _reaches[i] = _entries[i].Place(body, rigidbody.PieceReach);
+            else
+                Forget();
+            return;
+        }
+        // A body that was not moving before: the order of the bodies must be looked at again.
+        Forget();
+    }
+
+    /// <summary>
+    /// Adds to <paramref name="pieces"/> every piece of a moving body among <paramref name="bodies"/> whose tight bounds
+    /// meet <paramref name="box"/>, body by body in their order and each body's fixtures and children in theirs.
+    /// </summary>
+    public void Gather(List<Rigidbody2D> bodies, ref AABB box, List<RayPiece> pieces)
+    {
+        if (!_known)
+            Know(bodies);
+        float lowX = box.LowerBound.X, lowY = box.LowerBound.Y, highX = box.UpperBound.X, highY = box.UpperBound.Y;
+        var reaches = _reaches.AsSpan(0, _count);
+        for (int i = 0; i < reaches.Length; i++)
+        {
+            ref var reach = ref reaches[i];
+            if (!(reach.MinX <= highX && reach.MaxX >= lowX && reach.MinY <= highY && reach.MaxY >= lowY))
+                continue;
+            foreach (ref var piece in CollectionsMarshal.AsSpan(_entries[i].Pieces()))
+            {
+                if (AABB.TestOverlap(ref piece.Bounds, ref box))
+                    pieces.Add(piece);
+            }
+        }
+    }
+
+    private void Know(List<Rigidbody2D> bodies)
+    {
+        if (_entries.Length < bodies.Count)
+        {
+            Array.Resize(ref _entries, bodies.Count);
+            _reaches = new Reach[_entries.Length];
+        }
+        _count = 0;
+        foreach (var rigidbody in CollectionsMarshal.AsSpan(bodies))
+        {
+            if (rigidbody.Body is not { BodyType: not BodyType.Static } body)
+                continue;
+            ref var entry = ref _entries[_count];
+            entry.Owner = rigidbody;
+            _reaches[_count++] = entry.Place(body, rigidbody.PieceReach);
+        }
+        // Entries past the count let go of the bodies they held.
+        for (int i = _count; i < _entries.Length && _entries[i].Owner is not null; i++)
+            _entries[i].Owner = null;
+        _known = true;
+    }
+
+    // The square a body's fixtures cannot leave however it is turned.
+    private readonly record struct Reach(float MinX, float MinY, float MaxX, float MaxY);
+
+    // One moving body and its pieces where it stands.
+    private struct Entry
+    {
+        public Rigidbody2D? Owner;
+        private Body? _body;
+        private List<RayPiece>? _pieces;
+        private bool _made;
+
+        public Reach Place(Body body, float reach)
+        {
+            _body = body;
+            _made = false;
+            var position = body.Position;
+            float margin = reach * 1e-5f + BoundsMargin;
+            return new Reach(position.X - reach - margin, position.Y - reach - margin, position.X + reach + margin, position.Y + reach + margin);
+        }
+
+        // Every child of every fixture in the tree, with its tight bounds where the body stands now.
+        public List<RayPiece> Pieces()
+        {
+            _pieces ??= [];
+            if (_made)
+                return _pieces;
+            _pieces.Clear();
+            var fixtures = _body!.FixtureList;
+            for (int f = 0; f < fixtures.Count; f++)
+            {
+                var fixture = fixtures[f];
+                for (int p = 0; p < fixture.ProxyCount; p++)
+                {
+                    if (RayPiece.TryOf(fixture.Proxies[p], out var piece))
+                        _pieces.Add(piece);
+                }
+            }
+            _made = true;
+            return _pieces;
+        }
+    }
+}
