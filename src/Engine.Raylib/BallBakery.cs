@@ -30,16 +30,24 @@ internal sealed class BallBakery : IDisposable
     /// <summary>Bakes the looks of these renderers that are not baked yet; call outside any other texture drawing.</summary>
     public void Prepare(IReadOnlyList<Renderer> renderers)
     {
+        List<Look>? unbaked = null;
         // By index: a foreach over the read-only list boxes its enumerator every frame.
         for (int i = 0; i < renderers.Count; i++)
         {
             if (renderers[i] is SpriteRenderer { Sprite: { } sprite, SharedMaterial: { Shader.IsBall: true } material })
             {
                 var look = LookOf(sprite.Texture, material);
-                if (!_baked.ContainsKey(look))
-                    Bake(look);
+                if (!_baked.ContainsKey(look) && unbaked?.Contains(look) != true)
+                    (unbaked ??= []).Add(look);
             }
         }
+        if (unbaked is null)
+            return;
+        // Balls come in numbers with new looks (a battle's first frame): their pictures are made ready side by side
+        // first, then sent and baked one by one.
+        _textures.PrepareNow([.. unbaked.SelectMany(look => new[] { look.Mask, look.Flag, look.Face })]);
+        foreach (var look in unbaked)
+            Bake(look);
     }
 
     /// <summary>The baked picture of a ball's look; false when it has not been baked.</summary>

@@ -31,14 +31,13 @@ public sealed class RaylibHost
     private static double SinceLaunch() =>
         (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds;
 
-    // Workers paint the pictures the world's renderers will draw while this thread runs the frame's update; the
-    // drawing then finds them painted, or waits for the one being painted. Only pixels are made there, the GPU is
-    // left to this thread.
+    // Workers paint the pictures the world's renderers will draw, and work out their smaller levels, while this
+    // thread runs the frame's update; the drawing then finds them ready, or waits for the one being painted. Only
+    // pixels are made there, the GPU is left to this thread. Without a backend nothing is drawn.
     private void PaintAhead()
     {
-        var unpainted = RenderWorld.Of(_runtime).UnpaintedTextures();
-        if (unpainted.Count > 0)
-            Task.Run(() => Parallel.ForEach(unpainted, texture => texture.Paint()));
+        if (_runtime.TryGetSystem<RaylibBackend>(out var backend))
+            backend.Textures.PrepareAhead(RenderWorld.Of(_runtime).DrawnTextures());
     }
 
     /// <summary>Opens the window, loads <paramref name="firstScene"/> and runs until the window is closed.</summary>
@@ -86,13 +85,15 @@ public sealed class RaylibHost
                     WaitTime(0.1);
                     continue;
                 }
-                // The renderer clears the window, once, as it draws.
+                // The renderer clears the window, once, as it draws. A scene asked for during the frame is built once
+                // the frame is shown, not before: the frame drawn stays the one shown.
                 var drawnScene = _runtime.Scenes.Current;
                 BeginDrawing();
-                _runtime.RunFrame(GetFrameTime());
+                _runtime.RunFrameBeforeLoad(GetFrameTime());
                 EndDrawing();
                 if (++FramesShown == 1)
                     _runtime.Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"First frame shown {SinceLaunch():F2} s after launch"));
+                _runtime.Scenes.CommitPendingLoad();
                 // A frame at whose end another scene was loaded showed a scene already gone: the start-up scene shows only a cleared window.
                 if (!screenShown && _runtime.Scenes.Current == drawnScene)
                 {

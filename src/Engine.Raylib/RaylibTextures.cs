@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Plumwick.Engine.Rendering;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
@@ -12,6 +13,7 @@ namespace Plumwick.Engine.Raylib;
 public sealed class RaylibTextures : IDisposable
 {
     private readonly HashSet<GpuTexture> _loaded = [];
+    private readonly ConcurrentDictionary<Texture, PreparedLevels> _ahead = new();
 
     /// <summary>The GPU texture of <paramref name="texture"/>, uploading it when needed.</summary>
     public unsafe Texture2D Get(Texture texture)
@@ -29,7 +31,9 @@ public sealed class RaylibTextures : IDisposable
             }
             return gpu.Texture;
         }
-        var uploaded = Upload(texture.Pixels, texture.Width, texture.Height, texture.Repeat);
+        var uploaded = _ahead.TryRemove(texture, out var ahead) && ahead.Version == texture.Version
+            ? UploadLevels(ahead.Levels, texture.Width, texture.Height, texture.Repeat)
+            : Upload(texture.Pixels, texture.Width, texture.Height, texture.Repeat);
         gpu = new GpuTexture(uploaded, texture.Version);
         _loaded.Add(gpu);
         texture.BackendHandle = gpu;
@@ -40,11 +44,51 @@ public sealed class RaylibTextures : IDisposable
     /// Sends <paramref name="pixels"/> (row 0 first) to the GPU as a new texture with all its smaller levels, filtered
     /// between them, repeating or clamped at its edge; the caller unloads it.
     /// </summary>
-    internal static unsafe Texture2D Upload(ReadOnlySpan<Plumwick.Engine.Rendering.Color> pixels, int width, int height, bool repeat)
-    {
+    internal static Texture2D Upload(ReadOnlySpan<Plumwick.Engine.Rendering.Color> pixels, int width, int height, bool repeat) =>
         // The smaller levels are made here and sent with the full size: the driver's own generation is far slower
         // under a software GL, where each new size compiles a blit of its own.
-        var levels = MipChain.Build(pixels, width, height);
+        UploadLevels(MipChain.Build(pixels, width, height), width, height, repeat);
+
+    /// <summary>
+    /// Paints the lazily painted ones of <paramref name="textures"/> and works out the smaller levels of those not on
+    /// the GPU yet, on worker threads, so that their first <see cref="Get"/> only sends them. Call on the window's
+    /// thread, which goes on with its frame meanwhile; levels worked out before and not sent since are dropped.
+    /// </summary>
+    public void PrepareAhead(IReadOnlyList<Texture> textures)
+    {
+        _ahead.Clear();
+        var unsent = Unprepared(textures);
+        if (unsent.Length > 0)
+            Task.Run(() => Prepare(unsent));
+    }
+
+    /// <summary>
+    /// Paints and works out the levels of those of <paramref name="textures"/> that are neither on the GPU nor made
+    /// ready yet, side by side on worker threads, and returns when they are ready for <see cref="Get"/>: for pictures
+    /// needed at once, which would otherwise be painted and worked out one after another on the window's thread.
+    /// </summary>
+    internal void PrepareNow(IReadOnlyList<Texture> textures)
+    {
+        var unsent = Unprepared(textures);
+        // One alone is made as fast where it is needed.
+        if (unsent.Length > 1)
+            Prepare(unsent);
+    }
+
+    private Texture[] Unprepared(IReadOnlyList<Texture> textures) =>
+        [.. textures.Distinct().Where(texture => !(texture.BackendHandle is GpuTexture gpu && _loaded.Contains(gpu)) && !_ahead.ContainsKey(texture))];
+
+    private void Prepare(Texture[] textures) =>
+        Parallel.ForEach(textures, texture =>
+        {
+            // Read before the pixels: a change made meanwhile raises it, and Get then sends the pixels as they are.
+            int version = texture.Version;
+            _ahead[texture] = new PreparedLevels(version, MipChain.Build(texture.Pixels, texture.Width, texture.Height));
+        });
+
+    // Every level of a texture, the full size first (see MipChain), sent at once.
+    private static unsafe Texture2D UploadLevels(Plumwick.Engine.Rendering.Color[] levels, int width, int height, bool repeat)
+    {
         Texture2D uploaded;
         fixed (Plumwick.Engine.Rendering.Color* data = levels)
         {
@@ -100,6 +144,9 @@ public sealed class RaylibTextures : IDisposable
             UnloadTexture(gpu.Texture);
         _loaded.Clear();
     }
+
+    // A texture's levels worked out ahead, from its pixels at this version.
+    private sealed record PreparedLevels(int Version, Plumwick.Engine.Rendering.Color[] Levels);
 
     private sealed class GpuTexture(Texture2D texture, int version)
     {

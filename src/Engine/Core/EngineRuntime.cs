@@ -161,6 +161,18 @@ public sealed class EngineRuntime
     /// <summary>Runs one frame of <paramref name="unscaledDeltaSeconds"/> real time.</summary>
     public void RunFrame(float unscaledDeltaSeconds)
     {
+        RunFrameBeforeLoad(unscaledDeltaSeconds);
+        Scenes.CommitPendingLoad();
+    }
+
+    /// <summary>
+    /// Runs one frame of <paramref name="unscaledDeltaSeconds"/> real time, drawing included, but leaves a scene load
+    /// asked for during it pending: a window host shows the drawn frame first, then commits the load with
+    /// <see cref="SceneManager.CommitPendingLoad"/> before the next frame, so building a scene never holds back the
+    /// frame drawn before it.
+    /// </summary>
+    public void RunFrameBeforeLoad(float unscaledDeltaSeconds)
+    {
         Time.BeginFrame(unscaledDeltaSeconds);
         RunPhase(_inputPhases, static s => s.ProcessInput());
         RunPhysicsSteps();
@@ -172,7 +184,6 @@ public sealed class EngineRuntime
         RunPhase(_renderPhases, static s => s.Render());
         Routines.ResumeEndOfFrameWaits();
         CommitDestroys();
-        Scenes.CommitPendingLoad();
     }
 
     /// <summary>Runs a callback of a component, logging an exception instead of letting it end the frame.</summary>

@@ -78,7 +78,8 @@ public sealed class SceneManager
         root.MoveToScene(_keptAcrossLoads);
     }
 
-    internal void CommitPendingLoad()
+    /// <summary>Loads the scene asked for during the frame, if any; <see cref="EngineRuntime.RunFrame"/> does this at the frame's end.</summary>
+    public void CommitPendingLoad()
     {
         if (_pending is { } name)
             LoadNow(name);

@@ -58,12 +58,12 @@ public sealed class RenderWorld : IRenderPhase
     }
 
     /// <summary>
-    /// The textures of the enabled renderers (sprites, their materials' slots, meshes) that are painted lazily and
-    /// not painted yet, each once: what the next frame's drawing would otherwise paint itself.
+    /// The textures of the enabled renderers (sprites, their materials' slots, meshes), each once: what the next
+    /// frame draws, and so what a backend may get ready for it (paint the lazy ones, prepare their upload) meanwhile.
     /// </summary>
-    public IReadOnlyList<Texture> UnpaintedTextures()
+    public IReadOnlyList<Texture> DrawnTextures()
     {
-        var unpainted = new HashSet<Texture>();
+        var drawn = new HashSet<Texture>();
         foreach (var renderer in _renderers)
         {
             switch (renderer)
@@ -81,12 +81,12 @@ public sealed class RenderWorld : IRenderPhase
                     break;
             }
         }
-        return [.. unpainted];
+        return [.. drawn];
 
         void Add(Texture? texture)
         {
-            if (texture is { IsPainted: false })
-                unpainted.Add(texture);
+            if (texture is not null)
+                drawn.Add(texture);
         }
     }
 

@@ -59,6 +59,29 @@ public class SceneTests
     }
 
     [Fact]
+    public void A_frame_run_before_its_load_draws_the_old_scene_and_leaves_the_load_to_be_committed()
+    {
+        RegisterScene("Menu");
+        RegisterScene("Game");
+        _host.Runtime.Scenes.LoadNow("Menu");
+        _host.Runtime.Scenes.Load("Game");
+        _calls.Clear();
+
+        _host.Runtime.RunFrameBeforeLoad(0.02f);
+
+        Assert.Equal("Menu", _host.Runtime.Scenes.Current!.Name);
+        Assert.Equal("Game", _host.Runtime.Scenes.PendingLoad);
+        Assert.Contains("Menu.Frame", _calls);
+        Assert.DoesNotContain("Menu.Disabled", _calls);
+
+        _host.Runtime.Scenes.CommitPendingLoad();
+
+        Assert.Equal("Game", _host.Runtime.Scenes.Current!.Name);
+        Assert.Null(_host.Runtime.Scenes.PendingLoad);
+        Assert.Contains("Game.Enabled", _calls);
+    }
+
+    [Fact]
     public void A_child_taken_off_a_kept_object_stays_kept()
     {
         SceneObject child = null!;

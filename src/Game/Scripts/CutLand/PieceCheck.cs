@@ -83,6 +83,9 @@ internal static class PieceCheck
             {
                 var e = near[i];
                 var f = near[j];
+                // Edges whose boxes do not meet neither cross nor overlap: most pairs end here, before any product.
+                if (!BoxesMeet(e.A, e.B, f.A, f.B))
+                    continue;
                 bool adjacent = e.Piece == f.Piece && ((e.Index + 1) % e.Count == f.Index || (f.Index + 1) % f.Count == e.Index);
                 if (CrossOrOverlap(e.A, e.B, f.A, f.B, adjacent))
                     return false;
@@ -202,6 +205,9 @@ internal static class PieceCheck
         }
         return length;
     }
+
+    private static bool BoxesMeet(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
+        Meets(a, b, Vector2.Min(c, d), Vector2.Max(c, d));
 
     private static bool Meets(Vector2 a, Vector2 b, Vector2 min, Vector2 max) =>
         Math.Max(a.X, b.X) >= min.X && Math.Min(a.X, b.X) <= max.X && Math.Max(a.Y, b.Y) >= min.Y && Math.Min(a.Y, b.Y) <= max.Y;

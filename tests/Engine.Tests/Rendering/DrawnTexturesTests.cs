@@ -3,12 +3,12 @@ using Plumwick.Engine.Rendering;
 
 namespace Plumwick.Tests.Rendering;
 
-public class UnpaintedTexturesTests
+public class DrawnTexturesTests
 {
-    // What the next frame would paint: the lazy pictures of enabled sprites, of their materials' slots and of meshes,
-    // each once; painted ones, disabled renderers and empty slots are left out.
+    // What the next frame draws: the pictures of enabled sprites, of their materials' slots and of meshes, each once,
+    // painted or not; disabled renderers and empty slots are left out, and painting one changes nothing.
     [Fact]
-    public void The_unpainted_textures_are_those_the_enabled_renderers_would_draw()
+    public void The_drawn_textures_are_those_the_enabled_renderers_would_draw()
     {
         var host = new HeadlessHost();
         var mask = Lazy("mask");
@@ -27,13 +27,14 @@ public class UnpaintedTexturesTests
         var land = host.Runtime.CreateObject("land").AddComponent<MeshRenderer>();
         var fill = Lazy("fill");
         land.Texture = fill;
-        RenderFixture.AddSprite(host.Runtime, "painted", 0, 3);
+        var painted = RenderFixture.AddSprite(host.Runtime, "painted", 0, 3).Sprite!.Texture;
 
-        var unpainted = RenderWorld.Of(host.Runtime).UnpaintedTextures();
+        var drawn = RenderWorld.Of(host.Runtime).DrawnTextures();
 
-        Assert.Equal(["fill", "flag", "mask"], unpainted.Select(texture => texture.Name).Order());
+        Assert.Equal(["fill", "flag", "mask", painted.Name], drawn.Select(texture => texture.Name).Order());
+        Assert.False(flag.IsPainted);
         flag.Paint();
-        Assert.DoesNotContain(flag, RenderWorld.Of(host.Runtime).UnpaintedTextures());
+        Assert.Contains(flag, RenderWorld.Of(host.Runtime).DrawnTextures());
     }
 
     private static Texture Lazy(string name) => new(name, 2, 2, () => new Texture(name, 2, 2));
