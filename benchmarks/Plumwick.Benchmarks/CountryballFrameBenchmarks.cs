@@ -169,15 +169,21 @@ public class CountryballFrameBenchmarks
     private static AetherVector2 ToLibrary(Vector2 v) => new(v.X, v.Y);
 
     // Every body of the game's world, copied with its fixtures into a world of the library's own, the layer matrix
-    // given to the library as collision categories.
+    // given to the library as collision categories. The copies are made in the order of the game's broad-phase
+    // proxies, so that they get theirs in the same order: the library looks for an existing contact of a new pair in
+    // the contact list of the pair's later proxy, and with the island's 500 edges after the balls (the order of the
+    // world's body list) every pair of a ball with the land walked the land's hundred contacts, a cost the game's
+    // world, whose land came first, never has.
     private void BuildBare(PhysicsWorld2D game)
     {
         _bare = new World(new AetherVector2(0, CountryballTuning.WorldGravity));
         var balls = new List<Body>();
         var bombs = new Body[Bombs];
-        foreach (var body in game.LibraryWorld.BodyList)
+        var copies = new List<(Body Body, Body Copy)>();
+        foreach (var body in game.LibraryWorld.BodyList.OrderBy(FirstProxy))
         {
             var copy = body.DeepClone(_bare);
+            copies.Add((body, copy));
             var rigidbody = body.Tag as Rigidbody2D;
             copy.IgnoreGravity = rigidbody is null || rigidbody.GravityScale == 0;
             for (int f = 0; f < body.FixtureList.Count; f++)
@@ -194,10 +200,22 @@ public class CountryballFrameBenchmarks
         }
         _bareBalls = balls.ToArray();
         _bareBombs = bombs;
+        if (!copies.OrderBy(c => FirstProxy(c.Body)).Select(c => c.Copy).SequenceEqual(copies.OrderBy(c => FirstProxy(c.Copy)).Select(c => c.Copy)))
+            throw new InvalidOperationException("The bare world's proxies are not in the order of the game's.");
         if (_bareBalls.Length != Balls || _bareBombs.Any(b => b is null))
             throw new InvalidOperationException($"The bare world holds {_bareBalls.Length} balls and {_bareBombs.Count(b => b is not null)} bombs.");
     }
 
+    private static int FirstProxy(Body body)
+    {
+        int first = int.MaxValue;
+        foreach (var fixture in body.FixtureList)
+        {
+            for (int i = 0; i < fixture.ProxyCount; i++)
+                first = Math.Min(first, fixture.Proxies[i].ProxyId);
+        }
+        return first;
+    }
 
     private static void Island(EngineRuntime runtime, bool withDrawing)
     {

@@ -14,6 +14,13 @@ public static class EulerAngles
     /// <summary>The rotation for the given angles in degrees.</summary>
     public static Quaternion ToQuaternion(Vector3 degrees)
     {
+        // A turn about z alone (every 2D turn, a bomb's every step) skips the two identity turns: multiplied by them
+        // the z turn keeps its values and only its zero parts come out positive, which is what is built here.
+        if (IsPositiveZero(degrees.X) && IsPositiveZero(degrees.Y))
+        {
+            var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees.Z * DegToRad);
+            return Quaternion.Normalize(new Quaternion(0f, 0f, turn.Z + 0f, turn.W));
+        }
         var x = Quaternion.CreateFromAxisAngle(Vector3.UnitX, degrees.X * DegToRad);
         var y = Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees.Y * DegToRad);
         var z = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees.Z * DegToRad);
@@ -24,28 +31,35 @@ public static class EulerAngles
     public static Vector3 FromQuaternion(Quaternion q)
     {
         q = Quaternion.Normalize(q);
-        float m02 = 2 * (q.X * q.Z + q.W * q.Y);
-        float m22 = 1 - 2 * (q.X * q.X + q.Y * q.Y);
-        float m10 = 2 * (q.X * q.Y + q.W * q.Z);
-        float m11 = 1 - 2 * (q.X * q.X + q.Z * q.Z);
-        float m12 = 2 * (q.Y * q.Z - q.W * q.X);
-        float sinX = Math.Clamp(-m12, -1f, 1f);
+        float sinX = SineOfX(q);
         float x = MathF.Asin(sinX);
-        float y, z;
+        float y;
         if (MathF.Abs(sinX) < 0.9999f)
-        {
-            y = MathF.Atan2(m02, m22);
-            z = MathF.Atan2(m10, m11);
-        }
+            y = MathF.Atan2(2 * (q.X * q.Z + q.W * q.Y), 1 - 2 * (q.X * q.X + q.Y * q.Y));
         else
         {
             // Looking straight up or down: y and z turn about the same axis, so put it all on y.
             float m00 = 1 - 2 * (q.Y * q.Y + q.Z * q.Z);
             float m20 = 2 * (q.X * q.Z - q.W * q.Y);
             y = MathF.Atan2(-m20, m00);
-            z = 0;
         }
-        return new Vector3(Wrap(x * RadToDeg), Wrap(y * RadToDeg), Wrap(z * RadToDeg));
+        return new Vector3(Wrap(x * RadToDeg), Wrap(y * RadToDeg), ZOfNormalized(q, sinX));
+    }
+
+    /// <summary>The z angle of <see cref="FromQuaternion"/>, bit for bit, without working out the other two.</summary>
+    public static float ZFromQuaternion(Quaternion q)
+    {
+        q = Quaternion.Normalize(q);
+        return ZOfNormalized(q, SineOfX(q));
+    }
+
+    private static float SineOfX(Quaternion q) => Math.Clamp(-2 * (q.Y * q.Z - q.W * q.X), -1f, 1f);
+
+    private static float ZOfNormalized(Quaternion q, float sinX)
+    {
+        if (MathF.Abs(sinX) >= 0.9999f)
+            return 0;
+        return Wrap(MathF.Atan2(2 * (q.X * q.Y + q.W * q.Z), 1 - 2 * (q.X * q.X + q.Z * q.Z)) * RadToDeg);
     }
 
     /// <summary>An angle in degrees brought into [0, 360).</summary>
@@ -56,4 +70,6 @@ public static class EulerAngles
             wrapped += 360f;
         return wrapped >= 360f ? 0f : wrapped;
     }
+
+    private static bool IsPositiveZero(float value) => BitConverter.SingleToInt32Bits(value) == 0;
 }

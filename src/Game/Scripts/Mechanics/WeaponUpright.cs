@@ -15,7 +15,8 @@ public sealed class WeaponUpright : Component
     /// <inheritdoc />
     protected override void OnAfterFrame()
     {
-        float angle = Transform.Parent?.EulerAngles.Z ?? 0f;
+        // Only the z angle decides, worked out alone (every ball, every frame).
+        float angle = Transform.Parent is { } parent ? EulerAngles.ZFromQuaternion(parent.Rotation) : 0f;
         bool mirrored = angle > 90f && angle < 270f;
         if (mirrored == IsMirrored)
             return;
