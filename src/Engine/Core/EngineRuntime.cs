@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Plumwick.Engine;
 
 /// <summary>
@@ -16,6 +18,8 @@ public sealed class EngineRuntime
     private const int MaximumPhysicsStepsPerFrame = 17;
 
     private readonly List<object> _systems = [];
+    // The answers of TryGetSystem by SystemSlot<T>.Index: systems are only ever appended, so a first match stays first.
+    private object?[] _systemsFound = [];
     private readonly List<IInputPhase> _inputPhases = [];
     private readonly List<IPhysicsPhase> _physicsPhases = [];
     private readonly List<ITweenPhase> _tweenPhases = [];
@@ -146,10 +150,20 @@ public sealed class EngineRuntime
     /// <summary>The first system that is a T; false and null when there is none.</summary>
     public bool TryGetSystem<T>(out T system) where T : class
     {
+        // Asked many times a frame (every ball's physics world, every renderer's render world): the scan runs once.
+        int slot = SystemSlot<T>.Index;
+        if (slot < _systemsFound.Length && _systemsFound[slot] is { } found)
+        {
+            system = Unsafe.As<T>(found);
+            return true;
+        }
         foreach (var candidate in _systems)
         {
             if (candidate is T match)
             {
+                if (slot >= _systemsFound.Length)
+                    Array.Resize(ref _systemsFound, Math.Max(slot + 1, _systemsFound.Length * 2));
+                _systemsFound[slot] = match;
                 system = match;
                 return true;
             }

@@ -126,7 +126,7 @@ public sealed class RenderWorld : IRenderPhase
         _checked.AddRange(_renderers);
         foreach (var renderer in _checked)
         {
-            if (HasVisibilityHandlers(renderer))
+            if (renderer.HasVisibilityHandlers)
                 SetVisible(renderer, IsSeen(renderer));
         }
         _checked.Clear();
@@ -164,18 +164,6 @@ public sealed class RenderWorld : IRenderPhase
             var (viewMin, viewSize) = camera.VisibleArea;
             var viewMax = viewMin + viewSize;
             if (min.X <= viewMax.X && max.X >= viewMin.X && min.Y <= viewMax.Y && max.Y >= viewMin.Y)
-                return true;
-        }
-        return false;
-    }
-
-    private static bool HasVisibilityHandlers(Renderer renderer)
-    {
-        // Indexed: the list's interface enumerator would be boxed for every renderer every frame.
-        var components = renderer.SceneObject.Components;
-        for (int i = 0; i < components.Count; i++)
-        {
-            if (components[i] is IVisibilityHandler)
                 return true;
         }
         return false;

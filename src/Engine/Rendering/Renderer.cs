@@ -20,6 +20,26 @@ public abstract class Renderer : Component
 
     internal long SortingSequence => CreationNumber;
 
+    // Whether the object holds an IVisibilityHandler, as of the object's components version in _handlersSeenAt.
+    private bool _hasVisibilityHandlers;
+    private int _handlersSeenAt = -1;
+
+    /// <summary>True when a component of this renderer's object wants to hear of its visibility.</summary>
+    internal bool HasVisibilityHandlers
+    {
+        get
+        {
+            // Looked up again only when components were added or removed: the drawing asks every renderer every frame.
+            var sceneObject = SceneObject;
+            if (_handlersSeenAt != sceneObject.ComponentsVersion)
+            {
+                _hasVisibilityHandlers = FindVisibilityHandler(sceneObject.Components);
+                _handlersSeenAt = sceneObject.ComponentsVersion;
+            }
+            return _hasVisibilityHandlers;
+        }
+    }
+
     /// <summary>The world box around what this renderer draws now; false when it draws nothing.</summary>
     public abstract bool TryGetWorldBounds(out Vector2 min, out Vector2 max);
 
@@ -28,4 +48,15 @@ public abstract class Renderer : Component
 
     /// <inheritdoc />
     protected internal override void OnDisabled() => RenderWorld.Of(Runtime).Remove(this);
+
+    private static bool FindVisibilityHandler(IReadOnlyList<Component> components)
+    {
+        // Indexed: the list's interface enumerator would be boxed.
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is IVisibilityHandler)
+                return true;
+        }
+        return false;
+    }
 }

@@ -90,7 +90,8 @@ public sealed class TrailRenderer : Renderer
         int expired = 0;
         while (expired < _points.Count && now - _points[expired].Time >= _lifetime)
             expired++;
-        _points.RemoveRange(0, expired);
+        if (expired > 0)
+            _points.RemoveRange(0, expired);
         if (!Emitting)
             return;
         var here = new Vector2(Transform.Position.X, Transform.Position.Y);

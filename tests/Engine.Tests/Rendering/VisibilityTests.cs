@@ -52,6 +52,25 @@ public class VisibilityTests
         Assert.Equal(["visible", "invisible"], watcher.Seen);
     }
 
+    [Fact]
+    public void A_handler_added_after_frames_drawn_without_one_is_still_told()
+    {
+        var (host, renderer, first) = MakeScene(new Vector3(0, 20, 0));
+        var bare = RenderFixture.AddSprite(host.Runtime, "rock", 0, 0);
+        bare.Sprite = renderer.Sprite;
+        bare.Transform.Position = new Vector3(0, 20, 0);
+        host.Step(3);
+
+        var late = bare.SceneObject.AddComponent<Watcher>();
+        bare.Transform.Position = Vector3.Zero;
+        renderer.Transform.Position = Vector3.Zero;
+        host.Step();
+
+        Assert.Equal(["visible"], late.Seen);
+        Assert.Equal(["visible"], first.Seen);
+        Assert.True(bare.IsVisible);
+    }
+
     private static (HeadlessHost, SpriteRenderer, Watcher) MakeScene(Vector3 position)
     {
         var host = new HeadlessHost();
