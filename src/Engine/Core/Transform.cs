@@ -18,6 +18,9 @@ public sealed class Transform
     private Matrix4x4 _localToWorld;
     // A stale transform has only stale ones below it: a matrix is worked out again after its parent's.
     private bool _worldDirty = true;
+    // The world rotation, kept apart from the matrix (turning reads it often, placing rarely), and stale by the same rule.
+    private Quaternion _rotation;
+    private bool _rotationDirty = true;
     private int _ownChanges;
     private List<IPlacementWatcher>? _watchers;
     // Watchers on this transform and on every transform below it.
@@ -116,7 +119,16 @@ public sealed class Transform
     /// <summary>Rotation in the world.</summary>
     public Quaternion Rotation
     {
-        get => Parent is null ? _localRotation : Parent.Rotation * _localRotation;
+        get
+        {
+            // A root keeps it too: a clean rotation must have clean ones above it, or a change above would stop short.
+            if (_rotationDirty)
+            {
+                _rotation = Parent is null ? _localRotation : Parent.Rotation * _localRotation;
+                _rotationDirty = false;
+            }
+            return _rotation;
+        }
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
@@ -246,7 +258,11 @@ public sealed class Transform
             CountWatchersBelow(-child._watchersBelow);
     }
 
-    internal void ClearParent() => Parent = null;
+    internal void ClearParent()
+    {
+        Parent = null;
+        MarkWorldDirty();
+    }
 
     internal void CopyLocalFrom(Transform other)
     {
@@ -281,9 +297,10 @@ public sealed class Transform
 
     private void MarkWorldDirty()
     {
-        if (_worldDirty)
+        if (_worldDirty && _rotationDirty)
             return;
         _worldDirty = true;
+        _rotationDirty = true;
         foreach (var child in _children)
             child.MarkWorldDirty();
     }

@@ -110,6 +110,8 @@ public class TransformTests
         { "child turned", f => f.Child.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 2) },
         { "child scaled", f => f.Child.LocalScale = new(3, 3, 1) },
         { "child moved in the world", f => f.Child.Position = new(9, 9, 0) },
+        { "grandparent turned", f => f.Grandparent.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -0.7f) },
+        { "child moved under the grandparent", f => f.Child.SetParent(f.Grandparent, keepWorldPlacement: false) },
     };
 
     [Theory]
@@ -117,12 +119,20 @@ public class TransformTests
     public void World_values_read_before_a_change_are_worked_out_again_after_it(string name, Action<(Transform Grandparent, Transform Parent, Transform Child)> change)
     {
         var read = Family();
+        var turnRead = Family();
         var unread = Family();
         _ = read.Child.LocalToWorld;
         _ = read.Parent.Position;
+        _ = read.Child.Rotation;
+        _ = turnRead.Child.Rotation;
 
         change(read);
+        change(turnRead);
         change(unread);
+
+        Assert.Equal(unread.Child.Rotation, read.Child.Rotation);
+        Assert.Equal(unread.Child.Rotation, turnRead.Child.Rotation);
+        Assert.True(unread.Child.LocalToWorld == turnRead.Child.LocalToWorld, name);
 
         Assert.True(read.Child.LocalToWorld == unread.Child.LocalToWorld, $"{name}: {read.Child.LocalToWorld} against {unread.Child.LocalToWorld}");
         Assert.Equal(unread.Child.Position, read.Child.Position);
