@@ -293,13 +293,28 @@ public sealed class EngineRuntime
 
     private void RunMoment(MomentList list, Action<Component> callback)
     {
+        // As Invoke for each, with the guard round the walk rather than round every call: a failing callback is
+        // logged and the walk goes on after it.
         int count = list.BeginRun();
-        for (int i = 0; i < count; i++)
+        int i = 0;
+        while (i < count)
         {
-            var component = list.At(i);
-            if (component is null || component.IsWaitingForFirstFrame)
-                continue;
-            Invoke(component, callback);
+            Component? current = null;
+            try
+            {
+                for (; i < count; i++)
+                {
+                    current = list.At(i);
+                    if (current is null || current.IsWaitingForFirstFrame)
+                        continue;
+                    callback(current);
+                }
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, current!);
+                i++;
+            }
         }
     }
 

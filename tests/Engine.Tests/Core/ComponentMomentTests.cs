@@ -107,20 +107,25 @@ public class ComponentMomentTests
         Assert.False(child.ActiveInHierarchy);
     }
 
-    [Fact]
-    public void An_exception_in_a_callback_is_logged_with_the_object_and_the_frame_goes_on()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void An_exception_in_a_callback_is_logged_with_the_object_and_the_frame_goes_on(int throwersInARow)
     {
         var sink = new MemoryLogSink();
         _host.Runtime.Log.AddSink(sink);
-        Add("thrower").OnFrameAction = _ => throw new InvalidOperationException("boom");
+        for (int i = 0; i < throwersInARow; i++)
+            Add($"thrower{i}").OnFrameAction = _ => throw new InvalidOperationException("boom");
         var after = new Recorder { Calls = _calls, Label = "after" };
         _host.Runtime.CreateObject("after").AddComponent(after);
+        Add("last thrower").OnFrameAction = _ => throw new InvalidOperationException("boom");
         _host.Step();
 
         Assert.Contains("after.Frame", _calls);
-        var error = Assert.Single(sink.Entries, e => e.Level == LogLevel.Error);
-        Assert.Contains("boom", error.Message);
-        Assert.Equal("thrower/Recorder", error.Context);
+        var errors = sink.Entries.Where(e => e.Level == LogLevel.Error).ToList();
+        Assert.All(errors, e => Assert.Contains("boom", e.Message));
+        Assert.Equal([.. Enumerable.Range(0, throwersInARow).Select(i => $"thrower{i}/Recorder"), "last thrower/Recorder"],
+            errors.Select(e => e.Context));
     }
 
     [Theory]
