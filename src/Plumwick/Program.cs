@@ -61,6 +61,8 @@ public static class Program
         {
             runtime.AddSystem(new ApplicationSettings());
             RaylibBackend? backend = null;
+            Task worldDrawn = Task.CompletedTask;
+            Func<Task> drawUi = () => Task.CompletedTask;
             // The font's glyphs need no window: they are drawn on a thread of their own while the window opens.
             var fontAhead = Task.Factory.StartNew(() => RaylibFont.Rasterise(), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
             new RaylibHost(runtime, new WindowOptions()).Run(
@@ -72,7 +74,12 @@ public static class Program
                 onceWindowOpen: r => backend = RaylibBackend.Open(r, fontAhead),
                 beforeFirstScene: r => RaylibUi.Attach(r, backend!.AddToFrame()),
                 beforeClose: _ => backend?.Dispose(),
-                whileWindowOpens: r => Compose(r, dataDirectory, options));
+                whileWindowOpens: r => Compose(r, dataDirectory, options, (world, ui) => (worldDrawn, drawUi) = (world, ui)),
+                afterFirstFrame: _ =>
+                {
+                    drawUi();
+                    worldDrawn.GetAwaiter().GetResult();
+                });
             return 0;
         }
         catch (Exception exception)
@@ -87,9 +94,10 @@ public static class Program
         }
     }
 
-    private static void Compose(EngineRuntime runtime, string dataDirectory, LaunchOptions options)
+    // The start-up scene's first frame shows none of the pictures: it does not wait for them to be drawn.
+    private static void Compose(EngineRuntime runtime, string dataDirectory, LaunchOptions options, Action<Task, Func<Task>> drawLater)
     {
-        var project = GameComposition.Compose(runtime, dataDirectory, keepArtOnWorker: true, prepareAhead: true);
+        var project = GameComposition.Compose(runtime, dataDirectory, keepArtOnWorker: true, prepareAhead: true, drawLater: drawLater);
         GalleryScene.Register(runtime, project.Resolve<ArtLibrary>());
         if (options.ShowHudPreview)
         {
