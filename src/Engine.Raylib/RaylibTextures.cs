@@ -14,6 +14,7 @@ public sealed class RaylibTextures : IDisposable
 {
     private readonly HashSet<GpuTexture> _loaded = [];
     private readonly ConcurrentDictionary<Texture, PreparedLevels> _ahead = new();
+    private readonly List<Texture> _newSprites = [];
 
     /// <summary>The GPU texture of <paramref name="texture"/>, uploading it when needed.</summary>
     public unsafe Texture2D Get(Texture texture)
@@ -75,8 +76,29 @@ public sealed class RaylibTextures : IDisposable
             Prepare(unsent);
     }
 
+    /// <summary>
+    /// <see cref="PrepareNow"/> for the pictures of <paramref name="renderers"/>' sprites that are neither on the GPU
+    /// nor made ready yet: those that come in numbers in one frame (the enemies' hats and weapons, put on in a
+    /// battle's first update) are painted side by side rather than one after another as they are drawn.
+    /// </summary>
+    internal void PrepareNewSprites(IReadOnlyList<Renderer> renderers)
+    {
+        _newSprites.Clear();
+        // By index: a foreach over the read-only list boxes its enumerator every frame.
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            if (renderers[i] is SpriteRenderer { Sprite.Texture: { } texture } && !IsReady(texture))
+                _newSprites.Add(texture);
+        }
+        if (_newSprites.Count > 1)
+            PrepareNow(_newSprites);
+    }
+
+    private bool IsReady(Texture texture) =>
+        (texture.BackendHandle is GpuTexture gpu && _loaded.Contains(gpu)) || _ahead.ContainsKey(texture);
+
     private Texture[] Unprepared(IReadOnlyList<Texture> textures) =>
-        [.. textures.Distinct().Where(texture => !(texture.BackendHandle is GpuTexture gpu && _loaded.Contains(gpu)) && !_ahead.ContainsKey(texture))];
+        [.. textures.Distinct().Where(texture => !IsReady(texture))];
 
     private void Prepare(Texture[] textures) =>
         Parallel.ForEach(textures, texture =>

@@ -120,15 +120,7 @@ public sealed class SkinView : Component
     public void ResetWeapon() => WearEquipped(_weaponSaveData, _weaponCollectionData.Get);
 
     /// <summary>The key of the inventory's Selected entry, in the inventory's order; the key 0 when none is selected.</summary>
-    public static T EquippedKey<T>(SkinsSaveData<T> inventory) where T : struct, Enum
-    {
-        foreach (var (key, status) in inventory.Skins)
-        {
-            if (status.Status == ShopCellStatus.Selected)
-                return key;
-        }
-        return default;
-    }
+    public static T EquippedKey<T>(SkinsSaveData<T> inventory) where T : struct, Enum => inventory.SelectedKey();
 
     /// <inheritdoc />
     protected override void OnEnabled()
