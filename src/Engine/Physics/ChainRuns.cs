@@ -175,9 +175,15 @@ internal static class ChainRuns
                 break;
         }
         int behind = 0;
-        while (ahead + behind < most
-            && bits[(anchor - behind - 1 + count * 2) % count] == bitsBefore[(anchorBefore - behind - 1 + countBefore * 2) % countBefore])
-            behind++;
+        for (int i = anchor - 1, j = anchorBefore - 1; ahead + behind < most; i--, j--, behind++)
+        {
+            if (i < 0)
+                i += count;
+            if (j < 0)
+                j += countBefore;
+            if (bits[i] != bitsBefore[j])
+                break;
+        }
         return ((anchor - behind + count) % count, (anchorBefore - behind + countBefore) % countBefore, ahead + behind);
     }
 

@@ -474,13 +474,13 @@ public sealed class PolygonCollider2D : Collider2D
 
     private enum PathRole
     {
-        // From before, not (yet) taken by any path now.
+        // From before, its record not taken over by a path now.
         Left,
         // Set again as the same array: every piece kept with its fixture.
         Same,
-        // Pieced again from the record of a path before, whose pieces wait in Before.
+        // From before, its record taken over by a path now; what it held waits in the lists of before.
         Pieced,
-        // Pieced from nothing.
+        // A record of a path now, from the spare ones or made.
         New,
     }
 
