@@ -28,6 +28,9 @@ internal static class LandWindow
         if (nearCount == 0 || nearCount == count)
             return Cutter.LineFromCollider(ring);
         var line = new Line();
+        // Each edge near the cut brings at most its two ends; point 0 comes too.
+        line.Points.EnsureCapacity(Math.Min(count, nearCount * 2 + 1));
+        line.Segments.EnsureCapacity(line.Points.Capacity);
         for (int i = 0; i < count; i++)
         {
             if (i == 0 || nearEdge[i] || nearEdge[i - 1])
