@@ -18,17 +18,6 @@ internal static class ChainRuns
     private const int AverageRun = 3;
     private const int LongestRun = 8;
 
-    /// <summary>The runs of a ring, or none when the ring is too short to split.</summary>
-    public static List<ShapePiece> Split(ReadOnlySpan<Vector2> ring)
-    {
-        var spans = new List<RunSpan>();
-        Split(ring, spans);
-        var runs = new List<ShapePiece>(spans.Count);
-        foreach (var span in spans)
-            runs.Add(Piece(ring, span));
-        return runs;
-    }
-
     /// <summary>
     /// Fills <paramref name="runs"/> with the runs of a ring, from the first point (by index) that starts one; none
     /// when the ring is too short to split or no point starts a run.
@@ -44,7 +33,7 @@ internal static class ChainRuns
     }
 
     /// <summary>
-    /// Fills <paramref name="runs"/> with what <see cref="Split(ReadOnlySpan{Vector2}, List{RunSpan})"/> gives for
+    /// Fills <paramref name="runs"/> with what <see cref="Split"/> gives for
     /// <paramref name="ring"/>, in the same order, taking each run of <paramref name="before"/> that lies with both
     /// neighbours in a stretch the two rings share (found from the ring's first or middle point) as it was
     /// (<see cref="RunSpan.Kept"/> names it) and walking only the rest. False, with nothing filled, when no run of the
