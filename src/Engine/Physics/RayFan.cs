@@ -210,9 +210,12 @@ internal sealed class RayFan
         }
     }
 
-    // A piece gathered (its bounds meet the square) whose bounds hold the point adds its collider, once.
+    // A piece gathered (its bounds meet the square) whose bounds hold the point adds its collider, once. The pieces of
+    // one collider come in a row, so a piece of the collider added last is passed by at once.
     private void AddIfHolds(ref RayPiece piece, ref AABB around, List<Collider2D> colliders)
     {
+        if (colliders.Count > 0 && colliders[^1] == piece.Collider)
+            return;
         if (AABB.TestOverlap(ref piece.Bounds, ref around) && AABB.TestOverlap(ref piece.Bounds, ref _box) && !colliders.Contains(piece.Collider))
             colliders.Add(piece.Collider);
     }
