@@ -21,10 +21,12 @@ internal sealed class RayFan
     // so that no rounding of either drops a piece the library would hit or that holds the point.
     private const float BoundsMargin = 1e-3f;
 
-    // What was gathered: the static pieces of the square kept round the origin (those whose bounds meet the box), and
-    // the moving bodies' entries near it. Both are read where they are kept, not copied: the square and the entries
-    // stay as they are until the scene changes, and any change makes the pieces be gathered again.
+    // What was gathered: of the static pieces of the square kept round the origin, those whose bounds meet the box (by
+    // their place in the square), and the moving bodies' entries near it. Both are read where they are kept, not
+    // copied: the square and the entries stay as they are until the scene changes, and any change makes the pieces be
+    // gathered again.
     private List<RayPiece> _statics = [];
+    private readonly List<int> _staticsMet = [];
     private MovingPieces? _moving;
     private readonly List<int> _near = [];
     private AABB _box;
@@ -54,6 +56,13 @@ internal sealed class RayFan
         _takenSieved = false;
         _box = new AABB(origin - new AetherVector2(reach), origin + new AetherVector2(reach));
         _statics = statics.Around(world, ref _box);
+        _staticsMet.Clear();
+        var square = CollectionsMarshal.AsSpan(_statics);
+        for (int i = 0; i < square.Length; i++)
+        {
+            if (AABB.TestOverlap(ref square[i].Bounds, ref _box))
+                _staticsMet.Add(i);
+        }
         _moving = moving;
         _near.Clear();
         moving.Near(bodies, ref _box, _near);
@@ -201,22 +210,26 @@ internal sealed class RayFan
     public void CollidersAt(AetherVector2 point, List<Collider2D> colliders)
     {
         var around = new AABB(point - new AetherVector2(BoundsMargin), point + new AetherVector2(BoundsMargin));
-        foreach (ref var piece in CollectionsMarshal.AsSpan(_statics))
-            AddIfHolds(ref piece, ref around, colliders);
+        var square = CollectionsMarshal.AsSpan(_statics);
+        foreach (int i in _staticsMet)
+            AddIfHolds(ref square[i], ref around, colliders);
         foreach (int entry in _near)
         {
             foreach (ref var piece in _moving!.PiecesOf(entry))
-                AddIfHolds(ref piece, ref around, colliders);
+            {
+                if (AABB.TestOverlap(ref piece.Bounds, ref _box))
+                    AddIfHolds(ref piece, ref around, colliders);
+            }
         }
     }
 
-    // A piece gathered (its bounds meet the square) whose bounds hold the point adds its collider, once. The pieces of
+    // A piece gathered (its bounds meet the box) whose bounds hold the point adds its collider, once. The pieces of
     // one collider come in a row, so a piece of the collider added last is passed by at once.
-    private void AddIfHolds(ref RayPiece piece, ref AABB around, List<Collider2D> colliders)
+    private static void AddIfHolds(ref RayPiece piece, ref AABB around, List<Collider2D> colliders)
     {
         if (colliders.Count > 0 && colliders[^1] == piece.Collider)
             return;
-        if (AABB.TestOverlap(ref piece.Bounds, ref around) && AABB.TestOverlap(ref piece.Bounds, ref _box) && !colliders.Contains(piece.Collider))
+        if (AABB.TestOverlap(ref piece.Bounds, ref around) && !colliders.Contains(piece.Collider))
             colliders.Add(piece.Collider);
     }
 
@@ -250,12 +263,16 @@ internal sealed class RayFan
         if (!_takenSieved || layerMask != _takenMask || withTriggers != _takenTriggers)
         {
             _taken.Clear();
-            foreach (ref var piece in CollectionsMarshal.AsSpan(_statics))
-                TakeIfMet(ref piece, layerMask, withTriggers);
+            var square = CollectionsMarshal.AsSpan(_statics);
+            foreach (int i in _staticsMet)
+                TakeIf(ref square[i], layerMask, withTriggers);
             foreach (int entry in _near)
             {
                 foreach (ref var piece in _moving!.PiecesOf(entry))
-                    TakeIfMet(ref piece, layerMask, withTriggers);
+                {
+                    if (AABB.TestOverlap(ref piece.Bounds, ref _box))
+                        TakeIf(ref piece, layerMask, withTriggers);
+                }
             }
             _takenMask = layerMask;
             _takenTriggers = withTriggers;
@@ -265,9 +282,9 @@ internal sealed class RayFan
         return CollectionsMarshal.AsSpan(_taken);
     }
 
-    private void TakeIfMet(ref RayPiece piece, int layerMask, bool withTriggers)
+    private void TakeIf(ref RayPiece piece, int layerMask, bool withTriggers)
     {
-        if (AABB.TestOverlap(ref piece.Bounds, ref _box) && PhysicsWorld2D.Takes(piece.Collider, layerMask, withTriggers))
+        if (PhysicsWorld2D.Takes(piece.Collider, layerMask, withTriggers))
             _taken.Add(piece);
     }
 
