@@ -88,7 +88,7 @@ internal sealed class MovingPieces
         }
         // Entries past the count let go of the bodies they held.
         for (int i = _count; i < _entries.Length && _entries[i].Owner is not null; i++)
-            _entries[i].Owner = null;
+            _entries[i].Release();
         _known = true;
     }
 
@@ -110,6 +110,15 @@ internal sealed class MovingPieces
             var position = body.Position;
             float margin = reach * 1e-5f + BoundsMargin;
             return new Reach(position.X - reach - margin, position.Y - reach - margin, position.X + reach + margin, position.Y + reach + margin);
+        }
+
+        // Keeps the list for the next body to stand here, but nothing of the last one.
+        public void Release()
+        {
+            Owner = null;
+            _body = null;
+            _pieces?.Clear();
+            _made = false;
         }
 
         // Every child of every fixture in the tree, with its tight bounds where the body stands now.
