@@ -53,8 +53,13 @@ public sealed class RaylibHost
     /// Work that needs the open window but, beyond logging, not the runtime (loading GPU resources): it runs on the
     /// window's thread as soon as the window is open, while <paramref name="whileWindowOpens"/> may still be running.
     /// </param>
+    /// <param name="afterFirstFrame">
+    /// Work the first frame does not need but the scenes after it do (waiting for pictures still being painted): it
+    /// runs on the window's thread once the first frame is shown, before a scene asked for during that frame is built.
+    /// </param>
     public void Run(string firstScene, Action<EngineRuntime>? beforeFirstScene = null, Action<EngineRuntime>? beforeClose = null,
-        Action<EngineRuntime>? whileWindowOpens = null, Action<EngineRuntime>? onceWindowOpen = null)
+        Action<EngineRuntime>? whileWindowOpens = null, Action<EngineRuntime>? onceWindowOpen = null,
+        Action<EngineRuntime>? afterFirstFrame = null)
     {
         var preparing = whileWindowOpens is null
             ? Task.CompletedTask
@@ -92,7 +97,10 @@ public sealed class RaylibHost
                 _runtime.RunFrameBeforeLoad(GetFrameTime());
                 EndDrawing();
                 if (++FramesShown == 1)
+                {
                     _runtime.Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"First frame shown {SinceLaunch():F2} s after launch"));
+                    afterFirstFrame?.Invoke(_runtime);
+                }
                 _runtime.Scenes.CommitPendingLoad();
                 // A frame at whose end another scene was loaded showed a scene already gone: the start-up scene shows only a cleared window.
                 if (!screenShown && _runtime.Scenes.Current == drawnScene)

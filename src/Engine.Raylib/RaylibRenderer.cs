@@ -79,6 +79,7 @@ public sealed class RaylibRenderer : IRenderPhase, IDisposable
         var renderers = world.SortedRenderers();
         if (_ballShader.IsReady)
             _bakery.Prepare(renderers);
+        _textures.PrepareNewSprites(renderers);
         foreach (var layer in _layers)
             layer.BeforeDrawing();
         bool bars = letterbox.Width < letterbox.WindowWidth - 0.5f || letterbox.Height < letterbox.WindowHeight - 0.5f;

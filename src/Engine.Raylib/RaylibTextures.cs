@@ -13,7 +13,10 @@ namespace Plumwick.Engine.Raylib;
 public sealed class RaylibTextures : IDisposable
 {
     private readonly HashSet<GpuTexture> _loaded = [];
-    private readonly ConcurrentDictionary<Texture, PreparedLevels> _ahead = new();
+    // Levels being worked out or ready, noted when their work is handed out: a frame that needs one meanwhile waits
+    // for that work instead of doing it again.
+    private readonly ConcurrentDictionary<Texture, Lazy<PreparedLevels>> _ahead = new();
+    private readonly List<Texture> _newSprites = [];
 
     /// <summary>The GPU texture of <paramref name="texture"/>, uploading it when needed.</summary>
     public unsafe Texture2D Get(Texture texture)
@@ -31,8 +34,8 @@ public sealed class RaylibTextures : IDisposable
             }
             return gpu.Texture;
         }
-        var uploaded = _ahead.TryRemove(texture, out var ahead) && ahead.Version == texture.Version
-            ? UploadLevels(ahead.Levels, texture.Width, texture.Height, texture.Repeat)
+        var uploaded = _ahead.TryRemove(texture, out var ahead) && ahead.Value.Version == texture.Version
+            ? UploadLevels(ahead.Value.Levels, texture.Width, texture.Height, texture.Repeat)
             : Upload(texture.Pixels, texture.Width, texture.Height, texture.Repeat);
         gpu = new GpuTexture(uploaded, texture.Version);
         _loaded.Add(gpu);
@@ -59,12 +62,15 @@ public sealed class RaylibTextures : IDisposable
         _ahead.Clear();
         var unsent = Unprepared(textures);
         if (unsent.Length > 0)
-            Task.Run(() => Prepare(unsent));
+        {
+            var preparing = StartPreparing(unsent);
+            Task.Run(() => Finish(preparing));
+        }
     }
 
     /// <summary>
-    /// Paints and works out the levels of those of <paramref name="textures"/> that are neither on the GPU nor made
-    /// ready yet, side by side on worker threads, and returns when they are ready for <see cref="Get"/>: for pictures
+    /// Paints and works out the levels of those of <paramref name="textures"/> that are neither on the GPU nor being
+    /// made ready yet, side by side on worker threads, and returns when they are ready for <see cref="Get"/>: for pictures
     /// needed at once, which would otherwise be painted and worked out one after another on the window's thread.
     /// </summary>
     internal void PrepareNow(IReadOnlyList<Texture> textures)
@@ -72,19 +78,53 @@ public sealed class RaylibTextures : IDisposable
         var unsent = Unprepared(textures);
         // One alone is made as fast where it is needed.
         if (unsent.Length > 1)
-            Prepare(unsent);
+            Finish(StartPreparing(unsent));
     }
 
-    private Texture[] Unprepared(IReadOnlyList<Texture> textures) =>
-        [.. textures.Distinct().Where(texture => !(texture.BackendHandle is GpuTexture gpu && _loaded.Contains(gpu)) && !_ahead.ContainsKey(texture))];
-
-    private void Prepare(Texture[] textures) =>
-        Parallel.ForEach(textures, texture =>
+    /// <summary>
+    /// <see cref="PrepareNow"/> for the pictures of <paramref name="renderers"/>' sprites that are neither on the GPU
+    /// nor being made ready: those that come in numbers in one frame (the enemies' hats and weapons, put on in a
+    /// battle's first update) are painted side by side rather than one after another as they are drawn.
+    /// </summary>
+    internal void PrepareNewSprites(IReadOnlyList<Renderer> renderers)
+    {
+        _newSprites.Clear();
+        // By index: a foreach over the read-only list boxes its enumerator every frame.
+        for (int i = 0; i < renderers.Count; i++)
         {
-            // Read before the pixels: a change made meanwhile raises it, and Get then sends the pixels as they are.
-            int version = texture.Version;
-            _ahead[texture] = new PreparedLevels(version, MipChain.Build(texture.Pixels, texture.Width, texture.Height));
-        });
+            if (renderers[i] is SpriteRenderer { Sprite.Texture: { } texture } && !IsReady(texture))
+                _newSprites.Add(texture);
+        }
+        if (_newSprites.Count > 1)
+            PrepareNow(_newSprites);
+    }
+
+    private bool IsReady(Texture texture) =>
+        (texture.BackendHandle is GpuTexture gpu && _loaded.Contains(gpu)) || _ahead.ContainsKey(texture);
+
+    private Texture[] Unprepared(IReadOnlyList<Texture> textures) =>
+        [.. textures.Distinct().Where(texture => !IsReady(texture))];
+
+    // Noted on the window's thread before any worker starts, so that the frames after this one see them as on the way.
+    private Lazy<PreparedLevels>[] StartPreparing(Texture[] textures)
+    {
+        var preparing = new Lazy<PreparedLevels>[textures.Length];
+        for (int i = 0; i < textures.Length; i++)
+        {
+            var texture = textures[i];
+            preparing[i] = _ahead[texture] = new Lazy<PreparedLevels>(() => LevelsOf(texture));
+        }
+        return preparing;
+    }
+
+    private static void Finish(Lazy<PreparedLevels>[] preparing) => Parallel.ForEach(preparing, levels => _ = levels.Value);
+
+    private static PreparedLevels LevelsOf(Texture texture)
+    {
+        // Read before the pixels: a change made meanwhile raises it, and Get then sends the pixels as they are.
+        int version = texture.Version;
+        return new PreparedLevels(version, MipChain.Build(texture.Pixels, texture.Width, texture.Height));
+    }
 
     // Every level of a texture, the full size first (see MipChain), sent at once.
     private static unsafe Texture2D UploadLevels(Plumwick.Engine.Rendering.Color[] levels, int width, int height, bool repeat)

@@ -33,6 +33,9 @@ public static class Program
             return 0;
         }
 
+        // The font's glyphs need no window: they are drawn on a thread of their own while the data directory is
+        // checked and the window opens; that thread's first steps also load what the rest of the start shares.
+        var fontAhead = Task.Factory.StartNew(() => RaylibFont.Rasterise(), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         var dataDirectory = DataDirectory.Resolve(options.DataDirectory, Environment.GetEnvironmentVariable);
         FileLogSink logFile;
         try
@@ -56,13 +59,12 @@ public static class Program
         var terminal = new StandardErrorLogSink();
         runtime.Log.AddSink(terminal);
         runtime.Log.AddSink(logFile);
-        runtime.Log.Info($"Data directory: {dataDirectory}");
         try
         {
             runtime.AddSystem(new ApplicationSettings());
             RaylibBackend? backend = null;
-            // The font's glyphs need no window: they are drawn on a thread of their own while the window opens.
-            var fontAhead = Task.Factory.StartNew(() => RaylibFont.Rasterise(), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+            Task worldDrawn = Task.CompletedTask;
+            Func<Task> drawUi = () => Task.CompletedTask;
             new RaylibHost(runtime, new WindowOptions()).Run(
                 options.ShowGallery ? GalleryScene.Name
                     : options.ShowPrototypes ? PrototypesScene.Name
@@ -72,7 +74,17 @@ public static class Program
                 onceWindowOpen: r => backend = RaylibBackend.Open(r, fontAhead),
                 beforeFirstScene: r => RaylibUi.Attach(r, backend!.AddToFrame()),
                 beforeClose: _ => backend?.Dispose(),
-                whileWindowOpens: r => Compose(r, dataDirectory, options));
+                whileWindowOpens: r =>
+                {
+                    // The log's first line, and the first writing to it, is not the window's to wait for.
+                    r.Log.Info($"Data directory: {dataDirectory}");
+                    Compose(r, dataDirectory, options, (world, ui) => (worldDrawn, drawUi) = (world, ui));
+                },
+                afterFirstFrame: _ =>
+                {
+                    drawUi();
+                    worldDrawn.GetAwaiter().GetResult();
+                });
             return 0;
         }
         catch (Exception exception)
@@ -87,9 +99,10 @@ public static class Program
         }
     }
 
-    private static void Compose(EngineRuntime runtime, string dataDirectory, LaunchOptions options)
+    // The start-up scene's first frame shows none of the pictures: it does not wait for them to be drawn.
+    private static void Compose(EngineRuntime runtime, string dataDirectory, LaunchOptions options, Action<Task, Func<Task>> drawLater)
     {
-        var project = GameComposition.Compose(runtime, dataDirectory, keepArtOnWorker: true, prepareAhead: true);
+        var project = GameComposition.Compose(runtime, dataDirectory, keepArtOnWorker: true, prepareAhead: true, drawLater: drawLater);
         GalleryScene.Register(runtime, project.Resolve<ArtLibrary>());
         if (options.ShowHudPreview)
         {

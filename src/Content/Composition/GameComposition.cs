@@ -39,10 +39,14 @@ public static class GameComposition
     /// painted pictures on disk from a worker thread (<paramref name="keepArtOnWorker"/>); runs that delete their data
     /// directory when done keep them at once. The game also has every user-interface picture and the world's pictures
     /// drawn (or read back) and every sound synthesised on worker threads while the catalogs load
-    /// (<paramref name="prepareAhead"/>), so that its first frame only sends the pictures to the graphics card.
+    /// (<paramref name="prepareAhead"/>), so that its first frame only sends the pictures to the graphics card. A run
+    /// whose first frame shows none of them hands the drawing to <paramref name="drawLater"/> instead of waiting for
+    /// it: the world's pictures, which the levels' templates are built from, are handed in being drawn, to be waited
+    /// for before the first scene that shows them is built; the user interface's, which no template needs, are handed
+    /// in as a start, to be made once that frame is shown, so that they do not crowd the window's opening.
     /// </remarks>
     public static DiContainer Compose(EngineRuntime runtime, string dataDirectory, ArtLibrary? art = null, UiArtLibrary? uiArt = null,
-        bool keepArtOnWorker = false, bool prepareAhead = false)
+        bool keepArtOnWorker = false, bool prepareAhead = false, Action<Task, Func<Task>>? drawLater = null)
     {
         var project = new DiContainer();
         project.Bind(runtime);
@@ -51,7 +55,7 @@ public static class GameComposition
         art ??= new ArtLibrary(artCache);
         project.Bind(art);
         uiArt ??= new UiArtLibrary(artCache);
-        var uiDrawn = prepareAhead ? uiArt.DrawAllAhead() : Task.CompletedTask;
+        var uiDrawn = prepareAhead && drawLater is null ? uiArt.DrawAllAhead() : Task.CompletedTask;
         var worldDrawn = prepareAhead ? art.DrawWorldAhead() : Task.CompletedTask;
         var sounds = new SoundLibrary();
         // A thread of its own: the pool is busy drawing the pictures.
@@ -78,8 +82,15 @@ public static class GameComposition
         CreateRunManagers(runtime, dataDirectory);
         SceneInjection.Attach(runtime, project);
         GameScenes.Register(runtime, project);
-        uiDrawn.GetAwaiter().GetResult();
-        worldDrawn.GetAwaiter().GetResult();
+        if (prepareAhead && drawLater is not null)
+        {
+            drawLater(worldDrawn, uiArt.DrawAllAhead);
+        }
+        else
+        {
+            uiDrawn.GetAwaiter().GetResult();
+            worldDrawn.GetAwaiter().GetResult();
+        }
         soundsMade.GetAwaiter().GetResult();
         return project;
     }

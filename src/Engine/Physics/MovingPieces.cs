@@ -46,10 +46,11 @@ internal sealed class MovingPieces
     }
 
     /// <summary>
-    /// Adds to <paramref name="pieces"/> every piece of a moving body among <paramref name="bodies"/> whose tight bounds
-    /// meet <paramref name="box"/>, body by body in their order and each body's fixtures and children in theirs.
+    /// Adds to <paramref name="near"/>, in the bodies' order, the entries of the moving bodies among
+    /// <paramref name="bodies"/> whose reach meets <paramref name="box"/>: their pieces (<see cref="PiecesOf"/>) whose
+    /// tight bounds meet the box are those a look at every body would give, each body's fixtures and children in theirs.
     /// </summary>
-    public void Gather(List<Rigidbody2D> bodies, ref AABB box, List<RayPiece> pieces)
+    public void Near(List<Rigidbody2D> bodies, ref AABB box, List<int> near)
     {
         if (!_known)
             Know(bodies);
@@ -58,15 +59,16 @@ internal sealed class MovingPieces
         for (int i = 0; i < reaches.Length; i++)
         {
             ref var reach = ref reaches[i];
-            if (!(reach.MinX <= highX && reach.MaxX >= lowX && reach.MinY <= highY && reach.MaxY >= lowY))
-                continue;
-            foreach (ref var piece in CollectionsMarshal.AsSpan(_entries[i].Pieces()))
-            {
-                if (AABB.TestOverlap(ref piece.Bounds, ref box))
-                    pieces.Add(piece);
-            }
+            if (reach.MinX <= highX && reach.MaxX >= lowX && reach.MinY <= highY && reach.MaxY >= lowY)
+                near.Add(i);
         }
     }
+
+    /// <summary>
+    /// The pieces of entry <paramref name="entry"/> (one of <see cref="Near"/>'s) where its body stands, valid until
+    /// the bodies are forgotten or that body moves.
+    /// </summary>
+    public Span<RayPiece> PiecesOf(int entry) => CollectionsMarshal.AsSpan(_entries[entry].Pieces());
 
     private void Know(List<Rigidbody2D> bodies)
     {
@@ -86,7 +88,7 @@ internal sealed class MovingPieces
         }
         // Entries past the count let go of the bodies they held.
         for (int i = _count; i < _entries.Length && _entries[i].Owner is not null; i++)
-            _entries[i].Owner = null;
+            _entries[i].Release();
         _known = true;
     }
 
@@ -108,6 +110,15 @@ internal sealed class MovingPieces
             var position = body.Position;
             float margin = reach * 1e-5f + BoundsMargin;
             return new Reach(position.X - reach - margin, position.Y - reach - margin, position.X + reach + margin, position.Y + reach + margin);
+        }
+
+        // Keeps the list for the next body to stand here, but nothing of the last one.
+        public void Release()
+        {
+            Owner = null;
+            _body = null;
+            _pieces?.Clear();
+            _made = false;
         }
 
         // Every child of every fixture in the tree, with its tight bounds where the body stands now.

@@ -443,7 +443,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         FanAround(origin, Math.Max(reach, 0)).CollidersAt(PhysicsUnits.ToPhysics(origin), _candidates);
         foreach (var polygon in _polygons)
         {
-            if (polygon.BoundsMeet(origin, origin) && !_candidates.Contains(polygon))
+            if (!_candidates.Contains(polygon) && polygon.BoundsMeet(origin, origin))
                 _candidates.Add(polygon);
         }
         return _candidates;

@@ -18,14 +18,17 @@ public sealed class PolygonCollider2D : Collider2D
 {
     [Authored] private List<Vector2[]> _paths = [];
 
-    private readonly List<BuiltPiece> _built = [];
-    // Scratch of a refresh: the fixtures from before by piece, and those of pieces that were there more than once.
+    // The pieces of each path as handed to the library, in path order; the list of the build before takes turns with it.
+    private List<BuiltPath> _builtPaths = [];
+    private List<BuiltPath> _builtBefore = [];
+    private readonly Stack<BuiltPath> _unusedPaths = new();
+    // Scratch of a refresh: the paths from before by array, the fixtures of their pieces not kept as they were, and
+    // those of pieces that were there more than once.
+    private readonly Dictionary<Vector2[], BuiltPath> _byPath = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<ShapePiece, Fixture> _oldFixtures = [];
     private readonly List<BuiltPiece> _spareFixtures = [];
-    private Dictionary<Vector2[], List<ShapePiece>> _piecesOfPaths = new(ReferenceEqualityComparer.Instance);
-    private Dictionary<Vector2[], List<ShapePiece>> _sparePiecesOfPaths = new(ReferenceEqualityComparer.Instance);
-    private readonly List<ShapePiece> _currentPieces = [];
     private readonly List<Vector2> _cleanRing = [];
+    private List<RunSpan> _runs = [];
     private Matrix3x2 _piecesMatrix;
     private bool _wakeAll;
     private AABB _changedBounds;
@@ -107,56 +110,113 @@ public sealed class PolygonCollider2D : Collider2D
     /// <summary>How many fixtures were made since the collider was enabled (for measurements and tests).</summary>
     internal int FixturesMade { get; private set; }
 
-    internal override IEnumerable<Fixture> Fixtures => _built.Select(b => b.Fixture);
+    internal override IEnumerable<Fixture> Fixtures => _builtPaths.SelectMany(path => path.Pieces).Select(built => built.Fixture);
 
     internal override void AttachShapes(Body body, Matrix3x2 toBody)
     {
-        _built.Clear();
-        _piecesOfPaths.Clear();
+        PutAway(_builtPaths);
         _wakeAll = true;
-        foreach (var piece in CurrentPieces(toBody))
-            _built.Add(Make(body, piece));
+        _piecesMatrix = toBody;
+        foreach (var path in _paths)
+        {
+            var built = PiecesOf(path, toBody, _builtBefore);
+            var pieces = CollectionsMarshal.AsSpan(built.Pieces);
+            for (int i = 0; i < pieces.Length; i++)
+                pieces[i] = Make(body, pieces[i].Piece);
+            _builtPaths.Add(built);
+        }
     }
 
     internal override void DetachShapes()
     {
-        foreach (var built in _built)
-            built.Fixture.Body?.Remove(built.Fixture);
-        _built.Clear();
+        foreach (var path in _builtPaths)
+        {
+            foreach (var built in path.Pieces)
+                built.Fixture.Body?.Remove(built.Fixture);
+        }
+        PutAway(_builtPaths);
     }
 
     // Pieces are matched by their points, not by path index: a cut that reorders paths or changes one stretch of a
-    // long outline makes new fixtures only for what is new, and only the new and removed ones wake bodies.
+    // long outline makes new fixtures only for what is new, and only the new and removed ones wake bodies. A path set
+    // again as the same array keeps all it had; a changed one is split into runs again only where it differs from a
+    // path before that shares a stretch with it, and the runs kept keep their fixtures. What comes out, and the order
+    // fixtures are made and removed in, is that of matching every piece of a fresh build against every piece before.
     internal override void RefreshShapes(Body body, Matrix3x2 toBody)
     {
-        _oldFixtures.Clear();
-        _spareFixtures.Clear();
-        foreach (var built in _built)
-        {
-            if (!_oldFixtures.TryAdd(built.Piece, built.Fixture))
-                _spareFixtures.Add(built);
-        }
         _wakeAll = false;
         _anyChanged = false;
-        var current = CurrentPieces(toBody);
-        _built.Clear();
-        foreach (var piece in current)
+        var before = _builtPaths;
+        var now = _builtBefore;
+        now.Clear();
+        _byPath.Clear();
+        foreach (var built in before)
         {
-            if (TakeOld(piece) is { } kept)
-            {
-                if (piece.TakeNeighbours(kept))
-                    AddBounds(kept, ref _changedBounds, ref _anyChanged);
-                _built.Add(new BuiltPiece(piece, kept));
+            built.Role = PathRole.Left;
+            if (toBody == _piecesMatrix)
+                _byPath.TryAdd(built.Path, built);
+        }
+        _piecesMatrix = toBody;
+        foreach (var path in _paths)
+        {
+            if (_byPath.Remove(path, out var same))
+                same.Role = PathRole.Same;
+            now.Add(same!);
+        }
+        foreach (var built in before)
+        {
+            if (built.Role == PathRole.Left)
+                built.MoveToBefore();
+        }
+        for (int i = 0; i < now.Count; i++)
+            now[i] ??= PiecesOf(_paths[i], toBody, before);
+
+        _oldFixtures.Clear();
+        _spareFixtures.Clear();
+        foreach (var built in before)
+        {
+            if (built.Role == PathRole.Same)
                 continue;
+            foreach (var old in built.Before)
+            {
+                if (old.Fixture is not null && !_oldFixtures.TryAdd(old.Piece, old.Fixture))
+                    _spareFixtures.Add(old);
             }
-            var made = Make(body, piece);
-            AddBounds(made.Fixture, ref _changedBounds, ref _anyChanged);
-            _built.Add(made);
+        }
+        foreach (var built in now)
+        {
+            if (built.Role == PathRole.Same)
+                continue;
+            var pieces = CollectionsMarshal.AsSpan(built.Pieces);
+            for (int i = 0; i < pieces.Length; i++)
+            {
+                if (pieces[i].Fixture is not null)
+                    continue;
+                var piece = pieces[i].Piece;
+                if (TakeOld(piece) is { } kept)
+                {
+                    if (piece.TakeNeighbours(kept))
+                        AddBounds(kept, ref _changedBounds, ref _anyChanged);
+                    pieces[i] = new BuiltPiece(piece, kept);
+                    continue;
+                }
+                pieces[i] = Make(body, piece);
+                AddBounds(pieces[i].Fixture, ref _changedBounds, ref _anyChanged);
+            }
         }
         foreach (var unused in _oldFixtures.Values)
             Remove(unused);
         foreach (var unused in _spareFixtures)
             Remove(unused.Fixture);
+        foreach (var built in before)
+        {
+            built.ClearBefore();
+            if (built.Role == PathRole.Left)
+                PutAway(built);
+        }
+        before.Clear();
+        _builtBefore = before;
+        _builtPaths = now;
     }
 
     // The fixture of an equal piece from before the refresh, taken so that no other piece gets it too.
@@ -284,61 +344,103 @@ public sealed class PolygonCollider2D : Collider2D
         return new BuiltPiece(piece, CreateFixture(body, piece.CreateShape()));
     }
 
-    // The pieces of every path; a path set again only when it changed is the same array, so its pieces are kept.
-    // The two maps of paths to pieces take turns, so a rebuild allocates only for the paths that changed.
-    private List<ShapePiece> CurrentPieces(Matrix3x2 toBody)
-    {
-        var known = _piecesOfPaths;
-        if (toBody != _piecesMatrix)
-            known.Clear();
-        var current = _sparePiecesOfPaths;
-        current.Clear();
-        _currentPieces.Clear();
-        foreach (var path in _paths)
-        {
-            if (!current.TryGetValue(path, out var pieces))
-            {
-                if (!known.TryGetValue(path, out pieces))
-                    pieces = Pieces(path, toBody);
-                current.Add(path, pieces);
-            }
-            _currentPieces.AddRange(pieces);
-        }
-        _sparePiecesOfPaths = known;
-        _piecesOfPaths = current;
-        _piecesMatrix = toBody;
-        return _currentPieces;
-    }
-
-    // A small convex path is one solid polygon; a trigger path is solid triangles; any other path is chain runs
-    // (or one loop when short), whose inside the exact point-in-polygon test answers.
-    private List<ShapePiece> Pieces(Vector2[] path, Matrix3x2 toBody)
+    // The pieces of one path, those not kept from before without fixtures yet. A small convex path is one solid
+    // polygon; a trigger path is solid triangles; any other path is chain runs (or one loop when short), whose inside
+    // the exact point-in-polygon test answers. Runs are split again only where the path differs from a path before
+    // that shares a stretch with it, and the first path to do so takes that path's record over.
+    private BuiltPath PiecesOf(Vector2[] path, Matrix3x2 toBody, List<BuiltPath> before)
     {
         var ring = Clean(path, toBody);
-        var pieces = new List<ShapePiece>();
-        if (ring.Count < 3 || Math.Abs(PolygonMath.SignedArea(ring)) < 1e-8)
-            return pieces;
-        if (ring.Count <= nkast.Aether.Physics2D.Settings.MaxPolygonVertices && PolygonMath.IsConvex(ring))
+        var kind = KindOf(ring);
+        var source = kind == PathShape.Runs ? SplitAgainstBefore(before) : null;
+        var built = source is { Role: PathRole.Left } ? source : _unusedPaths.Count > 0 ? _unusedPaths.Pop() : new BuiltPath();
+        built.Role = built == source ? PathRole.Pieced : PathRole.New;
+        built.Path = path;
+        if (kind == PathShape.Polygon)
         {
-            pieces.Add(ShapePiece.Polygon(ring));
+            built.Pieces.Add(new BuiltPiece(ShapePiece.Polygon(ring), null!));
         }
-        else if (IsTrigger)
+        else if (kind == PathShape.Triangles)
         {
             var triangles = Triangulator.Triangulate(ring);
             for (int t = 0; t < triangles.Length; t += 3)
             {
                 Vector2[] triangle = [ring[triangles[t]], ring[triangles[t + 1]], ring[triangles[t + 2]]];
                 if (Math.Abs(PolygonMath.SignedArea(triangle)) > 1e-8)
-                    pieces.Add(ShapePiece.Polygon(triangle));
+                    built.Pieces.Add(new BuiltPiece(ShapePiece.Polygon(triangle), null!));
             }
         }
-        else
+        else if (kind == PathShape.Runs)
         {
-            pieces.AddRange(ChainRuns.Split(CollectionsMarshal.AsSpan(ring)));
-            if (pieces.Count == 0)
-                pieces.Add(ShapePiece.Loop(ring));
+            if (source is null)
+                ChainRuns.Split(CollectionsMarshal.AsSpan(_cleanRing), _runs);
+            TakeRuns(built, source);
         }
-        return pieces;
+        return built;
+    }
+
+    // Splits the clean ring again against the first path before that shares a stretch with it, if any does.
+    private BuiltPath? SplitAgainstBefore(List<BuiltPath> before)
+    {
+        var ring = CollectionsMarshal.AsSpan(_cleanRing);
+        foreach (var built in before)
+        {
+            if (built.Role is PathRole.Left or PathRole.Pieced
+                && ChainRuns.SplitAgain(ring, CollectionsMarshal.AsSpan(built.RingBefore), built.RunsBefore, _runs))
+                return built;
+        }
+        return null;
+    }
+
+    // The runs split into pieces: those kept taken from the source path's pieces before with their fixtures.
+    private void TakeRuns(BuiltPath built, BuiltPath? source)
+    {
+        var ring = CollectionsMarshal.AsSpan(_cleanRing);
+        if (_runs.Count == 0)
+        {
+            built.Pieces.Add(new BuiltPiece(ShapePiece.Loop(_cleanRing), null!));
+            return;
+        }
+        foreach (var run in _runs)
+        {
+            if (run.Kept >= 0 && source!.Before[run.Kept].Fixture is not null)
+            {
+                built.Pieces.Add(source.Before[run.Kept]);
+                source.Before[run.Kept] = default;
+            }
+            else
+            {
+                built.Pieces.Add(new BuiltPiece(ChainRuns.Piece(ring, run), null!));
+            }
+        }
+        (built.Runs, _runs) = (_runs, built.Runs);
+        built.Ring.AddRange(_cleanRing);
+    }
+
+    private PathShape KindOf(List<Vector2> ring)
+    {
+        if (ring.Count < 3 || Math.Abs(PolygonMath.SignedArea(ring)) < 1e-8)
+            return PathShape.None;
+        if (ring.Count <= nkast.Aether.Physics2D.Settings.MaxPolygonVertices && PolygonMath.IsConvex(ring))
+            return PathShape.Polygon;
+        return IsTrigger ? PathShape.Triangles : PathShape.Runs;
+    }
+
+    private void PutAway(List<BuiltPath> paths)
+    {
+        foreach (var built in paths)
+            PutAway(built);
+        paths.Clear();
+    }
+
+    private void PutAway(BuiltPath built)
+    {
+        built.Pieces.Clear();
+        built.Runs.Clear();
+        built.Ring.Clear();
+        built.ClearBefore();
+        built.Path = [];
+        _unusedPaths.Push(built);
     }
 
     // The library wants no two neighbouring vertices closer than its slop. The ring is scratch, kept between
@@ -360,4 +462,53 @@ public sealed class PolygonCollider2D : Collider2D
     }
 
     private readonly record struct BuiltPiece(ShapePiece Piece, Fixture Fixture);
+
+    // How a path is handed over: nothing when too small to hold.
+    private enum PathShape
+    {
+        None,
+        Polygon,
+        Triangles,
+        Runs,
+    }
+
+    private enum PathRole
+    {
+        // From before, its record not taken over by a path now.
+        Left,
+        // Set again as the same array: every piece kept with its fixture.
+        Same,
+        // From before, its record taken over by a path now; what it held waits in the lists of before.
+        Pieced,
+        // A record of a path now, from the spare ones or made.
+        New,
+    }
+
+    // One path's pieces in order, with the ring and runs they were split from when they are chain runs; during a
+    // refresh, the same of the path before it was set again.
+    private sealed class BuiltPath
+    {
+        public Vector2[] Path = [];
+        public List<BuiltPiece> Pieces = [];
+        public List<Vector2> Ring = [];
+        public List<RunSpan> Runs = [];
+        public List<BuiltPiece> Before = [];
+        public List<Vector2> RingBefore = [];
+        public List<RunSpan> RunsBefore = [];
+        public PathRole Role;
+
+        public void MoveToBefore()
+        {
+            (Pieces, Before) = (Before, Pieces);
+            (Ring, RingBefore) = (RingBefore, Ring);
+            (Runs, RunsBefore) = (RunsBefore, Runs);
+        }
+
+        public void ClearBefore()
+        {
+            Before.Clear();
+            RingBefore.Clear();
+            RunsBefore.Clear();
+        }
+    }
 }

@@ -21,7 +21,14 @@ internal sealed class RayFan
     // so that no rounding of either drops a piece the library would hit or that holds the point.
     private const float BoundsMargin = 1e-3f;
 
-    private readonly List<RayPiece> _pieces = [];
+    // What was gathered: of the static pieces of the square kept round the origin, those whose bounds meet the box (by
+    // their place in the square), and the moving bodies' entries near it. Both are read where they are kept, not
+    // copied: the square and the entries stay as they are until the scene changes, and any change makes the pieces be
+    // gathered again.
+    private List<RayPiece> _statics = [];
+    private readonly List<int> _staticsMet = [];
+    private MovingPieces? _moving;
+    private readonly List<int> _near = [];
     private AABB _box;
 
     // The pieces of the colliders the last query took, in gathered order: the rays of a fan share their mask.
@@ -46,15 +53,19 @@ internal sealed class RayFan
     /// </summary>
     public void Gather(World world, StaticPieceRegions statics, MovingPieces moving, List<Rigidbody2D> bodies, AetherVector2 origin, float reach)
     {
-        _pieces.Clear();
         _takenSieved = false;
         _box = new AABB(origin - new AetherVector2(reach), origin + new AetherVector2(reach));
-        foreach (ref var piece in CollectionsMarshal.AsSpan(statics.Around(world, ref _box)))
+        _statics = statics.Around(world, ref _box);
+        _staticsMet.Clear();
+        var square = CollectionsMarshal.AsSpan(_statics);
+        for (int i = 0; i < square.Length; i++)
         {
-            if (AABB.TestOverlap(ref piece.Bounds, ref _box))
-                _pieces.Add(piece);
+            if (AABB.TestOverlap(ref square[i].Bounds, ref _box))
+                _staticsMet.Add(i);
         }
-        moving.Gather(bodies, ref _box, _pieces);
+        _moving = moving;
+        _near.Clear();
+        moving.Near(bodies, ref _box, _near);
     }
 
     /// <summary>
@@ -199,11 +210,27 @@ internal sealed class RayFan
     public void CollidersAt(AetherVector2 point, List<Collider2D> colliders)
     {
         var around = new AABB(point - new AetherVector2(BoundsMargin), point + new AetherVector2(BoundsMargin));
-        foreach (ref var piece in CollectionsMarshal.AsSpan(_pieces))
+        var square = CollectionsMarshal.AsSpan(_statics);
+        foreach (int i in _staticsMet)
+            AddIfHolds(ref square[i], ref around, colliders);
+        foreach (int entry in _near)
         {
-            if (AABB.TestOverlap(ref piece.Bounds, ref around) && !colliders.Contains(piece.Collider))
-                colliders.Add(piece.Collider);
+            foreach (ref var piece in _moving!.PiecesOf(entry))
+            {
+                if (AABB.TestOverlap(ref piece.Bounds, ref _box))
+                    AddIfHolds(ref piece, ref around, colliders);
+            }
         }
+    }
+
+    // A piece gathered (its bounds meet the box) whose bounds hold the point adds its collider, once. The pieces of
+    // one collider come in a row, so a piece of the collider added last is passed by at once.
+    private static void AddIfHolds(ref RayPiece piece, ref AABB around, List<Collider2D> colliders)
+    {
+        if (colliders.Count > 0 && colliders[^1] == piece.Collider)
+            return;
+        if (AABB.TestOverlap(ref piece.Bounds, ref around) && !colliders.Contains(piece.Collider))
+            colliders.Add(piece.Collider);
     }
 
     // What the rays of a fan share at each chain edge taken: their start in the edge's body's frame and its line's
@@ -236,10 +263,16 @@ internal sealed class RayFan
         if (!_takenSieved || layerMask != _takenMask || withTriggers != _takenTriggers)
         {
             _taken.Clear();
-            foreach (ref var piece in CollectionsMarshal.AsSpan(_pieces))
+            var square = CollectionsMarshal.AsSpan(_statics);
+            foreach (int i in _staticsMet)
+                TakeIf(ref square[i], layerMask, withTriggers);
+            foreach (int entry in _near)
             {
-                if (PhysicsWorld2D.Takes(piece.Collider, layerMask, withTriggers))
-                    _taken.Add(piece);
+                foreach (ref var piece in _moving!.PiecesOf(entry))
+                {
+                    if (AABB.TestOverlap(ref piece.Bounds, ref _box))
+                        TakeIf(ref piece, layerMask, withTriggers);
+                }
             }
             _takenMask = layerMask;
             _takenTriggers = withTriggers;
@@ -247,6 +280,12 @@ internal sealed class RayFan
             _offsetsKept = false;
         }
         return CollectionsMarshal.AsSpan(_taken);
+    }
+
+    private void TakeIf(ref RayPiece piece, int layerMask, bool withTriggers)
+    {
+        if (PhysicsWorld2D.Takes(piece.Collider, layerMask, withTriggers))
+            _taken.Add(piece);
     }
 
     private readonly record struct EdgeStart(AetherVector2 From, float Offset);

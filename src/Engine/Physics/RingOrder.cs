@@ -27,7 +27,7 @@ internal sealed class RingOrder
     /// <summary>The ray at <paramref name="position"/> in the sorted order.</summary>
     public int Ray(int position) => _rays[position];
 
-    /// <summary>Sorts the rays of <paramref name="units"/> whose flag in <paramref name="casts"/> is set, by direction.</summary>
+    /// <summary>Sorts the rays of <paramref name="units"/> whose length in <paramref name="casts"/> is above zero, by direction.</summary>
     public void Sort(ReadOnlySpan<System.Numerics.Vector2> units, ReadOnlySpan<float> casts)
     {
         if (_keys.Length < units.Length)

@@ -11,21 +11,14 @@ public static class NrbfFile
 
     /// <summary>
     /// Reads the file at <paramref name="path"/> as a record of <paramref name="shape"/> and turns it into a value
-    /// with <paramref name="convert"/>, which may throw <see cref="InvalidDataException"/> for content it refuses.
-    /// Returns the default when nothing stands at the path (nothing is created).
+    /// with <paramref name="convert"/>, which may throw <see cref="InvalidDataException"/> for content it refuses and
+    /// is handed <paramref name="state"/>, so that a caller's conversion need capture nothing. Returns the default
+    /// when nothing stands at the path (nothing is created).
     /// </summary>
     /// <exception cref="UnreadableFileException">
     /// Something stands at the path but cannot be read as that record: a damaged file, or a directory or pipe where the
     /// file should be.
     /// </exception>
-    public static T? Read<T>(string path, NrbfClassShape shape, Func<NrbfObject, T> convert)
-        where T : class => Read(path, shape, static (record, convert) => convert(record), convert);
-
-    /// <summary>
-    /// <see cref="Read{T}(string, NrbfClassShape, Func{NrbfObject, T})"/> with a value handed to
-    /// <paramref name="convert"/>, so that a caller's conversion need capture nothing.
-    /// </summary>
-    /// <exception cref="UnreadableFileException">The file stands but cannot be read as that record.</exception>
     public static T? Read<T, TState>(string path, NrbfClassShape shape, Func<NrbfObject, TState, T> convert, TState state)
         where T : class
     {

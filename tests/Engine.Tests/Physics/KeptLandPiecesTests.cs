@@ -83,6 +83,33 @@ public class KeptLandPiecesTests
         Assert.True(kept.Physics.World.StaticPieceGathers == 1, $"{name}: the land's pieces were searched for again");
     }
 
+    // Each change that puts the first origin inside a collider, and the collider that then holds it.
+    public static TheoryData<string, string, Action<Scene>> ChangesOntoTheOrigin => new()
+    {
+        { "crate pushed onto the origin", "crate", s => s.Crate.Position = First },
+        { "land moved under the origin", "land", s => s.Land.Transform.Position = new Vector3(0, 0.8f, 0) },
+        { "land moved and turned", "land", s => { s.Land.Transform.Position = new Vector3(0.6f, 0.8f, 0); s.Land.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.5f); } },
+        { "land path set again wider", "land", s => s.Land.SetPath(0, Island().Select(p => p * 1.2f).ToArray()) },
+    };
+
+    // Which colliders hold a fan's origin is kept per origin and standing scene, from the pieces kept round it; a
+    // collider that comes to hold the origin holds it in the next fan, as in a world that kept nothing.
+    [Theory]
+    [MemberData(nameof(ChangesOntoTheOrigin))]
+    public void A_collider_that_comes_to_hold_the_origin_holds_it_in_the_next_fan(string name, string holder, Action<Scene> change)
+    {
+        var kept = KeptAfterTwoFans(name, out _);
+        Assert.True(Fan(kept, First).All(h => h.Collider is null || h.Distance > 0), $"{name}: the origin starts inside something");
+
+        change(kept);
+        var after = Fan(kept, First);
+
+        var fresh = new Scene();
+        change(fresh);
+        Assert.True(Fan(fresh, First).SequenceEqual(after), $"{name}: the fan answers otherwise than a fresh world's");
+        Assert.True(after.All(h => h.Collider == holder && h.Distance == 0 && h.Point == First), $"{name}: the rays do not start inside the {holder}");
+    }
+
     // A ball walking along the land casts from a new origin every frame; the square kept round its first fan serves
     // the walk until it walks out of it, and the answers are those of a world that kept nothing.
     [Fact]

@@ -42,6 +42,44 @@ public class PolygonRefreshTests
         }
     }
 
+    // Edits of the first of two paths: a stretch dented in the middle or across its first point, points added at
+    // its end, the ring started elsewhere, split in two, or the paths swapped. The fixtures come in the order a fresh
+    // build makes them, and only the runs at the edit are made again.
+    [Theory]
+    [InlineData("dent", 150, 6)]
+    [InlineData("dent", 298, 5)]
+    [InlineData("append", 0, 3)]
+    [InlineData("rotate", 100, 0)]
+    [InlineData("split", 100, 120)]
+    [InlineData("swap", 0, 0)]
+    public void A_refresh_after_an_edit_gives_a_fresh_builds_fixtures_in_order_and_makes_only_the_changed_runs(string edit, int at, int length)
+    {
+        var physics = new PhysicsFixture();
+        var ground = Ground(300, 0);
+        var other = Ground(60, 70);
+        Vector2[][] paths = edit switch
+        {
+            "dent" => [Dent(ground, at, length, new Random(at)), other],
+            "append" => [[.. ground, .. Enumerable.Range(1, length).Select(i => new Vector2(-0.5f * i / length, 4))], other],
+            "rotate" => [[.. ground[at..], .. ground[..at]], other],
+            "split" => [[.. ground[..at], .. ground[(at + length)..]], ground[at..(at + length)], other],
+            _ => [other, ground],
+        };
+        var land = physics.Polygon("land", new Vector2(1, 2), ground, other);
+        physics.Host.Step();
+        int made = land.FixturesMade;
+        land.PathCount = paths.Length;
+        for (int i = 0; i < paths.Length; i++)
+            land.SetPath(i, paths[i]);
+        physics.Host.Step();
+
+        var fresh = new PhysicsFixture();
+        var rebuilt = fresh.Polygon("fresh", new Vector2(1, 2), paths);
+        fresh.Host.Step();
+        Assert.Equal(InOrder(rebuilt), InOrder(land));
+        Assert.InRange(land.FixturesMade - made, 0, 6);
+    }
+
     [Fact]
     public void A_change_under_one_sleeping_ball_wakes_it_and_leaves_a_ball_far_away_asleep()
     {
@@ -127,6 +165,8 @@ public class PolygonRefreshTests
             .Where(index => index >= 0).ToList();
         return starts.Count > 0 ? starts[random.Next(starts.Count)] : random.Next(path.Length);
     }
+
+    private static List<string> InOrder(PolygonCollider2D collider) => collider.Fixtures.Select(f => Describe(f.Shape)).ToList();
 
     private static List<string> Describe(PolygonCollider2D collider) =>
         collider.Fixtures.Select(f => Describe(f.Shape)).Order(StringComparer.Ordinal).ToList();

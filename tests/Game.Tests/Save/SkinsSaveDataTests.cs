@@ -28,6 +28,13 @@ public class SkinsSaveDataTests
         _ = @case;
     }
 
+    [Theory]
+    [InlineData("Fez:Opened:1 Crown:Selected:3", HatTypes.Crown)]
+    [InlineData("Fez:Opened:1 Crown:Opened:3", HatTypes.None)]
+    [InlineData("", HatTypes.None)]
+    public void SelectedKey_is_the_selected_entry_or_the_value_0_skin(string inventory, HatTypes selected) =>
+        Assert.Equal(selected, Parse(inventory).SelectedKey());
+
     [Fact]
     public void UpgradeSkin_replaces_the_level_and_keeps_the_status()
     {

@@ -27,7 +27,7 @@ public abstract class SelectedSkinInitializer<TKey, TData, TCatalog> : Component
     /// <inheritdoc />
     public void InitGame(IGameContext context)
     {
-        var key = _saveData.Skins.FirstOrDefault(skin => skin.Value.Status == ShopCellStatus.Selected).Key;
+        var key = _saveData.SelectedKey();
         var data = Catalog.Get(key)
             ?? throw new InvalidOperationException($"{GetType().Name} on '{SceneObject.Name}': the catalog has no {typeof(TKey).Name} '{key}'.");
         Change(_characterService.GetCharacter(), data);

@@ -70,6 +70,8 @@ public sealed class Cutter
     public static Line LineFromCollider(IReadOnlyList<Vector2> positions)
     {
         var line = new Line();
+        line.Points.EnsureCapacity(positions.Count);
+        line.Segments.EnsureCapacity(positions.Count);
         for (int i = 0; i < positions.Count; i++)
             line.Points.Add(new Point(positions[i]));
         for (int i = 0; i < positions.Count; i++)
@@ -87,7 +89,13 @@ public sealed class Cutter
     /// <summary>Rebuilds the outline's points: each segment's start, then its crossings by ascending distance from it.</summary>
     public static void RecalculateLine(Line line)
     {
-        var points = new List<Point>(line.Segments.Count * 2);
+        int count = line.Segments.Count;
+        foreach (var segment in line.Segments)
+        {
+            if (segment.HasCrossPoints)
+                count += segment.CrossPoints.Count;
+        }
+        var points = new List<Point>(count);
         foreach (var segment in line.Segments)
         {
             points.Add(segment.A);
@@ -302,7 +310,7 @@ public sealed class Cutter
     private static List<List<Point>>? Extract(Line land, CutArea area, int bound)
     {
         var points = land.Points;
-        var taken = new bool[points.Count];
+        Span<bool> taken = points.Count <= 4096 ? stackalloc bool[points.Count] : new bool[points.Count];
         var pieces = new List<List<Point>>();
         for (int h = 0; h < points.Count; h++)
         {
@@ -312,7 +320,8 @@ public sealed class Cutter
             var first = points[h];
             if (first.IsCross || area.Contains(first))
                 continue;
-            var piece = new List<Point> { first };
+            // Room for every point the walk saw: a piece is most often about the whole outline.
+            var piece = new List<Point>(points.Count) { first };
             pieces.Add(piece);
             var q = first;
             bool closed = false;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Plumwick.CutLand;
 
@@ -14,7 +15,8 @@ internal static class LandWindow
     public static Line Near(Vector2[] ring, CutArea area)
     {
         int count = ring.Length;
-        var nearEdge = new bool[count];
+        // Scratch for this call alone: on the stack for any land of a usual size.
+        Span<bool> nearEdge = count <= 4096 ? stackalloc bool[count] : new bool[count];
         int nearCount = 0;
         for (int i = 0; i < count; i++)
         {
@@ -26,6 +28,9 @@ internal static class LandWindow
         if (nearCount == 0 || nearCount == count)
             return Cutter.LineFromCollider(ring);
         var line = new Line();
+        // Each edge near the cut brings at most its two ends; point 0 comes too.
+        line.Points.EnsureCapacity(Math.Min(count, nearCount * 2 + 1));
+        line.Segments.EnsureCapacity(line.Points.Capacity);
         for (int i = 0; i < count; i++)
         {
             if (i == 0 || nearEdge[i] || nearEdge[i - 1])
@@ -54,20 +59,27 @@ internal static class LandWindow
         foreach (var point in piece)
         {
             if (point.SkipTo >= 0)
-                extra += (point.SkipTo - point.RingIndex - 1 + count) % count;
+                extra += Skipped(point, count);
         }
         if (extra == 0)
             return;
-        var expanded = new List<Point>(piece.Count + extra);
-        foreach (var point in piece)
+        // In place, from the back: every point moves up by the points put back before it.
+        int walked = piece.Count;
+        CollectionsMarshal.SetCount(piece, walked + extra);
+        var points = CollectionsMarshal.AsSpan(piece);
+        int write = points.Length;
+        for (int k = walked - 1; k >= 0; k--)
         {
-            expanded.Add(point);
-            if (point.SkipTo < 0)
-                continue;
-            for (int j = (point.RingIndex + 1) % count; j != point.SkipTo; j = (j + 1) % count)
-                expanded.Add(new Point(ring[j]));
+            var point = points[k];
+            if (point.SkipTo >= 0)
+            {
+                for (int j = Skipped(point, count); j >= 1; j--)
+                    points[--write] = new Point(ring[(point.RingIndex + j) % count]);
+            }
+            points[--write] = point;
         }
-        piece.Clear();
-        piece.AddRange(expanded);
     }
+
+    // How many ring points the edge from a far run's first point stands for.
+    private static int Skipped(Point point, int count) => (point.SkipTo - point.RingIndex - 1 + count) % count;
 }

@@ -14,6 +14,11 @@ internal static class PieceCheck
     // Land points this close to the cut count as cut away, so each land edge near the cut may lose that much more.
     private const double InsideReach = 1e-5;
 
+    // Scratch of one check, kept between cuts on each thread: a check runs to its end before the next begins.
+    [ThreadStatic] private static List<(Vector2 A, Vector2 B, int Piece, int Index, int Count)>? _nearEdges;
+    [ThreadStatic] private static List<(double X, double Y)>? _nearRing;
+    [ThreadStatic] private static List<(double X, double Y)>? _clipped;
+
     /// <summary>Drops each point that lies within a float step of the one before it (the last is checked against the first).</summary>
     public static void DropNearPoints(List<Point> piece)
     {
@@ -37,7 +42,8 @@ internal static class PieceCheck
         min -= new Vector2((float)margin);
         max += new Vector2((float)margin);
         double kept = 0;
-        var near = new List<(Vector2 A, Vector2 B, int Piece, int Index, int Count)>();
+        var near = _nearEdges ??= [];
+        near.Clear();
         // One scratch ring, borrowed, for every piece's points: the main piece is about the whole outline.
         int longest = 0;
         foreach (var piece in pieces)
@@ -102,7 +108,7 @@ internal static class PieceCheck
         int turn = Math.Sign(PolygonMath.SignedArea(cut));
         var inside = NearCut(landRing, cut);
         // Each clip against one cut edge fills the other list of the two, cleared: no list per edge.
-        var clipped = new List<(double X, double Y)>(inside.Count * 2);
+        var clipped = _clipped ??= [];
         for (int i = 0; i < cut.Length && inside.Count > 0; i++)
         {
             var a = cut[i];
@@ -143,7 +149,8 @@ internal static class PieceCheck
     {
         var (min, max) = Bounds(cut);
         int count = landRing.Length;
-        var near = new List<(double X, double Y)>();
+        var near = _nearRing ??= [];
+        near.Clear();
         for (int i = 0; i < count; i++)
         {
             int side = OutsideSide(landRing[i], min, max);

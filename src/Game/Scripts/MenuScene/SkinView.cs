@@ -119,17 +119,6 @@ public sealed class SkinView : Component
     /// <summary>Wears the equipped weapon again.</summary>
     public void ResetWeapon() => WearEquipped(_weaponSaveData, _weaponCollectionData.Get);
 
-    /// <summary>The key of the inventory's Selected entry, in the inventory's order; the key 0 when none is selected.</summary>
-    public static T EquippedKey<T>(SkinsSaveData<T> inventory) where T : struct, Enum
-    {
-        foreach (var (key, status) in inventory.Skins)
-        {
-            if (status.Status == ShopCellStatus.Selected)
-                return key;
-        }
-        return default;
-    }
-
     /// <inheritdoc />
     protected override void OnEnabled()
     {
@@ -174,7 +163,7 @@ public sealed class SkinView : Component
         where TKey : struct, Enum
         where TData : SkinData
     {
-        if (find(EquippedKey(inventory)) is { } skin)
+        if (find(inventory.SelectedKey()) is { } skin)
             Wear(skin);
     }
 }

@@ -21,6 +21,18 @@ public class SkinsSaveData<T> : SaveData
     /// <summary>A read-only view of the inventory itself (not a copy).</summary>
     public IReadOnlyDictionary<T, SkinStatus> Skins => _skins.AsReadOnly();
 
+    /// <summary>The key of the Selected entry, in the inventory's order; the key 0 when none is selected.</summary>
+    /// <remarks>Walks the inventory itself rather than its read-only view: no code is made for the view at run time.</remarks>
+    public T SelectedKey()
+    {
+        foreach (var (skin, status) in _skins)
+        {
+            if (status.Status == ShopCellStatus.Selected)
+                return skin;
+        }
+        return default;
+    }
+
     /// <summary>Equips <paramref name="skinType"/>: the equipped skin becomes Opened, the new one Selected (added at level 1 when not owned).</summary>
     public void SelectSkin(T skinType)
     {

@@ -46,7 +46,7 @@ public abstract class CustomWindowButtonView<TKey, TData> : Component, ICustomWi
     protected override void OnDisabled() => _shop.SkinTaken -= OnSkinTaken;
 
     /// <inheritdoc />
-    protected override void OnFirstFrame() => Show(Catalog(SkinView.EquippedKey(_saveData)));
+    protected override void OnFirstFrame() => Show(Catalog(_saveData.SelectedKey()));
 
     // A skin without a picture (no hat) leaves the icon empty rather than a blank tile.
     private void Show(TData? entry)
