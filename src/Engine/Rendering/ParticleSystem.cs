@@ -217,7 +217,8 @@ public sealed class ParticleSystem : Renderer
         float planned = _rateOverTime * _duration;
         foreach (var burst in _bursts)
             planned += burst.Count;
-        _particles.EnsureCapacity((int)Math.Min(_maxParticles, MathF.Ceiling(planned)));
+        // A negative rate or count emits nothing; it must not make the room asked for negative.
+        _particles.EnsureCapacity(Math.Max(0, (int)Math.Min(_maxParticles, MathF.Ceiling(planned))));
     }
 
     private void EmitForFrame(float dt)

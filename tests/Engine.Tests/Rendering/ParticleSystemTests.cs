@@ -19,6 +19,18 @@ public class ParticleSystemTests
     }
 
     [Fact]
+    public void A_burst_of_fewer_than_none_plays_and_emits_nothing()
+    {
+        var (host, system) = MakeSystem();
+        system.Bursts = [new ParticleBurst(0f, -5)];
+
+        system.Play();
+        host.Step();
+
+        Assert.Equal(0, system.ParticleCount);
+    }
+
+    [Fact]
     public void Bursts_listed_out_of_order_fire_by_their_time()
     {
         var (host, system) = MakeSystem();
