@@ -119,6 +119,38 @@ public class SplineShapeTests
         Assert.True(SplineOutline.Of(before, 0.01f).Points.SequenceEqual(previous.Points), name);
     }
 
+    [Theory]
+    [MemberData(nameof(OutlineEdits))]
+    public void A_shape_redrawn_after_an_edit_meshes_as_a_fresh_one_and_takes_no_corner_of_another_width(string name, int from, int removed, int added)
+    {
+        var host = new HeadlessHost();
+        var shape = host.Runtime.CreateObject("shape").AddComponent<SplineShape>();
+        var points = Enumerable.Range(0, 40).Select(i => WavyPoint(i, 40, 0)).ToList();
+        shape.Spline.SetPoints(CurvedRing(points).PointSpan.ToArray());
+        _ = shape.Mesh;
+        points.RemoveRange(from, removed);
+        points.InsertRange(from, Enumerable.Range(0, added).Select(k => WavyPoint(from + (k + 0.5f) * removed / added, 40, 0.7f)));
+        var after = CurvedRing(points);
+        shape.Spline.SetPoints(after.PointSpan.ToArray());
+        AssertSameMesh(FreshMesh(after, shape), shape.Mesh, name);
+        // The same outline again at another width: every corner is shared, none may be taken.
+        shape.EdgeWidth = 0.8f;
+        AssertSameMesh(FreshMesh(after, shape), shape.Mesh, $"{name}, wider edge");
+    }
+
+    private static ShapeMesh FreshMesh(Spline spline, SplineShape shape) =>
+        ShapeMeshBuilder.Build(SplineOutline.Of(spline, shape.Tolerance), Vector2.Zero, shape.FillTileSize, shape.EdgeWidth, shape.EdgeTextureLength);
+
+    private static void AssertSameMesh(ShapeMesh expected, ShapeMesh actual, string name)
+    {
+        Assert.True(expected.FillVertices.SequenceEqual(actual.FillVertices), $"fill vertices differ: {name}");
+        Assert.True(expected.FillUvs.SequenceEqual(actual.FillUvs), $"fill coordinates differ: {name}");
+        Assert.True(expected.FillTriangles.SequenceEqual(actual.FillTriangles), $"fill triangles differ: {name}");
+        Assert.True(expected.EdgeVertices.SequenceEqual(actual.EdgeVertices), $"edge vertices differ: {name}");
+        Assert.True(expected.EdgeUvs.SequenceEqual(actual.EdgeUvs), $"edge coordinates differ: {name}");
+        Assert.True(expected.EdgeTriangles.SequenceEqual(actual.EdgeTriangles), $"edge triangles differ: {name}");
+    }
+
     private static Vector2 WavyPoint(float i, int of, float dip)
     {
         float angle = MathF.Tau * i / of;
