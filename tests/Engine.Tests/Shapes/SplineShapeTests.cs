@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Plumwick.Engine;
 using Plumwick.Engine.Physics;
@@ -143,13 +144,15 @@ public class SplineShapeTests
 
     private static void AssertSameMesh(ShapeMesh expected, ShapeMesh actual, string name)
     {
-        Assert.True(expected.FillVertices.SequenceEqual(actual.FillVertices), $"fill vertices differ: {name}");
-        Assert.True(expected.FillUvs.SequenceEqual(actual.FillUvs), $"fill coordinates differ: {name}");
-        Assert.True(expected.FillTriangles.SequenceEqual(actual.FillTriangles), $"fill triangles differ: {name}");
-        Assert.True(expected.EdgeVertices.SequenceEqual(actual.EdgeVertices), $"edge vertices differ: {name}");
-        Assert.True(expected.EdgeUvs.SequenceEqual(actual.EdgeUvs), $"edge coordinates differ: {name}");
-        Assert.True(expected.EdgeTriangles.SequenceEqual(actual.EdgeTriangles), $"edge triangles differ: {name}");
+        foreach (var (want, got) in Parts(expected).Zip(Parts(actual)))
+            Assert.True(StructuralComparisons.StructuralEqualityComparer.Equals(want.Values, got.Values), $"{want.Part} differ: {name}");
     }
+
+    private static (string Part, Array Values)[] Parts(ShapeMesh mesh) =>
+    [
+        ("fill vertices", mesh.FillVertices), ("fill coordinates", mesh.FillUvs), ("fill triangles", mesh.FillTriangles),
+        ("edge vertices", mesh.EdgeVertices), ("edge coordinates", mesh.EdgeUvs), ("edge triangles", mesh.EdgeTriangles),
+    ];
 
     private static Vector2 WavyPoint(float i, int of, float dip)
     {
