@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Plumwick.Engine;
 using Plumwick.Engine.Physics;
@@ -118,6 +119,40 @@ public class SplineShapeTests
         previous.Rebuild(before, 0.01f, rebuilt);
         Assert.True(SplineOutline.Of(before, 0.01f).Points.SequenceEqual(previous.Points), name);
     }
+
+    [Theory]
+    [MemberData(nameof(OutlineEdits))]
+    public void A_shape_redrawn_after_an_edit_meshes_as_a_fresh_one_and_takes_no_corner_of_another_width(string name, int from, int removed, int added)
+    {
+        var host = new HeadlessHost();
+        var shape = host.Runtime.CreateObject("shape").AddComponent<SplineShape>();
+        var points = Enumerable.Range(0, 40).Select(i => WavyPoint(i, 40, 0)).ToList();
+        shape.Spline.SetPoints(CurvedRing(points).PointSpan.ToArray());
+        _ = shape.Mesh;
+        points.RemoveRange(from, removed);
+        points.InsertRange(from, Enumerable.Range(0, added).Select(k => WavyPoint(from + (k + 0.5f) * removed / added, 40, 0.7f)));
+        var after = CurvedRing(points);
+        shape.Spline.SetPoints(after.PointSpan.ToArray());
+        AssertSameMesh(FreshMesh(after, shape), shape.Mesh, name);
+        // The same outline again at another width: every corner is shared, none may be taken.
+        shape.EdgeWidth = 0.8f;
+        AssertSameMesh(FreshMesh(after, shape), shape.Mesh, $"{name}, wider edge");
+    }
+
+    private static ShapeMesh FreshMesh(Spline spline, SplineShape shape) =>
+        ShapeMeshBuilder.Build(SplineOutline.Of(spline, shape.Tolerance), Vector2.Zero, shape.FillTileSize, shape.EdgeWidth, shape.EdgeTextureLength);
+
+    private static void AssertSameMesh(ShapeMesh expected, ShapeMesh actual, string name)
+    {
+        foreach (var (want, got) in Parts(expected).Zip(Parts(actual)))
+            Assert.True(StructuralComparisons.StructuralEqualityComparer.Equals(want.Values, got.Values), $"{want.Part} differ: {name}");
+    }
+
+    private static (string Part, Array Values)[] Parts(ShapeMesh mesh) =>
+    [
+        ("fill vertices", mesh.FillVertices), ("fill coordinates", mesh.FillUvs), ("fill triangles", mesh.FillTriangles),
+        ("edge vertices", mesh.EdgeVertices), ("edge coordinates", mesh.EdgeUvs), ("edge triangles", mesh.EdgeTriangles),
+    ];
 
     private static Vector2 WavyPoint(float i, int of, float dip)
     {

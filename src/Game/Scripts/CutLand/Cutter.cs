@@ -274,7 +274,7 @@ public sealed class Cutter
     private static bool Walk(Line land, Line circle, CutArea area, int bound)
     {
         var points = land.Points;
-        var walked = new bool[points.Count];
+        Span<bool> walked = points.Count <= 4096 ? stackalloc bool[points.Count] : new bool[points.Count];
         for (int h = 0; h < points.Count; h++)
         {
             if (walked[h])
