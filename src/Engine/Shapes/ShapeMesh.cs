@@ -39,8 +39,4 @@ public sealed class ShapeMesh
 
     /// <summary>Edge triangles, three indices into <see cref="EdgeVertices"/> each, counter-clockwise.</summary>
     public int[] EdgeTriangles { get; }
-
-    // Which side of the outline the edge strip's corners were turned to (1 for a counter-clockwise outline, else -1;
-    // 0 when made elsewhere): a strip turned the other way has no corners to give the next one.
-    internal float EdgeOutward { get; init; }
 }

@@ -15,15 +15,7 @@ public static class ShapeMeshBuilder
     /// height wide, centred on the outline, its u running in units of <paramref name="edgeTextureLength"/>.
     /// Fewer than three points give <see cref="ShapeMesh.Empty"/>.
     /// </summary>
-    public static ShapeMesh Build(SplineOutline outline, Vector2 worldOffset, float fillTileSize, float edgeWidth, float edgeTextureLength) =>
-        Build(outline, worldOffset, fillTileSize, edgeWidth, edgeTextureLength, null, null);
-
-    /// <summary>
-    /// As <see cref="Build(SplineOutline, Vector2, float, float, float)"/>, taking the edge strip's corners at the
-    /// outline points that <paramref name="previousOutline"/> holds at its start or end with both neighbours, from
-    /// <paramref name="previousMesh"/>: the mesh of that outline, built with the same edge width.
-    /// </summary>
-    internal static ShapeMesh Build(SplineOutline outline, Vector2 worldOffset, float fillTileSize, float edgeWidth, float edgeTextureLength, SplineOutline? previousOutline, ShapeMesh? previousMesh)
+    public static ShapeMesh Build(SplineOutline outline, Vector2 worldOffset, float fillTileSize, float edgeWidth, float edgeTextureLength)
     {
         var points = outline.Points;
         int count = points.Count;
@@ -34,17 +26,14 @@ public static class ShapeMeshBuilder
         float tile = fillTileSize > 0 ? fillTileSize : 1;
         for (int i = 0; i < count; i++)
             fillUvs[i] = (fillVertices[i] + worldOffset) / tile;
-        float outward = PolygonMath.SignedArea(fillVertices) >= 0 ? 1 : -1;
-        var kept = previousOutline is not null && previousMesh is not null && previousMesh.EdgeOutward == outward
-            ? KeptCorners.Between(outline, previousOutline, previousMesh.EdgeVertices)
-            : default;
-        var (edgeVertices, edgeUvs, edgeTriangles) = EdgeStrip(fillVertices, outline.Heights, edgeWidth, edgeTextureLength > 0 ? edgeTextureLength : 1, outward, kept);
-        return new ShapeMesh(fillVertices, fillUvs, Triangulator.Triangulate(fillVertices), edgeVertices, edgeUvs, edgeTriangles) { EdgeOutward = outward };
+        var (edgeVertices, edgeUvs, edgeTriangles) = EdgeStrip(fillVertices, outline.Heights, edgeWidth, edgeTextureLength > 0 ? edgeTextureLength : 1);
+        return new ShapeMesh(fillVertices, fillUvs, Triangulator.Triangulate(fillVertices), edgeVertices, edgeUvs, edgeTriangles);
     }
 
-    private static (Vector2[] Vertices, Vector2[] Uvs, int[] Triangles) EdgeStrip(Vector2[] points, List<float> heights, float width, float textureLength, float outward, KeptCorners kept)
+    private static (Vector2[] Vertices, Vector2[] Uvs, int[] Triangles) EdgeStrip(Vector2[] points, List<float> heights, float width, float textureLength)
     {
         int count = points.Length;
+        float outward = PolygonMath.SignedArea(points) >= 0 ? 1 : -1;
         // Each edge's normal and length, worked out once for the two corners it joins (scratch from the shared pools).
         var normals = ArrayPool<Vector2>.Shared.Rent(count);
         var lengths = ArrayPool<float>.Shared.Rent(count);
@@ -61,19 +50,11 @@ public static class ShapeMeshBuilder
         for (int i = 0; i <= count; i++)
         {
             int index = i == count ? 0 : i;
-            if (kept.Before(index, count) is int before)
-            {
-                vertices[i * 2] = kept.Vertices[before * 2];
-                vertices[i * 2 + 1] = kept.Vertices[before * 2 + 1];
-            }
-            else
-            {
-                var point = points[index];
-                var normal = MiterNormal(normals[index == 0 ? count - 1 : index - 1], normals[index]) * outward;
-                float half = width * heights[index] / 2;
-                vertices[i * 2] = point - normal * half;
-                vertices[i * 2 + 1] = point + normal * half;
-            }
+            var point = points[index];
+            var normal = MiterNormal(normals[index == 0 ? count - 1 : index - 1], normals[index]) * outward;
+            float half = width * heights[index] / 2;
+            vertices[i * 2] = point - normal * half;
+            vertices[i * 2 + 1] = point + normal * half;
             if (i > 0)
                 along += lengths[i - 1];
             uvs[i * 2] = new Vector2(along / textureLength, 1);

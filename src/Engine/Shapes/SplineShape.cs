@@ -22,7 +22,6 @@ public sealed class SplineShape : Component
     private int _meshSplineVersion = -1;
     private int _meshSettingsVersion = -1;
     private Vector2 _meshOffset;
-    private float _meshEdgeWidth = float.NaN;
     private int _settingsVersion;
     // The outline the mesh was made from and a spare that the next one is built in, copying the unchanged segments.
     private SplineOutline _outline = new();
@@ -69,12 +68,8 @@ public sealed class SplineShape : Component
         _meshOffset = offset;
         var outline = _spareOutline;
         outline.Rebuild(_spline, _tolerance, _outline);
-        // The strip's corners are taken from the last mesh only when it was made of the last outline at this width.
-        bool sameWidth = _meshEdgeWidth == _edgeWidth;
-        var previousMesh = sameWidth && _mesh.FillVertices.Length == _outline.Points.Count ? _mesh : null;
-        _mesh = ShapeMeshBuilder.Build(outline, offset, _fillTileSize, _edgeWidth, _edgeTextureLength, _outline, previousMesh);
-        _meshEdgeWidth = _edgeWidth;
         (_outline, _spareOutline) = (outline, _outline);
+        _mesh = ShapeMeshBuilder.Build(outline, offset, _fillTileSize, _edgeWidth, _edgeTextureLength);
         if (_updateCollider && SceneObject.TryGetComponent<PolygonCollider2D>(out var collider) && collider.Enabled)
         {
             collider.PathCount = 1;
