@@ -1,4 +1,6 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
@@ -16,10 +18,16 @@ internal sealed class MovingPieces
     // As wide as a fan's own margin round a piece's bounds, so the two agree on which bodies are near.
     private const float BoundsMargin = 1e-3f;
 
+    private const int Block = 4;
+
     private Entry[] _entries = [];
 
-    // Each entry's square, apart, so that a fan runs through them without touching the rest.
-    private Reach[] _reaches = [];
+    // Each entry's square, apart and by side, so that a fan runs through them four at a time without touching the
+    // rest; the places past the last entry hold no number, which no square meets.
+    private float[] _minX = [];
+    private float[] _minY = [];
+    private float[] _maxX = [];
+    private float[] _maxY = [];
     private int _count;
     private bool _known;
 
@@ -36,7 +44,7 @@ internal sealed class MovingPieces
             if (_entries[i].Owner != rigidbody)
                 continue;
             if (rigidbody.Body is { BodyType: not BodyType.Static } body)
-                _reaches[i] = _entries[i].Place(body, rigidbody.PieceReach);
+                SetReach(i, _entries[i].Place(body, rigidbody.PieceReach));
             else
                 Forget();
             return;
@@ -54,13 +62,18 @@ internal sealed class MovingPieces
     {
         if (!_known)
             Know(bodies);
-        float lowX = box.LowerBound.X, lowY = box.LowerBound.Y, highX = box.UpperBound.X, highY = box.UpperBound.Y;
-        var reaches = _reaches.AsSpan(0, _count);
-        for (int i = 0; i < reaches.Length; i++)
+        var lowX = Vector128.Create(box.LowerBound.X);
+        var lowY = Vector128.Create(box.LowerBound.Y);
+        var highX = Vector128.Create(box.UpperBound.X);
+        var highY = Vector128.Create(box.UpperBound.Y);
+        for (int block = 0; block < _count; block += Block)
         {
-            ref var reach = ref reaches[i];
-            if (reach.MinX <= highX && reach.MaxX >= lowX && reach.MinY <= highY && reach.MaxY >= lowY)
-                near.Add(i);
+            var meets = Vector128.LessThanOrEqual(Vector128.LoadUnsafe(ref _minX[0], (nuint)block), highX) &
+                Vector128.GreaterThanOrEqual(Vector128.LoadUnsafe(ref _maxX[0], (nuint)block), lowX) &
+                Vector128.LessThanOrEqual(Vector128.LoadUnsafe(ref _minY[0], (nuint)block), highY) &
+                Vector128.GreaterThanOrEqual(Vector128.LoadUnsafe(ref _maxY[0], (nuint)block), lowY);
+            for (uint met = meets.ExtractMostSignificantBits(); met != 0; met &= met - 1)
+                near.Add(block + BitOperations.TrailingZeroCount(met));
         }
     }
 
@@ -75,7 +88,11 @@ internal sealed class MovingPieces
         if (_entries.Length < bodies.Count)
         {
             Array.Resize(ref _entries, bodies.Count);
-            _reaches = new Reach[_entries.Length];
+            int places = (bodies.Count + Block - 1) / Block * Block;
+            _minX = new float[places];
+            _minY = new float[places];
+            _maxX = new float[places];
+            _maxY = new float[places];
         }
         _count = 0;
         foreach (var rigidbody in CollectionsMarshal.AsSpan(bodies))
@@ -84,12 +101,22 @@ internal sealed class MovingPieces
                 continue;
             ref var entry = ref _entries[_count];
             entry.Owner = rigidbody;
-            _reaches[_count++] = entry.Place(body, rigidbody.PieceReach);
+            SetReach(_count++, entry.Place(body, rigidbody.PieceReach));
         }
+        for (int i = _count; i < _minX.Length; i++)
+            SetReach(i, new Reach(float.NaN, float.NaN, float.NaN, float.NaN));
         // Entries past the count let go of the bodies they held.
         for (int i = _count; i < _entries.Length && _entries[i].Owner is not null; i++)
             _entries[i].Release();
         _known = true;
+    }
+
+    private void SetReach(int entry, Reach reach)
+    {
+        _minX[entry] = reach.MinX;
+        _minY[entry] = reach.MinY;
+        _maxX[entry] = reach.MaxX;
+        _maxY[entry] = reach.MaxY;
     }
 
     // The square a body's fixtures cannot leave however it is turned.

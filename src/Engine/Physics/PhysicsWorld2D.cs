@@ -41,7 +41,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     private float[] _fanLengths = [];
     private Vector2[] _fanUnits = [];
     private int _fanDirectionCount = -1;
-    private readonly RingOrder _fanOrder = new();
+    private readonly FanDirections _fanRays = new();
     private AetherVector2[] _fanEnds = [];
     private RayFan.FanHit[] _fanNearest = [];
     private int _nextColliderId;
@@ -488,14 +488,11 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         }
         for (int i = 0; i < directions.Length; i++)
             _fanEnds[i] = PhysicsUnits.ToPhysics(origin + _fanUnits[i] * reach);
-        var nearest = _fanNearest.AsSpan(0, directions.Length);
-        fan.NearestOfFan(PhysicsUnits.ToPhysics(origin), _fanEnds.AsSpan(0, directions.Length), _fanOrder, layerMask, QueriesHitTriggers, nearest);
+        int hits = fan.NearestOfFan(PhysicsUnits.ToPhysics(origin), _fanEnds.AsSpan(0, directions.Length), _fanRays, PhysicsUnits.ToPhysics(reach), layerMask, QueriesHitTriggers, _fanNearest);
         // A ray of no length meets nothing, as a single ray of no length does.
-        for (int i = 0; i < directions.Length; i++)
-        {
-            ref var hit = ref nearest[i];
-            _fanHits[i] = hit.Collider is null ? default : new RaycastHit2D(hit.Collider, PhysicsUnits.ToWorld(hit.Point), PhysicsUnits.ToWorld(hit.Output.Normal), hit.Output.Fraction * reach);
-        }
+        _fanHits.AsSpan(0, directions.Length).Clear();
+        foreach (var hit in _fanNearest.AsSpan(0, hits))
+            _fanHits[hit.Ray] = new RaycastHit2D(hit.Collider, PhysicsUnits.ToWorld(hit.Point), PhysicsUnits.ToWorld(hit.Output.Normal), hit.Output.Fraction * reach);
     }
 
     private void KeepUnits(ReadOnlySpan<Vector2> directions)
@@ -517,7 +514,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
             _fanLengths[i] = length;
             _fanUnits[i] = length > 0 ? directions[i] / length : Vector2.Zero;
         }
-        _fanOrder.Sort(_fanUnits.AsSpan(0, directions.Length), _fanLengths.AsSpan(0, directions.Length));
+        _fanRays.Set(_fanUnits.AsSpan(0, directions.Length), _fanLengths.AsSpan(0, directions.Length));
     }
 
     private RaycastHit2D NearestInFan(RayFan fan, Vector2 origin, Vector2 unit, float reach, int layerMask) =>

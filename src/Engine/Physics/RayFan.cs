@@ -31,8 +31,10 @@ internal sealed class RayFan
     private readonly List<int> _near = [];
     private AABB _box;
 
-    // The pieces of the colliders the last query took, in gathered order: the rays of a fan share their mask.
-    private readonly List<RayPiece> _taken = [];
+    // The pieces of the colliders the last query took, in gathered order: the rays of a fan share their mask. The
+    // static ones by their place in the square, the moving ones copied.
+    private readonly List<int> _takenStatics = [];
+    private readonly List<RayPiece> _takenMoving = [];
     private int _takenMask;
     private bool _takenTriggers;
     private bool _takenSieved;
@@ -42,10 +44,15 @@ internal sealed class RayFan
     private AetherVector2 _offsetsFrom;
     private bool _offsetsKept;
 
-    // Each ray of the fan in progress: its path, its end in the frame of the body at hand, and a chain edge's wedge.
+    // Each ray of the fan in progress: its path, its end in the frame of the body at hand (worked out for the body of
+    // that stamp), the rays of a chain edge's wedge, and the nearest hit so far (the taken piece's place, or -1).
     private RayPath[] _paths = [];
     private AetherVector2[] _bodyEnds = [];
+    private long[] _bodyEndsOf = [];
+    private long _bodyEndsStamp;
     private int[] _wedge = [];
+    private int[] _nearestPiece = [];
+    private RayCastOutput[] _nearest = [];
 
     /// <summary>
     /// Gathers every piece whose tight bounds meet the square of half-side <paramref name="reach"/> round
@@ -55,14 +62,8 @@ internal sealed class RayFan
     {
         _takenSieved = false;
         _box = new AABB(origin - new AetherVector2(reach), origin + new AetherVector2(reach));
-        _statics = statics.Around(world, ref _box);
         _staticsMet.Clear();
-        var square = CollectionsMarshal.AsSpan(_statics);
-        for (int i = 0; i < square.Length; i++)
-        {
-            if (AABB.TestOverlap(ref square[i].Bounds, ref _box))
-                _staticsMet.Add(i);
-        }
+        _statics = statics.Around(world, ref _box, _staticsMet);
         _moving = moving;
         _near.Clear();
         moving.Near(bodies, ref _box, _near);
@@ -76,8 +77,10 @@ internal sealed class RayFan
     public void Cast(AetherVector2 from, AetherVector2 to, int layerMask, bool withTriggers, RayCastReportFixtureDelegate report)
     {
         var ray = new RayPath(from, to);
-        foreach (ref var piece in Taken(layerMask, withTriggers))
+        var taken = Taken(layerMask, withTriggers);
+        for (int i = 0; i < taken.Length; i++)
         {
+            ref var piece = ref taken[i];
             if (ray.MayHit(ref piece) && piece.RayCast(ref ray.Input, out var output))
                 report(piece.Fixture, ray.At(output.Fraction), output.Normal, output.Fraction);
         }
@@ -127,25 +130,31 @@ internal sealed class RayFan
     }
 
     /// <summary>
-    /// The nearest hit of each ray of a fan from <paramref name="from"/>, ray i ending at <paramref name="ends"/>[i] (the
-    /// rays of <paramref name="order"/> only; the others are left a miss), each answered as <see cref="Nearest"/>
-    /// answers it. A chain's edge is tested only at the rays whose directions lie within its ends' (see
-    /// <see cref="RingOrder"/>), every other piece at each ray whose path may meet it.
+    /// The nearest hit of each ray of a fan from <paramref name="from"/>, ray i ending at <paramref name="ends"/>[i] no
+    /// further than <paramref name="reach"/> away (the rays <paramref name="directions"/> casts; the others miss), each
+    /// answered as <see cref="Nearest"/> answers it, written into <paramref name="hits"/> in the rays' order; returns
+    /// how many rays hit. A chain's edge is tested only at the rays whose directions lie within its ends' (see
+    /// <see cref="FanDirections"/>) and not at all when it lies out of reach, every other piece at each ray whose path
+    /// may meet it.
     /// </summary>
-    public void NearestOfFan(AetherVector2 from, ReadOnlySpan<AetherVector2> ends, RingOrder order, int layerMask, bool withTriggers, Span<FanHit> hits)
+    public int NearestOfFan(AetherVector2 from, ReadOnlySpan<AetherVector2> ends, FanDirections directions, float reach, int layerMask, bool withTriggers, Span<FanHit> hits)
     {
         if (_paths.Length < ends.Length)
         {
             _paths = new RayPath[ends.Length];
             _bodyEnds = new AetherVector2[ends.Length];
+            _bodyEndsOf = new long[ends.Length];
             _wedge = new int[ends.Length];
+            _nearestPiece = new int[ends.Length];
+            _nearest = new RayCastOutput[ends.Length];
         }
-        hits.Clear();
+        _nearestPiece.AsSpan(0, ends.Length).Fill(-1);
         bool pathsMade = false;
         var taken = Taken(layerMask, withTriggers);
         var offsets = OffsetsFrom(from, taken);
         Body? body = null;
         var placement = default(nkast.Aether.Physics2D.Common.Transform);
+        float slack = 0, limit = 0;
         for (int i = 0; i < taken.Length; i++)
         {
             ref var piece = ref taken[i];
@@ -154,56 +163,84 @@ internal sealed class RayFan
                 // The rays' paths are needed only for pieces other than chain edges, which few fans meet.
                 if (!pathsMade)
                 {
-                    for (int k = 0; k < order.Count; k++)
-                        _paths[order.Ray(k)] = new RayPath(from, ends[order.Ray(k)]);
+                    for (int ray = 0; ray < ends.Length; ray++)
+                        _paths[ray] = new RayPath(from, ends[ray]);
                     pathsMade = true;
                 }
-                for (int k = 0; k < order.Count; k++)
+                for (int ray = 0; ray < ends.Length; ray++)
                 {
-                    int ray = order.Ray(k);
-                    if (_paths[ray].MayHit(ref piece) && piece.RayCast(ref _paths[ray].Input, out var output))
-                        Keep(ref hits[ray], piece.Collider, output);
+                    if (directions.Casts(ray) && _paths[ray].MayHit(ref piece) && piece.RayCast(ref _paths[ray].Input, out var output))
+                        Keep(ray, i, output);
                 }
                 continue;
             }
             if (piece.Fixture.Body != body)
             {
-                // The rays' ends in the frame of the edge's body, once for all the edges of one body in a row.
+                // The rays' ends in the frame of the edge's body are worked out as its edges first need them.
                 body = piece.Fixture.Body;
                 body.GetTransform(out placement);
-                for (int k = 0; k < order.Count; k++)
-                {
-                    int ray = order.Ray(k);
-                    _bodyEnds[ray] = ChainEdgeRay.ToBody(ends[ray], ref placement);
-                }
+                _bodyEndsStamp++;
+                slack = Slack(from, placement.p, reach);
+                limit = reach * (1 + 1e-4f) + 4 * slack;
             }
             var start = offsets[i].From;
-            int count = order.Between(
-                Complex.Multiply(piece.Edge.Start - start, ref placement.q),
-                Complex.Multiply(piece.Edge.End - start, ref placement.q), _wedge);
+            var edgeStart = Complex.Multiply(piece.Edge.Start - start, ref placement.q);
+            var edgeEnd = Complex.Multiply(piece.Edge.End - start, ref placement.q);
+            if (OutOfReach(edgeStart, edgeEnd, limit))
+                continue;
+            int count = directions.Between(edgeStart, edgeEnd, slack, _wedge);
             for (int w = 0; w < count; w++)
             {
-                int ray = order.Ray(_wedge[w]);
+                int ray = _wedge[w];
+                if (_bodyEndsOf[ray] != _bodyEndsStamp)
+                {
+                    _bodyEnds[ray] = ChainEdgeRay.ToBody(ends[ray], ref placement);
+                    _bodyEndsOf[ray] = _bodyEndsStamp;
+                }
                 if (piece.Edge.Cast(start, _bodyEnds[ray], offsets[i].Offset, 1, out var output))
-                    Keep(ref hits[ray], piece.Collider, output);
+                    Keep(ray, i, output);
             }
         }
-        for (int k = 0; k < order.Count; k++)
+        int hitCount = 0;
+        for (int ray = 0; ray < ends.Length; ray++)
         {
-            int ray = order.Ray(k);
-            if (hits[ray].Collider is not null)
-                hits[ray].Point = RayPath.At(from, ends[ray], hits[ray].Output.Fraction);
+            int nearest = _nearestPiece[ray];
+            if (nearest >= 0)
+                hits[hitCount++] = new FanHit(ray, taken[nearest].Collider, _nearest[ray], RayPath.At(from, ends[ray], _nearest[ray].Fraction));
         }
+        return hitCount;
     }
 
     // Of equally near hits the first piece's, as for a single ray.
-    private static void Keep(ref FanHit hit, Collider2D collider, RayCastOutput output)
+    private void Keep(int ray, int piece, RayCastOutput output)
     {
-        if (hit.Collider is null || output.Fraction < hit.Output.Fraction)
+        if (_nearestPiece[ray] < 0 || output.Fraction < _nearest[ray].Fraction)
         {
-            hit.Collider = collider;
-            hit.Output = output;
+            _nearestPiece[ray] = piece;
+            _nearest[ray] = output;
         }
+    }
+
+    // How far (physics units) a point worked out in a body's frame, or back from it, may lie from where it is: a few
+    // hundred times the rounding of the largest coordinate in play.
+    private static float Slack(AetherVector2 from, AetherVector2 bodyPlace, float reach) =>
+        1e-5f * (1 + MathF.Abs(from.X) + MathF.Abs(from.Y) + MathF.Abs(bodyPlace.X) + MathF.Abs(bodyPlace.Y) + reach);
+
+    // Whether every point of the edge from start to end (less the origin) lies further than the limit from the origin.
+    private static bool OutOfReach(AetherVector2 start, AetherVector2 end, float limit)
+    {
+        float limitSquared = limit * limit;
+        if (start.LengthSquared() <= limitSquared || end.LengthSquared() <= limitSquared)
+            return false;
+        var edge = end - start;
+        float lengthSquared = edge.LengthSquared();
+        // Where the line's point nearest the origin lies along the edge, times its length squared: past either end,
+        // that end is the edge's nearest point.
+        float along = -(start.X * edge.X + start.Y * edge.Y);
+        if (along <= 0 || along >= lengthSquared)
+            return true;
+        float cross = start.X * end.Y - start.Y * end.X;
+        return cross * cross > limitSquared * lengthSquared;
     }
 
     /// <summary>Adds to <paramref name="colliders"/>, once each, the colliders of the pieces whose bounds hold <paramref name="point"/>.</summary>
@@ -235,7 +272,7 @@ internal sealed class RayFan
 
     // What the rays of a fan share at each chain edge taken: their start in the edge's body's frame and its line's
     // offset from it, worked out for the first ray and kept while the rays start there.
-    private Span<EdgeStart> OffsetsFrom(AetherVector2 from, Span<RayPiece> taken)
+    private Span<EdgeStart> OffsetsFrom(AetherVector2 from, TakenPieces taken)
     {
         if (!_offsetsKept || from != _offsetsFrom)
         {
@@ -258,20 +295,24 @@ internal sealed class RayFan
 
     // Sieved once per gathering and query kind: a collider's layer or trigger flag changes only through a sync, and a
     // sync that changes anything makes the pieces be gathered again.
-    private Span<RayPiece> Taken(int layerMask, bool withTriggers)
+    private TakenPieces Taken(int layerMask, bool withTriggers)
     {
+        var square = CollectionsMarshal.AsSpan(_statics);
         if (!_takenSieved || layerMask != _takenMask || withTriggers != _takenTriggers)
         {
-            _taken.Clear();
-            var square = CollectionsMarshal.AsSpan(_statics);
+            _takenStatics.Clear();
+            _takenMoving.Clear();
             foreach (int i in _staticsMet)
-                TakeIf(ref square[i], layerMask, withTriggers);
+            {
+                if (PhysicsWorld2D.Takes(square[i].Collider, layerMask, withTriggers))
+                    _takenStatics.Add(i);
+            }
             foreach (int entry in _near)
             {
                 foreach (ref var piece in _moving!.PiecesOf(entry))
                 {
-                    if (AABB.TestOverlap(ref piece.Bounds, ref _box))
-                        TakeIf(ref piece, layerMask, withTriggers);
+                    if (AABB.TestOverlap(ref piece.Bounds, ref _box) && PhysicsWorld2D.Takes(piece.Collider, layerMask, withTriggers))
+                        _takenMoving.Add(piece);
                 }
             }
             _takenMask = layerMask;
@@ -279,24 +320,25 @@ internal sealed class RayFan
             _takenSieved = true;
             _offsetsKept = false;
         }
-        return CollectionsMarshal.AsSpan(_taken);
+        return new TakenPieces(square, CollectionsMarshal.AsSpan(_takenStatics), CollectionsMarshal.AsSpan(_takenMoving));
     }
 
-    private void TakeIf(ref RayPiece piece, int layerMask, bool withTriggers)
+    // The taken pieces in gathered order: the static ones where they are kept, then the moving ones.
+    private readonly ref struct TakenPieces(Span<RayPiece> square, ReadOnlySpan<int> statics, Span<RayPiece> moving)
     {
-        if (PhysicsWorld2D.Takes(piece.Collider, layerMask, withTriggers))
-            _taken.Add(piece);
+        private readonly Span<RayPiece> _square = square;
+        private readonly ReadOnlySpan<int> _statics = statics;
+        private readonly Span<RayPiece> _moving = moving;
+
+        public int Length => _statics.Length + _moving.Length;
+
+        public ref RayPiece this[int i] => ref i < _statics.Length ? ref _square[_statics[i]] : ref _moving[i - _statics.Length];
     }
 
     private readonly record struct EdgeStart(AetherVector2 From, float Offset);
 
-    /// <summary>One ray's nearest hit in a fan: a null collider for a miss.</summary>
-    internal struct FanHit
-    {
-        public Collider2D? Collider;
-        public RayCastOutput Output;
-        public AetherVector2 Point;
-    }
+    /// <summary>One ray's nearest hit in a fan.</summary>
+    internal readonly record struct FanHit(int Ray, Collider2D Collider, RayCastOutput Output, AetherVector2 Point);
 
     // One ray as the pieces are sieved for it: its bounds, and the normal of its line for telling a box it passes by.
     private struct RayPath

@@ -1,3 +1,5 @@
+using System.Numerics;
+using System.Runtime.Intrinsics;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
@@ -25,6 +27,9 @@ internal sealed class StaticPieceRegions
     private const int TypicalPieces = 32;
 
     private readonly Region[] _regions = new Region[Capacity];
+
+    // Each square's bounds and version, apart, so that a look for the square holding a box runs through them alone.
+    private readonly Square[] _squares = new Square[Capacity];
     private readonly BroadPhaseQueryCallback _collect;
     private IBroadPhase? _broadPhase;
     private Region? _filling;
@@ -35,7 +40,10 @@ internal sealed class StaticPieceRegions
     {
         _collect = Collect;
         for (int i = 0; i < Capacity; i++)
+        {
             _regions[i] = new Region();
+            _squares[i].Version = -1;
+        }
     }
 
     /// <summary>How many times the library's tree was searched for a square, for checking that a walk reuses its squares.</summary>
@@ -46,40 +54,60 @@ internal sealed class StaticPieceRegions
 
     /// <summary>
     /// The static pieces whose tight bounds meet a square holding <paramref name="box"/>, in the order the library's
-    /// tree gave them; a piece is kept only while its body stands where it stood (see <see cref="Invalidate"/>).
+    /// tree gave them, with the places among them of those whose bounds meet the box itself written into
+    /// <paramref name="meeting"/>; a piece is kept only while its body stands where it stood (see <see cref="Invalidate"/>).
     /// </summary>
-    public List<RayPiece> Around(World world, ref AABB box)
+    public List<RayPiece> Around(World world, ref AABB box, List<int> meeting)
     {
-        foreach (var region in _regions)
+        var region = Holding(ref box);
+        if (region is null)
         {
-            if (region.Version == _version && region.Holds(ref box))
+            int spare = 0;
+            for (int i = 1; i < Capacity; i++)
             {
-                region.LastUse = ++_uses;
-                return region.Pieces;
+                if (Staleness(i) > Staleness(spare))
+                    spare = i;
             }
+            region = _regions[spare];
+            Gather(world, spare, ref box);
         }
-        var spare = _regions[0];
-        foreach (var region in _regions)
-        {
-            if (region.Staleness(_version) > spare.Staleness(_version))
-                spare = region;
-        }
-        Gather(world, spare, ref box);
-        return spare.Pieces;
+        region.Meeting(ref box, meeting);
+        return region.Pieces;
     }
 
-    private void Gather(World world, Region region, ref AABB box)
+    // The first square of this version that holds the box, now used.
+    private Region? Holding(ref AABB box)
+    {
+        for (int i = 0; i < Capacity; i++)
+        {
+            ref var square = ref _squares[i];
+            if (square.Version == _version &&
+                square.Box.LowerBound.X <= box.LowerBound.X && square.Box.LowerBound.Y <= box.LowerBound.Y &&
+                square.Box.UpperBound.X >= box.UpperBound.X && square.Box.UpperBound.Y >= box.UpperBound.Y)
+            {
+                square.LastUse = ++_uses;
+                return _regions[i];
+            }
+        }
+        return null;
+    }
+
+    // A square of an older version is free; of the others, the one used least lately.
+    private long Staleness(int square) => _squares[square].Version == _version ? -_squares[square].LastUse : long.MaxValue;
+
+    private void Gather(World world, int square, ref AABB box)
     {
         Gathers++;
+        var region = _regions[square];
         region.Pieces.Clear();
         region.Box = new AABB(box.LowerBound - new AetherVector2(Slack), box.UpperBound + new AetherVector2(Slack));
-        region.Version = _version;
-        region.LastUse = ++_uses;
+        _squares[square] = new Square { Box = region.Box, Version = _version, LastUse = ++_uses };
         _filling = region;
         _broadPhase = world.ContactManager.BroadPhase;
         _broadPhase.Query(_collect, ref region.Box);
         _broadPhase = null;
         _filling = null;
+        region.KeepBounds();
     }
 
     private bool Collect(int proxyId)
@@ -90,18 +118,65 @@ internal sealed class StaticPieceRegions
         return true;
     }
 
+    private struct Square
+    {
+        public AABB Box;
+        public int Version;
+        public long LastUse;
+    }
+
     private sealed class Region
     {
+        private const int Block = 4;
+
         public readonly List<RayPiece> Pieces = new(TypicalPieces);
         public AABB Box;
-        public int Version = -1;
-        public long LastUse;
 
-        // A square of an older version is free; of the others, the one used least lately.
-        public long Staleness(int version) => Version == version ? -LastUse : long.MaxValue;
+        // The pieces' bounds, apart and by side, so that those meeting a box are picked out four at a time.
+        private float[] _minX = new float[TypicalPieces];
+        private float[] _minY = new float[TypicalPieces];
+        private float[] _maxX = new float[TypicalPieces];
+        private float[] _maxY = new float[TypicalPieces];
 
-        public bool Holds(ref AABB box) =>
-            Box.LowerBound.X <= box.LowerBound.X && Box.LowerBound.Y <= box.LowerBound.Y &&
-            Box.UpperBound.X >= box.UpperBound.X && Box.UpperBound.Y >= box.UpperBound.Y;
+        public void KeepBounds()
+        {
+            if (_minX.Length < Pieces.Count)
+            {
+                int places = (Pieces.Count + Block - 1) / Block * Block;
+                _minX = new float[places];
+                _minY = new float[places];
+                _maxX = new float[places];
+                _maxY = new float[places];
+            }
+            for (int i = 0; i < Pieces.Count; i++)
+            {
+                var bounds = Pieces[i].Bounds;
+                _minX[i] = bounds.LowerBound.X;
+                _minY[i] = bounds.LowerBound.Y;
+                _maxX[i] = bounds.UpperBound.X;
+                _maxY[i] = bounds.UpperBound.Y;
+            }
+        }
+
+        // The places of the pieces whose bounds meet the box as the library's own test of two bounds tells it: they
+        // meet unless one lies wholly past the other along an axis.
+        public void Meeting(ref AABB box, List<int> meeting)
+        {
+            var lowX = Vector128.Create(box.LowerBound.X);
+            var lowY = Vector128.Create(box.LowerBound.Y);
+            var highX = Vector128.Create(box.UpperBound.X);
+            var highY = Vector128.Create(box.UpperBound.Y);
+            int count = Pieces.Count;
+            for (int block = 0; block < count; block += Block)
+            {
+                var apart = Vector128.GreaterThan(lowX, Vector128.LoadUnsafe(ref _maxX[0], (nuint)block)) |
+                    Vector128.GreaterThan(lowY, Vector128.LoadUnsafe(ref _maxY[0], (nuint)block)) |
+                    Vector128.GreaterThan(Vector128.LoadUnsafe(ref _minX[0], (nuint)block), highX) |
+                    Vector128.GreaterThan(Vector128.LoadUnsafe(ref _minY[0], (nuint)block), highY);
+                uint met = ~apart.ExtractMostSignificantBits() & (count - block >= Block ? 0xFu : (1u << (count - block)) - 1);
+                for (; met != 0; met &= met - 1)
+                    meeting.Add(block + BitOperations.TrailingZeroCount(met));
+            }
+        }
     }
 }

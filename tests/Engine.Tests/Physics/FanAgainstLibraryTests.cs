@@ -43,6 +43,35 @@ public class FanAgainstLibraryTests
         }
     }
 
+    // Fans from origins strewn over the land's top, where rays graze the outline, end a hair from it or pass the
+    // corners of the rock and the turned ledge: a ray the fan passes by must be one the library finds no hit for.
+    [Fact]
+    public void Fans_from_origins_strewn_over_the_land_get_the_librarys_own_answers()
+    {
+        var physics = Scene();
+        var random = new Random(20);
+        var directions = Enumerable.Range(0, 24).Select(i => new Vector2(MathF.Sin(MathF.Tau * i / 24), MathF.Cos(MathF.Tau * i / 24))).ToArray();
+        float[] reaches = [0.3f, 0.75f, 1.5f];
+        int hits = 0;
+        for (int fan = 0; fan < 400; fan++)
+        {
+            float angle = MathF.PI / 2 + (random.NextSingle() - 0.5f) * 1.4f;
+            float height = fan % 4 == 0 ? random.NextSingle() * 1e-3f : random.NextSingle() * 1.6f;
+            var origin = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (5 + height);
+            if (physics.World.OverlapPoint(origin) is not null)
+                continue;
+            float reach = reaches[fan % reaches.Length];
+            var answers = physics.World.RaycastFan(origin, directions, reach).ToArray();
+            for (int i = 0; i < directions.Length; i++)
+            {
+                var expected = LibraryNearest(physics.World, origin, directions[i], reach, PhysicsLayers.AllLayers);
+                Assert.True(expected.Contains(answers[i]), $"fan {fan} from {origin}, ray {i}: {answers[i]} against the library's {string.Join(" or ", expected)}");
+                hits += answers[i].Hit ? 1 : 0;
+            }
+        }
+        Assert.True(hits > 2000, $"only {hits} rays met anything");
+    }
+
     // The island, a ball and a crate that move, a static rock and a turned static ledge, all near the island's top.
     private static PhysicsFixture Scene()
     {
