@@ -18,13 +18,16 @@ internal sealed class StaticPieceRegions
     // As many squares as there are balls casting in a busy battle, and a few more; the one used least lately goes.
     private const int Capacity = 32;
 
-    // How far (physics units) a square reaches beyond the one first asked for: a ball walks about a tenth of this a frame.
-    private const float Slack = 1f;
+    // How far (physics units) a square reaches beyond the one first asked for: a ball walks about a thirtieth of this
+    // a frame. A search of the tree costs as much as a few dozen fans from a square it filled, and picking out the
+    // pieces a fan meets costs little more in a wider square, so a square serves a ball for thirty frames (a third of
+    // the width served it for ten, and cost 15% more a fan).
+    private const float Slack = 3f;
 
-    // Room for the pieces of a square from the start: a ball's square holds a dozen or two of the land's edges, and a
-    // list that grew only when a square first held more left its old arrays behind all through a battle's first
-    // minutes, each square in turn (about 90 KB kept for all the squares instead).
-    private const int TypicalPieces = 32;
+    // Room for the pieces of a square from the start: a ball's square holds two or three dozen of the land's edges,
+    // and a list that grew only when a square first held more left its old arrays behind all through a battle's first
+    // minutes, each square in turn (about 130 KB kept for all the squares instead).
+    private const int TypicalPieces = 48;
 
     private readonly Region[] _regions = new Region[Capacity];
 
