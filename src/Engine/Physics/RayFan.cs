@@ -278,13 +278,20 @@ internal sealed class RayFan
         {
             if (_offsets.Length < taken.Length)
                 _offsets = new EdgeStart[Math.Max(taken.Length, 2 * _offsets.Length)];
+            // The start in the frame of a body, once for all the edges of one body in a row.
+            Body? body = null;
+            AetherVector2 start = default;
             for (int i = 0; i < taken.Length; i++)
             {
                 ref var piece = ref taken[i];
                 if (!piece.IsChainEdge)
                     continue;
-                piece.Fixture.Body.GetTransform(out var placement);
-                var start = ChainEdgeRay.ToBody(from, ref placement);
+                if (piece.Fixture.Body != body)
+                {
+                    body = piece.Fixture.Body;
+                    body.GetTransform(out var placement);
+                    start = ChainEdgeRay.ToBody(from, ref placement);
+                }
                 _offsets[i] = new EdgeStart(start, piece.Edge.Offset(start));
             }
             _offsetsFrom = from;
@@ -302,9 +309,17 @@ internal sealed class RayFan
         {
             _takenStatics.Clear();
             _takenMoving.Clear();
+            // The pieces of one collider come in a row: it is asked once for them all.
+            Collider2D? collider = null;
+            bool takes = false;
             foreach (int i in _staticsMet)
             {
-                if (PhysicsWorld2D.Takes(square[i].Collider, layerMask, withTriggers))
+                if (square[i].Collider != collider)
+                {
+                    collider = square[i].Collider;
+                    takes = PhysicsWorld2D.Takes(collider, layerMask, withTriggers);
+                }
+                if (takes)
                     _takenStatics.Add(i);
             }
             foreach (int entry in _near)

@@ -210,7 +210,8 @@ public class PhysicsWorld2DTests
     }
 
     // A fan keeps the unit directions of the last ring it was given; a ring of as many other directions, one of them
-    // of no length, must be answered as its own single rays.
+    // of no length, and a ring of a count that does not fill the fan's blocks of rays must be answered as their own
+    // single rays.
     [Fact]
     public void Fans_of_different_directions_cast_in_turn_answer_each_ray_as_a_single_ray_does()
     {
@@ -219,7 +220,8 @@ public class PhysicsWorld2DTests
         var origin = new Vector2(0.3f, 5.4f);
         Vector2[] down = [new(0, -1), new(0.5f, -1), new(-0.5f, -1), new(1, 0)];
         Vector2[] turned = [new(-0f, -2), new(0.25f, -0.5f), Vector2.Zero, new(-1, -0.2f)];
-        foreach (var directions in new[] { down, turned, down })
+        var odd = Enumerable.Range(0, 7).Select(i => new Vector2(MathF.Sin(MathF.Tau * i / 7), MathF.Cos(MathF.Tau * i / 7))).ToArray();
+        foreach (var directions in new[] { down, turned, odd, down })
         {
             var fan = physics.World.RaycastFan(origin, directions, 1.5f).ToArray();
             for (int i = 0; i < directions.Length; i++)
