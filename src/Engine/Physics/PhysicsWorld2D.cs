@@ -43,7 +43,6 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     private int _fanDirectionCount = -1;
     private readonly FanDirections _fanRays = new();
     private AetherVector2[] _fanEnds = [];
-    private RayFan.FanHit[] _fanNearest = [];
     private int _nextColliderId;
     private int _syncedSceneChanges = -1;
 
@@ -482,17 +481,11 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         var fan = FanAround(origin, reach);
         KeepUnits(directions);
         if (_fanEnds.Length < directions.Length)
-        {
             _fanEnds = new AetherVector2[directions.Length];
-            _fanNearest = new RayFan.FanHit[directions.Length];
-        }
         for (int i = 0; i < directions.Length; i++)
             _fanEnds[i] = PhysicsUnits.ToPhysics(origin + _fanUnits[i] * reach);
-        int hits = fan.NearestOfFan(PhysicsUnits.ToPhysics(origin), _fanEnds.AsSpan(0, directions.Length), _fanRays, PhysicsUnits.ToPhysics(reach), layerMask, QueriesHitTriggers, _fanNearest);
-        // A ray of no length meets nothing, as a single ray of no length does.
-        _fanHits.AsSpan(0, directions.Length).Clear();
-        foreach (var hit in _fanNearest.AsSpan(0, hits))
-            _fanHits[hit.Ray] = new RaycastHit2D(hit.Collider, PhysicsUnits.ToWorld(hit.Point), PhysicsUnits.ToWorld(hit.Output.Normal), hit.Output.Fraction * reach);
+        // A ray of no length meets nothing, as a single ray of no length does: the fan leaves it a miss.
+        fan.NearestOfFan(PhysicsUnits.ToPhysics(origin), _fanEnds.AsSpan(0, directions.Length), _fanRays, reach, layerMask, QueriesHitTriggers, _fanHits);
     }
 
     private void KeepUnits(ReadOnlySpan<Vector2> directions)

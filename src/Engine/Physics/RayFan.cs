@@ -131,13 +131,13 @@ internal sealed class RayFan
 
     /// <summary>
     /// The nearest hit of each ray of a fan from <paramref name="from"/>, ray i ending at <paramref name="ends"/>[i] no
-    /// further than <paramref name="reach"/> away (the rays <paramref name="directions"/> casts; the others miss), each
-    /// answered as <see cref="Nearest"/> answers it, written into <paramref name="hits"/> in the rays' order; returns
-    /// how many rays hit. A chain's edge is tested only at the rays whose directions lie within its ends' (see
-    /// <see cref="FanDirections"/>) and not at all when it lies out of reach, every other piece at each ray whose path
-    /// may meet it.
+    /// further than <paramref name="reach"/> (world units) away (the rays <paramref name="directions"/> casts; the
+    /// others miss), each answered as <see cref="Nearest"/> answers it and written into <paramref name="hits"/>[i] as
+    /// the world's hit, a miss as none. A chain's edge is tested only at the rays whose directions lie within its ends'
+    /// (see <see cref="FanDirections"/>) and not at all when it lies out of reach, every other piece at each ray whose
+    /// path may meet it.
     /// </summary>
-    public int NearestOfFan(AetherVector2 from, ReadOnlySpan<AetherVector2> ends, FanDirections directions, float reach, int layerMask, bool withTriggers, Span<FanHit> hits)
+    public void NearestOfFan(AetherVector2 from, ReadOnlySpan<AetherVector2> ends, FanDirections directions, float reach, int layerMask, bool withTriggers, Span<RaycastHit2D> hits)
     {
         if (_paths.Length < ends.Length)
         {
@@ -180,8 +180,8 @@ internal sealed class RayFan
                 body = piece.Fixture.Body;
                 body.GetTransform(out placement);
                 _bodyEndsStamp++;
-                slack = Slack(from, placement.p, reach);
-                limit = reach * (1 + 1e-4f) + 4 * slack;
+                slack = Slack(from, placement.p, PhysicsUnits.ToPhysics(reach));
+                limit = PhysicsUnits.ToPhysics(reach) * (1 + 1e-4f) + 4 * slack;
             }
             var start = offsets[i].From;
             var edgeStart = Complex.Multiply(piece.Edge.Start - start, ref placement.q);
@@ -201,14 +201,18 @@ internal sealed class RayFan
                     Keep(ray, i, output);
             }
         }
-        int hitCount = 0;
         for (int ray = 0; ray < ends.Length; ray++)
         {
             int nearest = _nearestPiece[ray];
-            if (nearest >= 0)
-                hits[hitCount++] = new FanHit(ray, taken[nearest].Collider, _nearest[ray], RayPath.At(from, ends[ray], _nearest[ray].Fraction));
+            if (nearest < 0)
+            {
+                hits[ray] = default;
+                continue;
+            }
+            ref var output = ref _nearest[ray];
+            var point = RayPath.At(from, ends[ray], output.Fraction);
+            hits[ray] = new RaycastHit2D(taken[nearest].Collider, PhysicsUnits.ToWorld(point), PhysicsUnits.ToWorld(output.Normal), output.Fraction * reach);
         }
-        return hitCount;
     }
 
     // Of equally near hits the first piece's, as for a single ray.
@@ -351,9 +355,6 @@ internal sealed class RayFan
     }
 
     private readonly record struct EdgeStart(AetherVector2 From, float Offset);
-
-    /// <summary>One ray's nearest hit in a fan.</summary>
-    internal readonly record struct FanHit(int Ray, Collider2D Collider, RayCastOutput Output, AetherVector2 Point);
 
     // One ray as the pieces are sieved for it: its bounds, and the normal of its line for telling a box it passes by.
     private struct RayPath
