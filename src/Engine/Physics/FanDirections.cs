@@ -5,13 +5,13 @@ using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
 namespace Plumwick.Engine.Physics;
 
 /// <summary>
-/// The unit directions of a fan of rays, each axis kept apart in blocks of four, so that the rays that can meet an
-/// edge are picked out four at a time instead of being tested one by one: a ray meets an edge only if its direction
+/// The unit directions of a fan of rays, each axis kept apart in blocks of eight, so that the rays that can meet an
+/// edge are picked out eight at a time instead of being tested one by one: a ray meets an edge only if its direction
 /// lies between those of the edge's two ends seen from the rays' origin.
 /// </summary>
 internal sealed class FanDirections
 {
-    private const int Block = 4;
+    private const int Block = 8;
 
     // An edge whose line passes this close to the origin, against its ends' distances, is seen from nearly straight
     // on or nearly along: every ray is tested at it.
@@ -64,21 +64,21 @@ internal sealed class FanDirections
             (start, end) = (end, start);
         // A ray between the ends turns anticlockwise from the start and clockwise from the end; a ray that meets the
         // edge within the slack of an end (its own end rounded as much) is at most this far to the wrong side of it.
-        var startX = Vector128.Create(start.X);
-        var startY = Vector128.Create(start.Y);
-        var endX = Vector128.Create(end.X);
-        var endY = Vector128.Create(end.Y);
-        var least = Vector128.Create(-4 * slack);
+        var startX = Vector256.Create(start.X);
+        var startY = Vector256.Create(start.Y);
+        var endX = Vector256.Create(end.X);
+        var endY = Vector256.Create(end.Y);
+        var least = Vector256.Create(-4 * slack);
         int count = 0;
         ref float x = ref _x[0];
         ref float y = ref _y[0];
         for (int block = 0; block < _x.Length; block += Block)
         {
-            var blockX = Vector128.LoadUnsafe(ref x, (nuint)block);
-            var blockY = Vector128.LoadUnsafe(ref y, (nuint)block);
+            var blockX = Vector256.LoadUnsafe(ref x, (nuint)block);
+            var blockY = Vector256.LoadUnsafe(ref y, (nuint)block);
             var fromStart = startX * blockY - startY * blockX;
             var toEnd = blockX * endY - blockY * endX;
-            uint between = (Vector128.GreaterThanOrEqual(fromStart, least) & Vector128.GreaterThanOrEqual(toEnd, least)).ExtractMostSignificantBits();
+            uint between = (Vector256.GreaterThanOrEqual(fromStart, least) & Vector256.GreaterThanOrEqual(toEnd, least)).ExtractMostSignificantBits();
             while (between != 0)
             {
                 rays[count++] = block + BitOperations.TrailingZeroCount(between);

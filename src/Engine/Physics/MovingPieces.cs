@@ -18,11 +18,11 @@ internal sealed class MovingPieces
     // As wide as a fan's own margin round a piece's bounds, so the two agree on which bodies are near.
     private const float BoundsMargin = 1e-3f;
 
-    private const int Block = 4;
+    private const int Block = 8;
 
     private Entry[] _entries = [];
 
-    // Each entry's square, apart and by side, so that a fan runs through them four at a time without touching the
+    // Each entry's square, apart and by side, so that a fan runs through them eight at a time without touching the
     // rest; the places past the last entry hold no number, which no square meets.
     private float[] _minX = [];
     private float[] _minY = [];
@@ -62,16 +62,16 @@ internal sealed class MovingPieces
     {
         if (!_known)
             Know(bodies);
-        var lowX = Vector128.Create(box.LowerBound.X);
-        var lowY = Vector128.Create(box.LowerBound.Y);
-        var highX = Vector128.Create(box.UpperBound.X);
-        var highY = Vector128.Create(box.UpperBound.Y);
+        var lowX = Vector256.Create(box.LowerBound.X);
+        var lowY = Vector256.Create(box.LowerBound.Y);
+        var highX = Vector256.Create(box.UpperBound.X);
+        var highY = Vector256.Create(box.UpperBound.Y);
         for (int block = 0; block < _count; block += Block)
         {
-            var meets = Vector128.LessThanOrEqual(Vector128.LoadUnsafe(ref _minX[0], (nuint)block), highX) &
-                Vector128.GreaterThanOrEqual(Vector128.LoadUnsafe(ref _maxX[0], (nuint)block), lowX) &
-                Vector128.LessThanOrEqual(Vector128.LoadUnsafe(ref _minY[0], (nuint)block), highY) &
-                Vector128.GreaterThanOrEqual(Vector128.LoadUnsafe(ref _maxY[0], (nuint)block), lowY);
+            var meets = Vector256.LessThanOrEqual(Vector256.LoadUnsafe(ref _minX[0], (nuint)block), highX) &
+                Vector256.GreaterThanOrEqual(Vector256.LoadUnsafe(ref _maxX[0], (nuint)block), lowX) &
+                Vector256.LessThanOrEqual(Vector256.LoadUnsafe(ref _minY[0], (nuint)block), highY) &
+                Vector256.GreaterThanOrEqual(Vector256.LoadUnsafe(ref _maxY[0], (nuint)block), lowY);
             for (uint met = meets.ExtractMostSignificantBits(); met != 0; met &= met - 1)
                 near.Add(block + BitOperations.TrailingZeroCount(met));
         }

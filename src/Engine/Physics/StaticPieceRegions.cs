@@ -15,7 +15,8 @@ namespace Plumwick.Engine.Physics;
 /// </summary>
 internal sealed class StaticPieceRegions
 {
-    // As many squares as there are balls casting in a busy battle, and a few more; the one used least lately goes.
+    // As many squares as there are balls casting in a busy battle, and a few more (a whole number of blocks of eight);
+    // the one used least lately goes.
     private const int Capacity = 32;
 
     // How far (physics units) a square reaches beyond the one first asked for: a ball walks about a thirtieth of this
@@ -31,8 +32,14 @@ internal sealed class StaticPieceRegions
 
     private readonly Region[] _regions = new Region[Capacity];
 
-    // Each square's bounds and version, apart, so that a look for the square holding a box runs through them alone.
-    private readonly Square[] _squares = new Square[Capacity];
+    // Each square's bounds by side, its version and when it was used last, apart, so that a look for the square
+    // holding a box runs through them alone, eight at a time.
+    private readonly float[] _squareMinX = new float[Capacity];
+    private readonly float[] _squareMinY = new float[Capacity];
+    private readonly float[] _squareMaxX = new float[Capacity];
+    private readonly float[] _squareMaxY = new float[Capacity];
+    private readonly int[] _squareVersions = new int[Capacity];
+    private readonly long[] _lastUses = new long[Capacity];
     private readonly BroadPhaseQueryCallback _collect;
     private IBroadPhase? _broadPhase;
     private Region? _filling;
@@ -45,7 +52,7 @@ internal sealed class StaticPieceRegions
         for (int i = 0; i < Capacity; i++)
         {
             _regions[i] = new Region();
-            _squares[i].Version = -1;
+            _squareVersions[i] = -1;
         }
     }
 
@@ -81,22 +88,31 @@ internal sealed class StaticPieceRegions
     // The first square of this version that holds the box, now used.
     private Region? Holding(ref AABB box)
     {
-        for (int i = 0; i < Capacity; i++)
+        var lowX = Vector256.Create(box.LowerBound.X);
+        var lowY = Vector256.Create(box.LowerBound.Y);
+        var highX = Vector256.Create(box.UpperBound.X);
+        var highY = Vector256.Create(box.UpperBound.Y);
+        var version = Vector256.Create(_version);
+        for (int block = 0; block < Capacity; block += Vector256<float>.Count)
         {
-            ref var square = ref _squares[i];
-            if (square.Version == _version &&
-                square.Box.LowerBound.X <= box.LowerBound.X && square.Box.LowerBound.Y <= box.LowerBound.Y &&
-                square.Box.UpperBound.X >= box.UpperBound.X && square.Box.UpperBound.Y >= box.UpperBound.Y)
+            var holds = Vector256.Equals(Vector256.LoadUnsafe(ref _squareVersions[0], (nuint)block), version).AsSingle() &
+                Vector256.LessThanOrEqual(Vector256.LoadUnsafe(ref _squareMinX[0], (nuint)block), lowX) &
+                Vector256.LessThanOrEqual(Vector256.LoadUnsafe(ref _squareMinY[0], (nuint)block), lowY) &
+                Vector256.GreaterThanOrEqual(Vector256.LoadUnsafe(ref _squareMaxX[0], (nuint)block), highX) &
+                Vector256.GreaterThanOrEqual(Vector256.LoadUnsafe(ref _squareMaxY[0], (nuint)block), highY);
+            uint held = holds.ExtractMostSignificantBits();
+            if (held != 0)
             {
-                square.LastUse = ++_uses;
-                return _regions[i];
+                int square = block + BitOperations.TrailingZeroCount(held);
+                _lastUses[square] = ++_uses;
+                return _regions[square];
             }
         }
         return null;
     }
 
     // A square of an older version is free; of the others, the one used least lately.
-    private long Staleness(int square) => _squares[square].Version == _version ? -_squares[square].LastUse : long.MaxValue;
+    private long Staleness(int square) => _squareVersions[square] == _version ? -_lastUses[square] : long.MaxValue;
 
     private void Gather(World world, int square, ref AABB box)
     {
@@ -104,7 +120,12 @@ internal sealed class StaticPieceRegions
         var region = _regions[square];
         region.Pieces.Clear();
         region.Box = new AABB(box.LowerBound - new AetherVector2(Slack), box.UpperBound + new AetherVector2(Slack));
-        _squares[square] = new Square { Box = region.Box, Version = _version, LastUse = ++_uses };
+        _squareMinX[square] = region.Box.LowerBound.X;
+        _squareMinY[square] = region.Box.LowerBound.Y;
+        _squareMaxX[square] = region.Box.UpperBound.X;
+        _squareMaxY[square] = region.Box.UpperBound.Y;
+        _squareVersions[square] = _version;
+        _lastUses[square] = ++_uses;
         _filling = region;
         _broadPhase = world.ContactManager.BroadPhase;
         _broadPhase.Query(_collect, ref region.Box);
@@ -121,21 +142,14 @@ internal sealed class StaticPieceRegions
         return true;
     }
 
-    private struct Square
-    {
-        public AABB Box;
-        public int Version;
-        public long LastUse;
-    }
-
     private sealed class Region
     {
-        private const int Block = 4;
+        private const int Block = 8;
 
         public readonly List<RayPiece> Pieces = new(TypicalPieces);
         public AABB Box;
 
-        // The pieces' bounds, apart and by side, so that those meeting a box are picked out four at a time.
+        // The pieces' bounds, apart and by side, so that those meeting a box are picked out eight at a time.
         private float[] _minX = new float[TypicalPieces];
         private float[] _minY = new float[TypicalPieces];
         private float[] _maxX = new float[TypicalPieces];
@@ -165,18 +179,18 @@ internal sealed class StaticPieceRegions
         // meet unless one lies wholly past the other along an axis.
         public void Meeting(ref AABB box, List<int> meeting)
         {
-            var lowX = Vector128.Create(box.LowerBound.X);
-            var lowY = Vector128.Create(box.LowerBound.Y);
-            var highX = Vector128.Create(box.UpperBound.X);
-            var highY = Vector128.Create(box.UpperBound.Y);
+            var lowX = Vector256.Create(box.LowerBound.X);
+            var lowY = Vector256.Create(box.LowerBound.Y);
+            var highX = Vector256.Create(box.UpperBound.X);
+            var highY = Vector256.Create(box.UpperBound.Y);
             int count = Pieces.Count;
             for (int block = 0; block < count; block += Block)
             {
-                var apart = Vector128.GreaterThan(lowX, Vector128.LoadUnsafe(ref _maxX[0], (nuint)block)) |
-                    Vector128.GreaterThan(lowY, Vector128.LoadUnsafe(ref _maxY[0], (nuint)block)) |
-                    Vector128.GreaterThan(Vector128.LoadUnsafe(ref _minX[0], (nuint)block), highX) |
-                    Vector128.GreaterThan(Vector128.LoadUnsafe(ref _minY[0], (nuint)block), highY);
-                uint met = ~apart.ExtractMostSignificantBits() & (count - block >= Block ? 0xFu : (1u << (count - block)) - 1);
+                var apart = Vector256.GreaterThan(lowX, Vector256.LoadUnsafe(ref _maxX[0], (nuint)block)) |
+                    Vector256.GreaterThan(lowY, Vector256.LoadUnsafe(ref _maxY[0], (nuint)block)) |
+                    Vector256.GreaterThan(Vector256.LoadUnsafe(ref _minX[0], (nuint)block), highX) |
+                    Vector256.GreaterThan(Vector256.LoadUnsafe(ref _minY[0], (nuint)block), highY);
+                uint met = ~apart.ExtractMostSignificantBits() & (count - block >= Block ? 0xFFu : (1u << (count - block)) - 1);
                 for (; met != 0; met &= met - 1)
                     meeting.Add(block + BitOperations.TrailingZeroCount(met));
             }
