@@ -151,9 +151,9 @@ internal sealed class RayFan
         _nearestPiece.AsSpan(0, ends.Length).Fill(-1);
         bool pathsMade = false;
         var taken = Taken(layerMask, withTriggers);
-        var offsets = OffsetsFrom(from, taken);
         Body? body = null;
         var placement = default(nkast.Aether.Physics2D.Common.Transform);
+        AetherVector2 start = default;
         float slack = 0, limit = 0;
         for (int i = 0; i < taken.Length; i++)
         {
@@ -176,19 +176,20 @@ internal sealed class RayFan
             }
             if (piece.Fixture.Body != body)
             {
-                // The rays' ends in the frame of the edge's body are worked out as its edges first need them.
+                // The rays' start in the frame of the edge's body, and their ends as its edges first need them.
                 body = piece.Fixture.Body;
                 body.GetTransform(out placement);
+                start = ChainEdgeRay.ToBody(from, ref placement);
                 _bodyEndsStamp++;
                 slack = Slack(from, placement.p, PhysicsUnits.ToPhysics(reach));
                 limit = PhysicsUnits.ToPhysics(reach) * (1 + 1e-4f) + 4 * slack;
             }
-            var start = offsets[i].From;
             var edgeStart = Complex.Multiply(piece.Edge.Start - start, ref placement.q);
             var edgeEnd = Complex.Multiply(piece.Edge.End - start, ref placement.q);
             if (OutOfReach(edgeStart, edgeEnd, limit))
                 continue;
             int count = directions.Between(edgeStart, edgeEnd, slack, _wedge);
+            float offset = piece.Edge.Offset(start);
             for (int w = 0; w < count; w++)
             {
                 int ray = _wedge[w];
@@ -197,7 +198,7 @@ internal sealed class RayFan
                     _bodyEnds[ray] = ChainEdgeRay.ToBody(ends[ray], ref placement);
                     _bodyEndsOf[ray] = _bodyEndsStamp;
                 }
-                if (piece.Edge.Cast(start, _bodyEnds[ray], offsets[i].Offset, 1, out var output))
+                if (piece.Edge.Cast(start, _bodyEnds[ray], offset, 1, out var output))
                     Keep(ray, i, output);
             }
         }
