@@ -54,6 +54,8 @@ internal sealed class FanDirections
     /// </summary>
     public int Between(AetherVector2 start, AetherVector2 end, float slack, Span<int> rays)
     {
+        if (Count == 0)
+            return 0;
         float cross = start.X * end.Y - start.Y * end.X;
         float startSize = MathF.Abs(start.X) + MathF.Abs(start.Y);
         float endSize = MathF.Abs(end.X) + MathF.Abs(end.Y);

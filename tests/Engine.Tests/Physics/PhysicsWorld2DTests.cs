@@ -209,9 +209,9 @@ public class PhysicsWorld2DTests
         }
     }
 
-    // A fan keeps the unit directions of the last ring it was given; a ring of as many other directions, one of them
-    // of no length, and a ring of a count that does not fill the fan's blocks of rays must be answered as their own
-    // single rays.
+    // A fan keeps the unit directions of the last ring it was given; a ring of no rays, a ring of as many other
+    // directions, one of them of no length, and a ring of a count that does not fill the fan's blocks of rays must be
+    // answered as their own single rays.
     [Fact]
     public void Fans_of_different_directions_cast_in_turn_answer_each_ray_as_a_single_ray_does()
     {
@@ -221,7 +221,7 @@ public class PhysicsWorld2DTests
         Vector2[] down = [new(0, -1), new(0.5f, -1), new(-0.5f, -1), new(1, 0)];
         Vector2[] turned = [new(-0f, -2), new(0.25f, -0.5f), Vector2.Zero, new(-1, -0.2f)];
         var odd = Enumerable.Range(0, 7).Select(i => new Vector2(MathF.Sin(MathF.Tau * i / 7), MathF.Cos(MathF.Tau * i / 7))).ToArray();
-        foreach (var directions in new[] { down, turned, odd, down })
+        foreach (var directions in new[] { [], down, turned, odd, down })
         {
             var fan = physics.World.RaycastFan(origin, directions, 1.5f).ToArray();
             for (int i = 0; i < directions.Length; i++)
