@@ -10,13 +10,15 @@ namespace Plumwick.Engine.Physics;
 internal sealed class RingIndex
 {
     // Bands are about this many edges tall on average; a short ring is one band.
-    private const int EdgesPerBand = 8;
+    private const int EdgesPerBand = 2;
 
     private readonly Vector2[] _ring;
     private readonly float _minY;
     private readonly float _bandHeight;
     private readonly int[] _bandStarts;
-    private readonly int[] _edges;
+
+    // The edges of each band in a row, each with both its ends, so that a point test reads its band straight through.
+    private readonly Edge[] _edges;
 
     // The largest size of a coordinate of the ring, for the rounding of distances measured along it.
     private readonly float _extent;
@@ -44,9 +46,9 @@ internal sealed class RingIndex
         for (int i = 0; i < bands; i++)
             counts[i + 1] += counts[i];
         _bandStarts = counts;
-        _edges = new int[counts[bands]];
+        _edges = new Edge[counts[bands]];
         var fill = (int[])counts.Clone();
-        ForEachBandOfEdges(bands, (band, edge) => _edges[fill[band]++] = edge);
+        ForEachBandOfEdges(bands, (band, edge) => _edges[fill[band]++] = new Edge(ring[edge == 0 ? ring.Length - 1 : edge - 1], ring[edge]));
     }
 
     /// <summary>The lower corner of the ring's bounds.</summary>
@@ -60,13 +62,11 @@ internal sealed class RingIndex
     {
         if (_ring.Length < 3 || !(point.Y >= Min.Y && point.Y <= Max.Y))
             return false;
-        int band = BandOf(point.Y);
         bool inside = false;
-        for (int k = _bandStarts[band]; k < _bandStarts[band + 1]; k++)
+        foreach (ref readonly var edge in Band(BandOf(point.Y)))
         {
-            int i = _edges[k];
-            var a = _ring[i == 0 ? _ring.Length - 1 : i - 1];
-            var b = _ring[i];
+            var a = edge.A;
+            var b = edge.B;
             if ((b.Y > point.Y) != (a.Y > point.Y))
             {
                 float crossingX = b.X + (point.Y - b.Y) * (a.X - b.X) / (a.Y - b.Y);
@@ -95,11 +95,10 @@ internal sealed class RingIndex
         float pad = reach * 1.001f + 1e-6f * (_extent + MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Y)));
         for (int band = first; band <= last; band++)
         {
-            for (int k = _bandStarts[band]; k < _bandStarts[band + 1]; k++)
+            foreach (ref readonly var edge in Band(band))
             {
-                int i = _edges[k];
-                var a = _ring[i == 0 ? _ring.Length - 1 : i - 1];
-                var b = _ring[i];
+                var a = edge.A;
+                var b = edge.B;
                 if (point.X < MathF.Min(a.X, b.X) - pad || point.X > MathF.Max(a.X, b.X) + pad ||
                     point.Y < MathF.Min(a.Y, b.Y) - pad || point.Y > MathF.Max(a.Y, b.Y) + pad)
                     continue;
@@ -110,6 +109,8 @@ internal sealed class RingIndex
         }
         return false;
     }
+
+    private ReadOnlySpan<Edge> Band(int band) => _edges.AsSpan(_bandStarts[band], _bandStarts[band + 1] - _bandStarts[band]);
 
     private int BandOf(float y) => Math.Clamp((int)((y - _minY) / _bandHeight), 0, _bandStarts.Length - 2);
 
@@ -128,4 +129,7 @@ internal sealed class RingIndex
     }
 
     private int BandOf(float y, int bands) => Math.Clamp((int)((y - _minY) / _bandHeight), 0, bands - 1);
+
+    // Edge i joins point i-1 (A) to point i (B).
+    private readonly record struct Edge(Vector2 A, Vector2 B);
 }
