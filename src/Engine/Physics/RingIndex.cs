@@ -65,14 +65,32 @@ internal sealed class RingIndex
         bool inside = false;
         foreach (ref readonly var edge in Band(BandOf(point.Y)))
         {
-            var a = edge.A;
-            var b = edge.B;
-            if ((b.Y > point.Y) != (a.Y > point.Y))
-            {
-                float crossingX = b.X + (point.Y - b.Y) * (a.X - b.X) / (a.Y - b.Y);
-                if (point.X < crossingX)
-                    inside = !inside;
-            }
+            if (CrossesBeyond(edge.A, edge.B, point))
+                inside = !inside;
+        }
+        return inside;
+    }
+
+    /// <summary>
+    /// <see cref="Contains"/> or <see cref="OutlineWithin"/>, in one pass over the point's band when the outline's
+    /// reach round the point stays within it (as it does for the hair's breadth a point test allows).
+    /// </summary>
+    public bool Holds(Vector2 point, float distanceSquared)
+    {
+        if (_ring.Length < 3 || !(point.Y >= Min.Y && point.Y <= Max.Y))
+            return OutlineWithin(point, distanceSquared);
+        float reach = MathF.Sqrt(distanceSquared);
+        int band = BandOf(point.Y);
+        if (point.X < Min.X - reach || point.X > Max.X + reach || BandOf(point.Y - reach) != band || BandOf(point.Y + reach) != band)
+            return Contains(point) || OutlineWithin(point, distanceSquared);
+        float pad = Pad(point, reach);
+        bool inside = false;
+        foreach (ref readonly var edge in Band(band))
+        {
+            if (CrossesBeyond(edge.A, edge.B, point))
+                inside = !inside;
+            if (Near(edge.A, edge.B, point, pad, distanceSquared))
+                return true;
         }
         return inside;
     }
@@ -90,24 +108,37 @@ internal sealed class RingIndex
             return Vector2.DistanceSquared(_ring[0], point) < distanceSquared;
         int first = BandOf(point.Y - reach);
         int last = BandOf(point.Y + reach);
-        // An edge whose bounds lie further off than the reach and the rounding of its closest point is passed by
-        // unmeasured: a band across the flat top of a round outline holds dozens of edges.
-        float pad = reach * 1.001f + 1e-6f * (_extent + MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Y)));
+        float pad = Pad(point, reach);
         for (int band = first; band <= last; band++)
         {
             foreach (ref readonly var edge in Band(band))
             {
-                var a = edge.A;
-                var b = edge.B;
-                if (point.X < MathF.Min(a.X, b.X) - pad || point.X > MathF.Max(a.X, b.X) + pad ||
-                    point.Y < MathF.Min(a.Y, b.Y) - pad || point.Y > MathF.Max(a.Y, b.Y) + pad)
-                    continue;
-                var closest = PolygonMath.ClosestPointOnSegment(a, b, point);
-                if (Vector2.DistanceSquared(closest, point) < distanceSquared)
+                if (Near(edge.A, edge.B, point, pad, distanceSquared))
                     return true;
             }
         }
         return false;
+    }
+
+    // Whether the edge crosses the point's height to the right of the point.
+    private static bool CrossesBeyond(Vector2 a, Vector2 b, Vector2 point)
+    {
+        if ((b.Y > point.Y) == (a.Y > point.Y))
+            return false;
+        float crossingX = b.X + (point.Y - b.Y) * (a.X - b.X) / (a.Y - b.Y);
+        return point.X < crossingX;
+    }
+
+    // An edge whose bounds lie further off than the reach and the rounding of its closest point is passed by
+    // unmeasured: a band across the flat top of a round outline holds dozens of edges.
+    private float Pad(Vector2 point, float reach) => reach * 1.001f + 1e-6f * (_extent + MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Y)));
+
+    private static bool Near(Vector2 a, Vector2 b, Vector2 point, float pad, float distanceSquared)
+    {
+        if (point.X < MathF.Min(a.X, b.X) - pad || point.X > MathF.Max(a.X, b.X) + pad ||
+            point.Y < MathF.Min(a.Y, b.Y) - pad || point.Y > MathF.Max(a.Y, b.Y) + pad)
+            return false;
+        return Vector2.DistanceSquared(PolygonMath.ClosestPointOnSegment(a, b, point), point) < distanceSquared;
     }
 
     private ReadOnlySpan<Edge> Band(int band) => _edges.AsSpan(_bandStarts[band], _bandStarts[band + 1] - _bandStarts[band]);

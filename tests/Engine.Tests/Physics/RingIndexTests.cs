@@ -30,6 +30,7 @@ public class RingIndexTests
             Assert.True(PolygonMath.Contains(ring, point) == index.Contains(point), $"{name}: contains {point}");
             bool near = Vector2.DistanceSquared(PolygonMath.ClosestPointOnOutline(ring, point), point) < distanceSquared;
             Assert.True(near == index.OutlineWithin(point, distanceSquared), $"{name}: on the outline {point}");
+            Assert.True((PolygonMath.Contains(ring, point) || near) == index.Holds(point, distanceSquared), $"{name}: holds {point}");
         }
     }
 
