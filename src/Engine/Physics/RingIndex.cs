@@ -10,7 +10,7 @@ namespace Plumwick.Engine.Physics;
 internal sealed class RingIndex
 {
     // Bands are about this many edges tall on average; a short ring is one band.
-    private const int EdgesPerBand = 2;
+    private const int EdgesPerBand = 4;
 
     private readonly Vector2[] _ring;
     private readonly float _minY;
@@ -41,14 +41,34 @@ internal sealed class RingIndex
         _bandHeight = height > 0 && float.IsFinite(height) ? height / bands : 1;
         if (height <= 0 || !float.IsFinite(height))
             bands = 1;
-        var counts = new int[bands + 1];
-        ForEachBandOfEdges(bands, (band, _) => counts[band + 1]++);
-        for (int i = 0; i < bands; i++)
-            counts[i + 1] += counts[i];
-        _bandStarts = counts;
-        _edges = new Edge[counts[bands]];
-        var fill = (int[])counts.Clone();
-        ForEachBandOfEdges(bands, (band, edge) => _edges[fill[band]++] = new Edge(ring[edge == 0 ? ring.Length - 1 : edge - 1], ring[edge]));
+        // Each edge counts in every band from its lowest to its highest: one more from the first, one less after the
+        // last, and a running sum over the bands turns those into each band's start.
+        var starts = new int[bands + 1];
+        for (int i = 0; i < ring.Length; i++)
+        {
+            var (low, high) = BandsOf(i, bands);
+            starts[low]++;
+            starts[high + 1]--;
+        }
+        int reaching = 0;
+        int total = 0;
+        for (int band = 0; band < bands; band++)
+        {
+            reaching += starts[band];
+            starts[band] = total;
+            total += reaching;
+        }
+        starts[bands] = total;
+        _bandStarts = starts;
+        _edges = new Edge[total];
+        var fill = (int[])starts.Clone();
+        for (int i = 0; i < ring.Length; i++)
+        {
+            var (low, high) = BandsOf(i, bands);
+            var edge = new Edge(ring[i == 0 ? ring.Length - 1 : i - 1], ring[i]);
+            for (int band = low; band <= high; band++)
+                _edges[fill[band]++] = edge;
+        }
     }
 
     /// <summary>The lower corner of the ring's bounds.</summary>
@@ -146,17 +166,13 @@ internal sealed class RingIndex
     private int BandOf(float y) => Math.Clamp((int)((y - _minY) / _bandHeight), 0, _bandStarts.Length - 2);
 
     // Edge i joins point i-1 to point i; it joins every band its heights reach.
-    private void ForEachBandOfEdges(int bands, Action<int, int> visit)
+    private (int Low, int High) BandsOf(int edge, int bands)
     {
-        for (int i = 0; i < _ring.Length; i++)
-        {
-            var a = _ring[i == 0 ? _ring.Length - 1 : i - 1];
-            var b = _ring[i];
-            int low = bands == 1 ? 0 : BandOf(MathF.Min(a.Y, b.Y), bands);
-            int high = bands == 1 ? 0 : BandOf(MathF.Max(a.Y, b.Y), bands);
-            for (int band = low; band <= high; band++)
-                visit(band, i);
-        }
+        if (bands == 1)
+            return (0, 0);
+        var a = _ring[edge == 0 ? _ring.Length - 1 : edge - 1];
+        var b = _ring[edge];
+        return (BandOf(MathF.Min(a.Y, b.Y), bands), BandOf(MathF.Max(a.Y, b.Y), bands));
     }
 
     private int BandOf(float y, int bands) => Math.Clamp((int)((y - _minY) / _bandHeight), 0, bands - 1);
