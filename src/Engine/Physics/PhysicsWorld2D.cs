@@ -449,7 +449,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         FanAround(origin, Math.Max(reach, 0)).CollidersAt(PhysicsUnits.ToPhysics(origin), candidates);
         foreach (var polygon in CollectionsMarshal.AsSpan(_polygons))
         {
-            if (!RayFan.Holds(candidates, polygon) && polygon.BoundsMeet(origin, origin))
+            if (!RayFan.Includes(candidates, polygon) && polygon.BoundsMeet(origin, origin))
                 candidates.Add(polygon);
         }
     }

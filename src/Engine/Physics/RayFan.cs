@@ -224,7 +224,7 @@ internal sealed class RayFan
     }
 
     /// <summary>Whether <paramref name="collider"/> is among <paramref name="colliders"/> (the same object, not an equal one).</summary>
-    public static bool Holds(List<Collider2D> colliders, Collider2D collider)
+    public static bool Includes(List<Collider2D> colliders, Collider2D collider)
     {
         foreach (var held in CollectionsMarshal.AsSpan(colliders))
         {
@@ -241,7 +241,7 @@ internal sealed class RayFan
         int count = colliders.Count;
         if (count > 0 && ReferenceEquals(colliders[count - 1], piece.Collider))
             return;
-        if (AABB.TestOverlap(ref piece.Bounds, ref around) && !Holds(colliders, piece.Collider))
+        if (AABB.TestOverlap(ref piece.Bounds, ref around) && !Includes(colliders, piece.Collider))
             colliders.Add(piece.Collider);
     }
 
