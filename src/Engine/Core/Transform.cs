@@ -18,6 +18,13 @@ public sealed class Transform
     private Matrix4x4 _localToWorld;
     // A stale transform has only stale ones below it: a matrix is worked out again after its parent's.
     private bool _worldDirty = true;
+    // The local part of the matrix, kept while the local values stand: most children move only with their parents.
+    private Matrix4x4 _localMatrix;
+    private bool _localMatrixStale = true;
+    // The inverse of the world matrix, worked out once per matrix (placing children in the world asks for it).
+    private Matrix4x4 _worldToLocal;
+    private bool _invertible;
+    private bool _inverseStale = true;
     // The world rotation, kept apart from the matrix (turning reads it often, placing rarely), and stale by the same rule.
     private Quaternion _rotation;
     private bool _rotationDirty = true;
@@ -99,11 +106,16 @@ public sealed class Transform
         {
             if (_worldDirty)
             {
-                var local = Matrix4x4.CreateScale(_localScale)
-                    * Matrix4x4.CreateFromQuaternion(_localRotation)
-                    * Matrix4x4.CreateTranslation(_localPosition);
-                _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
+                if (_localMatrixStale)
+                {
+                    _localMatrix = Matrix4x4.CreateScale(_localScale)
+                        * Matrix4x4.CreateFromQuaternion(_localRotation)
+                        * Matrix4x4.CreateTranslation(_localPosition);
+                    _localMatrixStale = false;
+                }
+                _localToWorld = Parent is null ? _localMatrix : _localMatrix * Parent.LocalToWorld;
                 _worldDirty = false;
+                _inverseStale = true;
             }
             return _localToWorld;
         }
@@ -169,8 +181,16 @@ public sealed class Transform
     public Vector3 TransformPoint(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
     /// <summary>A world point in local space.</summary>
-    public Vector3 InverseTransformPoint(Vector3 worldPoint) =>
-        Matrix4x4.Invert(LocalToWorld, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+    public Vector3 InverseTransformPoint(Vector3 worldPoint)
+    {
+        var toWorld = LocalToWorld;
+        if (_inverseStale)
+        {
+            _invertible = Matrix4x4.Invert(toWorld, out _worldToLocal);
+            _inverseStale = false;
+        }
+        return _invertible ? Vector3.Transform(worldPoint, _worldToLocal) : Vector3.Zero;
+    }
 
     /// <summary>A local direction in world space (rotation only).</summary>
     public Vector3 TransformDirection(Vector3 localDirection) => Vector3.Transform(localDirection, Rotation);
@@ -291,6 +311,7 @@ public sealed class Transform
     private void MarkWorldChanged()
     {
         _ownChanges = unchecked(_ownChanges + 1);
+        _localMatrixStale = true;
         MarkWorldDirty();
         TellWatchers();
     }
