@@ -12,8 +12,8 @@ namespace Plumwick.Engine.Physics;
 /// </summary>
 internal sealed class ContactTracker
 {
-    private readonly Dictionary<(int, int), ContactPair> _pairs = [];
-    private readonly List<(int, int)> _ended = [];
+    private readonly Dictionary<long, ContactPair> _pairs = [];
+    private readonly List<long> _ended = [];
     private readonly List<ContactPair> _parted = [];
     private readonly Stack<ContactPair> _spare = new();
     private readonly List<PendingEvent> _queue = [];
@@ -89,7 +89,7 @@ internal sealed class ContactTracker
 
     // The pair's exits are queued, touching nowhere (a pair that parted still holds the points of its last touch); the
     // pair itself is handed on only after they are delivered.
-    private void End((int, int) key, ContactPair pair)
+    private void End(long key, ContactPair pair)
     {
         _ended.Add(key);
         pair.Points.Clear();
@@ -101,7 +101,7 @@ internal sealed class ContactTracker
     {
         if (a.Id > b.Id)
             (a, b) = (b, a);
-        var key = (a.Id, b.Id);
+        long key = ((long)a.Id << 32) | (uint)b.Id;
         if (!_pairs.TryGetValue(key, out var pair))
         {
             pair = _spare.Count > 0 ? _spare.Pop() : new ContactPair();
@@ -126,15 +126,15 @@ internal sealed class ContactTracker
     {
         if (pair.IsTrigger)
         {
-            _queue.Add(new PendingEvent(pair.A, pair.B, kind, null));
-            _queue.Add(new PendingEvent(pair.B, pair.A, kind, null));
+            _queue.Add(new PendingEvent(pair.A, pair.B, kind, null, pair.HeardByA));
+            _queue.Add(new PendingEvent(pair.B, pair.A, kind, null, pair.HeardByB));
             return;
         }
         // An exit has records of its own: a stay of the same pair may still be waiting in the queue with its points.
         var forA = kind == ContactEventKind.Exit ? pair.EndForA : pair.ForA;
         var forB = kind == ContactEventKind.Exit ? pair.EndForB : pair.ForB;
-        _queue.Add(new PendingEvent(pair.A, pair.B, kind, forA.Refill(pair.Points, -1, pair.RelativeVelocity)));
-        _queue.Add(new PendingEvent(pair.B, pair.A, kind, forB.Refill(pair.Points, 1, -pair.RelativeVelocity)));
+        _queue.Add(new PendingEvent(pair.A, pair.B, kind, forA.Refill(pair.Points, -1, pair.RelativeVelocity), pair.HeardByA));
+        _queue.Add(new PendingEvent(pair.B, pair.A, kind, forB.Refill(pair.Points, 1, -pair.RelativeVelocity), pair.HeardByB));
     }
 
     private void Deliver(PendingEvent pending)
@@ -142,15 +142,15 @@ internal sealed class ContactTracker
         var receiver = pending.Receiver;
         if (receiver.IsDestroyed || !receiver.SceneObject.ActiveInHierarchy)
             return;
-        DeliverTo(receiver.SceneObject, pending);
+        DeliverTo(receiver.SceneObject, pending.Heard.OnObject, pending);
         var body = receiver.AttachedRigidbody;
         if (body is not null && body.SceneObject != receiver.SceneObject && body.SceneObject.ActiveInHierarchy)
-            DeliverTo(body.SceneObject, pending);
+            DeliverTo(body.SceneObject, pending.Heard.OnBody, pending);
     }
 
-    private void DeliverTo(SceneObject target, PendingEvent pending)
+    private void DeliverTo(SceneObject target, KeptHandlers kept, PendingEvent pending)
     {
-        foreach (var component in _handlers.Of(target))
+        foreach (var component in kept.Of(target, _handlers))
         {
             if (component.IsDestroyed)
                 continue;
@@ -227,6 +227,11 @@ internal sealed class ContactTracker
 
         public Collision2D EndForB { get; } = new();
 
+        /// <summary>Who hears the events of A: the handlers on its object and on its body's, kept from event to event.</summary>
+        public Receivers HeardByA { get; } = new();
+
+        public Receivers HeardByB { get; } = new();
+
         /// <summary>Makes the pair, new or handed on, the fresh pair of <paramref name="a"/> and <paramref name="b"/>.</summary>
         public void Begin(Collider2D a, Collider2D b, bool isTrigger)
         {
@@ -241,8 +246,50 @@ internal sealed class ContactTracker
             ForB.Retarget(a, b);
             EndForA.Retarget(b, a);
             EndForB.Retarget(a, b);
+            HeardByA.Forget();
+            HeardByB.Forget();
         }
     }
 
-    private readonly record struct PendingEvent(Collider2D Receiver, Collider2D Other, ContactEventKind Kind, Collision2D? Collision);
+    // The handlers a receiving collider's events go to, on its own object and on its body's.
+    private sealed class Receivers
+    {
+        public KeptHandlers OnObject { get; } = new();
+
+        public KeptHandlers OnBody { get; } = new();
+
+        public void Forget()
+        {
+            OnObject.Forget();
+            OnBody.Forget();
+        }
+    }
+
+    // The handlers of one object as the cache picked them at its components' version: a pair's events go to the same
+    // objects step after step, asked of the cache again only when their components change.
+    private sealed class KeptHandlers
+    {
+        private SceneObject? _target;
+        private int _version;
+        private Component[] _handlers = [];
+
+        public Component[] Of(SceneObject target, ContactHandlers handlers)
+        {
+            if (_target != target || _version != target.ComponentsVersion)
+            {
+                _handlers = handlers.Of(target);
+                _target = target;
+                _version = target.ComponentsVersion;
+            }
+            return _handlers;
+        }
+
+        public void Forget()
+        {
+            _target = null;
+            _handlers = [];
+        }
+    }
+
+    private readonly record struct PendingEvent(Collider2D Receiver, Collider2D Other, ContactEventKind Kind, Collision2D? Collision, Receivers Heard);
 }
