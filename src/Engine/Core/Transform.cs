@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Plumwick.Engine;
 
@@ -322,18 +323,19 @@ public sealed class Transform
             return;
         _worldDirty = true;
         _rotationDirty = true;
-        foreach (var child in _children)
+        foreach (var child in CollectionsMarshal.AsSpan(_children))
             child.MarkWorldDirty();
     }
 
+    // A watcher only takes note of the change: none adds or removes watchers or children while they are told.
     private void TellWatchers()
     {
         if (_watchers is not null)
         {
-            foreach (var watcher in _watchers)
+            foreach (var watcher in CollectionsMarshal.AsSpan(_watchers))
                 watcher.PlacementChanged();
         }
-        foreach (var child in _children)
+        foreach (var child in CollectionsMarshal.AsSpan(_children))
         {
             if (child._watchersBelow > 0)
                 child.TellWatchers();
