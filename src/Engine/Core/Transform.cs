@@ -321,10 +321,19 @@ public sealed class Transform
     {
         if (_worldDirty && _rotationDirty)
             return;
+        MarkBranchDirty();
+    }
+
+    // Marks this transform and every clean one below it; a child found stale is not called, nothing below it is clean.
+    private void MarkBranchDirty()
+    {
         _worldDirty = true;
         _rotationDirty = true;
         foreach (var child in CollectionsMarshal.AsSpan(_children))
-            child.MarkWorldDirty();
+        {
+            if (!child._worldDirty || !child._rotationDirty)
+                child.MarkBranchDirty();
+        }
     }
 
     // A watcher only takes note of the change: none adds or removes watchers or children while they are told.
