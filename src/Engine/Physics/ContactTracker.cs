@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
 
@@ -87,12 +88,11 @@ internal sealed class ContactTracker
         _parted.Clear();
     }
 
-    // The pair's exits are queued, touching nowhere (a pair that parted still holds the points of its last touch); the
-    // pair itself is handed on only after they are delivered.
+    // The pair's exits are queued; the pair itself is handed on only after they are delivered, and keeps its points
+    // till then for a stay of it that may still be waiting in the queue.
     private void End(long key, ContactPair pair)
     {
         _ended.Add(key);
-        pair.Points.Clear();
         Queue(pair, ContactEventKind.Exit);
         _parted.Add(pair);
     }
@@ -124,17 +124,8 @@ internal sealed class ContactTracker
 
     private void Queue(ContactPair pair, ContactEventKind kind)
     {
-        if (pair.IsTrigger)
-        {
-            _queue.Add(new PendingEvent(pair.A, pair.B, kind, null, pair.HeardByA));
-            _queue.Add(new PendingEvent(pair.B, pair.A, kind, null, pair.HeardByB));
-            return;
-        }
-        // An exit has records of its own: a stay of the same pair may still be waiting in the queue with its points.
-        var forA = kind == ContactEventKind.Exit ? pair.EndForA : pair.ForA;
-        var forB = kind == ContactEventKind.Exit ? pair.EndForB : pair.ForB;
-        _queue.Add(new PendingEvent(pair.A, pair.B, kind, forA.Refill(pair.Points, -1, pair.RelativeVelocity), pair.HeardByA));
-        _queue.Add(new PendingEvent(pair.B, pair.A, kind, forB.Refill(pair.Points, 1, -pair.RelativeVelocity), pair.HeardByB));
+        _queue.Add(new PendingEvent(pair, false, kind));
+        _queue.Add(new PendingEvent(pair, true, kind));
     }
 
     private void Deliver(PendingEvent pending)
@@ -142,24 +133,36 @@ internal sealed class ContactTracker
         var receiver = pending.Receiver;
         if (receiver.IsDestroyed || !receiver.SceneObject.ActiveInHierarchy)
             return;
-        DeliverTo(receiver.SceneObject, pending.Heard.OnObject, pending);
+        var heard = pending.Heard;
+        // A collision's record is filled for the first handler that hears it: most pairs, a ball and the land it walks,
+        // are heard by none.
+        bool filled = false;
+        DeliverTo(receiver.SceneObject, heard.OnObject, pending, ref filled);
         var body = receiver.AttachedRigidbody;
         if (body is not null && body.SceneObject != receiver.SceneObject && body.SceneObject.ActiveInHierarchy)
-            DeliverTo(body.SceneObject, pending.Heard.OnBody, pending);
+            DeliverTo(body.SceneObject, heard.OnBody, pending, ref filled);
     }
 
-    private void DeliverTo(SceneObject target, KeptHandlers kept, PendingEvent pending)
+    private void DeliverTo(SceneObject target, KeptHandlers kept, PendingEvent pending, ref bool filled)
     {
+        var pair = pending.Pair;
         foreach (var component in kept.Of(target, _handlers))
         {
             if (component.IsDestroyed)
                 continue;
             try
             {
-                if (pending.Collision is null && component is ITriggerHandler2D trigger)
+                if (pair.IsTrigger && component is ITriggerHandler2D trigger)
                     RaiseTrigger(trigger, pending.Kind, pending.Other);
-                else if (pending.Collision is not null && component is ICollisionHandler2D collision)
-                    RaiseCollision(collision, pending.Kind, pending.Collision);
+                else if (!pair.IsTrigger && component is ICollisionHandler2D collision)
+                {
+                    if (!filled)
+                    {
+                        pending.Fill();
+                        filled = true;
+                    }
+                    RaiseCollision(collision, pending.Kind, pending.Record);
+                }
             }
             catch (Exception exception)
             {
@@ -291,5 +294,21 @@ internal sealed class ContactTracker
         }
     }
 
-    private readonly record struct PendingEvent(Collider2D Receiver, Collider2D Other, ContactEventKind Kind, Collision2D? Collision, Receivers Heard);
+    // One side's event of a pair. The pair keeps its colliders, points and velocity until its events are delivered.
+    private readonly record struct PendingEvent(ContactPair Pair, bool ToB, ContactEventKind Kind)
+    {
+        public Collider2D Receiver => ToB ? Pair.B : Pair.A;
+
+        public Collider2D Other => ToB ? Pair.A : Pair.B;
+
+        public Receivers Heard => ToB ? Pair.HeardByB : Pair.HeardByA;
+
+        // An exit has records of its own, touching nowhere: a stay of the same pair may still be waiting in the queue.
+        public Collision2D Record => Kind == ContactEventKind.Exit ? (ToB ? Pair.EndForB : Pair.EndForA) : ToB ? Pair.ForB : Pair.ForA;
+
+        public void Fill() => Record.Refill(
+            Kind == ContactEventKind.Exit ? [] : CollectionsMarshal.AsSpan(Pair.Points),
+            ToB ? 1 : -1,
+            ToB ? -Pair.RelativeVelocity : Pair.RelativeVelocity);
+    }
 }

@@ -73,6 +73,8 @@ public sealed class ContactHandlersTests
 
         Assert.Equal(["enter ground", "stay ground", "stay ground"], first.Events);
         Assert.Equal(["stay ground", "stay ground"], second.Events);
+        if (solid)
+            Assert.All(second.Collisions, collision => Assert.NotEmpty(collision.Contacts));
     }
 
     private static SceneObject Listener(PhysicsFixture physics, int i)
