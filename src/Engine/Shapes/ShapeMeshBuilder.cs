@@ -1,5 +1,5 @@
-using System.Buffers;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Plumwick.Engine.Physics;
 
 namespace Plumwick.Engine.Shapes;
@@ -34,43 +34,55 @@ public static class ShapeMeshBuilder
     {
         int count = points.Length;
         float outward = PolygonMath.SignedArea(points) >= 0 ? 1 : -1;
-        // Each edge's normal and length, worked out once for the two corners it joins (scratch from the shared pools).
-        var normals = ArrayPool<Vector2>.Shared.Rent(count);
-        var lengths = ArrayPool<float>.Shared.Rent(count);
-        for (int i = 0; i < count; i++)
-        {
-            var edge = points[i == count - 1 ? 0 : i + 1] - points[i];
-            lengths[i] = edge.Length();
-            normals[i] = lengths[i] > 0 ? new Vector2(edge.Y, -edge.X) / lengths[i] : Vector2.Zero;
-        }
         var vertices = new Vector2[(count + 1) * 2];
         var uvs = new Vector2[(count + 1) * 2];
         var triangles = new int[count * 6];
+        var heightSpan = CollectionsMarshal.AsSpan(heights);
+        // Each edge's normal and length are worked out once, carried from the corner it ends to the corner it starts;
+        // the closing edge serves the first corner.
+        var (before, _) = Edge(points[count - 1], points[0]);
         float along = 0;
-        for (int i = 0; i <= count; i++)
-        {
-            int index = i == count ? 0 : i;
-            var point = points[index];
-            var normal = MiterNormal(normals[index == 0 ? count - 1 : index - 1], normals[index]) * outward;
-            float half = width * heights[index] / 2;
-            vertices[i * 2] = point - normal * half;
-            vertices[i * 2 + 1] = point + normal * half;
-            if (i > 0)
-                along += lengths[i - 1];
-            uvs[i * 2] = new Vector2(along / textureLength, 1);
-            uvs[i * 2 + 1] = new Vector2(along / textureLength, 0);
-        }
-        ArrayPool<Vector2>.Shared.Return(normals);
-        ArrayPool<float>.Shared.Return(lengths);
-        // Two triangles per outline edge, turned to stay counter-clockwise whichever way the outline winds.
-        ReadOnlySpan<int> quad = outward > 0 ? [0, 3, 2, 0, 1, 3] : [0, 2, 3, 0, 3, 1];
         for (int i = 0; i < count; i++)
         {
+            var point = points[i];
+            var (after, length) = Edge(point, points[i == count - 1 ? 0 : i + 1]);
+            var normal = MiterNormal(before, after) * outward;
+            float half = width * heightSpan[i] / 2;
+            float u = along / textureLength;
+            vertices[i * 2] = point - normal * half;
+            vertices[i * 2 + 1] = point + normal * half;
+            uvs[i * 2] = new Vector2(u, 1);
+            uvs[i * 2 + 1] = new Vector2(u, 0);
+            along += length;
+            before = after;
+        }
+        // The closing pair stands where the first does, a whole outline's length along.
+        float end = along / textureLength;
+        vertices[count * 2] = vertices[0];
+        vertices[count * 2 + 1] = vertices[1];
+        uvs[count * 2] = new Vector2(end, 1);
+        uvs[count * 2 + 1] = new Vector2(end, 0);
+        // Two triangles per outline edge, turned to stay counter-clockwise whichever way the outline winds.
+        var (second, third, fifth, sixth) = outward > 0 ? (3, 2, 1, 3) : (2, 3, 3, 1);
+        for (int i = 0, t = 0; i < count; i++, t += 6)
+        {
             int inner = i * 2;
-            for (int k = 0; k < 6; k++)
-                triangles[i * 6 + k] = inner + quad[k];
+            triangles[t] = inner;
+            triangles[t + 1] = inner + second;
+            triangles[t + 2] = inner + third;
+            triangles[t + 3] = inner;
+            triangles[t + 4] = inner + fifth;
+            triangles[t + 5] = inner + sixth;
         }
         return (vertices, uvs, triangles);
+    }
+
+    // The unit right-hand normal and the length of the edge from a to b (a zero normal for an edge of no length).
+    private static (Vector2 Normal, float Length) Edge(Vector2 a, Vector2 b)
+    {
+        var edge = b - a;
+        float length = edge.Length();
+        return (length > 0 ? new Vector2(edge.Y, -edge.X) / length : Vector2.Zero, length);
     }
 
     // The right-hand normal of a counter-clockwise outline at a corner between edges of the given unit right-hand

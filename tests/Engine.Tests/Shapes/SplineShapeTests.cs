@@ -228,6 +228,39 @@ public class SplineShapeTests
         Assert.True(Vector2.Distance(new Vector2(-0.25f, -0.25f), mesh.EdgeVertices[1]) < 1e-5f, $"outer {mesh.EdgeVertices[1]}");
     }
 
+    [Theory]
+    [MemberData(nameof(Rings))]
+    public void The_edge_strip_keeps_its_width_along_both_edges_of_every_corner_and_closes_on_its_first_pair(string name, Vector2[] ring)
+    {
+        var spline = Linear(ring);
+        for (int i = 0; i < spline.Count; i++)
+            spline.SetHeight(i, 1 + i % 3 * 0.5f);
+        const float Width = 0.4f;
+        const float TextureLength = 3;
+        var mesh = ShapeMeshBuilder.Build(SplineOutline.Of(spline, 0.01f), Vector2.Zero, 1, Width, TextureLength);
+        int count = ring.Length;
+        float outward = PolygonMath.SignedArea(ring) > 0 ? 1 : -1;
+        float along = 0;
+        for (int i = 0; i < count; i++)
+        {
+            var point = ring[i];
+            var inner = mesh.EdgeVertices[i * 2];
+            var outer = mesh.EdgeVertices[i * 2 + 1];
+            Assert.True(Vector2.Distance((inner + outer) / 2, point) < 1e-5f, $"{name}: corner {i} is not centred on its point");
+            // Half the width times the height off the outline, measured square to the edge before and to the edge after.
+            float half = Width * spline.GetHeight(i) / 2;
+            foreach (var edge in new[] { point - ring[(i + count - 1) % count], ring[(i + 1) % count] - point })
+            {
+                var outside = new Vector2(edge.Y, -edge.X) / edge.Length() * outward;
+                Assert.True(MathF.Abs(Vector2.Dot(outer - point, outside) - half) < 1e-5f, $"{name}: corner {i} strays from an edge's width");
+            }
+            Assert.Equal(along / TextureLength, mesh.EdgeUvs[i * 2].X, 4);
+            along += Vector2.Distance(point, ring[(i + 1) % count]);
+        }
+        Assert.Equal(mesh.EdgeVertices[..2], mesh.EdgeVertices[^2..]);
+        Assert.Equal(along / TextureLength, mesh.EdgeUvs[^1].X, 4);
+    }
+
     [Fact]
     public void A_shape_with_collider_updates_writes_its_outline_into_path_zero()
     {

@@ -110,6 +110,28 @@ public class LandTests
         Assert.Equal(-expected, spline.GetLeftTangent(0));
     }
 
+    // Gaps at and around the merge distance, along an axis and slanted: the drawing leaves a point out exactly when its
+    // distance from the last kept one, rooted, is below half a unit.
+    [Theory]
+    [InlineData(0.5f, 0f)]
+    [InlineData(0.49999997f, 0f)]
+    [InlineData(0.5000003f, 0f)]
+    [InlineData(0.3f, 0.4f)]
+    [InlineData(0.29999998f, 0.4f)]
+    [InlineData(0.35355338f, 0.35355338f)]
+    [InlineData(0.3535534f, 0.3535534f)]
+    [InlineData(0.35355335f, 0.35355335f)]
+    [InlineData(0.4f, 0.1f)]
+    public void A_point_is_merged_into_the_last_drawn_one_only_closer_than_half_a_unit(float dx, float dy)
+    {
+        var near = new Vector2(2, 0) + new Vector2(dx, dy);
+        var land = new LandFixture(1, [new(0, 0), new(2, 0), near, new(10, 0), new(10, 10), new(0, 10)]);
+        var drawn = land.Land.Renderer.CachedShapes[0].Spline.Points.Select(p => new Vector2(p.Position.X, p.Position.Y)).ToArray();
+        bool merged = Vector3.Distance(new Vector3(2, 0, 0), new Vector3(near, 0)) < 0.5f;
+        Assert.Equal(!merged, drawn.Contains(near));
+        Assert.Equal(merged ? 5 : 6, drawn.Length);
+    }
+
     [Fact]
     public void The_land_creator_replaces_its_last_copy()
     {

@@ -70,9 +70,9 @@ public sealed class ColliderRenderer
         for (int i = 0; i < path.Length; i++)
         {
             var vertex = new Vector3(path[i], 0);
-            if (positions.Count > 0 && Vector3.Distance(positions[^1], vertex) < MergeDistance)
+            if (positions.Count > 0 && WithinMergeDistance(positions[^1], vertex))
                 continue;
-            if (i == path.Length - 1 && positions.Count > 0 && Vector3.Distance(positions[0], vertex) < MergeDistance)
+            if (i == path.Length - 1 && positions.Count > 0 && WithinMergeDistance(positions[0], vertex))
                 continue;
             bool fits = positions.Count > 0
                 ? Spline.FitsBetween(positions[^1], vertex, positions[0])
@@ -95,6 +95,17 @@ public sealed class ColliderRenderer
             points.Add(new SplinePoint(positions[index], PointHeight, TangentMode.Continuous, -TangentLength * d, TangentLength * d));
         }
         return points;
+    }
+
+    // Every vertex of a redrawn path is tested: the squared distance decides unless it lies near the limit, where the
+    // rooted distance does, so the answer stays the rooted distance's.
+    private static bool WithinMergeDistance(Vector3 a, Vector3 b)
+    {
+        const float Squared = MergeDistance * MergeDistance;
+        float squared = Vector3.DistanceSquared(a, b);
+        if (squared < Squared * 0.99f)
+            return true;
+        return squared <= Squared * 1.01f && Vector3.Distance(a, b) < MergeDistance;
     }
 
     // A cut lists the pieces of later paths first, so untouched islands change places: the copy that already draws a

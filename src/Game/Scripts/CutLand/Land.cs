@@ -77,23 +77,28 @@ public sealed class Land : Component
         _collider.PathCount = paths.Count;
         RemoveRepeats(paths);
         var origin = new Vector2(Transform.Position.X, Transform.Position.Y);
-        int kept = 0;
+        int written = 0;
         // The points of one piece go through a scratch list, kept between cuts: the collider copies what it keeps.
         var points = _piecePoints;
         foreach (var piece in paths)
         {
             points.Clear();
             float perimeter = 0;
+            // Edges only add: once past the limit the piece is kept, and the rest of its perimeter changes nothing.
+            bool kept = perimeter > PerimeterForRender;
             for (int i = 0; i < piece.Count; i++)
             {
                 points.Add(piece[i].Position - origin);
-                if (i > 0)
+                if (i > 0 && !kept)
+                {
                     perimeter += Vector2.Distance(points[i - 1], points[i]);
+                    kept = perimeter > PerimeterForRender;
+                }
             }
-            if (perimeter > PerimeterForRender)
-                _collider.SetPath(kept++, points);
+            if (kept)
+                _collider.SetPath(written++, points);
         }
-        _collider.PathCount = kept;
+        _collider.PathCount = written;
         _colliderRenderer.CreateMesh();
     }
 
