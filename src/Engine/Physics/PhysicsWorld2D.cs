@@ -30,7 +30,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     private readonly RayCastReportFixtureDelegate _reportRayHit;
     private readonly EngineRuntime _runtime;
     private readonly List<Collider2D> _holderCandidates = [];
-    private readonly List<Holding> _holding = [];
+    private Holding[] _holding = [];
     private readonly List<Collider2D> _startInside = [];
     private readonly Comparison<RaycastHit2D> _nearestFirst = NearestFirst;
     private RaycastHit2D[] _fanHits = [];
@@ -121,9 +121,11 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     /// </summary>
     public RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = PhysicsLayers.DefaultRaycastLayers)
     {
-        var inside = FirstHolding(origin, distance, layerMask);
+        // A ray that starts inside has its answer without the library (the ball's ray that turns it, every step).
+        if (FirstHolding(origin, distance, layerMask) is { } inside)
+            return StartingInside(inside, origin, direction);
         lock (LibraryGate.Gate)
-            return CastNearest(origin, direction, distance, layerMask, inside);
+            return CastNearest(origin, direction, distance, layerMask);
     }
 
     /// <summary>
@@ -135,16 +137,21 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     {
         if (_fanHits.Length < directions.Length)
             _fanHits = new RaycastHit2D[directions.Length];
-        var inside = FirstHolding(origin, distance, layerMask);
+        if (FirstHolding(origin, distance, layerMask) is { } inside)
+        {
+            for (int i = 0; i < directions.Length; i++)
+                _fanHits[i] = StartingInside(inside, origin, directions[i]);
+            return _fanHits.AsSpan(0, directions.Length);
+        }
         lock (LibraryGate.Gate)
         {
             float reach = Reach(distance);
-            if (inside is null && reach > 0 && reach <= LongestFanRay)
+            if (reach > 0 && reach <= LongestFanRay)
                 CastFan(origin, directions, reach, layerMask);
             else
             {
                 for (int i = 0; i < directions.Length; i++)
-                    _fanHits[i] = CastNearest(origin, directions[i], distance, layerMask, inside);
+                    _fanHits[i] = CastNearest(origin, directions[i], distance, layerMask);
             }
         }
         return _fanHits.AsSpan(0, directions.Length);
@@ -155,8 +162,7 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     {
         var inside = CollidersHolding(origin, distance, layerMask);
         _hits.Clear();
-        float length = direction.Length();
-        var unit = length > 0 ? direction / length : Vector2.Zero;
+        var unit = Unit(direction, out float length);
         foreach (var collider in inside)
             _hits.Add(new RaycastHit2D(collider, origin, -unit, 0));
         lock (LibraryGate.Gate)
@@ -438,17 +444,16 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         return _candidates;
     }
 
-    // Colliders of any layer that may hold the origin: those of the gathered pieces whose bounds hold it, and polygons.
-    private List<Collider2D> FanCandidates(Vector2 origin, float reach)
+    // Adds the colliders of any layer that may hold the origin: those of the gathered pieces whose bounds hold it, and
+    // polygons whose bounds do.
+    private void AddFanCandidates(Vector2 origin, float reach, List<Collider2D> candidates)
     {
-        _candidates.Clear();
-        FanAround(origin, Math.Max(reach, 0)).CollidersAt(PhysicsUnits.ToPhysics(origin), _candidates);
-        foreach (var polygon in _polygons)
+        FanAround(origin, Math.Max(reach, 0)).CollidersAt(PhysicsUnits.ToPhysics(origin), candidates);
+        foreach (var polygon in CollectionsMarshal.AsSpan(_polygons))
         {
-            if (!_candidates.Contains(polygon) && polygon.BoundsMeet(origin, origin))
-                _candidates.Add(polygon);
+            if (!RayFan.Includes(candidates, polygon) && polygon.BoundsMeet(origin, origin))
+                candidates.Add(polygon);
         }
-        return _candidates;
     }
 
     private static bool Overlaps(Collider2D collider, Vector2 centre, float radius) =>
@@ -461,14 +466,20 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         return true;
     }
 
-    // The nearest hit of one ray given the colliders that hold its origin; the caller holds the gate.
-    private RaycastHit2D CastNearest(Vector2 origin, Vector2 direction, float distance, int layerMask, Collider2D? inside)
+    // Nothing is nearer than the origin: a ray that starts inside a collider hits it there, against its direction.
+    private static RaycastHit2D StartingInside(Collider2D inside, Vector2 origin, Vector2 direction) =>
+        new(inside, origin, -Unit(direction, out _), 0);
+
+    private static Vector2 Unit(Vector2 direction, out float length)
     {
-        float length = direction.Length();
-        var unit = length > 0 ? direction / length : Vector2.Zero;
-        // Nothing is nearer than the origin: a ray that starts inside has its nearest hit without being cast.
-        if (inside is not null)
-            return new RaycastHit2D(inside, origin, -unit, 0);
+        length = direction.Length();
+        return length > 0 ? direction / length : Vector2.Zero;
+    }
+
+    // The nearest hit of one ray whose origin no collider of the mask holds; the caller holds the gate.
+    private RaycastHit2D CastNearest(Vector2 origin, Vector2 direction, float distance, int layerMask)
+    {
+        var unit = Unit(direction, out float length);
         float reach = Reach(distance);
         if (length > 0 && reach > 0 && reach <= LongestFanRay)
             return NearestInFan(FanAround(origin, reach), origin, unit, reach, layerMask);
@@ -567,12 +578,15 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         if (_holdersSyncs == _syncs && _holdersOrigin == origin)
             return;
         float reach = Reach(distance);
-        var candidates = reach <= LongestFanRay ? FanCandidates(origin, reach) : Candidates(origin, origin, PhysicsLayers.AllLayers, withTriggers: true);
         _holderCandidates.Clear();
-        _holderCandidates.AddRange(candidates);
-        _holding.Clear();
-        for (int i = 0; i < _holderCandidates.Count; i++)
-            _holding.Add(Holding.Untested);
+        if (reach <= LongestFanRay)
+            AddFanCandidates(origin, reach, _holderCandidates);
+        else
+            _holderCandidates.AddRange(Candidates(origin, origin, PhysicsLayers.AllLayers, withTriggers: true));
+        int count = _holderCandidates.Count;
+        if (_holding.Length < count)
+            _holding = new Holding[Math.Max(count, 2 * _holding.Length)];
+        Array.Clear(_holding, 0, count);
         _holdersSyncs = _syncs;
         _holdersOrigin = origin;
     }
@@ -640,10 +654,10 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
         _hits.Add(hit);
     }
 
-    // Whether a candidate holds the origin, tested on first asking.
+    // Whether a candidate holds the origin, tested on first asking (untested is the cleared value).
     private enum Holding : byte
     {
-        Untested,
+        Untested = 0,
         Yes,
         No,
     }

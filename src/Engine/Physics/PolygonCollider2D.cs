@@ -279,12 +279,7 @@ public sealed class PolygonCollider2D : Collider2D
         WorldPaths(toWorld);
         foreach (var index in _worldIndexes)
         {
-            if (index.Contains(point))
-                return true;
-        }
-        foreach (var index in _worldIndexes)
-        {
-            if (index.OutlineWithin(point, distanceSquared))
+            if (index.Holds(point, distanceSquared))
                 return true;
         }
         return false;

@@ -211,9 +211,9 @@ internal sealed class RayFan
     {
         var around = new AABB(point - new AetherVector2(BoundsMargin), point + new AetherVector2(BoundsMargin));
         var square = CollectionsMarshal.AsSpan(_statics);
-        foreach (int i in _staticsMet)
+        foreach (int i in CollectionsMarshal.AsSpan(_staticsMet))
             AddIfHolds(ref square[i], ref around, colliders);
-        foreach (int entry in _near)
+        foreach (int entry in CollectionsMarshal.AsSpan(_near))
         {
             foreach (ref var piece in _moving!.PiecesOf(entry))
             {
@@ -223,13 +223,25 @@ internal sealed class RayFan
         }
     }
 
+    /// <summary>Whether <paramref name="collider"/> is among <paramref name="colliders"/> (the same object, not an equal one).</summary>
+    public static bool Includes(List<Collider2D> colliders, Collider2D collider)
+    {
+        foreach (var held in CollectionsMarshal.AsSpan(colliders))
+        {
+            if (ReferenceEquals(held, collider))
+                return true;
+        }
+        return false;
+    }
+
     // A piece gathered (its bounds meet the box) whose bounds hold the point adds its collider, once. The pieces of
     // one collider come in a row, so a piece of the collider added last is passed by at once.
     private static void AddIfHolds(ref RayPiece piece, ref AABB around, List<Collider2D> colliders)
     {
-        if (colliders.Count > 0 && colliders[^1] == piece.Collider)
+        int count = colliders.Count;
+        if (count > 0 && ReferenceEquals(colliders[count - 1], piece.Collider))
             return;
-        if (AABB.TestOverlap(ref piece.Bounds, ref around) && !colliders.Contains(piece.Collider))
+        if (AABB.TestOverlap(ref piece.Bounds, ref around) && !Includes(colliders, piece.Collider))
             colliders.Add(piece.Collider);
     }
 

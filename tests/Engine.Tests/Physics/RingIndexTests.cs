@@ -15,6 +15,7 @@ public class RingIndexTests
         { "clockwise star", Star().Reverse().ToArray(), 1e-12f },
         { "circle of 500 points, a wide outline", Circle(500, 25), 0.04f },
         { "flat-topped comb, a wide outline", Comb(), 0.3f },
+        { "wavy-topped island, its sides through every band", WavyIsland(), 1e-12f },
         { "far-off circle, a hair's outline", Circle(300, 5).Select(p => p + new Vector2(4000, -3000)).ToArray(), 1e-6f },
     };
 
@@ -30,6 +31,7 @@ public class RingIndexTests
             Assert.True(PolygonMath.Contains(ring, point) == index.Contains(point), $"{name}: contains {point}");
             bool near = Vector2.DistanceSquared(PolygonMath.ClosestPointOnOutline(ring, point), point) < distanceSquared;
             Assert.True(near == index.OutlineWithin(point, distanceSquared), $"{name}: on the outline {point}");
+            Assert.True((PolygonMath.Contains(ring, point) || near) == index.Holds(point, distanceSquared), $"{name}: holds {point}");
         }
     }
 
@@ -72,6 +74,18 @@ public class RingIndexTests
             ring.Add(new Vector2(tooth * 2 + 1, 5));
             ring.Add(new Vector2(tooth * 2 + 1, 2));
             ring.Add(new Vector2(tooth * 2, 2));
+        }
+        return ring.ToArray();
+    }
+
+    // A flat bottom, two tall sides and a top of a few hundred short edges.
+    private static Vector2[] WavyIsland()
+    {
+        var ring = new List<Vector2> { new(0, 0), new(60, 0) };
+        for (int i = 0; i < 300; i++)
+        {
+            float x = 60 - 60f * i / 299;
+            ring.Add(new Vector2(x, 8 + 1.5f * MathF.Sin(x * 0.7f) + 0.6f * MathF.Sin(x * 2.3f)));
         }
         return ring.ToArray();
     }
