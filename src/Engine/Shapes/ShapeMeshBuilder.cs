@@ -15,7 +15,15 @@ public static class ShapeMeshBuilder
     /// height wide, centred on the outline, its u running in units of <paramref name="edgeTextureLength"/>.
     /// Fewer than three points give <see cref="ShapeMesh.Empty"/>.
     /// </summary>
-    public static ShapeMesh Build(SplineOutline outline, Vector2 worldOffset, float fillTileSize, float edgeWidth, float edgeTextureLength)
+    public static ShapeMesh Build(SplineOutline outline, Vector2 worldOffset, float fillTileSize, float edgeWidth, float edgeTextureLength) =>
+        Build(outline, worldOffset, fillTileSize, edgeWidth, edgeTextureLength, null);
+
+    /// <summary>
+    /// As <see cref="Build(SplineOutline, Vector2, float, float, float)"/>; the edge triangles of <paramref name="previous"/>
+    /// are shared when they are the very indices this outline needs (the same count of points, wound the same way):
+    /// they follow from those two alone, and nothing writes into a mesh's arrays once it is made.
+    /// </summary>
+    internal static ShapeMesh Build(SplineOutline outline, Vector2 worldOffset, float fillTileSize, float edgeWidth, float edgeTextureLength, ShapeMesh? previous)
     {
         var points = outline.Points;
         int count = points.Count;
@@ -26,17 +34,16 @@ public static class ShapeMeshBuilder
         float tile = fillTileSize > 0 ? fillTileSize : 1;
         for (int i = 0; i < count; i++)
             fillUvs[i] = (fillVertices[i] + worldOffset) / tile;
-        var (edgeVertices, edgeUvs, edgeTriangles) = EdgeStrip(fillVertices, outline.Heights, edgeWidth, edgeTextureLength > 0 ? edgeTextureLength : 1);
+        var (edgeVertices, edgeUvs, edgeTriangles) = EdgeStrip(fillVertices, outline.Heights, edgeWidth, edgeTextureLength > 0 ? edgeTextureLength : 1, previous?.EdgeTriangles);
         return new ShapeMesh(fillVertices, fillUvs, Triangulator.Triangulate(fillVertices), edgeVertices, edgeUvs, edgeTriangles);
     }
 
-    private static (Vector2[] Vertices, Vector2[] Uvs, int[] Triangles) EdgeStrip(Vector2[] points, List<float> heights, float width, float textureLength)
+    private static (Vector2[] Vertices, Vector2[] Uvs, int[] Triangles) EdgeStrip(Vector2[] points, List<float> heights, float width, float textureLength, int[]? trianglesBefore)
     {
         int count = points.Length;
         float outward = PolygonMath.SignedArea(points) >= 0 ? 1 : -1;
         var vertices = new Vector2[(count + 1) * 2];
         var uvs = new Vector2[(count + 1) * 2];
-        var triangles = new int[count * 6];
         var heightSpan = CollectionsMarshal.AsSpan(heights);
         // Each edge's normal and length are worked out once, carried from the corner it ends to the corner it starts;
         // the closing edge serves the first corner.
@@ -64,6 +71,9 @@ public static class ShapeMeshBuilder
         uvs[count * 2 + 1] = new Vector2(end, 0);
         // Two triangles per outline edge, turned to stay counter-clockwise whichever way the outline winds.
         var (second, third, fifth, sixth) = outward > 0 ? (3, 2, 1, 3) : (2, 3, 3, 1);
+        if (trianglesBefore is not null && trianglesBefore.Length == count * 6 && trianglesBefore[1] == second)
+            return (vertices, uvs, trianglesBefore);
+        var triangles = new int[count * 6];
         for (int i = 0, t = 0; i < count; i++, t += 6)
         {
             int inner = i * 2;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Plumwick.Engine.Physics;
 
@@ -91,17 +92,15 @@ public sealed class SplineOutline
     {
         var old = _source.AsSpan(0, _sourceCount);
         int most = Math.Min(points.Length, old.Length);
-        int head = 0;
-        while (head < most && Same(points[head], old[head]))
-            head++;
+        // The head is found over the bytes of both at once; a point counts only when all of its bytes agree.
+        int head = Bytes(points[..most]).CommonPrefixLength(Bytes(old[..most])) / Unsafe.SizeOf<SplinePoint>();
         int tail = 0;
-        while (head + tail < most && Same(points[^(tail + 1)], old[^(tail + 1)]))
+        while (head + tail < most && Bytes(points.Slice(points.Length - tail - 1, 1)).SequenceEqual(Bytes(old.Slice(old.Length - tail - 1, 1))))
             tail++;
         return (head, tail);
     }
 
-    private static bool Same(in SplinePoint a, in SplinePoint b) =>
-        MemoryMarshal.AsBytes(new ReadOnlySpan<SplinePoint>(in a)).SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<SplinePoint>(in b)));
+    private static ReadOnlySpan<byte> Bytes(ReadOnlySpan<SplinePoint> points) => MemoryMarshal.AsBytes(points);
 
     private void CopySegments(SplineOutline previous, int firstSegment, int segments)
     {

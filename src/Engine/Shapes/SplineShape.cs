@@ -69,7 +69,7 @@ public sealed class SplineShape : Component
         var outline = _spareOutline;
         outline.Rebuild(_spline, _tolerance, _outline);
         (_outline, _spareOutline) = (outline, _outline);
-        _mesh = ShapeMeshBuilder.Build(outline, offset, _fillTileSize, _edgeWidth, _edgeTextureLength);
+        _mesh = ShapeMeshBuilder.Build(outline, offset, _fillTileSize, _edgeWidth, _edgeTextureLength, _mesh);
         if (_updateCollider && SceneObject.TryGetComponent<PolygonCollider2D>(out var collider) && collider.Enabled)
         {
             collider.PathCount = 1;

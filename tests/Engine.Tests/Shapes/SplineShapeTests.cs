@@ -139,6 +139,22 @@ public class SplineShapeTests
         AssertSameMesh(FreshMesh(after, shape), shape.Mesh, $"{name}, wider edge");
     }
 
+    [Fact]
+    public void A_shape_redrawn_wound_the_other_way_with_as_many_points_meshes_as_a_fresh_one()
+    {
+        // The edge triangles of a redraw of the same count are those of the last mesh only when it winds the same way.
+        var host = new HeadlessHost();
+        var shape = host.Runtime.CreateObject("shape").AddComponent<SplineShape>();
+        var points = Enumerable.Range(0, 40).Select(i => WavyPoint(i, 40, 0)).ToList();
+        shape.Spline.SetPoints(CurvedRing(points).PointSpan.ToArray());
+        var before = shape.Mesh;
+        points.Reverse();
+        var reversed = CurvedRing(points);
+        shape.Spline.SetPoints(reversed.PointSpan.ToArray());
+        Assert.Equal(before.EdgeTriangles.Length, shape.Mesh.EdgeTriangles.Length);
+        AssertSameMesh(FreshMesh(reversed, shape), shape.Mesh, "reversed");
+    }
+
     private static ShapeMesh FreshMesh(Spline spline, SplineShape shape) =>
         ShapeMeshBuilder.Build(SplineOutline.Of(spline, shape.Tolerance), Vector2.Zero, shape.FillTileSize, shape.EdgeWidth, shape.EdgeTextureLength);
 

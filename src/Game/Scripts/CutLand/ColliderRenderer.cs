@@ -45,13 +45,13 @@ public sealed class ColliderRenderer
         for (int k = 0; k < _collider.PathCount; k++)
         {
             var path = _collider.PathPoints(k);
-            FollowContent(k, path);
+            bool drawn = FollowContent(k, path);
             var copy = CopyFor(k);
             if (copy.SceneObject.TryGetComponent<PolygonCollider2D>(out var ownCollider))
                 ownCollider.Enabled = false;
             copy.SceneObject.SetActive(true);
             // A copy that already shows this very path would be rebuilt to the same spline: leave it.
-            if (_drawnPaths[k].AsSpan().SequenceEqual(path))
+            if (drawn)
                 continue;
             _drawnPaths[k] = path.ToArray();
             copy.Spline.SetPoints(SplinePoints(path, k, copy));
@@ -109,8 +109,8 @@ public sealed class ColliderRenderer
     }
 
     // A cut lists the pieces of later paths first, so untouched islands change places: the copy that already draws a
-    // path moves to that path's place instead of being redrawn.
-    private void FollowContent(int index, ReadOnlySpan<Vector2> path)
+    // path moves to that path's place instead of being redrawn. True when the copy at the path's place draws it now.
+    private bool FollowContent(int index, ReadOnlySpan<Vector2> path)
     {
         for (int j = index; j < _drawnPaths.Count; j++)
         {
@@ -121,8 +121,9 @@ public sealed class ColliderRenderer
                 (_cachedShapes[index], _cachedShapes[j]) = (_cachedShapes[j], _cachedShapes[index]);
                 (_drawnPaths[index], _drawnPaths[j]) = (_drawnPaths[j], _drawnPaths[index]);
             }
-            return;
+            return true;
         }
+        return false;
     }
 
     private SplineShape CopyFor(int index)
