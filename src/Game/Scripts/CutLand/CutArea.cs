@@ -20,7 +20,7 @@ internal sealed class CutArea
         Ring = ring as Vector2[] ?? ring.ToArray();
         _min = new Vector2(float.PositiveInfinity);
         _max = new Vector2(float.NegativeInfinity);
-        foreach (var point in ring)
+        foreach (var point in Ring)
         {
             _min = Vector2.Min(_min, point);
             _max = Vector2.Max(_max, point);

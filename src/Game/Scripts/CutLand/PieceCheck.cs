@@ -80,9 +80,15 @@ internal static class PieceCheck
         }
         double removed = Math.Abs(landArea) - kept;
         double cutArea = Math.Abs(PolygonMath.SignedArea(cut));
-        double tolerance = 0.01 * cutArea + InsideReach * LengthNear(landRing, min, max) + 1e-9 * Math.Abs(landArea);
-        if (removed < -tolerance || removed > OverlapBound(landRing, cut, cutArea) + tolerance)
-            return false;
+        // The land's length near the cut only widens the tolerance: a removal within the narrower one needs no walk of it.
+        double narrowTolerance = 0.01 * cutArea + 1e-9 * Math.Abs(landArea);
+        double bound = OverlapBound(landRing, cut, cutArea);
+        if (removed < -narrowTolerance || removed > bound + narrowTolerance)
+        {
+            double tolerance = 0.01 * cutArea + InsideReach * LengthNear(landRing, min, max) + 1e-9 * Math.Abs(landArea);
+            if (removed < -tolerance || removed > bound + tolerance)
+                return false;
+        }
         for (int i = 0; i < near.Count; i++)
         {
             for (int j = i + 1; j < near.Count; j++)
@@ -151,13 +157,16 @@ internal static class PieceCheck
         int count = landRing.Length;
         var near = _nearRing ??= [];
         near.Clear();
+        // Each point's side is worked out once, carried along as the one before and the one at hand.
+        int before = 0;
+        int side = count > 0 ? OutsideSide(landRing[0], min, max) : 0;
         for (int i = 0; i < count; i++)
         {
-            int side = OutsideSide(landRing[i], min, max);
-            if (side != 0 && i > 0 && i < count - 1 &&
-                OutsideSide(landRing[i - 1], min, max) == side && OutsideSide(landRing[i + 1], min, max) == side)
-                continue;
-            near.Add((landRing[i].X, landRing[i].Y));
+            int after = i < count - 1 ? OutsideSide(landRing[i + 1], min, max) : 0;
+            if (!(side != 0 && i > 0 && i < count - 1 && before == side && after == side))
+                near.Add((landRing[i].X, landRing[i].Y));
+            before = side;
+            side = after;
         }
         return near;
     }
