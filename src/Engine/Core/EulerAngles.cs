@@ -65,7 +65,9 @@ public static class EulerAngles
     /// <summary>An angle in degrees brought into [0, 360).</summary>
     public static float Wrap(float degrees)
     {
-        float wrapped = degrees % 360f;
+        // The remainder of an angle within a whole turn is the angle itself: most angles read are, and the remainder
+        // is a call of its own.
+        float wrapped = MathF.Abs(degrees) < 360f ? degrees : degrees % 360f;
         if (wrapped < 0)
             wrapped += 360f;
         return wrapped >= 360f ? 0f : wrapped;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Plumwick.Engine;
 
@@ -18,6 +19,13 @@ public sealed class Transform
     private Matrix4x4 _localToWorld;
     // A stale transform has only stale ones below it: a matrix is worked out again after its parent's.
     private bool _worldDirty = true;
+    // The local part of the matrix, kept while the local values stand: most children move only with their parents.
+    private Matrix4x4 _localMatrix;
+    private bool _localMatrixStale = true;
+    // The inverse of the world matrix, worked out once per matrix (placing children in the world asks for it).
+    private Matrix4x4 _worldToLocal;
+    private bool _invertible;
+    private bool _inverseStale = true;
     // The world rotation, kept apart from the matrix (turning reads it often, placing rarely), and stale by the same rule.
     private Quaternion _rotation;
     private bool _rotationDirty = true;
@@ -99,11 +107,16 @@ public sealed class Transform
         {
             if (_worldDirty)
             {
-                var local = Matrix4x4.CreateScale(_localScale)
-                    * Matrix4x4.CreateFromQuaternion(_localRotation)
-                    * Matrix4x4.CreateTranslation(_localPosition);
-                _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
+                if (_localMatrixStale)
+                {
+                    _localMatrix = Matrix4x4.CreateScale(_localScale)
+                        * Matrix4x4.CreateFromQuaternion(_localRotation)
+                        * Matrix4x4.CreateTranslation(_localPosition);
+                    _localMatrixStale = false;
+                }
+                _localToWorld = Parent is null ? _localMatrix : _localMatrix * Parent.LocalToWorld;
                 _worldDirty = false;
+                _inverseStale = true;
             }
             return _localToWorld;
         }
@@ -169,8 +182,16 @@ public sealed class Transform
     public Vector3 TransformPoint(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
     /// <summary>A world point in local space.</summary>
-    public Vector3 InverseTransformPoint(Vector3 worldPoint) =>
-        Matrix4x4.Invert(LocalToWorld, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+    public Vector3 InverseTransformPoint(Vector3 worldPoint)
+    {
+        var toWorld = LocalToWorld;
+        if (_inverseStale)
+        {
+            _invertible = Matrix4x4.Invert(toWorld, out _worldToLocal);
+            _inverseStale = false;
+        }
+        return _invertible ? Vector3.Transform(worldPoint, _worldToLocal) : Vector3.Zero;
+    }
 
     /// <summary>A local direction in world space (rotation only).</summary>
     public Vector3 TransformDirection(Vector3 localDirection) => Vector3.Transform(localDirection, Rotation);
@@ -291,6 +312,7 @@ public sealed class Transform
     private void MarkWorldChanged()
     {
         _ownChanges = unchecked(_ownChanges + 1);
+        _localMatrixStale = true;
         MarkWorldDirty();
         TellWatchers();
     }
@@ -299,20 +321,30 @@ public sealed class Transform
     {
         if (_worldDirty && _rotationDirty)
             return;
-        _worldDirty = true;
-        _rotationDirty = true;
-        foreach (var child in _children)
-            child.MarkWorldDirty();
+        MarkBranchDirty();
     }
 
+    // Marks this transform and every clean one below it; a child found stale is not called, nothing below it is clean.
+    private void MarkBranchDirty()
+    {
+        _worldDirty = true;
+        _rotationDirty = true;
+        foreach (var child in CollectionsMarshal.AsSpan(_children))
+        {
+            if (!child._worldDirty || !child._rotationDirty)
+                child.MarkBranchDirty();
+        }
+    }
+
+    // A watcher only takes note of the change: none adds or removes watchers or children while they are told.
     private void TellWatchers()
     {
         if (_watchers is not null)
         {
-            foreach (var watcher in _watchers)
+            foreach (var watcher in CollectionsMarshal.AsSpan(_watchers))
                 watcher.PlacementChanged();
         }
-        foreach (var child in _children)
+        foreach (var child in CollectionsMarshal.AsSpan(_children))
         {
             if (child._watchersBelow > 0)
                 child.TellWatchers();

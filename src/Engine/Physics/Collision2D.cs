@@ -42,7 +42,7 @@ public sealed class Collision2D
     }
 
     /// <summary>Fills the record for this step: the points with their normals turned by <paramref name="normalSign"/>.</summary>
-    internal Collision2D Refill(List<ContactPoint2D> points, float normalSign, Vector2 relativeVelocity)
+    internal Collision2D Refill(ReadOnlySpan<ContactPoint2D> points, float normalSign, Vector2 relativeVelocity)
     {
         _contacts.Clear();
         foreach (var point in points)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
 
@@ -12,8 +13,8 @@ namespace Plumwick.Engine.Physics;
 /// </summary>
 internal sealed class ContactTracker
 {
-    private readonly Dictionary<(int, int), ContactPair> _pairs = [];
-    private readonly List<(int, int)> _ended = [];
+    private readonly Dictionary<long, ContactPair> _pairs = [];
+    private readonly List<long> _ended = [];
     private readonly List<ContactPair> _parted = [];
     private readonly Stack<ContactPair> _spare = new();
     private readonly List<PendingEvent> _queue = [];
@@ -87,12 +88,11 @@ internal sealed class ContactTracker
         _parted.Clear();
     }
 
-    // The pair's exits are queued, touching nowhere (a pair that parted still holds the points of its last touch); the
-    // pair itself is handed on only after they are delivered.
-    private void End((int, int) key, ContactPair pair)
+    // The pair's exits are queued; the pair itself is handed on only after they are delivered, and keeps its points
+    // till then for a stay of it that may still be waiting in the queue.
+    private void End(long key, ContactPair pair)
     {
         _ended.Add(key);
-        pair.Points.Clear();
         Queue(pair, ContactEventKind.Exit);
         _parted.Add(pair);
     }
@@ -101,7 +101,7 @@ internal sealed class ContactTracker
     {
         if (a.Id > b.Id)
             (a, b) = (b, a);
-        var key = (a.Id, b.Id);
+        long key = ((long)a.Id << 32) | (uint)b.Id;
         if (!_pairs.TryGetValue(key, out var pair))
         {
             pair = _spare.Count > 0 ? _spare.Pop() : new ContactPair();
@@ -124,17 +124,8 @@ internal sealed class ContactTracker
 
     private void Queue(ContactPair pair, ContactEventKind kind)
     {
-        if (pair.IsTrigger)
-        {
-            _queue.Add(new PendingEvent(pair.A, pair.B, kind, null));
-            _queue.Add(new PendingEvent(pair.B, pair.A, kind, null));
-            return;
-        }
-        // An exit has records of its own: a stay of the same pair may still be waiting in the queue with its points.
-        var forA = kind == ContactEventKind.Exit ? pair.EndForA : pair.ForA;
-        var forB = kind == ContactEventKind.Exit ? pair.EndForB : pair.ForB;
-        _queue.Add(new PendingEvent(pair.A, pair.B, kind, forA.Refill(pair.Points, -1, pair.RelativeVelocity)));
-        _queue.Add(new PendingEvent(pair.B, pair.A, kind, forB.Refill(pair.Points, 1, -pair.RelativeVelocity)));
+        _queue.Add(new PendingEvent(pair, false, kind));
+        _queue.Add(new PendingEvent(pair, true, kind));
     }
 
     private void Deliver(PendingEvent pending)
@@ -142,24 +133,36 @@ internal sealed class ContactTracker
         var receiver = pending.Receiver;
         if (receiver.IsDestroyed || !receiver.SceneObject.ActiveInHierarchy)
             return;
-        DeliverTo(receiver.SceneObject, pending);
+        var heard = pending.Heard;
+        // A collision's record is filled for the first handler that hears it: most pairs, a ball and the land it walks,
+        // are heard by none.
+        bool filled = false;
+        DeliverTo(receiver.SceneObject, heard.OnObject, pending, ref filled);
         var body = receiver.AttachedRigidbody;
         if (body is not null && body.SceneObject != receiver.SceneObject && body.SceneObject.ActiveInHierarchy)
-            DeliverTo(body.SceneObject, pending);
+            DeliverTo(body.SceneObject, heard.OnBody, pending, ref filled);
     }
 
-    private void DeliverTo(SceneObject target, PendingEvent pending)
+    private void DeliverTo(SceneObject target, KeptHandlers kept, PendingEvent pending, ref bool filled)
     {
-        foreach (var component in _handlers.Of(target))
+        var pair = pending.Pair;
+        foreach (var component in kept.Of(target, _handlers))
         {
             if (component.IsDestroyed)
                 continue;
             try
             {
-                if (pending.Collision is null && component is ITriggerHandler2D trigger)
+                if (pair.IsTrigger && component is ITriggerHandler2D trigger)
                     RaiseTrigger(trigger, pending.Kind, pending.Other);
-                else if (pending.Collision is not null && component is ICollisionHandler2D collision)
-                    RaiseCollision(collision, pending.Kind, pending.Collision);
+                else if (!pair.IsTrigger && component is ICollisionHandler2D collision)
+                {
+                    if (!filled)
+                    {
+                        pending.Fill();
+                        filled = true;
+                    }
+                    RaiseCollision(collision, pending.Kind, pending.Record);
+                }
             }
             catch (Exception exception)
             {
@@ -227,6 +230,11 @@ internal sealed class ContactTracker
 
         public Collision2D EndForB { get; } = new();
 
+        /// <summary>Who hears the events of A: the handlers on its object and on its body's, kept from event to event.</summary>
+        public Receivers HeardByA { get; } = new();
+
+        public Receivers HeardByB { get; } = new();
+
         /// <summary>Makes the pair, new or handed on, the fresh pair of <paramref name="a"/> and <paramref name="b"/>.</summary>
         public void Begin(Collider2D a, Collider2D b, bool isTrigger)
         {
@@ -241,8 +249,66 @@ internal sealed class ContactTracker
             ForB.Retarget(a, b);
             EndForA.Retarget(b, a);
             EndForB.Retarget(a, b);
+            HeardByA.Forget();
+            HeardByB.Forget();
         }
     }
 
-    private readonly record struct PendingEvent(Collider2D Receiver, Collider2D Other, ContactEventKind Kind, Collision2D? Collision);
+    // The handlers a receiving collider's events go to, on its own object and on its body's.
+    private sealed class Receivers
+    {
+        public KeptHandlers OnObject { get; } = new();
+
+        public KeptHandlers OnBody { get; } = new();
+
+        public void Forget()
+        {
+            OnObject.Forget();
+            OnBody.Forget();
+        }
+    }
+
+    // The handlers of one object as the cache picked them at its components' version: a pair's events go to the same
+    // objects step after step, asked of the cache again only when their components change.
+    private sealed class KeptHandlers
+    {
+        private SceneObject? _target;
+        private int _version;
+        private Component[] _handlers = [];
+
+        public Component[] Of(SceneObject target, ContactHandlers handlers)
+        {
+            if (_target != target || _version != target.ComponentsVersion)
+            {
+                _handlers = handlers.Of(target);
+                _target = target;
+                _version = target.ComponentsVersion;
+            }
+            return _handlers;
+        }
+
+        public void Forget()
+        {
+            _target = null;
+            _handlers = [];
+        }
+    }
+
+    // One side's event of a pair. The pair keeps its colliders, points and velocity until its events are delivered.
+    private readonly record struct PendingEvent(ContactPair Pair, bool ToB, ContactEventKind Kind)
+    {
+        public Collider2D Receiver => ToB ? Pair.B : Pair.A;
+
+        public Collider2D Other => ToB ? Pair.A : Pair.B;
+
+        public Receivers Heard => ToB ? Pair.HeardByB : Pair.HeardByA;
+
+        // An exit has records of its own, touching nowhere: a stay of the same pair may still be waiting in the queue.
+        public Collision2D Record => Kind == ContactEventKind.Exit ? (ToB ? Pair.EndForB : Pair.EndForA) : ToB ? Pair.ForB : Pair.ForA;
+
+        public void Fill() => Record.Refill(
+            Kind == ContactEventKind.Exit ? [] : CollectionsMarshal.AsSpan(Pair.Points),
+            ToB ? 1 : -1,
+            ToB ? -Pair.RelativeVelocity : Pair.RelativeVelocity);
+    }
 }

@@ -99,11 +99,13 @@ public sealed class PhysicsWorld2D : IPhysicsPhase
     public void Step(float seconds)
     {
         Sync();
-        foreach (var body in _bodies)
-            body.BeforeStep(Gravity, seconds);
+        // Readying and copying back add and remove no bodies.
+        var gravity = Gravity;
+        foreach (var body in CollectionsMarshal.AsSpan(_bodies))
+            body.BeforeStep(gravity, seconds);
         lock (LibraryGate.Gate)
             _world.Step(seconds);
-        foreach (var body in _bodies)
+        foreach (var body in CollectionsMarshal.AsSpan(_bodies))
             body.CopyBack();
         // Queries after the step gather again, even round a body that moved in it and then fell asleep.
         PiecesChanged(staticOnes: false);

@@ -298,14 +298,17 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
     /// <summary>Copies the body's position and turn into the transform after a step.</summary>
     internal void CopyBack()
     {
-        if (Body is not { Enabled: true, Awake: true } || Body.BodyType == AetherBodyType.Static)
+        var body = Body;
+        if (body is not { Enabled: true, Awake: true } || body.BodyType == AetherBodyType.Static)
             return;
-        bool turnedInStep = Body.Rotation != (_turnInLibrary ? _placedAngle : 0);
-        if (!turnedInStep && Body.Position == _copiedPosition && _placement!.Version == _pushedVersion)
+        var placement = _placement!;
+        bool turnedInStep = body.Rotation != (_turnInLibrary ? _placedAngle : 0);
+        var at = body.Position;
+        if (!turnedInStep && at == _copiedPosition && placement.Version == _pushedVersion)
             return;
-        _copiedPosition = Body.Position;
-        var position = new Vector3(PhysicsUnits.ToWorld(_copiedPosition), WorldPosition().Z);
-        var rotation = Transform.Rotation;
+        _copiedPosition = at;
+        var position = new Vector3(PhysicsUnits.ToWorld(at), WorldPosition().Z);
+        var rotation = placement.Rotation;
         if (turnedInStep || rotation.X != 0 || rotation.Y != 0)
         {
             if (turnedInStep)
@@ -314,7 +317,7 @@ public sealed class Rigidbody2D : Component, IPlacementWatcher
         }
         else
             PlaceTransform(position, null);
-        _pushedVersion = Transform.Version;
+        _pushedVersion = placement.Version;
     }
 
     private bool RoundAboutOrigin()

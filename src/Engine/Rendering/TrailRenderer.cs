@@ -94,7 +94,8 @@ public sealed class TrailRenderer : Renderer
             _points.RemoveRange(0, expired);
         if (!Emitting)
             return;
-        var here = new Vector2(Transform.Position.X, Transform.Position.Y);
+        var position = Transform.Position;
+        var here = new Vector2(position.X, position.Y);
         if (_points.Count == 0 || Vector2.Distance(_points[^1].Position, here) >= _minVertexDistance)
             _points.Add(new TrailPoint(here, now));
     }

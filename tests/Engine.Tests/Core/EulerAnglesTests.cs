@@ -64,6 +64,50 @@ public class EulerAnglesTests
         }
     }
 
+    // The whole wrap: the remainder of a turn, taken for every angle.
+    private static float WrapByRemainder(float degrees)
+    {
+        float wrapped = degrees % 360f;
+        if (wrapped < 0)
+            wrapped += 360f;
+        return wrapped >= 360f ? 0f : wrapped;
+    }
+
+    public static TheoryData<string, float> Wrapped => new()
+    {
+        { "none", 0f },
+        { "none, negative zero", -0f },
+        { "just short of a whole", 359.99997f },
+        { "just short of a whole back", -359.99997f },
+        { "a whole", 360f },
+        { "a whole back", -360f },
+        { "a hair back", -1e-6f },
+        { "tiny back", -1e-44f },
+        { "a half as a turn reads it", 180.00002f },
+        { "a half back as a turn reads it", -180.00002f },
+        { "twice and more", 725.5f },
+        { "twice back and more", -725.5f },
+        { "largest", float.MaxValue },
+        { "endless back", float.NegativeInfinity },
+        { "not a number", float.NaN },
+    };
+
+    [Theory]
+    [MemberData(nameof(Wrapped))]
+    public void An_angle_is_wrapped_as_the_remainder_of_a_turn_wraps_it(string angle, float degrees) =>
+        Assert.True(Bits(WrapByRemainder(degrees)) == Bits(EulerAngles.Wrap(degrees)), angle);
+
+    [Fact]
+    public void A_sweep_of_angles_is_wrapped_as_the_remainder_of_a_turn_wraps_it()
+    {
+        var random = new Random(22);
+        for (int i = 0; i < 200_000; i++)
+        {
+            float degrees = i % 4 == 3 ? (float)(random.NextDouble() - 0.5) * 1e-3f : (float)(random.NextDouble() - 0.5) * 1440f;
+            Assert.True(Bits(WrapByRemainder(degrees)) == Bits(EulerAngles.Wrap(degrees)), $"{degrees:R}");
+        }
+    }
+
     public static TheoryData<string, Quaternion> Turns => new()
     {
         { "none", Quaternion.Identity },

@@ -109,6 +109,7 @@ public class TransformTests
         { "parent scaled", f => f.Parent.LocalScale = new(0.5f, 4, 1) },
         { "child turned", f => f.Child.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 2) },
         { "child scaled", f => f.Child.LocalScale = new(3, 3, 1) },
+        { "parent flattened", f => f.Parent.LocalScale = new(0, 3, 1) },
         { "child moved in the world", f => f.Child.Position = new(9, 9, 0) },
         { "grandparent turned", f => f.Grandparent.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -0.7f) },
         { "child moved under the grandparent", f => f.Child.SetParent(f.Grandparent, keepWorldPlacement: false) },
@@ -124,6 +125,8 @@ public class TransformTests
         _ = read.Child.LocalToWorld;
         _ = read.Parent.Position;
         _ = read.Child.Rotation;
+        _ = read.Child.InverseTransformPoint(Vector3.Zero);
+        _ = read.Parent.InverseTransformPoint(Vector3.Zero);
         _ = turnRead.Child.Rotation;
 
         change(read);
@@ -137,6 +140,9 @@ public class TransformTests
         Assert.True(read.Child.LocalToWorld == unread.Child.LocalToWorld, $"{name}: {read.Child.LocalToWorld} against {unread.Child.LocalToWorld}");
         Assert.Equal(unread.Child.Position, read.Child.Position);
         Assert.Equal(unread.Parent.LocalToWorld, read.Parent.LocalToWorld);
+        var point = new Vector3(2.5f, -1.25f, 0.5f);
+        Assert.Equal(unread.Child.InverseTransformPoint(point), read.Child.InverseTransformPoint(point));
+        Assert.Equal(unread.Parent.InverseTransformPoint(point), read.Parent.InverseTransformPoint(point));
     }
 
     [Fact]

@@ -47,6 +47,36 @@ public sealed class ContactHandlersTests
         Assert.All(living, listener => Assert.Single(handlers.Of(listener)));
     }
 
+    // A pair touches step after step; a handler added to, or taken from, an object that hears the pair (the
+    // collider's own, or the body's above it) hears from the very next step, or no longer.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void Handlers_added_or_taken_away_during_a_long_touch_are_heard_from_the_next_step(bool onTheBody, bool solid)
+    {
+        var physics = new PhysicsFixture();
+        physics.Box("ground", Vector2.Zero, new Vector2(8, 1), trigger: !solid);
+        var body = physics.Object("body", new Vector2(0, 0.9f)).AddComponent<Rigidbody2D>();
+        body.GravityScale = 0;
+        var part = physics.Runtime.CreateObject("part", body.SceneObject);
+        part.AddComponent<CircleCollider2D>().Radius = 0.5f;
+        var listener = onTheBody ? body.SceneObject : part;
+        var first = listener.AddComponent<ContactRecorder>();
+        physics.Host.Step(2);
+
+        var second = listener.AddComponent<ContactRecorder>();
+        physics.Host.Step();
+        listener.RemoveComponent(first);
+        physics.Host.Step();
+
+        Assert.Equal(["enter ground", "stay ground", "stay ground"], first.Events);
+        Assert.Equal(["stay ground", "stay ground"], second.Events);
+        if (solid)
+            Assert.All(second.Collisions, collision => Assert.NotEmpty(collision.Contacts));
+    }
+
     private static SceneObject Listener(PhysicsFixture physics, int i)
     {
         var listener = physics.Runtime.CreateObject($"listener {i}");

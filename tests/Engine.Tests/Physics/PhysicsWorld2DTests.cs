@@ -84,6 +84,34 @@ public class PhysicsWorld2DTests
         Assert.True(pointsAtExit is [0], $"{name}: points at each exit: {string.Join(", ", pointsAtExit)}");
     }
 
+    // The ground hears its stay first and switches the ball's collider off: the ball's stay of that step, still
+    // waiting, carries the touch of the step, and each side's exit then carries none.
+    [Fact]
+    public void A_stay_heard_after_its_pair_was_switched_off_in_the_same_step_carries_the_touch()
+    {
+        var (physics, ball, recorder) = BallJustTouchingGround();
+        var ground = physics.World.OverlapPoint(new Vector2(0, -0.5f))!.SceneObject.AddComponent<ContactRecorder>();
+        physics.Host.Step();
+        var collider = ball.SceneObject.GetComponent<CircleCollider2D>()!;
+        ground.OnEvent = kind =>
+        {
+            if (kind == "stay")
+                collider.Enabled = false;
+        };
+        var heard = new List<string>();
+        void Hear(ContactRecorder who, string name) =>
+            who.OnEvent += kind => heard.Add($"{name} {kind} with {who.Collisions[^1].Contacts.Count} points");
+        Hear(recorder, "ball");
+        Hear(ground, "ground");
+
+        physics.Host.Step();
+
+        Assert.Equal(4, heard.Count);
+        Assert.Equal(["ground stay", "ball stay", "ground exit", "ball exit"], heard.Select(h => string.Join(' ', h.Split(' ').Take(2))));
+        Assert.All(heard.Take(2), h => Assert.DoesNotContain("with 0 points", h));
+        Assert.All(heard.Skip(2), h => Assert.EndsWith("with 0 points", h));
+    }
+
     // A ball dropped on the ground, stepped until its recorder hears the first touch.
     private static (PhysicsFixture Physics, Rigidbody2D Ball, ContactRecorder Recorder) BallJustTouchingGround()
     {
