@@ -72,18 +72,57 @@ public class FanAgainstLibraryTests
         Assert.True(hits > 2000, $"only {hits} rays met anything");
     }
 
+    // Short rays find the colliders that hold their origin among the pieces gathered round it, a moving body's by its
+    // pieces' bounds whether or not a fan made those pieces yet; every collider of the mask that holds the origin must
+    // be found, and none that does not, at the edges of every shape and with reaches below the bounds' margin.
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(1e-4f, false)]
+    [InlineData(0.75f, false)]
+    [InlineData(0.75f, true)]
+    [InlineData(3f, true)]
+    public void The_colliders_holding_a_short_rays_origin_are_those_that_hold_it(float reach, bool piecesMade)
+    {
+        var physics = Scene(out var colliders);
+        var random = new Random(7);
+        (Vector2 Centre, float Spread)[] around = [(new(1.2f, 6.3f), 0.55f), (new(0.4f, 6.6f), 0.3f), (new(-0.7f, 5.3f), 0.35f), (new(-2.4f, 6f), 0.7f), (new(0.3f, 4.98f), 0.1f)];
+        int[] masks = [PhysicsLayers.AllLayers, 1 << Land, 1 << Bodies];
+        int held = 0;
+        for (int n = 0; n < 600; n++)
+        {
+            var (centre, spread) = around[n % around.Length];
+            var origin = centre + new Vector2(random.NextSingle() * 2 - 1, random.NextSingle() * 2 - 1) * spread;
+            int mask = masks[n / around.Length % masks.Length];
+            // The bodies moved: their pieces are made again by the first fan that takes them.
+            physics.Host.Step();
+            // A fan from the air that reaches every moving body makes their pieces.
+            if (piecesMade)
+                physics.World.RaycastFan(new Vector2(0, 8.5f), [Vector2.UnitX], 4, PhysicsLayers.AllLayers);
+            var found = physics.World.RaycastAll(origin, Vector2.UnitY, reach, mask).Where(h => h.Distance == 0).Select(h => h.Collider!).ToHashSet();
+            var holding = colliders.Where(c => PhysicsWorld2D.Takes(c, mask, physics.World.QueriesHitTriggers) && c.OverlapPoint(origin)).ToHashSet();
+            Assert.True(holding.SetEquals(found), $"from {origin} (mask {mask}): found {string.Join(", ", found.Select(c => c.SceneObject.Name))}, held by {string.Join(", ", holding.Select(c => c.SceneObject.Name))}");
+            held += holding.Count;
+        }
+        Assert.True(held > 150, $"only {held} holders met: the sweep tells little");
+    }
+
     // The island, a ball and a crate that move, a static rock and a turned static ledge, all near the island's top.
-    private static PhysicsFixture Scene()
+    private static PhysicsFixture Scene() => Scene(out _);
+
+    private static PhysicsFixture Scene(out Collider2D[] colliders)
     {
         var physics = new PhysicsFixture();
-        physics.Polygon("land", Vector2.Zero, Enumerable.Range(0, 300).Select(i => new Vector2(MathF.Cos(MathF.Tau * i / 300), MathF.Sin(MathF.Tau * i / 300)) * 5).ToArray());
-        physics.Ball("ball", new Vector2(1.2f, 6.3f), 0.5f, Bodies).GravityScale = 0;
+        var land = physics.Polygon("land", Vector2.Zero, Enumerable.Range(0, 300).Select(i => new Vector2(MathF.Cos(MathF.Tau * i / 300), MathF.Sin(MathF.Tau * i / 300)) * 5).ToArray());
+        var ball = physics.Ball("ball", new Vector2(1.2f, 6.3f), 0.5f, Bodies);
+        ball.GravityScale = 0;
         var crate = physics.Object("crate", new Vector2(0.4f, 6.6f), Bodies);
         crate.AddComponent<Rigidbody2D>().GravityScale = 0;
-        crate.AddComponent<BoxCollider2D>().Size = new Vector2(0.4f, 0.3f);
-        physics.Box("rock", new Vector2(-0.7f, 5.3f), new Vector2(0.3f, 0.5f));
+        var crateBox = crate.AddComponent<BoxCollider2D>();
+        crateBox.Size = new Vector2(0.4f, 0.3f);
+        var rock = physics.Box("rock", new Vector2(-0.7f, 5.3f), new Vector2(0.3f, 0.5f));
         var ledge = physics.Polygon("ledge", new Vector2(-2.4f, 6f), new Vector2[] { new(-0.6f, -0.1f), new(0.6f, -0.1f), new(0.6f, 0.3f), new(0.4f, 0.3f), new(0.4f, 0.1f), new(-0.6f, 0.1f) });
         ledge.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.7f);
+        colliders = [land, ball.SceneObject.GetComponent<CircleCollider2D>()!, crateBox, rock, ledge];
         return physics;
     }
 
