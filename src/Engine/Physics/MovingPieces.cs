@@ -1,6 +1,4 @@
-using System.Numerics;
 using System.Runtime.InteropServices;
-using System.Runtime.Intrinsics;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
@@ -18,16 +16,10 @@ internal sealed class MovingPieces
     // As wide as a fan's own margin round a piece's bounds, so the two agree on which bodies are near.
     private const float BoundsMargin = 1e-3f;
 
-    private const int Block = 8;
-
     private Entry[] _entries = [];
 
-    // Each entry's square, apart and by side, so that a fan runs through them eight at a time without touching the
-    // rest; the places past the last entry hold no number, which no square meets.
-    private float[] _minX = [];
-    private float[] _minY = [];
-    private float[] _maxX = [];
-    private float[] _maxY = [];
+    // Each entry's square, so that a fan runs through them eight at a time without touching the rest.
+    private readonly BoundsBySide _reaches = new();
     private int _count;
     private bool _known;
 
@@ -62,19 +54,7 @@ internal sealed class MovingPieces
     {
         if (!_known)
             Know(bodies);
-        var lowX = Vector256.Create(box.LowerBound.X);
-        var lowY = Vector256.Create(box.LowerBound.Y);
-        var highX = Vector256.Create(box.UpperBound.X);
-        var highY = Vector256.Create(box.UpperBound.Y);
-        for (int block = 0; block < _count; block += Block)
-        {
-            var meets = Vector256.LessThanOrEqual(Vector256.LoadUnsafe(ref _minX[0], (nuint)block), highX) &
-                Vector256.GreaterThanOrEqual(Vector256.LoadUnsafe(ref _maxX[0], (nuint)block), lowX) &
-                Vector256.LessThanOrEqual(Vector256.LoadUnsafe(ref _minY[0], (nuint)block), highY) &
-                Vector256.GreaterThanOrEqual(Vector256.LoadUnsafe(ref _maxY[0], (nuint)block), lowY);
-            for (uint met = meets.ExtractMostSignificantBits(); met != 0; met &= met - 1)
-                near.Add(block + BitOperations.TrailingZeroCount(met));
-        }
+        _reaches.AddMeeting(ref box, _count, near);
     }
 
     /// <summary>
@@ -88,11 +68,7 @@ internal sealed class MovingPieces
         if (_entries.Length < bodies.Count)
         {
             Array.Resize(ref _entries, bodies.Count);
-            int places = (bodies.Count + Block - 1) / Block * Block;
-            _minX = new float[places];
-            _minY = new float[places];
-            _maxX = new float[places];
-            _maxY = new float[places];
+            _reaches.Reserve(bodies.Count);
         }
         _count = 0;
         foreach (var rigidbody in CollectionsMarshal.AsSpan(bodies))
@@ -103,21 +79,13 @@ internal sealed class MovingPieces
             entry.Owner = rigidbody;
             SetReach(_count++, entry.Place(body, rigidbody.PieceReach));
         }
-        for (int i = _count; i < _minX.Length; i++)
-            SetReach(i, new Reach(float.NaN, float.NaN, float.NaN, float.NaN));
         // Entries past the count let go of the bodies they held.
         for (int i = _count; i < _entries.Length && _entries[i].Owner is not null; i++)
             _entries[i].Release();
         _known = true;
     }
 
-    private void SetReach(int entry, Reach reach)
-    {
-        _minX[entry] = reach.MinX;
-        _minY[entry] = reach.MinY;
-        _maxX[entry] = reach.MaxX;
-        _maxY[entry] = reach.MaxY;
-    }
+    private void SetReach(int entry, Reach reach) => _reaches.Set(entry, reach.MinX, reach.MinY, reach.MaxX, reach.MaxY);
 
     // The square a body's fixtures cannot leave however it is turned.
     private readonly record struct Reach(float MinX, float MinY, float MaxX, float MaxY);

@@ -144,56 +144,23 @@ internal sealed class StaticPieceRegions
 
     private sealed class Region
     {
-        private const int Block = 8;
-
         public readonly List<RayPiece> Pieces = new(TypicalPieces);
         public AABB Box;
 
-        // The pieces' bounds, apart and by side, so that those meeting a box are picked out eight at a time.
-        private float[] _minX = new float[TypicalPieces];
-        private float[] _minY = new float[TypicalPieces];
-        private float[] _maxX = new float[TypicalPieces];
-        private float[] _maxY = new float[TypicalPieces];
+        // The pieces' bounds, so that those meeting a box are picked out eight at a time.
+        private readonly BoundsBySide _bounds = new(TypicalPieces);
 
         public void KeepBounds()
         {
-            if (_minX.Length < Pieces.Count)
-            {
-                int places = (Pieces.Count + Block - 1) / Block * Block;
-                _minX = new float[places];
-                _minY = new float[places];
-                _maxX = new float[places];
-                _maxY = new float[places];
-            }
+            _bounds.Reserve(Pieces.Count);
             for (int i = 0; i < Pieces.Count; i++)
             {
                 var bounds = Pieces[i].Bounds;
-                _minX[i] = bounds.LowerBound.X;
-                _minY[i] = bounds.LowerBound.Y;
-                _maxX[i] = bounds.UpperBound.X;
-                _maxY[i] = bounds.UpperBound.Y;
+                _bounds.Set(i, bounds.LowerBound.X, bounds.LowerBound.Y, bounds.UpperBound.X, bounds.UpperBound.Y);
             }
         }
 
-        // The places of the pieces whose bounds meet the box as the library's own test of two bounds tells it: they
-        // meet unless one lies wholly past the other along an axis.
-        public void Meeting(ref AABB box, List<int> meeting)
-        {
-            var lowX = Vector256.Create(box.LowerBound.X);
-            var lowY = Vector256.Create(box.LowerBound.Y);
-            var highX = Vector256.Create(box.UpperBound.X);
-            var highY = Vector256.Create(box.UpperBound.Y);
-            int count = Pieces.Count;
-            for (int block = 0; block < count; block += Block)
-            {
-                var apart = Vector256.GreaterThan(lowX, Vector256.LoadUnsafe(ref _maxX[0], (nuint)block)) |
-                    Vector256.GreaterThan(lowY, Vector256.LoadUnsafe(ref _maxY[0], (nuint)block)) |
-                    Vector256.GreaterThan(Vector256.LoadUnsafe(ref _minX[0], (nuint)block), highX) |
-                    Vector256.GreaterThan(Vector256.LoadUnsafe(ref _minY[0], (nuint)block), highY);
-                uint met = ~apart.ExtractMostSignificantBits() & (count - block >= Block ? 0xFFu : (1u << (count - block)) - 1);
-                for (; met != 0; met &= met - 1)
-                    meeting.Add(block + BitOperations.TrailingZeroCount(met));
-            }
-        }
+        // The places of the pieces whose bounds meet the box, as the library's own test tells it.
+        public void Meeting(ref AABB box, List<int> meeting) => _bounds.AddMeeting(ref box, Pieces.Count, meeting);
     }
 }
